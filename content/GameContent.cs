@@ -1,0 +1,17 @@
+namespace Content;
+
+/// <summary>Puts every scene and asset of the game at its address, and boots it.</summary>
+public static class GameContent
+{
+    const string FirstScene = "Bootstrap";
+
+    public static void Register()
+    {
+    }
+
+    public static void Boot()
+    {
+        Register();
+        Scenes.LoadAsync(FirstScene, LoadMode.Single).Forget();
+    }
+}
