@@ -1,0 +1,72 @@
+namespace App;
+
+/// <summary>The course: its nodes in order, the checkpoints among them, and the reference line that measures progress.</summary>
+public sealed class WayPointList : Component
+{
+    internal List<CheckPoint> pointList = [];
+    internal Template checkedEffect = null!;
+
+    List<CheckPoint> checkPoints = [];
+    SceneObject[] allPoints = [];
+
+    /// <summary>The respawn points. A car's check number is an index into these: 0 is the start, the last the goal.</summary>
+    public IReadOnlyList<CheckPoint> CheckPoints => checkPoints;
+
+    /// <summary>Of the reference line, seen from above.</summary>
+    public float FullLength { get; private set; }
+
+    /// <summary>How far the car has still to go: to the nearest point of the reference line ahead of it, and on from there.</summary>
+    public float CalcRestDist(SceneObject car)
+    {
+        var position = car.Position;
+        var (best, bestDistance) = (allPoints.Length - 1, float.PositiveInfinity);
+        for (var i = best; i >= 0; i--)
+        {
+            var offset = position - allPoints[i].Position;
+            if (offset.LengthSquared() < bestDistance && Vector3.Dot(offset, allPoints[i].Forward) < 0)
+            {
+                (best, bestDistance) = (i, offset.LengthSquared());
+            }
+        }
+        return LengthOf(allPoints.AsSpan(best..)) + LevelDistance(allPoints[best].Position, position);
+    }
+
+    /// <summary>How far the car has come: up to the nearest point of the reference line behind it, and on from there.</summary>
+    public float CalcProgressDist(SceneObject car)
+    {
+        var passed = allPoints.Where(point => Vector3.Dot(car.Position - point.Position, point.Forward) > 0);
+        if (passed.MinBy(point => Vector3.Distance(point.Position, car.Position)) is not { } best) return 0;
+        return LengthOf(allPoints.AsSpan(0, Array.IndexOf(allPoints, best) + 1)) + LevelDistance(best.Position, car.Position);
+    }
+
+    protected override void OnCreate()
+    {
+        checkPoints = pointList.FindAll(node => node.IsRespawnPoint());
+        LinkNodes();
+        allPoints = [.. pointList.SelectMany(node => node.GetRankWaypoint()?.WayPoints ?? [])];
+        FullLength = LengthOf(allPoints);
+    }
+
+    void LinkNodes()
+    {
+        CheckPoint? previous = null, takeOff = null;
+        foreach (var node in pointList)
+        {
+            previous?.SetNextPoint(node);
+            previous = node;
+            if (node.IsJumpStart()) takeOff = node;
+            if (!node.IsJumpEnd()) continue;
+            takeOff?.SetNextAirPoint(node);
+            takeOff = null;
+        }
+    }
+
+    static float LengthOf(ReadOnlySpan<SceneObject> line)
+    {
+        var length = 0f;
+        for (var i = 1; i < line.Length; i++) length += LevelDistance(line[i - 1].Position, line[i].Position);
+        return length;
+    }
+
+    static float LevelDistance(Vector3 a, Vector3 b) => (a - b).OnPlane(Vector3.Up).Length();
+}
