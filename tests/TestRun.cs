@@ -1,9 +1,12 @@
+using Device;
+
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace Tests;
 
 /// <summary>
-/// One run of the engine on a stepped clock. Make it inside the test method, which becomes the game's thread.
+/// One run of the engine on a stepped clock, on an American phone in memory.
+/// Make it inside the test method, which becomes the game's thread.
 /// An error in the log fails the test, unless the test took it.
 /// </summary>
 public sealed class TestRun : IDisposable
@@ -17,14 +20,21 @@ public sealed class TestRun : IDisposable
     public TestRun(int seed = 1, bool debugBuild = false)
     {
         options = new() { Seed = seed, IsDebugBuild = debugBuild, StartTime = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero) };
-        Start();
+        Start(new() { Country = "US", Language = "en" });
     }
 
-    /// <summary>Quits and starts again, as after closing the window.</summary>
+    /// <summary>The data folder, which outlives a restart.</summary>
+    public MemoryFolder Folder { get; } = new();
+
+    /// <summary>The calls that left the game since the last start, each as in <c>tenjin.event(play_start_801)</c>.</summary>
+    public List<string> Calls { get; } = [];
+
+    /// <summary>Quits and starts again on the same phone, as after closing the window.</summary>
     public void Restart()
     {
+        var profile = Phone.Profile;
         Run.Stop();
-        Start();
+        Start(profile);
     }
 
     public void Frames(int count = 1)
@@ -68,9 +78,13 @@ public sealed class TestRun : IDisposable
         Assert.True(errors.Count == 0, string.Join('\n', errors.Take(5)));
     }
 
-    void Start()
+    void Start(DeviceProfile profile)
     {
         Run.Start(options);
         Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(errors.Add);
+        Calls.Clear();
+        Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
+        Phone.Open(Folder, unattended: true);
+        Phone.Profile = profile;
     }
 }

@@ -1,0 +1,30 @@
+using System.Text.Json;
+
+namespace Device;
+
+public sealed record JournalEntry(string Service, string Call, IReadOnlyList<object?> Args)
+{
+    /// <summary>As in <c>tenjin.event(play_start_801)</c>.</summary>
+    public override string ToString() => $"{Service}.{Call}({string.Join(", ", Args.Select(Show))})";
+
+    internal string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+
+    static string Show(object? argument) => argument as string ?? JsonSerializer.Serialize(argument);
+}
+
+/// <summary>Each call that leaves the game, in order, for tests and playtest to read. Never give it a key or a token.</summary>
+public static class Journal
+{
+    const string FileName = "journal.jsonl";
+
+    static readonly PerRun<Subject<JournalEntry>> entries = new(() => new());
+
+    public static Observable<JournalEntry> Entries => entries.Value;
+
+    public static void Write(string service, string call, params object?[] args) => entries.Value.OnNext(new(service, call, args));
+
+    internal static void KeepIn(IDataFolder folder)
+    {
+        if (folder.TryWrite(FileName, "")) Entries.Subscribe(entry => folder.AppendLine(FileName, entry.ToJson()));
+    }
+}

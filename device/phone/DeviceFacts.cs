@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Device;
+
+public enum Reachability { NotReachable, CarrierData, LocalNetwork }
+
+/// <summary>What the phone says of itself.</summary>
+public interface IDeviceFacts
+{
+    /// <summary>The same in every run of one installation.</summary>
+    string DeviceId { get; }
+    string OsVersion { get; }
+    string OsDescription { get; }
+    string Model { get; }
+
+    /// <summary>A code of the language table, as "ja" or "zh-Hant".</summary>
+    string Language { get; }
+
+    /// <summary>Two capitals.</summary>
+    string Country { get; }
+    Reachability Reachability { get; }
+
+    bool IsInstalled(string packageName);
+}
+
+sealed class ProfileFacts(IDataFolder folder) : IDeviceFacts
+{
+    const string IdFileName = "device-id";
+
+    string? installationId;
+
+    public string DeviceId => Phone.Profile.DeviceId ?? (installationId ??= ReadOrMakeId());
+    public string OsVersion => Phone.Profile.OsVersion;
+    public string OsDescription => RuntimeInformation.OSDescription;
+    public string Model => Phone.Profile.Model;
+    public string Language => Phone.Profile.Language;
+    public string Country => Phone.Profile.Country.ToUpperInvariant();
+
+    public Reachability Reachability => Phone.Profile switch
+    {
+        { Online: false } => Reachability.NotReachable,
+        { MobileData: true } => Reachability.CarrierData,
+        _ => Reachability.LocalNetwork,
+    };
+
+    public bool IsInstalled(string packageName) => Phone.Profile.InstalledApps.Contains(packageName);
+
+    string ReadOrMakeId()
+    {
+        if (folder.Read(IdFileName)?.Trim() is { Length: > 0 } stored) return stored;
+        var made = Guid.NewGuid().ToString("N");
+        folder.TryWrite(IdFileName, made);
+        return made;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Device;
+
+/// <summary>Another copy of the game is running on the same data folder. The message is fit to show.</summary>
+public sealed class DataFolderInUseException(string path)
+    : Exception($"Brumble is already running on the data folder {path}. Close that copy first.");
+
+/// <summary>The data folder on disk, held by one copy of the game at a time.</summary>
+public sealed class DiskFolder : IDataFolder
+{
+    const string LockName = ".lock";
+
+    readonly string path;
+    readonly FileStream? singleCopyLock;
+
+    /// <exception cref="DataFolderInUseException"/>
+    public DiskFolder(string path)
+    {
+        this.path = Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(this.path);
+            singleCopyLock = new(At(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(At(LockName)))
+        {
+            throw new DataFolderInUseException(this.path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where not even the lock can be made, no copy can spoil another's files. Each failed save is logged.
+        }
+    }
+
+    /// <summary>Debug builds keep a folder of their own, because release builds also obey the debug switches.</summary>
+    public static string DefaultPath(bool debugBuild) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        debugBuild ? "Brumble-debug" : "Brumble");
+
+    public string? Read(string name)
+    {
+        string? text = null;
+        if (File.Exists(At(name))) Access(() => text = File.ReadAllText(At(name)));
+        return text;
+    }
+
+    public long Stamp(string name) => File.GetLastWriteTimeUtc(At(name)).Ticks;
+
+    public void Write(string name, string text, string? keepOldAs = null) => Access(() =>
+    {
+        var (target, draft) = (At(name), At($"{name}.tmp"));
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+        if (keepOldAs is not null && File.Exists(target)) File.Replace(draft, target, At(keepOldAs));
+        else File.Move(draft, target, overwrite: true);
+    });
+
+    public void AppendLine(string name, string line) => Access(() => File.AppendAllText(At(name), $"{line}\n"));
+
+    public void Rename(string name, string newName) => Access(() => File.Move(At(name), At(newName), overwrite: true));
+
+    public void Dispose() => singleCopyLock?.Dispose();
+
+    string At(string name) => Path.Combine(path, name);
+
+    static void Access(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new IOException(error.Message, error);
+        }
+    }
+}
