@@ -1,0 +1,48 @@
+namespace Engine;
+
+/// <summary>An arm or a leg that can be pulled to a goal once its clip has posed it. It stretches a little to get there.</summary>
+/// <param name="bend">Where the elbow or knee points, in the space of the upper bone's parent.</param>
+public sealed class Limb(SceneObject upper, SceneObject lower, SceneObject tip, Vector3 bend)
+{
+    const float MostStretch = 1.45f;
+
+    readonly Vector3 lowerRest = lower.LocalPosition, tipRest = tip.LocalPosition;
+
+    /// <summary>The weights are in 0..1: how far the tip leaves its animated place and turn for the goal's.</summary>
+    public void Reach(Vector3 position, Quaternion rotation, float positionWeight, float rotationWeight)
+    {
+        var parent = upper.Parent!;
+        var solved = Solve(parent.PointToLocal(position) - upper.LocalPosition, lowerRest, tipRest, bend);
+        upper.LocalRotation = Mix(upper.LocalRotation, solved.Upper, positionWeight);
+        lower.LocalRotation = Mix(lower.LocalRotation, solved.Lower, positionWeight);
+        var stretch = float.Lerp(1, solved.Stretch, positionWeight);
+        (lower.LocalPosition, tip.LocalPosition) = (lowerRest * stretch, tipRest * stretch);
+
+        var aligned = (parent.Rotation * upper.LocalRotation * lower.LocalRotation).Inverted * rotation;
+        tip.LocalRotation = Mix(tip.LocalRotation, aligned, rotationWeight);
+    }
+
+    /// <summary>Takes back any stretch.</summary>
+    public void Relax() => (lower.LocalPosition, tip.LocalPosition) = (lowerRest, tipRest);
+
+    /// <summary>
+    /// The local rotations that bring the end of a straight two-bone chain to <paramref name="goal"/>, measured from its root.
+    /// The joint is a hinge whose point is the bones' +z or -z side, whichever <paramref name="bend"/> is nearer to.
+    /// </summary>
+    public static (Quaternion Upper, Quaternion Lower, float Stretch) Solve(Vector3 goal, Vector3 upperBone, Vector3 lowerBone, Vector3 bend)
+    {
+        var (first, second) = (upperBone.Length(), lowerBone.Length());
+        var distance = MathF.Max(goal.Length(), MathF.Abs(first - second) + 0.01f);
+        var stretch = Math.Clamp(distance / (first + second), 1, MostStretch);
+        distance = MathF.Min(distance, first + second);
+
+        var atRoot = MathF.Acos(Math.Clamp((first * first + distance * distance - second * second) / (2 * first * distance), -1, 1));
+        var atJoint = MathF.Acos(Math.Clamp((distance * distance - first * first - second * second) / (2 * first * second), -1, 1));
+        var point = new Vector3(0, 0, bend.Z < 0 ? -1 : 1);
+        var hinge = Vector3.Cross(upperBone, point).Normalized;
+        var aim = Quaternion.Facing(goal, bend) * Quaternion.Facing(upperBone, point).Inverted;
+        return (aim * Quaternion.CreateFromAxisAngle(hinge, atRoot), Quaternion.CreateFromAxisAngle(hinge, -atJoint), stretch);
+    }
+
+    static Quaternion Mix(Quaternion from, Quaternion to, float weight) => weight >= 1 ? to : Quaternion.Lerp(from, to, weight);
+}
