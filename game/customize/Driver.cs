@@ -1,0 +1,4 @@
+namespace App;
+
+/// <summary>The root of one car with its character.</summary>
+public class Driver : Component;

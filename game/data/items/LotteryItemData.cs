@@ -1,0 +1,4 @@
+namespace App;
+
+/// <summary>One offer of a reward.</summary>
+public sealed record LotteryItemData(RewardType rewardType, int itemId);
