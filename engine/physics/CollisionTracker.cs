@@ -1,0 +1,70 @@
+using Jitter2.Dynamics;
+
+namespace Engine;
+
+/// <summary>Turns the solver's contacts into collisions that begin and go on, one for each pair of colliders.</summary>
+sealed class CollisionTracker
+{
+    readonly List<(Collider Own, Collision Collision)> found = [];
+    HashSet<(Collider, Collider)> touching = [], before = [];
+
+    public void Find(List<Body> bodies)
+    {
+        (touching, before) = (before, touching);
+        touching.Clear();
+        found.Clear();
+        foreach (var body in bodies)
+        {
+            foreach (var arbiter in body.Solved!.Contacts) Examine(arbiter);
+        }
+    }
+
+    public void Tell()
+    {
+        foreach (var (own, collision) in found)
+        {
+            if (!own.IsRunning || !collision.Collider.IsRunning) continue;
+            var isNew = !before.Contains((own, collision.Collider));
+            ContactStreams.Send(own, isNew ? static streams => streams.CollisionEntered : static streams => streams.CollisionStayed, collision);
+        }
+    }
+
+    static Collider ColliderOf(RigidBody solved, ArbiterKey key)
+    {
+        if (solved.Tag is Collider scenery) return scenery;
+        foreach (var shape in solved.Shapes)
+        {
+            if (shape.ShapeId == key.Key1 || shape.ShapeId == key.Key2) return HullShape.ColliderOf(shape);
+        }
+        throw new InvalidOperationException($"A contact of {solved.Tag} belongs to none of its shapes.");
+    }
+
+    void Examine(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var (one, other) = (ColliderOf(arbiter.Body1, data.Key), ColliderOf(arbiter.Body2, data.Key));
+        if (touching.Contains((one, other))) return;
+
+        // The solver also keeps contacts that it only foresees. A collision begins when one of them pushes.
+        var isKnown = before.Contains((one, other));
+        ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        var (sum, count) = (Vector3.Zero, 0);
+        for (var i = 0; i < contacts.Length; i++)
+        {
+            var isIntact = (data.UsageMask & (ContactData.MaskContact0 << i)) != 0;
+            var wasSolved = (data.UsageMask & (ContactData.MaskContact0 << (i + contacts.Length))) != 0;
+            if (!(isKnown && isIntact) && !(wasSolved && contacts[i].Impulse > 0)) continue;
+            sum += one.Body is null ? arbiter.Body2.Position + contacts[i].RelativePosition2 : arbiter.Body1.Position + contacts[i].RelativePosition1;
+            count++;
+        }
+        if (count == 0) return;
+        Record(one, new(other, sum / count));
+        Record(other, new(one, sum / count));
+    }
+
+    void Record(Collider own, Collision collision)
+    {
+        touching.Add((own, collision.Collider));
+        found.Add((own, collision));
+    }
+}

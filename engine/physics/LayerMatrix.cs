@@ -1,0 +1,23 @@
+using Jitter2.Collision;
+
+namespace Engine;
+
+/// <summary>Which layers meet which.</summary>
+sealed class LayerMatrix : IBroadPhaseFilter
+{
+    readonly LayerMask[] ignored = new LayerMask[64];
+
+    public void Separate(LayerMask layer, LayerMask other)
+    {
+        ignored[IndexOf(layer)] |= other;
+        ignored[IndexOf(other)] |= layer;
+    }
+
+    public LayerMask MetBy(LayerMask layer) => ~ignored[IndexOf(layer)];
+
+    public bool Meet(Collider one, Collider other) => MetBy(one.Object.LayerBit).Contains(other.Object);
+
+    public bool Filter(IDynamicTreeProxy one, IDynamicTreeProxy other) => Meet(HullShape.ColliderOf(one), HullShape.ColliderOf(other));
+
+    static int IndexOf(LayerMask layer) => BitOperations.TrailingZeroCount(layer.Bits);
+}
