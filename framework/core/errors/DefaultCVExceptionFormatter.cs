@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Device;
 
 namespace Corvaly;
 
@@ -30,7 +31,7 @@ public partial class DefaultCVExceptionFormatter : ICVExceptionFormatter
     public virtual string FormatCVExceptionMessageForInnerException(Exception exception) =>
         exception.InnerException is { } inner ? Report("InnerException", inner) : "";
 
-    public virtual string FormatMessage(string message) => $"[{AppIdentity.Identifier}] {message}";
+    public virtual string FormatMessage(string message) => $"[{Phone.App.Identifier}] {message}";
 
     protected static string FormatData(Exception exception) =>
         string.Join(',', exception.Data.Keys.Cast<object>().Select(key => $"{key}:{exception.Data[key]}"));

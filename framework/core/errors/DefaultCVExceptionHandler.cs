@@ -1,3 +1,5 @@
+using Device;
+
 namespace Corvaly;
 
 /// <summary>Stamps each framework exception when it is made.</summary>
@@ -31,7 +33,7 @@ public class DefaultCVExceptionHandler : ICVExceptionHander
         exception.Data.Add(nameof(SimplifyStackTrace), SimplifyStackTrace);
         exception.Data.Add(nameof(PublishExceptionMessage), PublishExceptionMessage);
         exception.Data.Add(nameof(UseUnobservedTaskExceptionCustomHandler), UseUnobservedTaskExceptionCustomHandler);
-        exception.Data.Add(ApplicationIdentifierKey, AppIdentity.Identifier);
+        exception.Data.Add(ApplicationIdentifierKey, Phone.App.Identifier);
         CVExceptionFormatter.Configure(exception, this);
     }
 

@@ -1,0 +1,74 @@
+namespace Corvaly;
+
+/// <summary>Where debug pages are registered and debug popups are asked for. It does nothing in a release build.</summary>
+public sealed partial class DebugMenuService : BehaviourService<DebugMenuService>
+{
+    public const string DefaultMessage = "Debug Message";
+
+    static readonly DebugConfigData showFps = new("show_fps", DefaultValue: true, ShouldSave: true);
+    static readonly DebugConfigData showConsole = new("show_console", DefaultValue: false, ShouldSave: true);
+
+    List<DebugMenu> menus = [];
+
+    internal DebugMenuDisplay DebugMenuDisplay { get; } = new();
+
+    /// <summary>Pages are kept in the order of their names; those of one name in the order they came.</summary>
+    public void AddDebugMenu(DebugMenu menu)
+    {
+        if (IsEnabledDebugMenu()) menus = [.. menus.Append(menu).OrderBy(each => each.Name, StringComparer.InvariantCulture)];
+    }
+
+    public void DeleteDebugMenu(string menuName) => menus.RemoveAll(menu => menu.Name == menuName);
+
+    public void ShowDebugMenu() => DebugMenuDisplay.ShowDebugMenu(this);
+
+    public void ShowDebugMessage(string message) => ShowDebugMessage(DefaultMessage, message);
+
+    public void ShowDebugMessage(string title, string message) => DebugMenuDisplay.ShowDebugMessage(this, title, message);
+
+    /// <summary>The box understands int, float, bool and string.</summary>
+    public void ShowInputField<T>(Action<T> onSubmit) => DebugMenuDisplay.ShowInputField(this, onSubmit);
+
+    public void ShowInputField(Action<int> onSubmit) => ShowInputField<int>(onSubmit);
+
+    public void ShowDebugFPS() => DebugMenuDisplay.ShowDebugFPS(this);
+
+    public void HideDebugFPS() => DebugMenuDisplay.HideDebugFPS(this);
+
+    // This build has no console; the switch and its two operations are kept for one that does.
+    public void ShowDebugConsole() { }
+
+    public void HideDebugConsole() { }
+
+    internal bool IsEnabledDebugMenu() => Debug.isDebugBuild;
+
+    internal IEnumerable<string> GetDebugMenuNames() => menus.Select(menu => menu.Name);
+
+    internal IEnumerable<DebugMenu.IItem> GetDebugMenuItems(int menuIndex) => menus.ElementAtOrDefault(menuIndex)?.Items ?? [];
+
+    protected override void OnCreate()
+    {
+        if (!IsEnabledDebugMenu())
+        {
+            Object.Active = false;
+            return;
+        }
+        AddDebugMenu(new("Debug",
+        [
+            Switch("Show FPS", showFps, ShowDebugFPS, HideDebugFPS),
+            Switch("Show DebugConsole", showConsole, ShowDebugConsole, HideDebugConsole),
+        ]));
+        ApplySavedSwitchesAsync().Forget();
+    }
+
+    static DebugMenu.ToggleItem Switch(string label, DebugConfigData config, Action on, Action off) =>
+        new(label, config, item => (((DebugMenu.ToggleItem)item).IsOn ? on : off)());
+
+    async Task ApplySavedSwitchesAsync()
+    {
+        await Wait.NextFrame(DestroyToken);
+        var switches = ServiceLocator.Get<DebugConfigService>();
+        if (switches.IsEnabled(showFps)) ShowDebugFPS();
+        if (switches.IsEnabled(showConsole)) ShowDebugConsole();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+
+namespace Corvaly;
+
+/// <summary>A key was used that is in neither table.</summary>
+public sealed class CVRemoteConfigException(string key) : CVException($"Remote Config Key ({key}) does not exist.");
+
+/// <summary>Answers by key: the local override, else the key's remote source if it is ready and has the key, else the default.</summary>
+public sealed class ConfigRepository
+{
+    readonly LocalConfigRepository local = new();
+    readonly OrderedDictionary<string, ConfigParameter> parameters = [];
+
+    public bool UseRemoteData { get; set; } = true;
+
+    /// <summary>The framework's, then the game's.</summary>
+    public IEnumerable<ConfigParameter> Parameters => parameters.Values;
+    public IEnumerable<string> Keys => parameters.Keys;
+    public IEnumerable<string> LocalEntryKeys => Keys.Where(local.HasKey);
+
+    /// <summary>Fails if a key is in both tables.</summary>
+    public void Initialize()
+    {
+        parameters.Clear();
+        UseRemoteData = RemoteConfigSettings.Common.UseRemoteData;
+        foreach (var parameter in RemoteConfigSettings.CVCore.Parameters.Concat(RemoteConfigSettings.App.Parameters))
+        {
+            parameters.Add(parameter.Key, parameter);
+        }
+    }
+
+    public bool GetBool(string key) => ReaderOf(key).GetBool(key, bool.Parse(Known(key).Default));
+
+    public int GetInt(string key) => ReaderOf(key).GetInt(key, int.Parse(Known(key).Default, CultureInfo.InvariantCulture));
+
+    public string GetString(string key) => ReaderOf(key).GetString(key, Known(key).Default);
+
+    public void SetBool(string key, bool value) => local.SetBool(Known(key).Key, value);
+
+    public void SetInt(string key, int value) => local.SetInt(Known(key).Key, value);
+
+    public void SetString(string key, string value) => local.SetString(Known(key).Key, value);
+
+    public void RemoveLocalEntry(string key) => local.Remove(Known(key).Key);
+
+    public void RemoveLocalEntries()
+    {
+        foreach (var key in Keys) local.Remove(key);
+    }
+
+    public bool TryGetDefaultValue(string key, [NotNullWhen(true)] out string? defaultValue) =>
+        (defaultValue = parameters.GetValueOrDefault(key)?.Default) is not null;
+
+    public RemoteType GetRemoteTypeByKey(string key) => UseRemoteData && !local.HasKey(key) ? Known(key).Source : RemoteType.Local;
+
+    public IConfigReader GetRemoteConfigReaderByRemoteType(RemoteType remoteType) => remoteType switch
+    {
+        RemoteType.Firebase => ServiceLocator.Get<FirebaseRemoteConfigService>(),
+        RemoteType.GameAnalytics => ServiceLocator.Get<GameAnalyticsRemoteConfigService>(),
+        _ => local,
+    };
+
+    IConfigReader ReaderOf(string key) => GetRemoteConfigReaderByRemoteType(GetRemoteTypeByKey(key));
+
+    ConfigParameter Known(string key) => parameters.GetValueOrDefault(key) ?? throw new CVRemoteConfigException(key);
+}

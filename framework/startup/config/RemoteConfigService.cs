@@ -1,0 +1,33 @@
+namespace Corvaly;
+
+/// <summary>Starts the remote sources and owns the <see cref="ConfigRepository"/>.</summary>
+public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
+{
+    readonly ConfigRepository repository = new();
+    bool isInitialized;
+
+    public bool UseRemoteData { get => repository.UseRemoteData; set => repository.UseRemoteData = value; }
+
+    public void Initialize()
+    {
+        if (isInitialized) return;
+        ServiceLocator.Get<FirebaseRemoteConfigService>().Initialize();
+        ServiceLocator.Get<GameAnalyticsRemoteConfigService>().Initialize();
+        repository.Initialize();
+        new RemoteConfigDebugMenu(repository).Initialize();
+        isInitialized = true;
+    }
+
+    public bool GetBool(string key) => repository.GetBool(key);
+    public int GetInt(string key) => repository.GetInt(key);
+    public string GetString(string key) => repository.GetString(key);
+
+    public void SetBool(string key, bool value) => repository.SetBool(key, value);
+    public void SetInt(string key, int value) => repository.SetInt(key, value);
+    public void SetString(string key, string value) => repository.SetString(key, value);
+
+    public void RemoveLocalEntry(string key) => repository.RemoveLocalEntry(key);
+    public void RemoveLocalEntries() => repository.RemoveLocalEntries();
+
+    protected override void OnCreate() => Initialize();
+}

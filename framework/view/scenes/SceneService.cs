@@ -1,0 +1,114 @@
+namespace Corvaly;
+
+/// <summary>Makes every change of scene: hands each new scene its record, and calls the hooks of the scripts involved.</summary>
+public sealed class SceneService : Service<SceneService>
+{
+    /// <summary>A record waits here from the start of its scene's load until the scene's script takes it.</summary>
+    readonly Dictionary<string, ISceneData> sceneDataStash = [];
+
+    public ISceneLoader SceneLoader { get; private set; } = new DefaultSceneLoader();
+
+    public void Initialize(ISceneLoader? sceneLoader = null)
+    {
+        SceneLoader = sceneLoader ?? SceneLoader;
+        sceneDataStash.Clear();
+    }
+
+    /// <summary>Replaces all loaded scenes. Nobody waits for it, since the caller goes too; a failure is logged.</summary>
+    public void ReplaceSceneAsync(ISceneData inSceneData, CancellationToken ct = default)
+    {
+        ReplaceAsync().Forget(Log.Exception);
+
+        async Task ReplaceAsync()
+        {
+            ct.ThrowIfCancellationRequested();
+            foreach (var script in FindAllSceneScripts())
+            {
+                script.OnExitTransitionStarted();
+                script.OnUnload();
+            }
+            (await LoadSceneAsync(inSceneData, LoadMode.Single, ct)).OnEnterTransitionFinished();
+        }
+    }
+
+    /// <summary>The same through a transition scene. A failure of the transition's run goes to the global handler.</summary>
+    public void ReplaceSceneAsync(ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
+    {
+        ReplaceAsync().Forget(Log.Exception);
+
+        async Task ReplaceAsync() => (await LoadTransitionAsync(FindAllSceneScripts(), inSceneData, transitionData, ct)).RunAsync().Forget();
+    }
+
+    public async Task<IScene> AddSubSceneAsync(ISceneData sceneData, CancellationToken ct = default)
+    {
+        var script = await LoadSceneAsync(sceneData, ct);
+        script.OnEnterTransitionFinished();
+        return script;
+    }
+
+    public async Task<IScene> ReplaceSubSceneAsync(
+        IScene outScene, ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
+    {
+        var transition = await LoadTransitionAsync([outScene], inSceneData, transitionData, ct);
+        return await transition.RunAsync();
+    }
+
+    public Task<(Scene Previous, Scene Next)> SetActiveSceneAsync(IScene scene)
+    {
+        var previous = Scenes.Active;
+        Scenes.Active = scene.Scene;
+        return Task.FromResult((previous, Scenes.Active));
+    }
+
+    public IScene? FindSceneScript(Scene scene) => scene.Roots.Select(root => root.Find<IScene>()).OfType<IScene>().FirstOrDefault();
+
+    internal Task<IScene> LoadSceneAsync(ISceneData sceneData, CancellationToken ct = default) =>
+        LoadSceneAsync(sceneData, LoadMode.Additive, ct);
+
+    internal Task UnloadSceneAsync(IScene scene)
+    {
+        scene.OnUnload();
+        return SceneLoader.UnloadSceneAsync(scene);
+    }
+
+    internal Task UnloadScenesAsync(IEnumerable<IScene> scenes) => Task.WhenAll(scenes.Select(UnloadSceneAsync));
+
+    /// <summary>Assets are dropped at their last release; this collects them while a transition hides the pause.</summary>
+    internal Task UnloadUnUsedAssetsAsync()
+    {
+        GC.Collect();
+        return Wait.NextFrame();
+    }
+
+    internal void StashSceneData(ISceneData sceneData) => sceneDataStash.Add(sceneData.SceneName, sceneData);
+
+    internal ISceneData? PopStashedSceneData(string sceneName) => sceneDataStash.Remove(sceneName, out var record) ? record : null;
+
+    IScene[] FindAllSceneScripts() => [.. Scenes.Loaded.Select(FindSceneScript).OfType<IScene>()];
+
+    async Task<ISceneTransition> LoadTransitionAsync(
+        IScene[] outScenes, ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct)
+    {
+        var transition = (ISceneTransition)await LoadSceneAsync((ISceneData)transitionData, ct);
+        transition.OutScenes = outScenes;
+        transition.InSceneData = inSceneData;
+        return transition;
+    }
+
+    async Task<IScene> LoadSceneAsync(ISceneData sceneData, LoadMode mode, CancellationToken ct)
+    {
+        ct.ThrowIfCancellationRequested();
+        StashSceneData(sceneData);
+        try
+        {
+            var scene = await SceneLoader.LoadSceneAsync(sceneData.SceneName, mode, ct);
+            return FindSceneScript(scene) ?? throw new InvalidOperationException($"No root of the scene \"{scene}\" has a scene script.");
+        }
+        catch
+        {
+            // A record left behind would refuse every later load of this scene.
+            PopStashedSceneData(sceneData.SceneName);
+            throw;
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Corvaly;
+
+/// <summary>The frame of every transition. A subclass decides what is shown, and in which order the scenes are swapped.</summary>
+public abstract class SceneTransitionBase : SceneBase, ISceneTransition
+{
+    /// <summary>None once they are unloaded.</summary>
+    public IEnumerable<IScene>? OutScenes { get; set; }
+    public ISceneData InSceneData { get; set; } = null!;
+
+    /// <summary>None until it has loaded.</summary>
+    public IScene? InScene { get; private set; }
+
+    static SceneService Service => ServiceLocator.Get<SceneService>();
+
+    public virtual async Task<IScene> RunAsync()
+    {
+        foreach (var script in OutScenes ?? [])
+        {
+            script.OnExitTransitionStarted();
+        }
+        await StartTransition();
+        Service.UnloadSceneAsync(this).Forget();
+        var entered = InScene ?? throw new InvalidOperationException($"{this} ended without loading its scene.");
+        entered.OnEnterTransitionFinished();
+        return entered;
+    }
+
+    /// <summary>Must leave <see cref="InScene"/> set, normally by awaiting <see cref="LoadInSceneAsync"/>.</summary>
+    protected abstract Task StartTransition();
+
+    protected virtual async Task LoadInSceneAsync()
+    {
+        if (InScene is not null) return;
+        InScene = await Service.LoadSceneAsync(InSceneData);
+        await SwitchActiveSceneAsync();
+    }
+
+    protected virtual Task SwitchActiveSceneAsync() =>
+        InScene is not null && OutScenes?.Any(script => script.Scene == Scenes.Active) == true
+            ? Service.SetActiveSceneAsync(InScene)
+            : Task.CompletedTask;
+
+    protected virtual async Task UnloadOutScenesAsync()
+    {
+        if (OutScenes is null) return;
+        await Service.UnloadScenesAsync(OutScenes);
+        OutScenes = null;
+    }
+
+    protected virtual Task UnloadUnUsedAssetsAsync() => Service.UnloadUnUsedAssetsAsync();
+
+}
