@@ -4,26 +4,24 @@ namespace Engine;
 /// <param name="bend">Where the elbow or knee points, in the space of the upper bone's parent.</param>
 public sealed class Limb(SceneObject upper, SceneObject lower, SceneObject tip, Vector3 bend)
 {
-    const float MostStretch = 1.45f;
+    const float MostStretch = 1.6f, GripSeconds = 0.15f;
 
     readonly Vector3 lowerRest = lower.LocalPosition, tipRest = tip.LocalPosition;
+    float? grip;
 
-    /// <summary>The weights are in 0..1: how far the tip leaves its animated place and turn for the goal's.</summary>
-    public void Reach(Vector3 position, Quaternion rotation, float positionWeight, float rotationWeight)
+    /// <summary>The weight, in 0..1, is how far the tip leaves its animated place and turn for the goal's. Changes of it are eased.</summary>
+    public void Reach(Vector3 position, Quaternion rotation, float weight)
     {
+        grip = weight = Maths.MoveTowards(grip ?? weight, weight, Clock.Delta / GripSeconds);
+        if (weight <= 0) return;
         var parent = upper.Parent!;
         var solved = Solve(parent.PointToLocal(position) - upper.LocalPosition, lowerRest, tipRest, bend);
-        upper.LocalRotation = Mix(upper.LocalRotation, solved.Upper, positionWeight);
-        lower.LocalRotation = Mix(lower.LocalRotation, solved.Lower, positionWeight);
-        var stretch = float.Lerp(1, solved.Stretch, positionWeight);
-        (lower.LocalPosition, tip.LocalPosition) = (lowerRest * stretch, tipRest * stretch);
-
-        var aligned = (parent.Rotation * upper.LocalRotation * lower.LocalRotation).Inverted * rotation;
-        tip.LocalRotation = Mix(tip.LocalRotation, aligned, rotationWeight);
+        upper.LocalRotation = Mix(upper.LocalRotation, solved.Upper, weight);
+        lower.LocalRotation = Mix(lower.LocalRotation, solved.Lower, weight);
+        lower.LocalPosition = Vector3.Lerp(lower.LocalPosition, lowerRest * solved.Stretch, weight);
+        tip.LocalPosition = Vector3.Lerp(tip.LocalPosition, tipRest * solved.Stretch, weight);
+        tip.LocalRotation = Mix(tip.LocalRotation, (parent.Rotation * upper.LocalRotation * lower.LocalRotation).Inverted * rotation, weight);
     }
-
-    /// <summary>Takes back any stretch.</summary>
-    public void Relax() => (lower.LocalPosition, tip.LocalPosition) = (lowerRest, tipRest);
 
     /// <summary>
     /// The local rotations that bring the end of a straight two-bone chain to <paramref name="goal"/>, measured from its root.
