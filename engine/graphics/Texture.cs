@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>A picture that can be drawn with. Colours are premultiplied by alpha; v runs from 0 at the top to 1 at the bottom.</summary>
@@ -17,6 +19,19 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 
     /// <summary>Grows with each change, so that the renderer knows to upload the pixels again.</summary>
     public int Version { get; private set; }
+
+    /// <summary>A picture whose every pixel is given by its column and row.</summary>
+    public static PixelTexture Painted(int width, int height, Func<int, int, Colour> colourAt, bool repeats = false)
+    {
+        var texture = new PixelTexture(width, height) { Repeats = repeats };
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var colour = colourAt(i % width, i / width);
+            pixels[i] = (colour * new Colour(colour.A, colour.A, colour.A)).Packed;
+        }
+        return texture;
+    }
 
     public void MarkChanged() => Version++;
 }

@@ -1,0 +1,16 @@
+// Unlit triangles with premultiplied colours: the UI, particles, trails and shadows.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec2 uv;
+layout(location = 2) in vec4 colour;
+
+uniform mat4 viewProjection;
+
+out vec2 texturePoint;
+out vec4 tint;
+
+void main()
+{
+    gl_Position = viewProjection * vec4(position, 1.0);
+    texturePoint = uv;
+    tint = colour;
+}

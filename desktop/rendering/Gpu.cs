@@ -1,0 +1,56 @@
+using Mesh = Engine.Mesh;
+
+namespace Desktop;
+
+/// <summary>What a frame cost, and how many meshes and pictures the graphics card holds after it.</summary>
+public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int Meshes, int Textures);
+
+/// <summary>The engine's meshes and textures as the graphics card holds them, and the tally of what is drawn.</summary>
+sealed class Gpu
+{
+    /// <summary>Ten seconds for what is dear to make again, half a second for blank paper.</summary>
+    const int FramesKept = 600, ScratchFramesKept = 30;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(FramesKept);
+    readonly GpuCache<(int, int), GpuTexture> scratch = new(ScratchFramesKept);
+    int drawCalls, triangles;
+
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(FramesKept);
+
+    /// <summary>A texture to draw into, good until the next one of its size is asked for.</summary>
+    public GpuTexture Scratch(int width, int height) =>
+        scratch.Find((width, height)) ?? scratch.Put((width, height), new(width, height));
+
+    /// <summary>False for a picture that no camera has drawn, or that was released.</summary>
+    public bool Bind(Texture texture)
+    {
+        if (texture is RenderTexture { IsReleased: true }) Textures.Drop(texture);
+        var held = Textures.Find(texture);
+        if (texture is PixelTexture pixels && held?.Version != pixels.Version)
+        {
+            held ??= Textures.Put(texture, new(pixels.Width, pixels.Height, pixels.Repeats));
+            held.Upload(pixels);
+            if (pixels.Repeats) held.MakeSmallerCopies();
+        }
+        held?.Bind();
+        return held is not null;
+    }
+
+    public void Draw(Mesh mesh)
+    {
+        (meshes.Find(mesh) ?? meshes.Put(mesh, new(mesh))).Draw();
+        CountDraw(mesh.TriangleCount);
+    }
+
+    public void CountDraw(int triangleCount) => (drawCalls, triangles) = (drawCalls + 1, triangles + triangleCount);
+
+    public FrameStatistics EndFrame()
+    {
+        meshes.EndFrame();
+        scratch.EndFrame();
+        Textures.EndFrame();
+        var statistics = new FrameStatistics(drawCalls, triangles, meshes.Count, Textures.Count);
+        (drawCalls, triangles) = (0, 0);
+        return statistics;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Desktop;
+
+/// <summary>Draws the 3D pictures that the UI shows: stills of models once, cameras' textures in every frame they are seen.</summary>
+sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
+{
+    /// <summary>A long lens, which keeps a model's proportions.</summary>
+    const float StillFieldOfView = 22;
+
+    /// <summary>The share of a still's width that its subject takes.</summary>
+    const float StillFill = 0.94f;
+
+    /// <summary>A live picture's size goes up in steps of this share, so that a growing card does not need a new one each frame.</summary>
+    const float SizeStep = 1 / 16f;
+
+    readonly Dictionary<RenderTexture, float> shownScales = [];
+
+    public void TakeThoseIn(UiDrawList ui, float pixelsPerUnit)
+    {
+        foreach (var batch in ui.Batches)
+        {
+            if (batch.Texture is PixelTexture) continue;
+            var (area, uvSize) = Extent(ui.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
+            if (area.Overlap(batch.Clip).Overlap(Screen.Area).IsEmpty) continue;
+            if (batch.Texture is ModelPicture still) Take(still);
+            if (batch.Texture is not RenderTexture { IsReleased: false } live) continue;
+            var scale = area.Size * pixelsPerUnit / (Vector2.Max(uvSize, new(SizeStep)) * new Vector2(live.Width, live.Height));
+            shownScales[live] = MathF.Max(shownScales.GetValueOrDefault(live), MathF.Max(scale.X, scale.Y));
+        }
+        foreach (var (live, scale) in shownScales) Take(live, scale);
+        shownScales.Clear();
+    }
+
+    public void Take(ModelPicture still)
+    {
+        if (gpu.Textures.Find(still) is not null) return;
+        var subject = still.Subject();
+        var renderers = subject.AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+        var points = still.Focus is { } focus ? Corners(focus) : renderers.SelectMany(Skinning.WorldPositions);
+        // Taken at twice the size and halved, for clean edges.
+        var picture = world.Draw(renderers, Framing([.. points], Quaternion.Euler(still.View)), still.Width * 2);
+        Keep(still, picture, still.Width, still.Height).MakeSmallerCopies();
+    }
+
+    /// <summary>Without a running camera the texture keeps its last picture.</summary>
+    public void Take(RenderTexture live, float scale)
+    {
+        scale = Math.Clamp(MathF.Ceiling(scale / SizeStep - 0.01f) * SizeStep, SizeStep, 1);
+        var (width, height) = ((int)MathF.Ceiling(live.Width * scale), (int)MathF.Ceiling(live.Height * scale));
+        if (CameraChoice.Into(live) is { } camera) Keep(live, world.Draw(camera, width, height), width, height);
+    }
+
+    static (Rect Area, Vector2 UvSize) Extent(ReadOnlySpan<UiVertex> vertices)
+    {
+        var (min, max) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
+        foreach (var vertex in vertices)
+        {
+            var both = new Vector4(vertex.Position.XY, vertex.Uv.X, vertex.Uv.Y);
+            (min, max) = (Vector4.Min(min, both), Vector4.Max(max, both));
+        }
+        return (Rect.Spanning(min.AsVector2(), max.AsVector2()), new(max.Z - min.Z, max.W - min.W));
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) =>
+        Enumerable.Range(0, 8).Select(corner => box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+
+    /// <summary>The nearest view along <paramref name="rotation"/> that holds all the points.</summary>
+    static View Framing(Vector3[] points, Quaternion rotation)
+    {
+        var slope = MathF.Tan(StillFieldOfView / 2 * Maths.DegreesToRadians) * StillFill;
+        var seen = points.DefaultIfEmpty().Select(point => rotation.Inverted * point).ToArray();
+        // Each side of the view is pushed in until it touches a point; opposite sides then meet at the eye.
+        var most = seen.Select(point => point.XY - new Vector2(point.Z * slope)).Aggregate(Vector2.Max);
+        var least = seen.Select(point => point.XY + new Vector2(point.Z * slope)).Aggregate(Vector2.Min);
+        var eye = new Vector3((most + least) / 2, -MathF.Max(most.X - least.X, most.Y - least.Y) / (2 * slope));
+        var distance = MathF.Max(seen.Max(point => point.Z) - eye.Z, 0.01f);
+        var pose = Matrix4x4.CreateTranslation(eye) * Matrix4x4.CreateFromQuaternion(rotation);
+        return new(Viewpoint.Of(pose), StillFieldOfView, aspect: 1, distance / 20, distance * 20);
+    }
+
+    GpuTexture Keep(Texture texture, GpuTexture picture, int width, int height)
+    {
+        var kept = gpu.Textures.Find(texture);
+        if (kept is null || kept.Width != width || kept.Height != height) kept = gpu.Textures.Put(texture, new(width, height));
+        kept.DrawInto(withDepth: false);
+        smoother.Copy(picture, toWindow: false);
+        return kept;
+    }
+}

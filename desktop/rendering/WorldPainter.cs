@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Takes one picture of the 3D world: solid things, the sky behind them, then all that is see-through.</summary>
+sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
+{
+    readonly DrawQueue queue = new();
+    readonly SurfacePainter surfaces = new(gpu);
+    readonly SkyPainter skies = new(gpu);
+    readonly UiDrawList effects = new();
+
+    /// <summary>Gives a scratch texture with the picture, its edges not yet smoothed.</summary>
+    public GpuTexture Draw(Camera camera, int width, int height)
+    {
+        var view = View.Of(camera);
+        queue.Fill(Renderer.Running, camera.Sees, view);
+        return DrawQueued(view, camera.Sky ?? Sky.Studio, camera.Sky is null ? camera.Background : null, width, height);
+    }
+
+    public GpuTexture Draw(IReadOnlyList<Renderer> renderers, in View view, int size)
+    {
+        queue.Fill(renderers, LayerMask.All, view);
+        return DrawQueued(view, Sky.Studio, Colour.Clear, size, size);
+    }
+
+    GpuTexture DrawQueued(in View view, Sky sky, Colour? background, int width, int height)
+    {
+        var picture = gpu.Scratch(width, height);
+        picture.DrawInto(withDepth: true);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Viewport.Clear(background ?? sky.Horizon);
+
+        Rlgl.DisableColorBlend();
+        surfaces.Begin(view, sky);
+        foreach (var item in queue.Solid) surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!);
+
+        Rlgl.DisableDepthMask();
+        if (background is null) skies.Draw(view, sky);
+        DrawSeeThrough(view, sky);
+        queue.Clear();
+        return picture;
+    }
+
+    // Effects pile up in one list for as long as no mesh comes between them.
+    void DrawSeeThrough(in View view, Sky sky)
+    {
+        Rlgl.EnableColorBlend();
+        surfaces.Begin(view, sky);
+        foreach (var item in queue.SeeThrough)
+        {
+            if (item.Renderer is EffectRenderer effect)
+            {
+                effect.Draw(effects, view.Eye);
+                continue;
+            }
+            if (FlushEffects(view)) surfaces.Begin(view, sky);
+            surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!);
+        }
+        FlushEffects(view);
+    }
+
+    bool FlushEffects(in View view)
+    {
+        if (effects.Vertices.IsEmpty) return false;
+        triangles.Draw(effects, view.ViewProjection);
+        effects.Clear();
+        return true;
+    }
+}
