@@ -11,6 +11,11 @@ public sealed partial class GFRemoteConfigService
     public int GetStageOrderType() => Config.GetInt(Keys.OrderType);
     public List<int> GetStageOrderList() => StrictList<int>(Keys.StageOrder);
     public List<int> GetSecondStageOrderList() => StrictList<int>(Keys.StageOrderSecond);
+
+    /// <summary>The order that this version was built with, whatever any source says.</summary>
+    public List<int> GetDefaultStageOrderList(bool second) => ParseList<int>(
+        RemoteConfigSettings.App.Parameters.First(row => row.Key == (second ? Keys.StageOrderSecond : Keys.StageOrder)).Default);
+
     public List<float> GetExpList() => TolerantList<float>(Keys.ExpList);
     public bool GetShowChallengeModeButton() => Config.GetBool(Keys.ShowChallengeModeButton);
 

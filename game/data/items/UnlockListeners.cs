@@ -1,0 +1,28 @@
+namespace App;
+
+/// <summary>Grants every vehicle when the debug menu asks.</summary>
+public sealed class UnlockAllBrumble : DebugEvent
+{
+    protected override void OnReceivedEvent(Type type)
+    {
+        if (type == Type.UNLOCK_ALL_BRUMBLE) BrumbleDataManager.Instance().CompleteBrumble();
+    }
+}
+
+/// <summary>Grants every wing of the lottery when the debug menu asks.</summary>
+public sealed class UnlockAllKite : DebugEvent
+{
+    protected override void OnReceivedEvent(Type type)
+    {
+        if (type == Type.UNLOCK_ALL_KITE) WingDesignDataManager.Instance().SwitchLockStateAllWing();
+    }
+}
+
+/// <summary>Grants every accessory when the debug menu asks.</summary>
+public sealed class UnlockAllAvater : DebugEvent
+{
+    protected override void OnReceivedEvent(Type type)
+    {
+        if (type == Type.UNLOCK_ALL_AVATER) CustomItemDataManager.Instance().CompleteCustomItem();
+    }
+}

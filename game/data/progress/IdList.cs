@@ -1,0 +1,37 @@
+using System.Globalization;
+using Device;
+
+namespace App;
+
+/// <summary>Lists of ids as the preference store holds them: "3,10,7".</summary>
+public static class IdList
+{
+    const char Separator = ',';
+
+    public static string Encode(IEnumerable<int> ids) => string.Join(Separator, ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
+
+    /// <exception cref="FormatException">A piece is empty or not a number.</exception>
+    public static List<int> Decode(string text) =>
+        [.. Pieces(text).Select(piece => Parse(piece) ?? throw new FormatException($"\"{piece}\" in \"{text}\" is not an id."))];
+
+    /// <summary>Skips damaged entries, so that they cannot stop the game from starting. If none is sound, the default holds.</summary>
+    public static List<int> Load(string key, string defaultText = "")
+    {
+        var pieces = Pieces(Preferences.GetString(key, defaultText));
+        List<int> ids = [.. pieces.Select(Parse).OfType<int>()];
+        if (ids.Count == pieces.Length) return ids;
+        Log.Warning($"Skipped {pieces.Length - ids.Count} damaged entries of \"{key}\".");
+        return ids.Count > 0 ? ids : Decode(defaultText);
+    }
+
+    /// <summary>Writes the whole list and flushes the store.</summary>
+    public static void Save(string key, IEnumerable<int> ids)
+    {
+        Preferences.SetString(key, Encode(ids));
+        Preferences.Save();
+    }
+
+    static string[] Pieces(string text) => text == "" ? [] : text.Split(Separator);
+
+    static int? Parse(string piece) => int.TryParse(piece, CultureInfo.InvariantCulture, out var id) ? id : null;
+}

@@ -1,0 +1,62 @@
+namespace App;
+
+/// <summary>Joins the list of stages with the order of play that remote configuration sets.</summary>
+public sealed class StageDataRepository
+{
+    /// <summary>Stands in for a stage that is not in the list.</summary>
+    public const string DefaultSceneName = "S_001";
+    const StageTheme DefaultStageTheme = StageTheme.Ocean;
+
+    static readonly PerRun<StageDataRepository> instance = new(() => new());
+
+    public StageSceneList master { get; private set; } = null!;
+
+    /// <summary>The stage ids in the order of play, as of the last <see cref="GetStageId"/>.</summary>
+    public IReadOnlyList<int> OrderList { get; private set; } = [];
+
+    /// <summary>The surroundings for each theme.</summary>
+    public Dictionary<StageTheme, Template> EnvObjects { get; } = [];
+
+    public static StageDataRepository Instance() => instance.Value;
+
+    public void Initialize(StageSceneList data) => master = data;
+
+    public void LoadStageOrderList()
+    {
+        var second = Outside.Config.GetStageOrderType() != 0;
+        OrderList = ConfiguredOrder(second).FindAll(ExistStage);
+        if (OrderList.Count > 0) return;
+        Log.Warning("The configured stage order names no stage of this version. Using the built-in order.");
+        OrderList = Outside.Config.GetDefaultStageOrderList(second).FindAll(ExistStage);
+    }
+
+    /// <summary>Past the end of the order, which may have shrunk since the game was saved, the first stage.</summary>
+    public int GetStageId(int index)
+    {
+        LoadStageOrderList();
+        return OrderList[index < OrderList.Count ? index : 0];
+    }
+
+    public IReadOnlyList<StageSceneList.StageSceneData> GetStageDataList() => master.Stages;
+
+    public bool ExistStage(int stageId) => GetStageData(stageId) is not null;
+
+    public string GetSceneName(int stageId) => GetStageData(stageId)?.SceneName ?? DefaultSceneName;
+
+    public StageTheme GetStageTheme(int stageId) => GetStageData(stageId)?.Theme ?? DefaultStageTheme;
+
+    /// <summary>A text that is no list of numbers, "[]" included, names no stage.</summary>
+    static List<int> ConfiguredOrder(bool second)
+    {
+        try
+        {
+            return second ? Outside.Config.GetSecondStageOrderList() : Outside.Config.GetStageOrderList();
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentOutOfRangeException)
+        {
+            return [];
+        }
+    }
+
+    StageSceneList.StageSceneData? GetStageData(int stageId) => master.Stages.FirstOrDefault(stage => stage.Id == stageId);
+}
