@@ -64,7 +64,7 @@ public sealed partial class SceneObject(string name) : SceneElement
     {
         component.Object = this;
         components.Add(component);
-        if (component is IPoseDriver driver) poseDriver = driver;
+        if (component is IPoseDriver driver) (poseDriver = driver).ParentChanged();
         component.Refresh();
         return component;
     }

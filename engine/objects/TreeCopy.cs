@@ -21,6 +21,7 @@ public static class TreeCopy
         {
             if (from is Component) CopyFields(from, to, twins);
         }
+        foreach (var each in copy.Tree(includeInactive: true)) each.PoseDriver?.ParentChanged();
         return copy.Enter(parent);
     }
 

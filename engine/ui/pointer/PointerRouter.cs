@@ -1,0 +1,59 @@
+namespace Engine;
+
+/// <summary>The UI hears the fingers only while at least one of these is running.</summary>
+public sealed class PointerRouter : Component
+{
+    static readonly PerRun<Routing> routing = new(() => new());
+
+    /// <summary>Whether a press would reach the UI now.</summary>
+    public static bool IsRouting => routing.Value.Routers > 0;
+
+    /// <summary>The object whose handlers a press at this screen pixel would reach.</summary>
+    public static SceneObject? PressTargetAt(Vector2 pixel) => Gesture.Handler<IPressHandler>(Gesture.ObjectAt(pixel));
+
+    protected override void OnEnabled() => routing.Value.Routers++;
+
+    protected override void OnDisabled() => routing.Value.Routers--;
+
+    sealed class Routing
+    {
+        readonly Dictionary<int, Gesture?> fingers = [];
+        readonly List<int> lifted = [];
+
+        public int Routers;
+
+        public Routing() => Input.Read.Subscribe(_ => Route());
+
+        void Route()
+        {
+            var touches = Input.Touches;
+            lifted.Clear();
+            foreach (var id in fingers.Keys) lifted.Add(id);
+            for (var i = 0; i < touches.Count; i++)
+            {
+                // A finger that came down while nothing was routed stays unheard until it lifts.
+                if (lifted.Remove(touches[i].Id)) Follow(touches[i]);
+                else fingers[touches[i].Id] = Routers > 0 ? new(touches[i]) : null;
+            }
+            foreach (var id in lifted)
+            {
+                fingers.Remove(id, out var gesture);
+                gesture?.End(mayClick: Routers > 0);
+            }
+
+            if (Routers == 0 || Input.Wheel.Notches == 0) return;
+            Gesture.Handler<IWheelHandler>(Gesture.ObjectAt(Input.Wheel.Position))?.Get<IWheelHandler>().OnWheel(Input.Wheel.Notches);
+        }
+
+        void Follow(Touch touch)
+        {
+            if (Routers > 0)
+            {
+                fingers[touch.Id]?.MoveTo(touch.Position);
+                return;
+            }
+            fingers[touch.Id]?.End(mayClick: false);
+            fingers[touch.Id] = null;
+        }
+    }
+}
