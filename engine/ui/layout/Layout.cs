@@ -61,8 +61,10 @@ public sealed class SizeFitter : Layout
     public bool FitsWidth { get; set; }
     public bool FitsHeight { get; set; }
 
+    internal bool Fits(Axis axis) => Enabled && (axis == Axis.X ? FitsWidth : FitsHeight);
+
     private protected override void Apply(Axis axis)
     {
-        if (axis == Axis.X ? FitsWidth : FitsHeight) UiRect.Size = UiRect.Size.WithElement((int)axis, LayoutWish.Of(Object, axis).Preferred);
+        if (Fits(axis)) UiRect.Size = UiRect.Size.WithElement((int)axis, LayoutWish.Of(Object, axis).Preferred);
     }
 }

@@ -52,7 +52,8 @@ public sealed class StackLayout : LayoutGroup
 
     LayoutWish WishOf(UiRect member, Axis axis)
     {
-        var own = member.Size[(int)axis];
+        var fitsItself = member.Object.Find<SizeFitter>()?.Fits(axis) == true;
+        var own = fitsItself ? LayoutWish.Of(member.Object, axis).Preferred : member.Size[(int)axis];
         var wish = Sets(axis) ? LayoutWish.Of(member.Object, axis) : new(own, own);
         return (axis == Axis.X ? ExpandsWidths : ExpandsHeights) ? wish with { Flexible = MathF.Max(wish.Flexible, 1) } : wish;
     }
