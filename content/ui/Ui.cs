@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The widgets that every screen is put together from. Each starts centred in its parent; see <see cref="Placement"/>.</summary>
+/// <summary>The widgets that every screen is put together from. Each starts centred in its parent; see <see cref="UiPlacement"/>.</summary>
 public static partial class Ui
 {
     /// <summary>Between a screen's edge and what lies on it.</summary>

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>Chained onto a widget to name, place and fill it. Positions are canvas units, y up.</summary>
-public static class Placement
+public static class UiPlacement
 {
     extension<T>(T widget) where T : Component
     {
