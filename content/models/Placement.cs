@@ -1,7 +1,5 @@
 namespace Content;
 
-enum Axis { X, Y, Z }
-
 /// <summary>Where a recipe's line puts its copies.</summary>
 static class Placement
 {
