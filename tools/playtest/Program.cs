@@ -1,1 +1,7 @@
-return 0;
+using System.CommandLine;
+using Playtest;
+
+return new RootCommand("Plays the real game without a person.")
+{
+    new ScriptCommand(),
+}.Parse(args).Invoke();

@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Playtest;
+
+/// <summary>A command of the tool. It fills a report, which is printed as the last line whatever happens.</summary>
+abstract class PlayCommand : Command
+{
+    const int ErrorsShown = 5;
+
+    readonly Option<string> data = new("--data") { Description = "The data folder. Default: a fresh temporary one." };
+    readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same play.", DefaultValueFactory = _ => 1 };
+    readonly Option<bool> debugBuild = new("--debug-build") { Description = "Run the game as a debug build." };
+    readonly Option<bool> window = new("--window") { Description = "Show the play in a window." };
+    readonly List<LogEntry> errors = [];
+
+    protected PlayCommand(string name, string description) : base(name, description)
+    {
+        foreach (var option in (Option[])[data, seed, debugBuild, window]) Add(option);
+        SetAction(Execute);
+    }
+
+    /// <summary>Errors that other processes logged for this command.</summary>
+    protected int OtherErrors { get; set; }
+
+    protected abstract void Play(ParseResult arguments, PlayOptions options, JsonObject report);
+
+    /// <summary>Plays one game from start to quit, and counts its errors towards the report.</summary>
+    protected void WithGame(PlayOptions options, Action<GameDriver> play)
+    {
+        using var game = new GameDriver(options);
+        try
+        {
+            play(game);
+        }
+        finally
+        {
+            errors.AddRange(game.Errors);
+        }
+    }
+
+    int Execute(ParseResult arguments)
+    {
+        var options = new PlayOptions
+        {
+            DataFolder = arguments.GetValue(data),
+            Seed = arguments.GetValue(seed),
+            IsDebugBuild = arguments.GetValue(debugBuild),
+            ShowsWindow = arguments.GetValue(window),
+        };
+        var report = new JsonObject();
+        var failed = false;
+        try
+        {
+            Play(arguments, options, report);
+        }
+        catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException)
+        {
+            Console.WriteLine(error.Message);
+            failed = true;
+        }
+        foreach (var error in errors.DistinctBy(each => each.Message).Take(ErrorsShown)) Console.WriteLine(error);
+        report["errors"] = errors.Count + OtherErrors;
+        Console.WriteLine(report.ToJsonString());
+        return failed || errors.Count + OtherErrors > 0 ? 1 : 0;
+    }
+}

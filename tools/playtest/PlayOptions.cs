@@ -1,0 +1,19 @@
+namespace Playtest;
+
+/// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>None: a fresh temporary folder, removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+    public int Seed { get; init; } = 1;
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>Draws every frame. Without it a window opens only to take pictures.</summary>
+    public bool ShowsWindow { get; init; }
+
+    /// <summary>Runs at each start, once the data folder is open and before the first scene loads: the place to seed preferences.</summary>
+    public Action? Prepare { get; init; }
+}
+
+/// <summary>The game did not do what the player was waiting for. The message tells what is on screen.</summary>
+public sealed class StuckException(string message) : Exception(message);
