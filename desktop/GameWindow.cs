@@ -1,3 +1,4 @@
+using Content;
 using Raylib_cs;
 
 namespace Desktop;
@@ -7,20 +8,64 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Brumble";
 
-    readonly FramePainter painter;
+    /// <summary>Leaves room for the title bar and a task bar.</summary>
+    const float ShareOfMonitorHeight = 0.88f;
 
-    public GameWindow(int width, int height)
+    const int SmallestHeight = 320, IconPixels = 128;
+
+    readonly FramePainter painter;
+    readonly Mouse mouse;
+
+    /// <summary>A window of just this size, which shows each frame as soon as it is drawn.</summary>
+    public GameWindow(int width, int height) : this(width, height, ConfigFlags.ResizableWindow) { }
+
+    GameWindow(int width, int height, ConfigFlags flags)
     {
         NativeLog.Listen();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
-        painter = new();
+        Raylib.SetExitKey(KeyboardKey.Null);
+        (painter, mouse) = (new(), new());
     }
+
+    public bool IsCloseRequested { get; private set; }
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool IsFocused => Raylib.IsWindowFocused();
 
     /// <summary>Of the last frame drawn.</summary>
     public FrameStatistics Statistics { get; private set; }
 
     static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>A window for a person: as tall as fits the monitor, and in step with its refresh.</summary>
+    public static GameWindow ForPlaying()
+    {
+        const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        var window = new GameWindow(WidthFor(SmallestHeight), SmallestHeight, Flags);
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = Math.Max(SmallestHeight, (int)(room.Y * ShareOfMonitorHeight));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        SetIcon(Art.Icon("app_icon").ToTexture(IconPixels, IconPixels));
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>Takes in what has happened to the window. Call it as often as you like, and at least once a frame.</summary>
+    public void Poll()
+    {
+        mouse.NoteWaitingPresses();
+        Raylib.PollInputEvents();
+        mouse.NotePolled();
+        Keyboard.Report();
+        IsCloseRequested |= Raylib.WindowShouldClose();
+    }
+
+    /// <summary>Hands the engine the mouse for its next frame.</summary>
+    public void ReportMouse() => mouse.Report();
 
     /// <summary>Draws the run as it stands and shows it.</summary>
     public void Draw()
@@ -46,4 +91,21 @@ public sealed unsafe class GameWindow : IDisposable
     public void Screenshot(string pngPath) => Capture().SavePng(pngPath);
 
     public void Dispose() => Raylib.CloseWindow();
+
+    static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+
+    static void SetIcon(PixelTexture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            Raylib.SetWindowIcon(new()
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
 }

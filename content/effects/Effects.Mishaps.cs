@@ -3,6 +3,8 @@ namespace Content;
 // Bumps and falls.
 public static partial class Effects
 {
+    static readonly Vector3 surface = new(0, -2, 0);
+
     static readonly ParticleStyle bumpStars = new()
     {
         Shape = EffectShape.Star,
@@ -87,11 +89,11 @@ public static partial class Effects
     public static Template Dizzy { get; } = new(() =>
         new SceneObject("Dizzy").Holding(Stream("Stars", dizzyStars, perSecond: 18, upward, at: new(0, 2.1f, 0))));
 
-    /// <summary>On the water's surface.</summary>
+    /// <summary>Two metres above the point where a car meets the water.</summary>
     public static Template Splash { get; } = new(() => Once("Splash",
-        Burst("Ripples", ripples, 3, at: new(0, 0.15f, 0)),
-        Burst("Plume", plume, 22, upward),
-        Burst("Droplets", droplets, 36, upward)));
+        Burst("Ripples", ripples, 3, at: surface + Vector3.Up * 0.4f),
+        Burst("Plume", plume, 22, upward, surface),
+        Burst("Droplets", droplets, 36, upward, surface)));
 
     public static Template Dust { get; } = new(() => Once("Dust",
         Burst("Cloud", dust, 18, upward, at: new(0, 0.5f, 0)),

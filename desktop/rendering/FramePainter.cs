@@ -32,6 +32,7 @@ sealed class FramePainter
     {
         var (width, height, pixelsPerUnit) = ((int)area.Width, (int)area.Height, area.Height / Screen.Height);
         ui.Clear();
+        Canvases.Draw(ui, pixelsPerUnit);
         pictures.TakeThoseIn(ui, pixelsPerUnit);
         var picture = CameraChoice.Into(null) is { } camera ? world.Draw(camera, width, height) : null;
 

@@ -2,20 +2,23 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Takes one picture of the 3D world: solid things, the sky behind them, then all that is see-through.</summary>
+/// <summary>Takes one picture of the 3D world: solid things, the sky behind them, all that is see-through, then canvases.</summary>
 sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
 {
     readonly DrawQueue queue = new();
     readonly SurfacePainter surfaces = new(gpu);
     readonly SkyPainter skies = new(gpu);
-    readonly UiDrawList effects = new();
+    readonly UiDrawList unlit = new();
 
     /// <summary>Gives a scratch texture with the picture, its edges not yet smoothed.</summary>
     public GpuTexture Draw(Camera camera, int width, int height)
     {
         var view = View.Of(camera);
         queue.Fill(Renderer.Running, camera.Sees, view);
-        return DrawQueued(view, camera.Sky ?? Sky.Studio, camera.Sky is null ? camera.Background : null, width, height);
+        var picture = DrawQueued(view, camera.Sky ?? Sky.Studio, camera.Sky is null ? camera.Background : null, width, height);
+        Canvases.DrawWorld(unlit, camera);
+        FlushUnlit(view);
+        return picture;
     }
 
     public GpuTexture Draw(IReadOnlyList<Renderer> renderers, in View view, int size)
@@ -52,20 +55,20 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
         {
             if (item.Renderer is EffectRenderer effect)
             {
-                effect.Draw(effects, view.Eye);
+                effect.Draw(unlit, view.Eye);
                 continue;
             }
-            if (FlushEffects(view)) surfaces.Begin(view, sky);
+            if (FlushUnlit(view)) surfaces.Begin(view, sky);
             surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!);
         }
-        FlushEffects(view);
+        FlushUnlit(view);
     }
 
-    bool FlushEffects(in View view)
+    bool FlushUnlit(in View view)
     {
-        if (effects.Vertices.IsEmpty) return false;
-        triangles.Draw(effects, view.ViewProjection);
-        effects.Clear();
+        if (unlit.Vertices.IsEmpty) return false;
+        triangles.Draw(unlit, view.ViewProjection);
+        unlit.Clear();
         return true;
     }
 }

@@ -1,0 +1,32 @@
+# Sourced by ./play and ./test: what the game needs from a Linux system besides .NET, by Debian's names.
+
+GAME_PACKAGES=(
+  libgl1 libglx-mesa0 libgl1-mesa-dri                                  # OpenGL
+  libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2                  # the window
+  libfontconfig1 fonts-quicksand fonts-noto-cjk fonts-noto-color-emoji # lettering
+)
+TEST_PACKAGES=(xvfb xauth xdotool) # a display without a screen, and clicks on it
+
+# On Debian and its kin, installs those of the named packages that are missing. On other Linux systems, names them.
+require_system_packages() {
+  [[ $(uname) == Linux ]] || return 0
+  if ! command -v dpkg-query >/dev/null || ! command -v apt-get >/dev/null; then
+    echo "Brumble needs your system's equivalents of these Debian packages: $*" >&2
+    return 0
+  fi
+
+  local package missing=()
+  for package in "$@"; do
+    dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null | grep -qx installed || missing+=("$package")
+  done
+  ((${#missing[@]} > 0)) || return 0
+
+  echo "Installing the system packages that are missing: ${missing[*]}" >&2
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  "${as_root[@]}" apt-get update -qq || true # One unreachable source need not stop the installation.
+  "${as_root[@]}" apt-get install -qq --yes --no-install-recommends "${missing[@]}" >&2 || {
+    echo "They could not be installed. Please install them and try again." >&2
+    return 1
+  }
+}
