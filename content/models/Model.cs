@@ -1,8 +1,15 @@
 namespace Content;
 
-/// <summary>A named point of a model that shapes may hang from. The pose is in the model's space; the spin in degrees a second.</summary>
-public sealed record ModelPart(string Name, int Parent, Matrix4x4 Pose, Vector3 Spin = default)
+/// <summary>A named point of a model that shapes may hang from. The pose is in the model's space.</summary>
+public sealed record ModelPart(string Name, int Parent, Matrix4x4 Pose)
 {
+    /// <summary>Euler degrees a second.</summary>
+    public Vector3 Spin { get; init; }
+
+    /// <summary>Euler degrees to either side of the pose.</summary>
+    public Vector3 Swing { get; init; }
+    public float SwingsPerSecond { get; init; }
+
     public Vector3 Position => Pose.Translation;
     public Quaternion Rotation => Quaternion.CreateFromRotationMatrix(Pose);
     public Matrix4x4 InversePose => Matrix4x4.Invert(Pose, out var inverse) ? inverse : throw new InvalidOperationException(Name);
@@ -77,6 +84,7 @@ public sealed class Model
             holder.SetParent(objects[part.Parent]);
             (holder.LocalPosition, holder.LocalRotation) = (local.Translation, Quaternion.CreateFromRotationMatrix(local));
             if (part.Spin != Vector3.Zero) holder.Add(new Spinner { DegreesPerSecond = part.Spin });
+            if (part.Swing != Vector3.Zero) holder.Add(new Swinger { Degrees = part.Swing, SwingsPerSecond = part.SwingsPerSecond });
         }
         return objects;
     }

@@ -12,7 +12,7 @@ sealed class Recipe
     {
         ["use"] = [],
         ["group"] = [],
-        ["part"] = ["shapes", "spin"],
+        ["part"] = ["shapes", "spin", "swing", "beat"],
         ["anchor"] = [],
     };
 
@@ -25,6 +25,18 @@ sealed class Recipe
         recipe.parts.Add(new(name[(name.LastIndexOf('/') + 1)..], Parent: -1, Matrix4x4.Identity));
         recipe.ReadLines(lines, new() { Name = name });
         return new(recipe.parts, recipe.pieces);
+    }
+
+    static ModelPart ReadPart(string name, DataNode line, Context context)
+    {
+        // A mirror image moves as one, too.
+        var sense = context.Placement.GetDeterminant() < 0 ? new Vector3(1, -1, -1) : Vector3.One;
+        return new(name, context.Part, Placement.Rigid(context.Placement))
+        {
+            Spin = sense * (line.Find("spin")?.Vector3 ?? Vector3.Zero),
+            Swing = sense * (line.Find("swing")?.Vector3 ?? Vector3.Zero),
+            SwingsPerSecond = line.Find("beat")?.Float ?? 1,
+        };
     }
 
     void ReadLines(DataNode lines, Context outer)
@@ -50,8 +62,7 @@ sealed class Recipe
                 Use(line[kind], context);
                 break;
             case "part" or "anchor":
-                var spin = line.Find("spin")?.Vector3 ?? Vector3.Zero;
-                parts.Add(new(line[kind].Text, context.Part, Placement.Rigid(context.Placement), spin));
+                parts.Add(ReadPart(line[kind].Text, line, context));
                 if (kind == "part") ReadLines(line["shapes"], context with { Part = parts.Count - 1 });
                 break;
             default:
