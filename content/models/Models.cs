@@ -17,7 +17,8 @@ public static class Models
     }
 
     /// <summary>Checks the model that a table's cell names, without building it, and gives back the name.</summary>
-    public static string NameIn(DataNode cell) => Has(cell.Text) ? cell.Text : throw cell.Error($"there is no model \"{cell.Text}\"");
+    public static string NameIn(DataNode cell, string prefix = "") =>
+        Has(prefix + cell.Text) ? prefix + cell.Text : throw cell.Error($"there is no model \"{prefix}{cell.Text}\"");
 
     internal static DataNode? FindLines(string name)
     {
