@@ -1,0 +1,78 @@
+using App;
+using App.Data;
+
+namespace Tests;
+
+public class CommonTests
+{
+    [Fact]
+    public void A_stage_that_leaves_late_does_not_take_its_successors_model_with_it()
+    {
+        using var run = new TestRun();
+        var (first, second) = (new StageModel(), new StageModel());
+        ModelLocator.Set(first);
+
+        ModelLocator.Set(second);
+        Assert.True(first.DisposableContainer.IsDisposed);
+        ModelLocator.Remove(first);
+        ModelLocator.Set(second, disposeOnExists: false);
+        Assert.Same(second, ModelLocator.Get<StageModel>());
+        Assert.False(second.DisposableContainer.IsDisposed);
+
+        ModelLocator.Remove<StageModel>(null);
+        Assert.Null(ModelLocator.Get<StageModel>());
+        Assert.True(second.DisposableContainer.IsDisposed);
+    }
+
+    [Theory]
+    [InlineData(0, "24:00:00")]
+    [InlineData(82739, "01:01:01")]
+    [InlineData(90000, "00:00:00")]
+    public void The_login_countdown_runs_for_a_day(int secondsSinceClaim, string text)
+    {
+        using var run = new TestRun();
+        var claim = UnixTimeUtility.GetCurrentUnixTime();
+
+        Clock.ShiftWallClock(TimeSpan.FromSeconds(secondsSinceClaim));
+
+        Assert.Equal(text, UnixTimeUtility.getLogInRemainingTimeText(claim));
+    }
+
+    [Theory]
+    [InlineData("custom_item", "CustomItem", "custom_item")]
+    [InlineData("Audio/SE/se_wind.v2.mp3", "AudioSESeWindV2Mp3", "se_wind.v2")]
+    [InlineData("Packages/com.corvaly.game-framework/Runtime/Quit.prefab", "CVCoreGameFrameworkQuitPrefab", "Quit")]
+    public void The_address_tables_follow_the_catalogue(string address, string identifier, string name)
+    {
+        using var run = new TestRun();
+        Assets.Register(address, () => new object());
+
+        Assert.Equal(KeyValuePair.Create(address, name), Assert.Single(Constants.AAS.AddressToName));
+        Assert.Equal((address, name), (Constants.AAS.Addresses[identifier], Constants.AAS.Names[identifier]));
+    }
+
+    [Fact]
+    public void An_encrypted_file_reads_back_and_failures_are_answers()
+    {
+        using var run = new TestRun();
+        var folder = Directory.CreateTempSubdirectory();
+        using var cleanUp = Disposable.Create(() => folder.Delete(recursive: true));
+        var path = Path.Combine(folder.FullName, "new", "save.bin");
+        var loader = new ProtobufLoader();
+
+        Assert.False(Finish(loader.SaveAsync(path, [])));
+        Assert.Null(Finish(loader.LoadAsync(path)));
+        Assert.True(Finish(loader.SaveAsync(path, [1, 2, 3])));
+        Assert.Equal([1, 2, 3], Finish(loader.LoadAsync(path))!);
+        Assert.False(Finish(loader.SaveAsync(folder.FullName, [1])));
+        File.WriteAllText(path, "damaged");
+        Assert.Empty(Finish(loader.LoadAsync(path))!);
+
+        // The disk works in real time, which the stepped clock would outrun.
+        T Finish<T>(Task<T> task)
+        {
+            run.Until(() => task.IsCompleted, limitSeconds: double.MaxValue);
+            return run.Await(task);
+        }
+    }
+}
