@@ -11,8 +11,8 @@ public static partial class Ui
     {
         var (inset, iconSize) = (height * 0.28f, height * 0.6f);
         var face = Picture(Art.Pill(colour), width, height).Named(key);
-        var caption = Caption(key, height * 0.42f).Stretched(icon is null ? inset : inset + iconSize, inset, 10, 10 + Art.Edge);
-        caption.OutlineColour = Colour.Mix(colour, Palette.Ink, 0.65f);
+        var caption = Caption(key, height * 0.42f).Stretched(icon is null ? inset : inset + iconSize * 1.15f, inset, 10, 10 + Art.Edge);
+        caption.OutlineColour = (colour * colour).Darker(0.42f);
         if (icon is not null) face.Holding(Icon(icon, iconSize).Docked(Anchor.Left, inset, Art.Edge / 2));
         return Pressable<T>(face.Holding(caption));
     }
