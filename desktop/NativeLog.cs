@@ -9,6 +9,9 @@ static unsafe class NativeLog
 {
     const int FailureExitCode = 1;
 
+    /// <summary>The numbers stand for: no OpenGL at all, not that version, no usable pixel format.</summary>
+    static readonly string[] noOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static string LastShaderError { get; private set; } = "";
 
     public static void Listen()
@@ -21,13 +24,10 @@ static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Hear(int level, sbyte* format, sbyte* arguments)
     {
-        var pattern = new string(format);
-        if (pattern.Contains("Failed to initialize GLFW")) Fail("Brumble needs a desktop to open its window on, and found no display.");
-        if (pattern.Contains("Failed to initialize Window")) Fail("Brumble needs OpenGL 3.3, which this display's driver does not offer.");
-        if (pattern.Contains("Compile error") || pattern.Contains("Link error"))
-        {
-            LastShaderError = Logging.GetLogMessage((nint)format, (nint)arguments);
-        }
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("Compile error") || message.Contains("Link error")) LastShaderError = message;
+        if (message.Contains("Failed to initialize GLFW")) Fail("Brumble needs a desktop to open its window on, and found no display.");
+        if (Array.Exists(noOpenGl, message.Contains)) Fail("Brumble needs OpenGL 3.3, which this display's driver does not offer.");
     }
 
     /// <summary>The library would carry on without a window and crash, so the process ends here.</summary>

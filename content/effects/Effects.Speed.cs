@@ -13,7 +13,7 @@ public static partial class Effects
         Glow = 0.15f,
         Seconds = (0.16f, 0.26f),
         Fade = (0, 0.35f),
-        Size = (0.5f, 0.7f),
+        Size = (0.75f, 1),
         Growth = 0.3f,
         Speed = (8, 12),
         Spread = (0, 9),
@@ -38,8 +38,8 @@ public static partial class Effects
         Colours = [Palette.White with { A = 0.7f }],
         Seconds = (0.22f, 0.3f),
         Fade = (0.3f, 0.3f),
-        Size = (0.025f, 0.05f),
-        Length = 70,
+        Size = (0.04f, 0.07f),
+        Length = 55,
         Speed = (28, 38),
         Radius = (2.2f, 4.6f),
         FollowsEmitter = true,
@@ -59,7 +59,9 @@ public static partial class Effects
     {
         Colours = [Palette.Yellow, Palette.Orange, Palette.Lemon],
         Seconds = (0.3f, 0.5f),
-        Speed = (6, 18),
+        Size = (0.09f, 0.16f),
+        Length = 20,
+        Speed = (8, 22),
     };
 
     static readonly ParticleStyle shockRing = new()
@@ -94,10 +96,10 @@ public static partial class Effects
     public static Template DashFlame { get; } = new(() => Flame("DashFlame", scale: 1));
 
     /// <summary>At the nozzle of a rocket or jet wing.</summary>
-    public static Template JetFlame { get; } = new(() => Flame("JetFlame", scale: 0.6f));
+    public static Template JetFlame { get; } = new(() => Flame("JetFlame", scale: 0.5f));
 
     public static Template DashWind { get; } = new(() =>
-        new SceneObject("DashWind").Holding(Stream("Wind", wind, perSecond: 70, backward, carMiddle + Vector3.Forward * 3)));
+        new SceneObject("DashWind").Holding(Stream("Wind", wind, perSecond: 130, backward, carMiddle + Vector3.Forward * 3)));
 
     /// <summary>Goes a dozen metres in front of the camera. Its emitter is "Root/Speed".</summary>
     public static Template SpeedStreaks { get; } = new(() =>
@@ -113,6 +115,6 @@ public static partial class Effects
         Burst("Glitter", ringGlitter, 7, backward, carMiddle)));
 
     static SceneObject Flame(string name, float scale) => new SceneObject(name) { LocalScale = new(scale) }.Holding(
-        Stream("Flame", flame, perSecond: 80, backward),
+        Stream("Flame", flame, perSecond: 100, backward),
         Stream("Core", flameCore, perSecond: 40, backward));
 }

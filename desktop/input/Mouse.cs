@@ -11,6 +11,8 @@ sealed class Mouse
     /// <summary>How far the second finger is from the first, in screen pixels.</summary>
     static readonly Vector2 secondFinger = new(60, 0);
 
+    static readonly MouseButton[] buttons = [MouseButton.Left, MouseButton.Right];
+
     readonly Queue<Press> waiting = [];
     readonly List<Press> glimpsed = [];
     readonly X11Events? x11 = OperatingSystem.IsLinux() ? new() : null;
@@ -24,7 +26,7 @@ sealed class Mouse
 
     public void NotePolled()
     {
-        foreach (var button in (ReadOnlySpan<MouseButton>)[MouseButton.Left, MouseButton.Right])
+        foreach (var button in buttons)
         {
             if (Raylib.IsMouseButtonPressed(button) && !WasGlimpsed(button)) glimpsed.Add(new(button, Raylib.GetMousePosition()));
         }

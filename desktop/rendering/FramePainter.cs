@@ -24,6 +24,8 @@ sealed class FramePainter
         world = new(gpu, triangles);
         smoother = new(gpu);
         pictures = new(gpu, world, smoother);
+        // The library skips a mode that it believes is set, and remembers the one from an earlier window.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
     }
 

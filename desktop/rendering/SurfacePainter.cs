@@ -22,7 +22,7 @@ sealed class SurfacePainter(Gpu gpu)
 
     /// <summary>The same for meshes that share a shader. Vehicles and figures come before scenery, and water last.</summary>
     public static int GroupOf(MeshRenderer renderer, Mesh mesh) =>
-        FeaturesOf(renderer, mesh) is var features && features.HasFlag(Features.Water) ? (int)features : -(int)features;
+        FeaturesOf(renderer, mesh) is var features && (features & Features.Water) != 0 ? (int)features : -(int)features;
 
     /// <summary>Also to be called after anything else has been drawn.</summary>
     public void Begin(in View from, Sky under) => (view, sky, inUse) = (from, under, default);
@@ -39,7 +39,7 @@ sealed class SurfacePainter(Gpu gpu)
         }
         inUse = (program, material);
 
-        var isSkinned = features.HasFlag(Features.Skinned);
+        var isSkinned = (features & Features.Skinned) != 0;
         var (count, isMirrored) = (isSkinned ? mesh.BindPoses.Length : 1, false);
         for (var i = 0; i < count; i++)
         {
@@ -67,7 +67,7 @@ sealed class SurfacePainter(Gpu gpu)
     }
 
     static ShaderProgram Compile(Features features) => new("surface", Enum.GetValues<Features>()
-        .Where(feature => features.HasFlag(feature))
+        .Where(feature => (features & feature) != 0)
         .Select(feature => feature.ToString().ToUpperInvariant())
         .Append($"MOST_BONES {Skinning.MostBones}"));
 

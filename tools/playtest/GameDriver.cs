@@ -42,7 +42,9 @@ public sealed class GameDriver : IDisposable
         for (var i = 0; i < count; i++)
         {
             GameLoop.Step(FrameSeconds);
-            if (options.ShowsWindow) Window.Draw();
+            if (!options.ShowsWindow) continue;
+            Window.Poll();
+            Window.Draw();
         }
     }
 

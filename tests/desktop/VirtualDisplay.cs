@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tests;
+
+/// <summary>A test that opens a window on the <see cref="VirtualDisplay"/>, which only Linux has.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
+/// <summary>An X server without a screen, so that tests never put a window or a click on anybody's desktop.</summary>
+public static class VirtualDisplay
+{
+    static readonly Lazy<string> name = new(Start);
+
+    /// <summary>From now on the windows of this process, and of those it starts, open there.</summary>
+    public static void Enter()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", name.Value);
+        // The runtime keeps its own copy of the environment, which native libraries do not see.
+        Assert.Equal(0, setenv("DISPLAY", name.Value, overwrite: 1));
+    }
+
+    /// <summary>Works the mouse, keys or windows by xdotool's commands, and gives what it printed.</summary>
+    public static string Do(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true })!;
+        var printed = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+        return printed.Trim();
+    }
+
+    static string Start()
+    {
+        const string Arguments = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -terminate";
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true })!;
+        var display = $":{server.StandardOutput.ReadLine()}";
+        // The server ends with its last client. This one is never closed, so that is when this process ends, however it does.
+        Assert.NotEqual(0, XOpenDisplay(display));
+        return display;
+    }
+
+    [DllImport("libc")]
+    static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+}

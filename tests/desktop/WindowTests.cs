@@ -1,0 +1,159 @@
+using Content;
+using Desktop;
+
+namespace Tests;
+
+public sealed class WindowTests
+{
+    const int Width = 540, Height = 960;
+
+    static GameWindow Open()
+    {
+        VirtualDisplay.Enter();
+        return new(Width, Height);
+    }
+
+    static void OnWindow(string command, string arguments) => VirtualDisplay.Do($"search --name ^Brumble$ {command} %1 {arguments}");
+
+    static void Play(TestRun run, GameWindow window, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            window.Poll();
+            window.ReportMouse();
+            run.Frames();
+            window.Draw();
+        }
+    }
+
+    static void AssertShows(Colour expected, PixelTexture picture, Vector2 screenPixel)
+    {
+        var pixel = screenPixel / Screen.Size * new Vector2(picture.Width, picture.Height);
+        var bytes = picture.Pixels.AsSpan(4 * ((picture.Height - 1 - (int)pixel.Y) * picture.Width + (int)pixel.X));
+        var seen = new Vector3(bytes[0], bytes[1], bytes[2]) / 255;
+        // Light changes how bright a colour is much more than which it is.
+        Assert.True(seen.DegreesTo(new(expected.R, expected.G, expected.B)) < 9, $"At {screenPixel}: {seen} for {expected}.");
+    }
+
+    static (Vector3, Quaternion, Vector3) Drive(int seed, Action<TestRun> play)
+    {
+        using var run = new TestRun(seed);
+        var kart = new ProvingGround().Kart;
+        play(run);
+        Assert.InRange(kart.Object.Position.Z, 10, 100);
+        Assert.InRange(kart.Object.Position.Y - ProvingGround.RoadHeight(kart.Object.Position.Z), -0.3f, 0.3f);
+        return (kart.Object.Position, kart.Object.Rotation, kart.Velocity);
+    }
+
+    [Fact]
+    public void Without_a_window_one_seed_always_gives_the_same_drive()
+    {
+        Assert.Equal(Drive(7, run => run.Seconds(5)), Drive(7, run => run.Seconds(5)));
+        Assert.NotEqual(Drive(7, run => run.Seconds(5)), Drive(8, run => run.Seconds(5)));
+    }
+
+    [WindowFact]
+    public void Being_drawn_changes_nothing_in_the_game()
+    {
+        using var window = Open();
+        Assert.Equal(Drive(7, run => run.Frames(180)), Drive(7, run => Play(run, window, 180)));
+    }
+
+    [WindowFact]
+    public void The_window_shows_the_world_with_a_second_camera_in_a_card_and_a_button()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var ground = new ProvingGround();
+        run.Seconds(4);
+
+        var picture = window.Capture();
+        picture.SavePng(Path.Combine(AppContext.BaseDirectory, "proving-ground.png"));
+
+        var (card, button) = (ground.View.UiRect.ScreenArea, ground.Button.UiRect.ScreenArea);
+        AssertShows(Palette.Yellow, picture, Screen.Area.At(new(0.5f, 0.52f)));
+        AssertShows(Palette.Steel, picture, Screen.Area.At(new(0.5f, 0.25f)));
+        AssertShows(Palette.Red, picture, card.At(new(0.5f, 0.42f)));
+        AssertShows(Palette.White, picture, card.At(new(0.1f, 0.1f)));
+        AssertShows(Palette.Go, picture, button.At(new(0.05f, 0.5f)));
+    }
+
+    [WindowFact]
+    public void Real_clicks_press_the_button_even_within_one_frame_and_in_a_letterboxed_window()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var ground = new ProvingGround();
+        Play(run, window, 2);
+
+        OnWindow("mousemove --window", "270 870 click --repeat 2 --delay 0 1");
+        Play(run, window, 8);
+        Assert.Equal(2, ground.Clicks);
+
+        OnWindow("windowsize --sync", "1000 480");
+        OnWindow("mousemove --window", "270 435 click 1");
+        OnWindow("mousemove --window", "600 435 click 1");
+        Play(run, window, 8);
+        Assert.Equal(3, ground.Clicks);
+    }
+
+    [WindowFact]
+    public void The_right_button_is_two_fingers_and_wheel_and_keys_reach_the_game()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var (fingers, typed, backs, notches) = (new List<int>(), "", 0, 0f);
+        Input.Read.Subscribe(_ =>
+        {
+            if (Input.Touches.Count != fingers.LastOrDefault()) fingers.Add(Input.Touches.Count);
+            (typed, backs, notches) = (typed + Input.Typed, backs + (Input.BackKeyPressed ? 1 : 0), notches + Input.Wheel.Notches);
+        });
+
+        OnWindow("windowfocus --sync", "");
+        OnWindow("mousemove --window", "100 100 click 3 click 3 click 5 key a b BackSpace Return Escape");
+        Play(run, window, 8);
+
+        Assert.Equal([2, 0, 2, 0], fingers);
+        Assert.Equal(("ab\b\n", 1, -1f), (typed, backs, notches));
+        Assert.False(window.IsCloseRequested);
+    }
+
+    [WindowFact]
+    public void Only_what_is_seen_is_drawn_and_a_steady_frame_allocates_nothing()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var ground = new ProvingGround();
+        Play(run, window, 60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Poll();
+        window.ReportMouse();
+        window.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        var calls = window.Statistics.DrawCalls;
+        ground.Kart.Object.AddChild("Behind", new(0, 0, -50)).Add(new MeshRenderer { Mesh = Shapes.Sphere(1) });
+        ground.Kart.Object.AddChild("Far", new(0, 9, 90)).Add(new MeshRenderer { Mesh = Shapes.Sphere(1), MaxDistance = 50 });
+        window.Draw();
+        Assert.Equal(calls, window.Statistics.DrawCalls);
+
+        ground.View.At(0, 900);
+        window.Draw();
+        Assert.True(window.Statistics.DrawCalls < calls - 4, "The camera of a picture that is off the screen still draws.");
+    }
+
+    [Fact]
+    public void The_graphics_cards_copy_is_freed_once_it_has_gone_unused()
+    {
+        var (cache, used, unused) = (new GpuCache<string, BooleanDisposable>(framesKept: 100), new BooleanDisposable(), new BooleanDisposable());
+        cache.Put("used", used);
+        cache.Put("unused", unused);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            Assert.Same(used, cache.Find("used"));
+            cache.EndFrame();
+        }
+        Assert.Equal((false, true, 1), (used.IsDisposed, unused.IsDisposed, cache.Count));
+    }
+}
