@@ -32,7 +32,7 @@ public static class WingCatalog
         var type = row["type"].Enum<GliderItemType>();
         var (modelName, design) = (ModelOf(type), ToyPlastic.In(row));
         var template = new Template(() => Wing.Build(Models.Get(modelName), design));
-        var view = new Vector3(type == GliderItemType.Balloon ? 12 : 46, 208, 0);
+        var view = new Vector3(type == GliderItemType.Balloon ? 12 : 52, 228, 0);
         var picture = new Sprite(new ModelPicture(PictureSize, template.Build) { View = view });
         return new(id, row["name"].Text, design, picture, type, template, SortId: id, row.Find("lottery")?.Bool ?? true);
     }
