@@ -7,6 +7,8 @@ public static class GameContent
 
     public static void Register()
     {
+        SoundContent.Register();
+        DialogCatalog.Register();
     }
 
     public static void Boot()

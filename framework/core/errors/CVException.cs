@@ -32,7 +32,7 @@ public abstract class CVException : Exception
 }
 
 /// <summary>A failure in the framework's core.</summary>
-public sealed class CVCoreException : CVException
+public class CVCoreException : CVException
 {
     public CVCoreException() { }
 

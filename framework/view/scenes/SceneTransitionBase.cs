@@ -17,6 +17,7 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
         foreach (var script in OutScenes ?? [])
         {
             script.OnExitTransitionStarted();
+            foreach (var router in script.Scene.Roots.SelectMany(root => root.AllInTree<PointerRouter>())) router.Enabled = false;
         }
         await StartTransition();
         Service.UnloadSceneAsync(this).Forget();
@@ -48,5 +49,4 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
     }
 
     protected virtual Task UnloadUnUsedAssetsAsync() => Service.UnloadUnUsedAssetsAsync();
-
 }

@@ -1,0 +1,29 @@
+using Corvaly;
+
+namespace Content;
+
+/// <summary>The dialogs about personal data.</summary>
+static class ConsentDialogs
+{
+    const float ButtonWidth = 620;
+
+    public static Template Question() => Dialogs.Card<GDPRDialog>(dialog =>
+    [
+        Ui.Title("CONSENT_TITLE"),
+        Dialogs.AtlasIcon("shield"),
+        Ui.Paragraph("CONSENT_MESSAGE"),
+        dialog.privacyPolicyButton = Dialogs.Link("CONSENT_POLICY"),
+        dialog.consentButton = Dialogs.Button("CONSENT_ACCEPT", Palette.Go, ButtonWidth),
+        dialog.dontConsentButton = Dialogs.Button("CONSENT_REFUSE", Palette.Quiet, ButtonWidth),
+    ]);
+
+    public static Template Settings() => Dialogs.Card<PrivacySettingsDialog>(dialog =>
+    [
+        Ui.Title("DATA_SETTINGS_TITLE"),
+        Ui.Paragraph("DATA_SETTINGS_MESSAGE"),
+        Ui.ListRow("shield", Ui.Localize(Ui.Plain(""), "DATA_SETTINGS_SWITCH"), dialog.personalDataToggleButton = Ui.Toggle("PersonalData", isOn: true)),
+        dialog.optOutPageButton = Dialogs.Button("DATA_SETTINGS_PAGE", Palette.Choice, ButtonWidth),
+        dialog.privacyPolicyButton = Dialogs.Link("CONSENT_POLICY"),
+        dialog.closeButton = Dialogs.CloseButton(),
+    ]);
+}

@@ -1,0 +1,30 @@
+using Corvaly;
+
+namespace Content;
+
+/// <summary>Every dialog that <see cref="DialogService"/> can open.</summary>
+public static class DialogCatalog
+{
+    /// <summary>Above the scenes' 0, or a stage loaded behind an open dialog would take the back key from it.</summary>
+    const int BackKeyPriority = 1;
+
+    public static void Register()
+    {
+        DefaultDialogMaster.DialogReference[] dialogs =
+        [
+            Add<MessageDialog>(StockDialogs.Message),
+            Add<ScrollableMessageDialog>(StockDialogs.ScrollableMessage),
+            Add<GDPRDialog>(ConsentDialogs.Question),
+            Add<PrivacySettingsDialog>(ConsentDialogs.Settings),
+        ];
+        Assets.Register(DefaultDialogLoader.DefaultMasterAddress, () => new DefaultDialogMaster(
+            new() { BackKeyPriority = BackKeyPriority, BackgroundColor = Palette.Ink with { A = 0.6f } }, dialogs));
+    }
+
+    static DefaultDialogMaster.DialogReference Add<T>(Func<Template> template) where T : Dialog
+    {
+        var reference = new DefaultDialogMaster.DialogReference(typeof(T).Name, $"Dialog/{typeof(T).Name}");
+        Assets.Register(reference.AssetRef, template);
+        return reference;
+    }
+}
