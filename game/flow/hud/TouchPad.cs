@@ -62,7 +62,7 @@ public sealed class TouchPad : Component
     void Begin(Vector2 point)
     {
         touchStartPos = point;
-        pad.UiRect.AnchoredPosition = CoordinateConversion.ScreenToCanvas(point);
+        pad.UiRect.AnchoredPosition = CoordinateConversion.ScreenToCanvas(new(point, 0)).XY;
         OnPadTouchBeganFS.OnNext(point);
         OnPadTouchBegan.OnNext(pad.UiRect.AnchoredPosition);
     }

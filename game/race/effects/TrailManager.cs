@@ -3,7 +3,7 @@ namespace App;
 /// <summary>Lets a car's streamers run while it is fast.</summary>
 public sealed class TrailManager : Component
 {
-    internal List<Trail> trailList = [];
+    internal List<TrailRenderer> trailList = [];
     internal StandardCarController car = null!;
 
     bool isVisible;

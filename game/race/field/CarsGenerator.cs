@@ -55,14 +55,14 @@ public sealed partial class CarsGenerator : Component
     public void SetupKite(Driver driver, int wingId)
     {
         var wings = WingDesignDataManager.Instance();
-        driver.kite.ChangeKite(wings.GetWingData(wingId)!.Glider);
-        if (wings.IsKite(wingId)) driver.kite.ChangeWing(wingId);
-        else driver.kite.ChangeMaterial(wingId);
+        driver.Kite.ChangeKite(wings.GetWingData(wingId)!.Glider);
+        if (wings.IsKite(wingId)) driver.Kite.ChangeWing(wingId);
+        else driver.Kite.ChangeMaterial(wingId);
     }
 
     public void SetNPCAvatar(Driver driver, Template? avatarSet)
     {
-        if (avatarSet?.Prototype.Find<AvaterSet>() is { } outfit) driver.avatar.characterCustom?.SetUpCaseNPC(outfit);
+        if (avatarSet?.Prototype.Find<AvaterSet>() is { } outfit) driver.Avatar.CharaCustom?.SetUpCaseNPC(outfit);
     }
 
     public void ArrangeParameter(SceneObject car)
@@ -85,7 +85,7 @@ public sealed partial class CarsGenerator : Component
         GameCarModel.Instance().ResetCars();
     }
 
-    static NPCProfileData Profile(int npcId) => NPCProfileDataRepository.Instance().GetProfileData(npcId);
+    static NPCProfileDataList.NPCProfileData Profile(int npcId) => NPCProfileDataRepository.Instance().GetProfileData(npcId);
 
     async Task<Template> Load(string address, CancellationToken cancellation)
     {
@@ -104,7 +104,7 @@ public sealed partial class CarsGenerator : Component
         driver.SetupBrumble(npc: false);
         driver.SetupAvatarModel();
         SetupKite(driver, DriverCustomizeStatusManager.Instance().WingId);
-        driver.avatar.characterCustom?.SetUpCasePlayer();
+        driver.Avatar.CharaCustom?.SetUpCasePlayer();
         return driver;
     }
 
@@ -129,8 +129,8 @@ public sealed partial class CarsGenerator : Component
         var driver = template.Instantiate(slot.Position, slot.Rotation, carrier).Get<Driver>();
         driver.SetupBrumble(npc: true);
         driver.SetupAvatarModel(npcId);
-        SetupKite(driver, Dice.Range(1, WingDesignDataManager.Instance().WingCount));
-        SetNPCAvatar(driver, Profile(npcId).avatarSet);
+        SetupKite(driver, Dice.Range(1, WingDesignDataManager.Instance().GetMasterData().List.Count));
+        SetNPCAvatar(driver, Profile(npcId).AvatarSet);
         return driver;
     }
 }

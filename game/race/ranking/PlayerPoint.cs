@@ -16,7 +16,7 @@ public sealed class PlayerPoint : Component
         var car = field.GetPlayerCar();
         if (car.Get<StandardCarController>().Clear) Object.Active = false;
 
-        var goal = CoordinateConversion.ScreenToCanvas(camera.WorldToScreen(car.Position).XY) + offset;
+        var goal = CoordinateConversion.ScreenToCanvas(camera.WorldToScreen(car.Position)).XY + offset;
         if (car.ShowsKite()) goal += clearOfKite;
         UiRect.AnchoredPosition = Vector2.Lerp(UiRect.AnchoredPosition, goal, Maths.Clamp01(Clock.Delta * FollowPerSecond));
     }

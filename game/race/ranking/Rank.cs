@@ -32,7 +32,7 @@ public sealed class Rank : Component
 
     public async Task ChangeLabelAsync(CancellationToken cancellation)
     {
-        var shown = Math.Clamp(RacingRank, 1, rankSpriteAtlas.Count);
+        var shown = Math.Clamp(RacingRank, 1, rankSpriteAtlas.SpriteNames.Count());
         if (!rankLabel.Exists() || rankSpriteAtlas.Find(shown.ToString(CultureInfo.InvariantCulture)) is not { } sprite) return;
         if (!isCP) (rankLabel.Object.LocalScale, debugRankText.Value) = (Vector3.Zero, RacingRank.ToString(CultureInfo.InvariantCulture));
         rankLabel.Sprite = sprite;
