@@ -129,7 +129,7 @@ public sealed partial class CarsGenerator : Component
         var driver = template.Instantiate(slot.Position, slot.Rotation, carrier).Get<Driver>();
         driver.SetupBrumble(npc: true);
         driver.SetupAvatarModel(npcId);
-        SetupKite(driver, Dice.Range(1, WingDesignDataManager.Instance().GetMasterData().List.Count));
+        SetupKite(driver, Dice.Range(1, WingDesignDataManager.Instance().GetMasterData().WingDesignList.Count));
         SetNPCAvatar(driver, Profile(npcId).AvatarSet);
         return driver;
     }
