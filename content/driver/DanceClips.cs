@@ -108,14 +108,14 @@ static class DanceClips
     static Clip Kicks() => Loop(0.8f, t =>
     {
         var (right, left) = (MathF.Max(0, Wave(t, 0.8f)), MathF.Max(0, -Wave(t, 0.8f)));
-        var kick = new Vector3(0.3f, 0.42f, 0.5f);
+        var kick = new Vector3(0.48f, 0.42f, 0.42f);
         return new()
         {
             Hips = new(0, -0.36f + 0.1f * Hop(t, 0.4f), -0.06f),
             Chest = new(-4, 0, 6 * Wave(t, 0.8f)),
             Head = new(-6, 16 * Wave(t, 0.8f), 0),
-            RightHand = new(-0.3f, -0.08f, 0.36f),
-            LeftHand = new(-0.3f, -0.2f, 0.36f),
+            RightHand = new(-0.33f, -0.02f, 0.38f),
+            LeftHand = new(-0.33f, -0.17f, 0.36f),
             RightFoot = kick * right,
             LeftFoot = kick * left,
             RightToes = -70 * right,

@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>The two name plates above a rival, blank and hidden until the race fills and shows one.</summary>
+/// <summary>The two name plates above a rival, blank until the race fills one in.</summary>
 public static class NamePlates
 {
     const float MetresPerUnit = 0.022f, ReadableMetres = 40;
@@ -13,14 +13,14 @@ public static class NamePlates
     static SceneObject FlagPlate(SpriteAtlas flags)
     {
         var plate = new FlagAndName { localeSpriteList = flags };
-        return Plate("FlagAndName", plate, plate.nameLabel = Name().Aligned(Anchor.Bottom).Sized(60, 32), plate.flag = Flag());
+        return Plate<FlagAndNameLabel>(plate, plate.nameLabel = Name().Aligned(Anchor.Bottom).Sized(60, 32), plate.flag = Flag());
     }
 
     static SceneObject FacePlate(SpriteAtlas flags)
     {
         var plate = new FaceAndName { localeSpriteList = flags };
-        return Plate("FaceAndName", plate,
-            plate.faceIcon = Ui.Picture(null, 34, 34).At(0, 26),
+        return Plate<FaceAndNameLabel>(plate,
+            plate.faceIcon = Blank(34, 34).At(0, 26),
             plate.nameLabel = Name().Holding(plate.flag = Flag().At(Anchor.Right, 14)).At(-12, 0));
     }
 
@@ -31,12 +31,20 @@ public static class NamePlates
         return label;
     }
 
-    static Image Flag() => Ui.Picture(null, 22, 18);
+    static Image Flag() => Blank(22, 18);
 
-    static SceneObject Plate(string name, Component view, params SceneObject[] elements)
+    // Without a sprite an image would be drawn as a white rectangle.
+    static Image Blank(float width, float height)
     {
-        var plate = Ui.Element(name, new Canvas { IsInWorld = true, MaxDistance = ReadableMetres }).With(view).Holding(elements).Object;
+        var image = Ui.Picture(null, width, height);
+        image.Enabled = false;
+        return image;
+    }
+
+    static SceneObject Plate<TLabel>(Component view, params SceneObject[] elements) where TLabel : FloatingLabel, new()
+    {
+        var plate = Ui.Element(view.GetType().Name, new Canvas { IsInWorld = true, MaxDistance = ReadableMetres }).Holding(elements).Object;
         plate.LocalScale = new(MetresPerUnit);
-        return plate;
+        return plate.With(view, new TLabel { rect = plate.UiRect });
     }
 }

@@ -38,8 +38,8 @@ sealed record Stance
     /// <summary>0 is shut, 1 open as usual.</summary>
     public float Eyes { get; init; } = 1;
 
-    /// <summary>0.6 is a smile, 1.3 a shout.</summary>
-    public float Mouth { get; init; } = 0.6f;
+    /// <summary>0.7 is a smile, 1.3 a shout.</summary>
+    public float Mouth { get; init; } = 0.7f;
 
     /// <summary>Whether the spine is bowed as the steering will bow it, with the chest making up for that.</summary>
     public bool IsDriving { get; init; }

@@ -26,7 +26,7 @@ public static class Podium
         {
             isChallengeMode = isChallenge,
             path = path,
-            virtualCamera = root.AddChild("GoalCamera").Add(new DollyCamera { Path = path }),
+            virtualCamera = root.AddChild("GoalCamera").Add(new DollyCamera { Path = path, SunDirection = new(0.3f, 0.6f, 0.75f) }),
             cameraMoveDuration = 1.1f,
             cameraRelativePos = new(0, 1.1f, 7.5f),
             virtualCameraScreenYFinalVal = 0.74f,

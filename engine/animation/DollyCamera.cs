@@ -33,10 +33,15 @@ public sealed class DollyCamera : Component
     public float ScreenY { get; set; } = 0.5f;
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Where the sun comes to stand as the dolly travels, so that it lights the subject's face. None: it stays.</summary>
+    public Vector3? SunDirection { get; set; }
+
     Camera? camera;
+    Sky? skyBefore;
+    float litAt;
 
     /// <summary>From now on the camera shows this shot.</summary>
-    public void TakeOver(Camera taken) => camera = taken;
+    public void TakeOver(Camera taken) => (camera, skyBefore) = (taken, taken.Sky);
 
     protected override void OnLateFrame()
     {
@@ -50,5 +55,9 @@ public sealed class DollyCamera : Component
         camera.Object.Position = position;
         camera.Object.Rotation = Quaternion.Facing(subject.Position - position) * Maths.Slerp(error, Quaternion.Euler(-tilt, 0, 0), catchUp);
         camera.FieldOfView = float.Lerp(camera.FieldOfView, FieldOfView, catchUp);
+
+        if (SunDirection is not { } sun || skyBefore is null || litAt == PathPosition) return;
+        litAt = PathPosition;
+        camera.Sky = skyBefore with { SunDirection = Maths.Lerp(skyBefore.SunDirection, Object.DirectionToWorld(sun), litAt) };
     }
 }

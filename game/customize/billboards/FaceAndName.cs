@@ -11,9 +11,10 @@ public sealed class FaceAndName : Component
 
     public void DisplayFaceAndName(NPCProfileDataList.NPCProfileData data)
     {
-        faceIcon.Sprite = data.Face;
+        (faceIcon.Sprite, faceIcon.Enabled) = (data.Face, true);
         nameLabel.Value = data.Name;
         nameLabel.UiRect.Size = new(nameLabel.PreferredWidth, NameHeight);
         flag.Sprite = localeSpriteList.Find(data.SpriteName);
+        flag.Enabled = flag.Sprite is not null;
     }
 }

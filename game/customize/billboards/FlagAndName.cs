@@ -15,6 +15,7 @@ public sealed class FlagAndName : Component
         nameLabel.Value = data.Name;
         nameLabel.UiRect.Size = nameLabel.UiRect.Size with { X = nameLabel.PreferredWidth };
         flag.Sprite = localeSpriteList.Find(data.SpriteName);
+        flag.Enabled = flag.Sprite is not null;
         flag.Object.LocalPosition = new(GapFromMiddle + flag.UiRect.Size.X / 2, 0, 0);
         nameLabel.Object.LocalPosition = new(-GapFromMiddle - nameLabel.UiRect.Size.X / 2, NameRise, 0);
     }
