@@ -1,0 +1,42 @@
+namespace Corvaly;
+
+// The canvas that holds every debug widget. It is made, and its settings take effect, at the next display operation.
+public sealed partial class DebugMenuService
+{
+    public const int DefaultSortingOrder = 10000;
+
+    Camera? currentCamera;
+    int currentSortingOrder = DefaultSortingOrder;
+
+    public Canvas? DebugMenuCanvas { get; private set; }
+
+    /// <summary>The camera that the canvas is in front of; none for an overlay. On screen the two look the same.</summary>
+    public Camera? CanvasCamera { get; private set; }
+
+    public void SetRenderModeToScreenSpaceOverlay() => currentCamera = null;
+
+    public void SetRenderModeToScreenSpaceCamera(Camera? camera = null) => currentCamera = camera ?? Camera.Main;
+
+    public void SetSortingOrder(int order) => currentSortingOrder = order;
+
+    public void ApplyCanvasSettings()
+    {
+        DebugMenuCanvas ??= CreateCanvas();
+        (DebugMenuCanvas.SortingOrder, CanvasCamera) = (currentSortingOrder, currentCamera);
+        Layout.Rebuild(DebugMenuCanvas);
+    }
+
+    /// <summary>Without a parent, the service's own object is the parent.</summary>
+    internal void AddToHierarchy(SceneObject target, SceneObject? parent = null)
+    {
+        target.Layer = (parent ?? Object).Layer;
+        target.SetParent(parent ?? Object);
+    }
+
+    Canvas CreateCanvas()
+    {
+        var root = new SceneObject("DebugMenuCanvas").With(new UiRect(), new Canvas());
+        AddToHierarchy(root);
+        return root.Get<Canvas>();
+    }
+}
