@@ -10,8 +10,8 @@ static class Wing
     const float RiggingGoneMetres = 40;
     const string Hanger = "Hanger", Craft = $"{Hanger}/Craft", Rigging = $"{Hanger}/Rigging";
 
-    /// <summary>Where the model's origin lies over the vehicle: clear of the tallest hat.</summary>
-    public static readonly Vector3 Bar = new(0, 3, -0.3f);
+    /// <summary>Where the model's origin lies over the vehicle: so high that the chase camera sees the road beneath it.</summary>
+    public static readonly Vector3 Bar = new(0, 3.8f, -0.3f);
 
     static readonly Vector3 stowage = new(0, 0.8f, -0.7f);
 

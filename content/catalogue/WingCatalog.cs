@@ -6,9 +6,8 @@ namespace Content;
 public static class WingCatalog
 {
     const int PictureSize = 320;
-    const string TablePath = "data/wings.yaml";
 
-    static readonly Lazy<DataNode> table = new(() => DataNode.Load(TablePath).Allowing("models", "designs"));
+    static readonly Lazy<DataNode> table = new(() => DataNode.Load("data/wings.yaml").Allowing("models", "designs"));
 
     public static KiteWingDesignList List() => new(table.Value["designs"].Items.Select(Read));
 
@@ -25,6 +24,10 @@ public static class WingCatalog
 
     static string ModelOf(GliderItemType type) => Models.NameIn(table.Value["models"][type.ToString()], "wings/");
 
+    // Flat wings show best from above, tall ones from the front.
+    static Vector3 BestView(GliderItemType type) =>
+        type is GliderItemType.Balloon or GliderItemType.Paraglider ? new(12, 215, 0) : new(48, 228, 0);
+
     static KiteWingDesignList.WingDesignData Read(DataNode row, int index)
     {
         row.Allowing("id", "name", "type", "main", "accent", "lottery");
@@ -32,8 +35,7 @@ public static class WingCatalog
         var type = row["type"].Enum<GliderItemType>();
         var (modelName, design) = (ModelOf(type), ToyPlastic.In(row));
         var template = new Template(() => Wing.Build(Models.Get(modelName), design));
-        var view = new Vector3(type == GliderItemType.Balloon ? 12 : 52, 228, 0);
-        var picture = new Sprite(new ModelPicture(PictureSize, template.Build) { View = view });
+        var picture = new Sprite(new ModelPicture(PictureSize, template.Build) { View = BestView(type) });
         return new(id, row["name"].Text, design, picture, type, template, SortId: id, row.Find("lottery")?.Bool ?? true);
     }
 }

@@ -25,7 +25,7 @@ public class CatalogueTests
     {
         using var run = new TestRun();
         var tractor = VehicleCatalog.List().BrumbleDataList.Single(vehicle => vehicle.Name == "Tractor");
-        var mount = SceneObject.Spawn("Car").With(new Body { IsKinematic = true }).AddChild("Mount", VehicleLayout.BackWheel);
+        var mount = SceneObject.Spawn("Car").With(new Brumble()).AddChild("Mount", VehicleLayout.BackWheel);
         var wheel = tractor.Brumble.Prototype.Get<BrumbleCustomizeParts>().RightBackWheel.Instantiate(mount);
 
         mount.LocalEuler = new(130, 0, 0);
