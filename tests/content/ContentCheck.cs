@@ -1,0 +1,133 @@
+using System.Text.RegularExpressions;
+using App;
+using Content;
+
+namespace Tests;
+
+/// <summary>Holds the shipped tables, texts and addresses against each other and against the code. Failures name file and line.</summary>
+public partial class ContentCheck
+{
+    static readonly string[] languages = ["en", "ja", "zh-Hans", "zh-Hant", "ko"];
+    static readonly string[] codeFolders = ["framework", "services", "game", "debug"];
+
+    static MasterData Master => MasterData.Current;
+
+    [Fact]
+    public void No_table_holds_an_id_twice()
+    {
+        foreach (var table in AssetFiles.In("data").Select(DataNode.Load))
+        {
+            foreach (var rows in table.IsMap ? table.Entries.Select(entry => entry.Value) : [table])
+            {
+                if (rows is { IsList: true, Items: [{ IsMap: true } first, ..] } && first.Find("id") is not null) rows.Items.Unique("id");
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_table_loads_and_every_model_and_picture_in_it_builds()
+    {
+        using var run = new TestRun();
+
+        // Loading is what follows a row's references to models, stages, dances and other rows.
+        foreach (var list in typeof(MasterData).GetProperties()) list.GetValue(Master, System.Reflection.BindingFlags.DoNotWrapExceptions, null, null, null);
+
+        (Template? Model, Sprite Picture)[] looks =
+        [
+            .. Master.Vehicles.BrumbleDataList.Select(row => (row.Brumble, row.SelectSample)),
+            .. Master.Wings.WingDesignList.Select(row => (row.Glider, row.RewardSample)),
+            .. Master.Skins.BaseAvatarDataList.Select(row => (Master.Skins.BaseSkin, row.SelectSample)),
+            .. Master.Accessories.CustomItemList.Select(row => (row.Item, row.RewardSample)),
+            .. Master.ColourVariants.OtherColorsItemList.SelectMany(set => set.ItemList).Select(row => (row.ItemObject, row.Sample)),
+            .. Master.Rivals.NPCProfileDatas.Select(row => (row.AvatarSet, row.Face)),
+        ];
+        foreach (var (model, picture) in looks)
+        {
+            model?.Build();
+            if (picture.Region(1).Texture is ModelPicture still) Assert.NotEmpty(still.Subject().AllInTree<Renderer>());
+        }
+        Assert.True(Master.Rivals.NPCProfileDatas.Count >= Const.MAX_NUMBER_OF_CP, "assets/data/rivals.yaml:1: too few for a full grid");
+    }
+
+    [Fact]
+    public void Every_id_of_a_default_order_has_a_row_that_may_be_dealt()
+    {
+        using var run = new TestRun();
+        var config = SampleData.Config;
+        config.Initialize();
+
+        AssertNone(
+        [
+            .. Missing("data/vehicles.yaml", [Const.DEFAULT_BRUMBLE_ID, .. config.GetRewardBrumbleOrder()], Dealt(Master.Vehicles.BrumbleDataList)),
+            .. Missing("data/wings.yaml", [Const.DEFAULT_WING_ID, .. config.GetRewardKiteOrder()], Dealt(Master.Wings.WingDesignList)),
+            .. Missing("data/accessories.yaml", config.GetRewardAvatarOrder(), Dealt(Master.Accessories.CustomItemList)),
+            .. Missing("data/skins.yaml", [Const.DEFAULT_AVATAR_ID], Master.Skins.BaseAvatarDataList.Select(row => row.Id)),
+            .. Missing("data/dances.yaml", IdList.Decode(Const.DEFAULT_DANCE_ID_LIST), Master.Dances.DanceDataList.Select(row => row.Id)),
+        ]);
+
+        static IEnumerable<int> Dealt(IEnumerable<ILotteryItemData> rows) => rows.Where(row => row.CanLottery).Select(row => row.Id);
+
+        static IEnumerable<string> Missing(string table, List<int> wanted, IEnumerable<int> present) =>
+            wanted.Except(present).Select(id => $"assets/{table}:1: the defaults name id {id}, which is missing or not in the lottery");
+    }
+
+    [Fact]
+    public void Every_text_is_in_every_language_once()
+    {
+        var texts = languages.SelectMany(language => AssetFiles.Read($"lang/{language}").Split('\n')
+            .Select((line, index) => (Language: language, Line: index + 1, Key: line.Split('=')[0], IsText: line.Contains('=')))
+            .Where(text => text.IsText));
+
+        AssertNone(
+            from text in texts
+            group text by text.Key into versions
+            from language in languages
+            let count = versions.Count(text => text.Language == language)
+            where count != 1
+            select $"assets/lang/{versions.First().Language}:{versions.First().Line}: {language} has {versions.Key} {count} times");
+    }
+
+    [Fact]
+    public void Every_address_that_code_or_the_stage_list_names_is_served()
+    {
+        using var run = new TestRun();
+        GameContent.Register();
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root.GetFiles("*.slnx") is []) root = root.Parent!;
+
+        var named =
+            from file in codeFolders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root.FullName, folder), "*.cs", SearchOption.AllDirectories))
+            let code = File.ReadAllText(file)
+            from match in AddressConstant().Matches(code)
+            select (Place: $"{Path.GetRelativePath(root.FullName, file)}:{code.AsSpan(0, match.Index).Count('\n') + 1}", Address: match.Groups[1].Value);
+        
+
+        // Nothing ever asks for the bonus stage.
+        AssertNone(named
+            .Where(use => !Assets.Has(use.Address) && use.Address != new BonusStageSceneData().SceneName)
+            .Select(use => $"{use.Place}: nothing serves \"{use.Address}\""));
+    }
+
+    [Theory]
+    [InlineData("- { id: 1, prize: 1 }\n- { id: 2, prize: 1 }\n- { id: 1, prize: 1 }", "table.yaml:3: an earlier row already has id 1")]
+    [InlineData("- { id: 1, prize: 11 }\n- { id: 2, prize: 999 }", "table.yaml:2: there is no accessory 999")]
+    [InlineData("- { id: 1, prize: 69 }", "table.yaml:1: accessory 69 is in the lottery")]
+    public void A_faulty_row_is_reported_with_its_line(string table, string complaint)
+    {
+        using var run = new TestRun();
+
+        var error = Assert.Throws<AssetException>(() => DataNode.Parse(table, "table.yaml").Items.Unique("id")
+            .Select(row => row["prize"].PrizeAmong(Master.Accessories.CustomItemList, "accessory")).ToList());
+
+        Assert.StartsWith(complaint, error.Message);
+    }
+
+    static void AssertNone(IEnumerable<string> problems)
+    {
+        if (string.Join('\n', problems) is not "" and var report) Assert.Fail(report);
+    }
+
+    /// <summary>A member named like an address or a scene, with a literal that is no web or mail address.</summary>
+    [GeneratedRegex("""string \w*(?:ADDRESS|Address|SceneName)\s*=>?\s*"([^"@:]+)";""")]
+    private static partial Regex AddressConstant();
+}
