@@ -33,8 +33,7 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
     public void Take(ModelPicture still)
     {
         if (gpu.Textures.Find(still) is not null) return;
-        var subject = still.Subject();
-        var renderers = subject.AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+        var renderers = RenderersOf(still);
         var points = still.Focus is { } focus ? Corners(focus) : renderers.SelectMany(Skinning.WorldPositions);
         // Taken at twice the size and halved, for clean edges.
         var picture = world.Draw(renderers, Framing([.. points], Quaternion.Euler(still.View)), still.Width * 2);
@@ -47,6 +46,20 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
         scale = Math.Clamp(MathF.Ceiling(scale / SizeStep - 0.01f) * SizeStep, SizeStep, 1);
         var (width, height) = ((int)MathF.Ceiling(live.Width * scale), (int)MathF.Ceiling(live.Height * scale));
         if (CameraChoice.Into(live) is { } camera) Keep(live, world.Draw(camera, width, height), width, height);
+    }
+
+    /// <summary>A broken model is logged and leaves its picture blank, as a broken hook does not stop the frame.</summary>
+    static List<MeshRenderer> RenderersOf(ModelPicture still)
+    {
+        try
+        {
+            return still.Subject().AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return [];
+        }
     }
 
     static (Rect Area, Vector2 UvSize) Extent(ReadOnlySpan<UiVertex> vertices)

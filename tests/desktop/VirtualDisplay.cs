@@ -13,6 +13,7 @@ public sealed class WindowFactAttribute : FactAttribute
 public static class VirtualDisplay
 {
     static readonly Lazy<string> name = new(Start);
+    static nint connection;
 
     /// <summary>From now on the windows of this process, and of those it starts, open there.</summary>
     public static void Enter()
@@ -32,13 +33,22 @@ public static class VirtualDisplay
         return printed.Trim();
     }
 
+    /// <summary>Marks a window as a window manager would, of which this display has none.</summary>
+    public static void SetMinimised(string windowTitle, bool minimised)
+    {
+        const int Normal = 1, Iconic = 3;
+        var (window, state) = (nint.Parse(Do($"search --name ^{windowTitle}$")), XInternAtom(connection, "WM_STATE", 0));
+        XChangeProperty(connection, window, state, state, format: 32, mode: 0, [minimised ? Iconic : Normal, 0], count: 2);
+        XSync(connection, 0);
+    }
+
     static string Start()
     {
         const string Arguments = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -terminate";
         using var server = Process.Start(new ProcessStartInfo("Xvfb", Arguments) { RedirectStandardOutput = true })!;
         var display = $":{server.StandardOutput.ReadLine()}";
         // The server ends with its last client. This one is never closed, so that is when this process ends, however it does.
-        Assert.NotEqual(0, XOpenDisplay(display));
+        Assert.NotEqual(0, connection = XOpenDisplay(display));
         return display;
     }
 
@@ -47,4 +57,13 @@ public static class VirtualDisplay
 
     [DllImport("libX11.so.6")]
     static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XInternAtom(nint display, string name, int onlyIfKnown);
+
+    [DllImport("libX11.so.6")]
+    static extern void XChangeProperty(nint display, nint window, nint property, nint type, int format, int mode, nint[] data, int count);
+
+    [DllImport("libX11.so.6")]
+    static extern void XSync(nint display, int discard);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Content;
 using Desktop;
 
@@ -116,6 +117,53 @@ public sealed class WindowTests
         Assert.Equal([2, 0, 2, 0], fingers);
         Assert.Equal(("ab\b\n", 1, -1f), (typed, backs, notches));
         Assert.False(window.IsCloseRequested);
+    }
+
+    [WindowFact]
+    public void A_person_gets_no_more_than_the_frame_rate_and_minimising_pauses()
+    {
+        using var run = new TestRun();
+        VirtualDisplay.Enter();
+        using var window = GameWindow.ForPlaying();
+        using var speakers = new Speakers();
+        var (watch, host) = (Stopwatch.StartNew(), new RealTimeHost(window, speakers));
+        Advance(30);
+        Assert.InRange(Clock.RealNow, 0.499, watch.Elapsed.TotalSeconds + 0.002);
+
+        VirtualDisplay.SetMinimised("Brumble", true);
+        Advance(3);
+        Assert.Equal((true, 30), (Run.IsPaused, Clock.Frame));
+        VirtualDisplay.SetMinimised("Brumble", false);
+        Advance(3);
+        Assert.Equal((false, 33), (Run.IsPaused, Clock.Frame));
+
+        void Advance(int frames)
+        {
+            for (var i = 0; i < frames; i++) host.Advance();
+        }
+    }
+
+    [WindowFact]
+    public void A_models_still_is_framed_where_its_bones_put_it_and_a_broken_one_is_only_logged()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var ball = Shapes.Sphere(1).Painted(Colour.White, Paint.Main);
+        var skinned = new Mesh([.. ball.Vertices.Select(vertex => vertex with { Bone = 1 })], ball.Indices)
+        {
+            BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity],
+        };
+        var figure = new SceneObject("Figure");
+        SceneObject[] bones = [figure, figure.AddChild("Head", new(30, 5, 0))];
+        figure.Add(new MeshRenderer { Mesh = skinned, Bones = bones, Material = new() { Colour = Palette.Green } });
+
+        var still = window.Capture(new ModelPicture(64, () => figure));
+        AssertShows(Palette.Green, still, Screen.Area.At(new(0.1f, 0.5f)));
+        AssertShows(Palette.Green, still, Screen.Area.At(new(0.9f, 0.5f)));
+        Assert.Equal(0, still.Pixels[3]);
+
+        Assert.All(window.Capture(new ModelPicture(8, () => throw new AssetException("broken"))).Pixels, each => Assert.Equal(0, each));
+        Assert.Single(run.TakeErrors());
     }
 
     [WindowFact]
