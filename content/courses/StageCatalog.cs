@@ -1,0 +1,40 @@
+using System.Globalization;
+using App;
+
+namespace Content;
+
+/// <summary>The stages of assets/stages, each in a file named for its id, and their scenes.</summary>
+public static class StageCatalog
+{
+    /// <summary>The stage that is loaded for an id that has none. It is not in the list.</summary>
+    public const int FallbackId = 1;
+
+    const int ChallengeCount = 10;
+
+    /// <summary>In rising order, the fallback included.</summary>
+    public static IReadOnlyList<int> Ids => field ??= [.. AssetFiles.In("stages").Where(path => path.EndsWith(".yaml"))
+        .Select(path => int.Parse(Path.GetFileNameWithoutExtension(path), CultureInfo.InvariantCulture)).Order()];
+
+    public static bool IsChallenge(int id) => id - Const.CHALLENGE_RACE_ID_BASE_NUMBER is >= 0 and < ChallengeCount;
+
+    public static StageSceneList List() =>
+        new(Ids.Where(id => id != FallbackId).Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), ThemeOf(id))));
+
+    public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
+
+    public static Stage Build(int id) => Stage.Build(FileOf(id), id, IsChallenge(id));
+
+    public static void Register()
+    {
+        Balls.Register();
+        foreach (var id in Ids) Assets.RegisterScene(StageSceneList.NameOf(id), () => Roots(id));
+    }
+
+    internal static DataNode FileOf(int id) => DataNode.Load(FormattableString.Invariant($"stages/{id}.yaml"));
+
+    static IEnumerable<SceneObject> Roots(int id)
+    {
+        var stage = Build(id);
+        return [stage.Root];
+    }
+}

@@ -1,0 +1,133 @@
+namespace Content;
+
+/// <summary>The road itself, step by step: what is seen of it, and what cars stand on and bump into.</summary>
+static class RoadSurface
+{
+    /// <summary>Markings lie this far above the road, clear of it in the depth buffer.</summary>
+    public const float PaintLift = 0.03f;
+    public const float Thickness = 1.2f;
+
+    const float KerbWidth = 1.1f, RailHeight = 0.95f, RailWidth = 0.7f, DashHalfWidth = 0.16f;
+    const float BandLength = 16, RailStripeLength = 8, DashSpacing = 12;
+
+    /// <summary>A knock throws a car some 10 m up, so the rails' colliders reach far above what is drawn.</summary>
+    const float RailReach = 16;
+
+    public static void Draw(CourseSite site)
+    {
+        foreach (var (from, to) in site.Track.PavedSteps)
+        {
+            DrawStep(site.Large.At(from.Centre), from, to, site.Livery, from.HasRail(-1), from.HasRail(1));
+            DrawDashes(site.Small.At(from.Centre), from, to, site.Livery);
+            if (from.Distance == 0 || !site.Track.At(from.Distance - Track.Step).IsPaved) DrawEnd(site.Large.At(from.Centre), from, -1, site.Livery);
+            if (!to.IsPaved) DrawEnd(site.Large.At(from.Centre), to, 1, site.Livery);
+            foreach (var side in Sides)
+            {
+                if (!from.HasRail(side) || (from.Distance > 0 && site.Track.At(from.Distance - Track.Step).HasRail(side))) continue;
+                var post = from.At(side * (from.HalfWidth + RailWidth / 2));
+                site.Small.Add(site.Tinted("course/road/rail_post"), post, from.Rotation);
+            }
+        }
+    }
+
+    /// <summary>Left, then right.</summary>
+    public static ReadOnlySpan<int> Sides => [-1, 1];
+
+    public static void DrawStep(MeshBuilder mesh, Section from, Section to, Livery livery, bool leftRail, bool rightRail)
+    {
+        var road = (int)(from.Distance / BandLength) % 2 == 0 ? livery.Road : livery.Road.Lighter(0.05f);
+        var kerb = livery.StripeAt(from.Distance, Track.Step);
+        var isSplit = from.HalfSplit > 0 || to.HalfSplit > 0;
+        foreach (var side in Sides)
+        {
+            var strip = new Strip(mesh, from, to, side);
+            var inner = isSplit ? KerbWidth : 0;
+            strip.Face(road, s => new(s.HalfSplit + inner, 0), s => new(Middle(s), 0));
+            strip.Face(road, s => new(Middle(s), 0), s => new(s.HalfWidth - KerbWidth, 0));
+            strip.Face(kerb, s => new(s.HalfWidth - KerbWidth, 0), s => new(s.HalfWidth, 0));
+            strip.Face(livery.Trim, s => new(s.HalfWidth, -Thickness), s => new(s.HalfSplit, -Thickness));
+            if (side < 0 ? leftRail : rightRail) DrawRail(strip, livery.StripeAt(from.Distance, RailStripeLength), livery.Trim);
+            else strip.Face(livery.Trim, s => new(s.HalfWidth, 0), s => new(s.HalfWidth, -Thickness));
+            if (!isSplit) continue;
+            strip.Face(kerb, s => new(s.HalfSplit, 0), s => new(s.HalfSplit + KerbWidth, 0));
+            strip.Face(livery.Trim, s => new(s.HalfSplit, -Thickness), s => new(s.HalfSplit, 0));
+        }
+    }
+
+    /// <summary>Closes the road's open end, which faces back (-1) or on (1).</summary>
+    public static void DrawEnd(MeshBuilder mesh, Section end, int facing, Livery livery)
+    {
+        var x = facing * end.HalfWidth;
+        mesh.Face(livery.Stripe, end.At(x), end.At(-x), end.At(-x, -Thickness), end.At(x, -Thickness));
+    }
+
+    public static Mesh Floor(Track track)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var (from, to) in track.PavedSteps)
+        {
+            // Where the bank changes the road is twisted, and wide triangles would leave ridges in it.
+            foreach (var side in Sides)
+            {
+                var strip = new Strip(mesh, from, to, side);
+                strip.Face(default, s => new(s.HalfSplit, 0), s => new(Middle(s), 0));
+                strip.Face(default, s => new(Middle(s), 0), s => new(s.HalfWidth, 0));
+            }
+        }
+        return mesh.Build();
+    }
+
+    /// <summary>Walls that face the road: they keep cars in, and let a gliding one back from outside.</summary>
+    public static Mesh Walls(Track track)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var (from, to) in track.PavedSteps)
+        {
+            if (from.HasRail(-1)) Wall(from.At(-from.HalfWidth), to.At(-to.HalfWidth));
+            if (from.HasRail(1)) Wall(to.At(to.HalfWidth), from.At(from.HalfWidth));
+        }
+        var back = track.Sections[0];
+        Wall(back.At(back.HalfWidth), back.At(-back.HalfWidth));
+        return mesh.Build();
+
+        void Wall(Vector3 left, Vector3 right) =>
+            mesh.Face(default, left + Vector3.Down, left + Vector3.Up * RailReach, right + Vector3.Up * RailReach, right + Vector3.Down);
+    }
+
+    static float Middle(Section section) => (section.HalfSplit + section.HalfWidth) / 2;
+
+    static void DrawRail(Strip strip, Colour stripe, Colour trim)
+    {
+        strip.Face(stripe, s => new(s.HalfWidth, 0), s => new(s.HalfWidth + 0.1f, RailHeight));
+        strip.Face(stripe, s => new(s.HalfWidth + 0.1f, RailHeight), s => new(s.HalfWidth + RailWidth, RailHeight));
+        strip.Face(trim, s => new(s.HalfWidth + RailWidth, RailHeight), s => new(s.HalfWidth, -Thickness));
+    }
+
+    static void DrawDashes(MeshBuilder mesh, Section from, Section to, Livery livery)
+    {
+        if (from.Distance % DashSpacing != 0 || from.Distance < CoursePlan.StartLine + Track.Step) return;
+        Func<Section, float> lane = from.Piece.Split > 0 ? Middle : s => s.HalfWidth / 3 - 0.3f;
+        foreach (var side in Sides)
+        {
+            new Strip(mesh, from, to, side)
+                .Face(livery.Dashes, s => new(lane(s) - DashHalfWidth, PaintLift), s => new(lane(s) + DashHalfWidth, PaintLift));
+        }
+    }
+
+    /// <summary>One step of one half of the road. Points are given as on the right half, and mirrored for the left.</summary>
+    readonly record struct Strip(MeshBuilder Mesh, Section From, Section To, int Side)
+    {
+        /// <summary>The face between two lines along the road. Seen from its front, the first is on the left.</summary>
+        public void Face(Colour colour, Func<Section, Vector2> first, Func<Section, Vector2> second)
+        {
+            if (Side < 0) (first, second) = (second, first);
+            Mesh.Face(colour, At(From, first), At(To, first), At(To, second), At(From, second));
+        }
+
+        Vector3 At(Section section, Func<Section, Vector2> line)
+        {
+            var point = line(section);
+            return section.At(Side * point.X, point.Y);
+        }
+    }
+}

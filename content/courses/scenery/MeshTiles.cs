@@ -1,0 +1,23 @@
+namespace Content;
+
+/// <summary>Merges everything that stands still into one mesh for each square of the map, so that a few calls draw a view.</summary>
+sealed class MeshTiles(string name, float drawDistance)
+{
+    const float TileMetres = 120;
+
+    readonly Dictionary<(int X, int Z), MeshBuilder> tiles = [];
+
+    public MeshBuilder At(Vector3 position)
+    {
+        var key = ((int)MathF.Round(position.X / TileMetres), (int)MathF.Round(position.Z / TileMetres));
+        return tiles.TryGetValue(key, out var tile) ? tile : tiles[key] = new();
+    }
+
+    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale) => At(position).Append(
+        mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+
+    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1) => Add(mesh, position, rotation, new Vector3(scale));
+
+    public SceneObject Build() => new SceneObject(name).Holding(tiles.Where(tile => !tile.Value.IsEmpty).Select(tile =>
+        new SceneObject($"Tile {tile.Key}").With(new MeshRenderer { Mesh = tile.Value.Build(), MaxDistance = drawDistance })));
+}
