@@ -39,7 +39,7 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
         field.Holding(site.Large.Build(), site.Small.Build());
 
         var root = new SceneObject("3DObjects") { Tag = Tag.THREE_DIMENSION_PARENT }
-            .With(new CarsGenerator { wayPointList = course, preparationDirector = Entrance.Template })
+            .With(new CarsGenerator { wayPointList = course, preparationDirector = Timelines.Entrance })
             .Holding(new SceneObject(Const.CAR_PARENT_NAME), stageEnv, field);
         return new(root, startLine, startArch, goal, deadZone, site.Theme.Sky);
     }
