@@ -9,6 +9,7 @@ public static class GameContent
     {
         SoundContent.Register();
         DialogCatalog.Register();
+        StageCatalog.Register();
     }
 
     public static void Boot()
