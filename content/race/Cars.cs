@@ -1,0 +1,74 @@
+using App;
+
+namespace Content;
+
+/// <summary>The cars of a race: one <see cref="Chassis"/>, with the player's controls or a computer driver.</summary>
+public static class Cars
+{
+    /// <summary>In miles an hour. Every course is drawn to this scale.</summary>
+    public const float TopSpeed = 110;
+
+    /// <summary>A computer driver cruises well under its top speed, so this makes the rival about as quick as the player.</summary>
+    const float ChallengeRivalTopSpeed = 118;
+
+    public static Template Player { get; } = new(BuildPlayer);
+    public static Template Computer { get; } = new(BuildComputer);
+    public static Template ChallengeRival { get; } = new(BuildChallengeRival);
+
+    static SceneObject BuildPlayer()
+    {
+        var controller = Chassis.Build("Player", Tag.PLAYER, pivotHeight: -Const.PLAYERS_ORIGIN_VERTICAL_DIFF);
+        var (car, body) = (controller.Object, controller.Object.Get<Body>());
+
+        // The stick is live during the countdown.
+        body.Frozen = Freeze.All;
+        var jumper = car.Add(new CarJumper { rb = body });
+        var rank = car.Add(new Rank { rankSpriteAtlas = RankMedals.Race, carController = controller });
+        return car.With(
+            new CarUserControl { m_Car = controller, kite = car.Get<Kite>(), glider = car.Get<GliderController>(), jumper = jumper },
+            new CarProgress { carController = controller, rankComp = rank, isPlayer = true },
+            new SwitchPlayerRankLabelDrawing { target = rank });
+    }
+
+    static SceneObject BuildComputer()
+    {
+        var controller = Chassis.Build("AIPlayer", Tag.AI_PLAYER, pivotHeight: 0);
+        var (car, wheels) = (controller.Object, controller.m_WheelColliders);
+        var target = car.AddChild("WaypointTarget");
+        var driver = car.Add(new StandardCarAIControl
+        {
+            m_Target = target,
+            wheels = wheels,
+            kite = car.Get<Kite>(),
+            m_CautiousSpeedFactor = 0.6f,
+            m_CautiousAngularVelocityFactor = 8,
+            m_SteerSensitivity = 0.06f,
+            m_BrakeSensitivity = 0.05f,
+            m_LateralWanderSpeed = 0.25f,
+        });
+        var rank = car.Add(new Rank { rankLabel = FloatingMedal(car), rankSpriteAtlas = RankMedals.Race, isCP = true, carController = controller });
+        return car.With(
+            // Aiming at a point any nearer makes the car weave.
+            new WaypointProgressTracker { target = target, wheels = wheels, pointToPointThreshold = 16 },
+            new CarProgress { carController = controller, aIControl = driver, rankComp = rank },
+            new SwitchRankLabelDrawing { target = rank });
+    }
+
+    static SceneObject BuildChallengeRival()
+    {
+        var car = BuildComputer();
+        (car.Layer, car.Get<StandardCarController>().m_Topspeed) = (Layer.GHOST, ChallengeRivalTopSpeed);
+        return car;
+    }
+
+    static Image FloatingMedal(SceneObject car)
+    {
+        const float Units = 100, Metres = 1.15f;
+        var medal = Ui.Picture(null, Units, Units).Coloured(Palette.White with { A = 0 });
+        var canvas = Ui.Element("RankLabel", new Canvas { IsInWorld = true, MaxDistance = 110 }).Holding(medal);
+        canvas.With(new RankLabel { rect = canvas.UiRect }).Object.SetParent(car);
+        canvas.Object.SetLayerOfTree(LayerMask.DefaultLayer);
+        (canvas.Object.LocalPosition, canvas.Object.LocalScale) = (new(0, 3.8f, 0), new(Metres / Units));
+        return medal;
+    }
+}
