@@ -10,6 +10,7 @@ public static class GameContent
         SoundContent.Register();
         DialogCatalog.Register();
         StageCatalog.Register();
+        RaceContent.Register();
     }
 
     public static void Boot()

@@ -46,6 +46,7 @@ public static class Cars
             m_BrakeSensitivity = 0.05f,
             m_LateralWanderSpeed = 0.25f,
         });
+        car.Get<Driver>().flagAndName = Plates(car);
         var rank = car.Add(new Rank { rankLabel = FloatingMedal(car), rankSpriteAtlas = RankMedals.Race, isCP = true, carController = controller });
         return car.With(
             // Aiming at a point any nearer makes the car weave.
@@ -58,8 +59,23 @@ public static class Cars
     {
         var car = BuildComputer();
         (car.Layer, car.Get<StandardCarController>().m_Topspeed) = (Layer.GHOST, ChallengeRivalTopSpeed);
+        car.GetInTree<FlagAndName>(includeInactive: true).Object.Active = true;
         return car;
     }
+
+    static SceneObject Plates(SceneObject car)
+    {
+        var plates = NamePlates.Build(Flags);
+        plates.SetLayerOfTree(LayerMask.DefaultLayer);
+        plates.SetParent(car);
+        plates.LocalPosition = new(0, 2.9f, 0);
+        var (flagPlate, facePlate) = (plates.GetInTree<FlagAndName>(), plates.GetInTree<FaceAndName>());
+        flagPlate.With(new FlagAndNameLabel { rect = flagPlate.UiRect }).Hidden();
+        facePlate.With(new FaceAndNameLabel { rect = facePlate.UiRect }).Hidden();
+        return plates;
+    }
+
+    static SpriteAtlas Flags { get; } = new("Flags", [], name => Drawings.Flag(name[..2])!);
 
     static Image FloatingMedal(SceneObject car)
     {

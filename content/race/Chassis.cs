@@ -30,13 +30,13 @@ static class Chassis
             Wheel(origin, "BackLeft", VehicleLayout.BackWheel.OnSide(-1), BackCornering),
         ];
         var controller = car.Add(Controller(car, origin, wheels));
-        DriverRig.Mount(car);
+        MountVehicle(controller, origin);
         AddEffects(controller, origin);
         car.With(
             new StepSmoothing(),
             new GliderController { kite = car.Get<Kite>(), rb = body, addedAngle = new(0, 45, 45) },
             new CarRotationAdjuster { controller = controller, rb = body },
-            new SelfRighting { wheels = wheels },
+            new SelfRighting { wheels = wheels, facesTravel = tag != Tag.PLAYER },
             Audio());
         return controller;
     }
@@ -51,7 +51,7 @@ static class Chassis
         m_SteerHelper = 0.85f,
         m_TractionControl = 0.8f,
         m_SlipLimit = 0.45f,
-        m_FullTorqueOverAllWheels = 600,
+        m_FullTorqueOverAllWheels = 1050,
         m_ReverseTorque = 600,
         m_BrakeTorque = 2600,
         velocityDecreaseRate = 0.985f,
@@ -62,6 +62,30 @@ static class Chassis
         boostEngine = StartBooster.Template,
         engineGeneratePos = new(0, 1.15f, -1.15f),
     };
+
+    static void MountVehicle(StandardCarController controller, SceneObject origin)
+    {
+        var (car, wheels) = (controller.Object, controller.m_WheelColliders);
+        var driver = VehicleMounts.AddTo(car, origin.LocalPosition);
+        (driver.body, driver.origin, driver.carController) = (car.Get<Body>(), origin.Get<CarOrigin>(), controller);
+        driver.wheelColliderList = [.. wheels];
+
+        var vehicle = driver.brumble;
+        SceneObject[] mounts = [vehicle.rightFrontWheel, vehicle.leftFrontWheel, vehicle.rightBackWheel, vehicle.leftBackWheel];
+        vehicle.wheels = [.. mounts.Select(mount => mount.Add(new Wheel
+        {
+            wheel = mount,
+            tireSpark = Effects.Sparks,
+            offset = Vector3.Down * VehicleLayout.WheelRadius,
+        }))];
+        vehicle.handle.Get<HandleController>().frontRight = wheels[0];
+        (controller.brumble, controller.meshParent) = (vehicle, vehicle.Object.Parent!);
+
+        // Twenty cars with streamers would hide the road.
+        if (car.Tag != Tag.PLAYER) return;
+        vehicle.wheelTrails = [.. wheels[2..].Select(wheel => origin.AddChild("Streamer", wheel.Object.LocalPosition))];
+        car.Add(new TrailManager { car = controller });
+    }
 
     static Template WindAround(Vector3 place) => new(() =>
     {

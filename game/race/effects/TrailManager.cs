@@ -14,8 +14,14 @@ public sealed class TrailManager : Component
         foreach (var trail in trailList) trail.IsEmitting = visible;
     }
 
+    // A change of vehicle brings new streamers.
     protected override void OnFrame()
     {
+        if (trailList is not [{ IsDestroyed: false }, ..])
+        {
+            trailList = [.. car.brumble!.wheelTrails.SelectMany(holder => holder.AllInTree<TrailRenderer>())];
+            SetVisible(isVisible);
+        }
         if (car.isShowTrail() != isVisible) SetVisible(!isVisible);
     }
 }
