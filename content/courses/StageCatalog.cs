@@ -9,7 +9,8 @@ public static class StageCatalog
     /// <summary>The stage that is loaded for an id that has none. It is not in the list.</summary>
     public const int FallbackId = 1;
 
-    const int ChallengeCount = 10;
+    const int ChallengeCount = 10, PictureSize = 384;
+    const float PictureReach = 30;
 
     /// <summary>In rising order, the fallback included.</summary>
     public static IReadOnlyList<int> Ids => field ??= [.. AssetFiles.In("stages").Where(path => path.EndsWith(".yaml"))
@@ -23,6 +24,18 @@ public static class StageCatalog
     public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
 
     public static Stage Build(int id) => Stage.Build(FileOf(id), id, IsChallenge(id));
+
+    /// <summary>A square view of the stage's first checkpoint from above and behind. The stage is built when it is first drawn.</summary>
+    public static Sprite Picture(int id)
+    {
+        var track = new Track(new(FileOf(id)));
+        var gate = track.At(track.Plan.Pieces.FirstOrDefault(piece => piece.Kind == PieceKind.Checkpoint)?.End ?? CoursePlan.StartLine);
+        return new(new ModelPicture(PictureSize, () => Build(id).Root.With(Environments.Water(Theme.Of(track.Plan.Theme))))
+        {
+            View = new(26, gate.Upright.EulerDegrees.Y + 24, 0),
+            Focus = new(gate.Centre - new Vector3(PictureReach), gate.Centre + new Vector3(PictureReach)),
+        });
+    }
 
     public static void Register()
     {

@@ -9,6 +9,7 @@ public sealed class MasterData
 
     public static MasterData Current => current.Value;
 
+    public StageSceneList Stages => field ??= StageCatalog.List();
     public BrumbleList Vehicles => field ??= VehicleCatalog.List();
     public KiteWingDesignList Wings => field ??= WingCatalog.List();
     public BaseAvatarList Skins => field ??= Content.Skins.Load();
