@@ -17,12 +17,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly Mouse mouse;
 
     /// <summary>A window of just this size, which shows each frame as soon as it is drawn.</summary>
-    public GameWindow(int width, int height) : this(width, height, ConfigFlags.ResizableWindow) { }
+    public GameWindow(int width, int height) : this(width, height, flags: default) { }
 
     GameWindow(int width, int height, ConfigFlags flags)
     {
         NativeLog.Listen();
-        Raylib.SetConfigFlags(flags);
+        Raylib.SetConfigFlags(flags | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         (painter, mouse) = (new(), new());
@@ -40,8 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A window for a person: as tall as fits the monitor, and in step with its refresh.</summary>
     public static GameWindow ForPlaying()
     {
-        const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
-        var window = new GameWindow(WidthFor(SmallestHeight), SmallestHeight, Flags);
+        var window = new GameWindow(WidthFor(SmallestHeight), SmallestHeight, ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var height = Math.Max(SmallestHeight, (int)(room.Y * ShareOfMonitorHeight));

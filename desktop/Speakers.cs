@@ -20,6 +20,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        HushSoundDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -45,6 +46,17 @@ public sealed unsafe class Speakers : IDisposable
         if (stream is null) return;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Linux's sound library otherwise fills the terminal with complaints while it looks for a card.</summary>
+    static void HushSoundDriver()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        var setHandler = NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -10,6 +10,8 @@ sealed class SurfacePainter(Gpu gpu)
     /// <summary>The water's motion repeats after this long, which keeps its numbers small.</summary>
     const double TideSeconds = 240;
 
+    const int FrontFaces = 0, BackFaces = 1;
+
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly Vector4[] placements = new Vector4[3 * Skinning.MostBones];
     View view;
@@ -48,7 +50,7 @@ sealed class SurfacePainter(Gpu gpu)
             if (i == 0) isMirrored = rows.GetDeterminant() < 0;
         }
         program.Set("placements", placements.AsSpan(0, 3 * count));
-        Rlgl.SetCullFace(isMirrored ? 0 : 1);
+        Rlgl.SetCullFace(isMirrored ? FrontFaces : BackFaces);
         gpu.Draw(mesh);
     }
 
@@ -71,6 +73,8 @@ sealed class SurfacePainter(Gpu gpu)
         .Select(feature => feature.ToString().ToUpperInvariant())
         .Append($"MOST_BONES {Skinning.MostBones}"));
 
+    static float Scrolled(double widthsASecond) => (float)(widthsASecond * Clock.Now % 1);
+
     void Light(ShaderProgram program)
     {
         program.Use();
@@ -82,7 +86,7 @@ sealed class SurfacePainter(Gpu gpu)
         program.Set("ambientBelow", sky.AmbientBelow);
         program.Set("horizon", sky.Horizon);
         program.Set("fogRange", new Vector2(sky.FogStart, sky.FogEnd));
-        program.Set("tide", (float)(Clock.Now / TideSeconds % 1));
+        program.Set("tide", Scrolled(1 / TideSeconds));
     }
 
     /// <summary>False if the material's picture is not there to be drawn.</summary>
@@ -93,7 +97,7 @@ sealed class SurfacePainter(Gpu gpu)
         program.Set("gloss", material.Gloss);
         program.Set("dither", material.Dither);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
-        program.Set("scroll", new Vector2((float)(material.TextureScroll.X * Clock.Now % 1), (float)(material.TextureScroll.Y * Clock.Now % 1)));
+        program.Set("scroll", new Vector2(Scrolled(material.TextureScroll.X), Scrolled(material.TextureScroll.Y)));
         if (material.IsTwoSided) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
         var texture = material.Shading == Shading.Water ? Swell.Heights : material.Texture;

@@ -194,9 +194,8 @@ public sealed class WindowTests
     [Fact]
     public void The_graphics_cards_copy_is_freed_once_it_has_gone_unused()
     {
-        var (cache, used, unused) = (new GpuCache<string, BooleanDisposable>(framesKept: 100), new BooleanDisposable(), new BooleanDisposable());
-        cache.Put("used", used);
-        cache.Put("unused", unused);
+        var cache = new GpuCache<string, BooleanDisposable>(framesKept: 100);
+        var (used, unused) = (cache.Put("used", new()), cache.Put("unused", new()));
         for (var frame = 0; frame < 200; frame++)
         {
             Assert.Same(used, cache.Find("used"));

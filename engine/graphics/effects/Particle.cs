@@ -4,7 +4,7 @@ namespace Engine;
 /// One particle, as it was born. All else follows from its age and seed, so a run that nobody watches spends nothing on
 /// moving it, and no effect draws on the dice that decide the game.
 /// </summary>
-readonly record struct Particle(Vector3 Origin, Vector3 Velocity, double BornAt, float Seconds, uint Seed)
+readonly record struct Particle(Vector3 Origin, Vector3 Velocity, float Width, double BornAt, float Seconds, uint Seed)
 {
     public enum Trait : uint { Life, Size, Colour, Angle, Spin, Speed, Spread, Radius, Bearing }
 
@@ -26,8 +26,13 @@ readonly record struct Particle(Vector3 Origin, Vector3 Velocity, double BornAt,
         var outward = new Vector3(cosine, sine, 0);
         var (aside, ahead) = MathF.SinCos(Between(style.Spread, seed, Trait.Spread) * Maths.DegreesToRadians);
         var velocity = (outward * aside + Vector3.Forward * ahead) * Between(style.Speed, seed, Trait.Speed);
-        return new(Vector3.Transform(outward * Between(style.Radius, seed, Trait.Radius), emitter),
-            Vector3.TransformNormal(velocity, emitter) + carried, time, Between(style.Seconds, seed, Trait.Life), seed);
+        return new(
+            Origin: Vector3.Transform(outward * Between(style.Radius, seed, Trait.Radius), emitter),
+            Velocity: Vector3.TransformNormal(velocity, emitter) + carried,
+            Width: Between(style.Size, seed, Trait.Size) * emitter.X.Length(),
+            BornAt: time,
+            Seconds: Between(style.Seconds, seed, Trait.Life),
+            seed);
     }
 
     public (Vector3 Position, Vector3 Velocity) After(float age, ParticleStyle style)

@@ -21,7 +21,7 @@ public sealed partial class ParticleEmitter
             var life = Maths.Clamp01(age / particle.Seconds);
             var (position, velocity) = particle.After(age, Style);
             position = Vector3.Transform(position, space);
-            var width = Between(Style.Size, particle.Seed, Trait.Size) * float.Lerp(1, Style.Growth, life * (2 - life)) * scale;
+            var width = particle.Width * float.Lerp(1, Style.Growth, life * (2 - life)) * scale;
             var opacity = Opacity(life) * Nearness(Vector3.Dot(position - eye.Position, eye.Forward), width);
             if (opacity <= 0) continue;
 
