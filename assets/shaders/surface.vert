@@ -6,7 +6,7 @@ layout(location = 3) in vec2 uv;
 layout(location = 4) in vec4 paintAndBones;
 
 uniform mat4 viewProjection;
-uniform vec3 eye, sunDirection, sunlight, ambientAbove, ambientBelow;
+uniform vec3 eye, gaze, sunDirection, sunlight, ambientAbove, ambientBelow;
 uniform vec2 fogRange;
 uniform vec4 mainColour;
 uniform vec3 accentColour;
@@ -60,7 +60,9 @@ void main()
 #endif
     // The sun reaches a little round the far side, which makes shapes look soft.
     float sun = max(dot(n, sunDirection) * 0.8 + 0.2, 0.0);
-    tint.rgb *= mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + sunlight * sun;
+    // Where it does not, light from behind the camera keeps the colours from turning muddy.
+    float fill = 0.62 * (1.0 - sun) * max(-dot(n, gaze), 0.0);
+    tint.rgb *= mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + sunlight * (sun + fill);
 #ifdef GLOSSY
     facing = n;
     towardsEye = normalize(eye - world);

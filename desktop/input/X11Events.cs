@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Looks through the X server's events before the window library takes them. A touchpad's tap can last no time at all.</summary>
+/// <summary>Looks through the X server's events before the window library takes them: a tap can last no time at all.</summary>
 sealed unsafe partial class X11Events
 {
     const int ButtonPress = 4, LeftButton = 1, RightButton = 3;

@@ -18,7 +18,8 @@ sealed unsafe class GpuMesh : IDisposable
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* first = vertices) vertexBuffer = Rlgl.LoadVertexBuffer(first, vertices.Length * sizeof(Vertex), false);
-        VertexLayout.Describe(VertexField.Floats(3), VertexField.Floats(3), VertexField.Colour, VertexField.Floats(2), VertexField.Bytes);
+        VertexLayout.Describe(
+            VertexField.Floats(3), VertexField.Floats(3), VertexField.Colour, VertexField.Floats(2), VertexField.Bytes);
         if (!isIndexed) return;
         fixed (ushort* first = Array.ConvertAll(mesh.Indices, index => (ushort)index))
         {

@@ -9,7 +9,7 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
     /// <summary>The share of a still's width that its subject takes.</summary>
     const float StillFill = 0.94f;
 
-    /// <summary>A live picture's size goes up in steps of this share, so that a growing card does not need a new one each frame.</summary>
+    /// <summary>A live picture grows in steps of this share, so that a growing card does not need a new one each frame.</summary>
     const float SizeStep = 1 / 16f;
 
     readonly Dictionary<RenderTexture, float> shownScales = [];

@@ -40,7 +40,7 @@ static class SkyMeshes
         return Rings(rings.Length, SunSides, (ring, turn) =>
         {
             var (y, x) = MathF.SinCos(turn * MathF.Tau);
-            return At(x * rings[ring].Radius, y * rings[ring].Radius, 1, new(1, 1, 0.88f, rings[ring].Alpha));
+            return At(x * rings[ring].Radius, y * rings[ring].Radius, 1, Colour.White with { A = rings[ring].Alpha });
         });
     }
 

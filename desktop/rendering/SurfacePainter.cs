@@ -80,6 +80,7 @@ sealed class SurfacePainter(Gpu gpu)
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("eye", view.Eye.Position);
+        program.Set("gaze", view.Eye.Forward);
         program.Set("sunDirection", sky.SunDirection.Normalized);
         program.Set("sunlight", sky.Sunlight);
         program.Set("ambientAbove", sky.AmbientAbove);

@@ -34,7 +34,8 @@ static class EffectShapes
             EffectShape.Puff => Within(radius, 0.82f + 0.14f * MathF.Abs(MathF.Sin(angle * 2.5f)), 0.12f),
             EffectShape.Disc => Within(radius, 0.96f, Crisp * 2),
             EffectShape.Ring => Within(MathF.Abs(radius - 0.88f), 0.08f, Crisp * 1.5f),
-            EffectShape.Star => Within(radius * MathF.Cos(1.15f - FromNearestTip(angle, 5)), 0.4f, Crisp) * Within(radius, 0.95f, Crisp),
+            EffectShape.Star => Within(radius * MathF.Cos(1.15f - FromNearestTip(angle, 5)), 0.4f, Crisp)
+                * Within(radius, 0.95f, Crisp),
             EffectShape.Sparkle => Within(MathF.Pow(folded.X, 0.6f) + MathF.Pow(folded.Y, 0.6f), 0.98f, Crisp * 3),
             EffectShape.Square => Within(MathF.Max(folded.X, folded.Y), 0.96f, Crisp * 3),
             _ => Within(MathF.Cbrt(MathF.Pow(folded.X, 3) + MathF.Pow(folded.Y, 3)), 0.98f, 0.42f),
