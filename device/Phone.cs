@@ -11,6 +11,7 @@ public static class Phone
     public static IVibrator Vibrator { get; } = new JournalledVibrator();
     public static IShareSheet ShareSheet { get; } = new JournalledShareSheet();
     public static IAddressOpener Opener => Current.Opener;
+    public static INotificationCentre Notifications => Current.Notifications;
 
     internal static IDataFolder Folder => Current.Folder;
     internal static PreferenceFile PreferenceFile => Current.PreferenceFile;
@@ -48,6 +49,7 @@ public static class Phone
         public readonly DeviceProfileFile ProfileFile;
         public readonly IDeviceFacts Facts;
         public readonly IAddressOpener Opener;
+        public readonly INotificationCentre Notifications;
         public AppFacts App = new();
 
         public Facilities(IDataFolder folder, bool unattended)
@@ -57,6 +59,7 @@ public static class Phone
             ProfileFile = new(folder);
             Facts = new ProfileFacts(folder);
             Opener = new DesktopOpener(journalOnly: unattended);
+            Notifications = new NotificationFile(folder);
             Run.Suspended.Subscribe(_ => PreferenceFile.Save());
         }
     }

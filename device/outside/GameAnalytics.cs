@@ -1,11 +1,25 @@
 namespace Device;
 
+public enum ProgressionStatus { Start, Complete }
+
 public interface IGameAnalytics
 {
     /// <summary>False until some time after <see cref="Initialize"/>.</summary>
     bool IsRemoteConfigsReady { get; }
 
+    void SetEventSubmission(bool enabled);
+
     void Initialize();
+
+    void StartSession();
+
+    void DesignEvent(string name);
+
+    void DesignEvent(string name, float value);
+
+    void ProgressionEvent(ProgressionStatus status, string level);
+
+    void AdShownEvent(AdFormat format, string adSdkName, string placement);
 
     string GetRemoteConfigsValueAsString(string key, string defaultValue);
 
@@ -21,6 +35,19 @@ sealed class GameAnalyticsStandIn : IGameAnalytics
     DeviceProfile? loaded;
 
     public bool IsRemoteConfigsReady => loaded is not null;
+
+    public void SetEventSubmission(bool enabled) => Journal.Write(Service, "submission", enabled);
+
+    public void StartSession() => Journal.Write(Service, "startSession");
+
+    public void DesignEvent(string name) => Journal.Write(Service, "event", name);
+
+    public void DesignEvent(string name, float value) => Journal.Write(Service, "event", name, value);
+
+    public void ProgressionEvent(ProgressionStatus status, string level) => Journal.Write(Service, "progression", $"{status}", level);
+
+    public void AdShownEvent(AdFormat format, string adSdkName, string placement) =>
+        Journal.Write(Service, "ad", "Show", $"{format}", adSdkName, placement);
 
     public void Initialize()
     {

@@ -29,6 +29,9 @@ public static class Clock
     public static DateTimeOffset LocalNow => (Run.Options.StartTime?.AddSeconds(RealNow) ?? DateTimeOffset.Now) + wallOffset;
     public static DateTimeOffset UtcNow => LocalNow.ToUniversalTime();
 
+    /// <summary>The start of today, with the offset that was in force then.</summary>
+    public static DateTimeOffset LocalMidnight => new(LocalNow.Date, Run.Options.StartTime?.Offset ?? TimeZoneInfo.Local.GetUtcOffset(LocalNow.Date));
+
     /// <summary>Sets the wall clock forward or back, as a user might.</summary>
     public static void ShiftWallClock(TimeSpan by) => wallOffset += by;
 

@@ -1,0 +1,114 @@
+using static Corvaly.AnalyticsSettings;
+using static Corvaly.AnalyticsSettings.AnalyticsEventKey;
+
+namespace Corvaly;
+
+/// <summary>What the game calls to report what the player does. It also reports the time in the foreground and the A/B groups.</summary>
+public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
+{
+    static readonly TimeSpan AbTestPollInterval = TimeSpan.FromSeconds(5);
+
+    DateTimeOffset startPlayTime;
+    bool isPlaytimeEventSent;
+
+    static AnalyticsService AnalyticsService => ServiceLocator.Get<AnalyticsService>();
+    static GFRemoteConfigService RemoteConfig => ServiceLocator.Get<GFRemoteConfigService>();
+
+    public void Initialize()
+    {
+        AnalyticsService.Initialize();
+        InitializeBackendServices();
+        StartMeasurementPlaytime();
+        Run.PauseChanged.Subscribe(OnPauseChanged).AddTo(this);
+        Run.Quitting.Subscribe(_ => FinishMeasurementPlaytime()).AddTo(this);
+        SendEventWithSubscriptionForABTestId();
+        SendEventWithGameanalyticsABTestId();
+    }
+
+    public void SendEventForTutorialStart() => AnalyticsService.SendEventForTutorialStart();
+
+    public void SendEventForTutorialComplete() => AnalyticsService.SendEventForTutorialComplete();
+
+    public void SendEventForPlayStart(int level) => AnalyticsService.SendEventForPlayStart(level);
+
+    public void SendEventForPlayComplete(int level) => AnalyticsService.SendEventForPlayComplete(level);
+
+    public void SendEventForPlayCompleteSec(int level, int sec) => AnalyticsService.SendEventForPlaySec(level, sec);
+
+    public void SendEventForPlayCompleteRank(int level, int rank) => AnalyticsService.SendEvent(PlayRank, PlayRank.NameWith(level), rank);
+
+    public void SendEventForOfferKite(int itemId) => Send(KiteOffer, itemId);
+
+    public void SendEventForGetKite(int itemId) => Send(KiteGet, itemId);
+
+    public void SendEventForOfferAvater(int itemId) => Send(AvaterOffer, itemId);
+
+    public void SendEventForGetAvater(int itemId) => Send(AvaterGet, itemId);
+
+    public void SendEventForGetOtherColorsAvater(int itemId) => Send(AvaterGetOtherColor, itemId);
+
+    public void SendEventForOfferBrumble(int itemId) => Send(BrumbleOffer, itemId);
+
+    public void SendEventForGetBrumble(int itemId) => Send(BrumbleGet, itemId);
+
+    public void SendEventForOfferCharacter(int characterId) => Send(CharacterOffer, characterId);
+
+    public void SendEventForGetCharacter(int characterId) => Send(CharacterGet, characterId);
+
+    public void SendEventForOfferDance(int danceId) => Send(DanceOffer, danceId);
+
+    public void SendEventForGetDance(int danceId) => Send(DanceGet, danceId);
+
+    public void SendEventForGetLoginBonus(int day) => Send(LoginBonusGet, day);
+
+    public void SendEventForStartChallengeRace(int raceId) => Send(ChallengeRaceStart, raceId);
+
+    public void SendEventForClearedChallengeRace(int raceId) => Send(ChallengeRaceComplete, raceId);
+
+    public void SendEventForFailedChallengeRace(int raceId) => Send(ChallengeRaceFailed, raceId);
+
+    public void SendEventWithConversionValue(int conversionValue) => AnalyticsService.SendEvent(ConversionValue, conversionValue);
+
+    public void SendEventWithATTAuthorizationStatus(int status) => Send(ATTStatus, status);
+
+    static void Send(AnalyticsEventKey key, object argument) => AnalyticsService.SendEvent(key, key.NameWith(argument));
+
+    static void InitializeBackendServices()
+    {
+        ServiceLocator.Get<FirebaseAnalyticsService>().Initialize();
+        ServiceLocator.Get<GameAnalyticsService>().Initialize();
+        ServiceLocator.Get<TenjinService>().Initialize();
+        ServiceLocator.Get<AdjustService>().Initialize();
+    }
+
+    void OnPauseChanged(bool paused)
+    {
+        if (paused) FinishMeasurementPlaytime();
+        else if (isPlaytimeEventSent) StartMeasurementPlaytime();
+    }
+
+    void StartMeasurementPlaytime() => (startPlayTime, isPlaytimeEventSent) = (Clock.LocalNow, false);
+
+    void FinishMeasurementPlaytime()
+    {
+        if (isPlaytimeEventSent) return;
+        AnalyticsService.SendEvent(PlayTimeSec, (int)(Clock.LocalNow - startPlayTime).TotalSeconds);
+        isPlaytimeEventSent = true;
+    }
+
+    // The delivered id is not the one to report: a local override outranks it.
+    void SendEventWithSubscriptionForABTestId() => RemoteConfig.OnABTestIdChangedAsObservable()
+        .Select(_ => RemoteConfig.GetFirebaseABTestId())
+        .Where(id => id != 0)
+        .Subscribe(id => Send(FirebaseABTestId, id))
+        .AddTo(this);
+
+    // The flag turns on when the service's remote values have arrived, and the group is known from then on.
+    void SendEventWithGameanalyticsABTestId() => Observable.Interval(AbTestPollInterval, Clock.Real)
+        .Where(_ => RemoteConfig.GetRemoteDataFlag())
+        .Take(1)
+        .Select(_ => RemoteConfig.GetGameanalyticsABTestId())
+        .Where(id => id.Length > 0)
+        .Subscribe(id => Send(GameAnalyticsABTestId, id))
+        .AddTo(this);
+}

@@ -1,0 +1,90 @@
+using Device;
+
+namespace Corvaly;
+
+/// <summary>The texts of one language, by key. Each load replaces them all.</summary>
+public sealed partial class LocalizationService : Service<LocalizationService>
+{
+    public const string MissingTextString = "Localized text not found";
+
+    readonly ReplaySubject<LanguageType> onLanguageChanged = new();
+    Dictionary<string, string> localizedText = [];
+
+    static LanguageService LanguageService => ServiceLocator.Get<LanguageService>();
+
+    /// <summary>Emits after each load, and first replays the earlier ones.</summary>
+    public Observable<LanguageType> OnLanguageChanged() => onLanguageChanged;
+
+    public string GetLocalizedValue(string key) => localizedText.GetValueOrDefault(key, MissingTextString);
+
+    public bool IsValidText(string? text) => !string.IsNullOrEmpty(text) && text != MissingTextString;
+
+    public Task InitializeAsync() => InitializeAsync(LanguageService.GetLanguage());
+
+    /// <summary>A debug build takes its texts from the export server, never from the packaged files.</summary>
+    public async Task InitializeAsync(LanguageType lang)
+    {
+        if (!Debug.isDebugBuild)
+        {
+            await LoadLocalizedTextAsync(lang);
+            return;
+        }
+        await LoadLocalizedTextFromLMSAsync(lang);
+        ServiceLocator.Get<Localize.DebugService>().Initialize();
+    }
+
+    public Task Initialize(LanguageType lang) => InitializeAsync(lang);
+
+    public async Task LoadLocalizedTextAsync(LanguageType lang) => Install(lang, await LoadLangFileAsync(lang));
+
+    public static string GetLangFileDirectoryPath() => Path.Combine(AssetFiles.Folder, "lang");
+
+    public static string GetLangFileName(LanguageType lang) => LanguageService.GetLanguageCode(lang);
+
+    public static string GetDefaultLangFileName() => GetLangFileName(LanguageType.ENGLISH);
+
+    /// <summary>A language without a file gets the English texts; without those, none.</summary>
+    public static Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang) => LoadLangFileAsync(lang, GetLangFileDirectoryPath());
+
+    /// <summary>
+    /// After a header line come <c>KEY=text</c> lines, "//" comments and empty lines. Nothing is trimmed but the quotes around a text.
+    /// A text cannot hold "=", and its only escape is <c>\n</c>.
+    /// </summary>
+    public static Dictionary<string, string> ParseLines(IEnumerable<string> lines)
+    {
+        Dictionary<string, string> texts = [];
+        var joinsWords = ShouldReplaceSpaceToNBSP();
+        foreach (var line in lines.Skip(1).Where(line => !line.StartsWith("//", StringComparison.Ordinal)))
+        {
+            if (line.Split('=') is [var key, var text]) texts[key] = TreatSpecialChars(text.Trim('"'), joinsWords);
+        }
+        return texts;
+    }
+
+    internal static async Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang, string directory) => ParseLines(
+        await ReadLinesAsync(Path.Combine(directory, GetLangFileName(lang)))
+        ?? await ReadLinesAsync(Path.Combine(directory, GetDefaultLangFileName()))
+        ?? []);
+
+    static async Task<string[]?> ReadLinesAsync(string path)
+    {
+        if (path.Contains("://")) return (await Outside.Web.GetTextAsync(path))?.Split('\n');
+        return File.Exists(path) ? File.ReadAllLines(path) : null;
+    }
+
+    static string TreatSpecialChars(string text, bool joinsWords)
+    {
+        text = text.Replace(@"\n", "\n");
+        return joinsWords ? text.Replace(' ', '\u00A0') : text;
+    }
+
+    /// <summary>These languages wrap between characters, so a space must not attract the line break.</summary>
+    static bool ShouldReplaceSpaceToNBSP() =>
+        LanguageService.GetLanguage() is LanguageType.JAPANESE or LanguageType.ZH_HANS or LanguageType.ZH_HANT or LanguageType.KOREAN;
+
+    void Install(LanguageType lang, Dictionary<string, string> texts)
+    {
+        localizedText = texts;
+        onLanguageChanged.OnNext(lang);
+    }
+}
