@@ -1,3 +1,5 @@
+using Corvaly;
+
 namespace Content;
 
 // Lettering. "Label" and "Plain" take the text itself; the others take a key of the language files.
@@ -26,9 +28,8 @@ public static partial class Ui
     }
 
     /// <summary>Makes a text follow the player's language.</summary>
-    public static T Localize<T>(T text, string key) where T : Text
-    {
-        text.Value = key;
-        return text;
-    }
+    public static T Localize<T>(T text, string key) where T : Text => text.With(new LocalizedText { key = key, text = text });
+
+    /// <summary>A key's text as it is now, for lettering that is drawn again after a change of language.</summary>
+    public static string TextOf(string key) => ServiceLocator.Get<LocalizationService>().GetLocalizedValue(key);
 }

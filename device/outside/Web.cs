@@ -12,6 +12,9 @@ public static class WebExtensions
 {
     public static async Task<string?> GetTextAsync(this IWeb web, string address) =>
         await web.GetAsync(address) is { } body ? Encoding.UTF8.GetString(body) : null;
+
+    public static async Task<PixelTexture?> GetTextureAsync(this IWeb web, string address) =>
+        await web.GetAsync(address) is { } body ? PictureFiles.Decode(body) : null;
 }
 
 /// <summary>Real requests for real hosts. The reserved example hosts never leave the machine: two are served from the assets.</summary>

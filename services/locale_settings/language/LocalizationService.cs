@@ -85,6 +85,7 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     void Install(LanguageType lang, Dictionary<string, string> texts)
     {
         localizedText = texts;
+        Fonts.Language = LanguageService.GetLanguageCode(lang);
         onLanguageChanged.OnNext(lang);
     }
 }
