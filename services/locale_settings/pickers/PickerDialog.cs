@@ -48,7 +48,7 @@ public abstract class PickerDialog<T> : Dialog, ITableViewDataSource where T : n
         base.OnFirstFrame();
         (choices, selected) = (GetChoices(), GetStored());
         tableView.SetDataSource(this);
-        closeButton.Clicked.Subscribe(_ => Close()).AddTo(this);
+        OnClickWhileShowing(closeButton, Close);
     }
 
     void Highlight(PickerCell<T> row)

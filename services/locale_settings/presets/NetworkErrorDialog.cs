@@ -29,12 +29,11 @@ public sealed class NetworkErrorDialog : Dialog
     {
         base.OnCreate();
         AutoDestroyOnClosed = false;
-        okButton.Clicked.Subscribe(_ => Close()).AddTo(this);
+        OnClickWhileShowing(okButton, Close);
     }
 
     async Task CloseForGoodIfOnlineAsync()
     {
-        if (!IsShowing) return;
         await CloseAsync(DialogCompletionTiming.ClosingFinished);
         if (IsConnected()) DestroySelf();
     }

@@ -21,7 +21,8 @@ public sealed class GFReviewDialog : Dialog, IAppIconTextureApplier
     protected override void OnCreate()
     {
         base.OnCreate();
-        okButton.Clicked.Subscribe(_ => OnOpenReviewUrl()).AddTo(this);
-        cancelButton.Clicked.Merge(closeButton.Clicked).Subscribe(_ => Close()).AddTo(this);
+        OnClickWhileShowing(okButton, OnOpenReviewUrl);
+        OnClickWhileShowing(cancelButton, Close);
+        OnClickWhileShowing(closeButton, Close);
     }
 }

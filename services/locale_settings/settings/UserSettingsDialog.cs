@@ -24,7 +24,7 @@ public sealed class UserSettingsDialog : Dialog
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        closeButton.Clicked.Subscribe(_ => Close()).AddTo(this);
+        OnClickWhileShowing(closeButton, Close);
         Observable.NextFrame().Subscribe(_ => bodyFitter.Apply()).AddTo(this);
     }
 }

@@ -28,7 +28,7 @@ public sealed class SupportDialog : Dialog
     {
         if (await Dialogs.LoadDialogAsync<SelectListDialog>() is not { } list) return;
         list.SetSupportMessages(Support.GetSupporMessages());
-        list.OnSelectedCell.Subscribe(message =>
+        list.OnSelectedCell.Where(_ => list.IsShowing).Subscribe(message =>
         {
             supportMessage = message;
             listButtonText.Value = message.GetCategoryName(ServiceLocator.Get<LanguageService>().GetLanguage())?.Name ?? "";
@@ -41,7 +41,6 @@ public sealed class SupportDialog : Dialog
     async Task ShowMailConfirmDialog()
     {
         if (supportMessage is not { } message || await Dialogs.LoadDialogAsync<MailConfirmDialog>() is not { } confirm) return;
-        // A second tap, while the dialog slides away, would open a second mail.
         confirm.ConfirmButton.Clicked.Where(_ => confirm.IsShowing).Subscribe(_ =>
         {
             confirm.Close();

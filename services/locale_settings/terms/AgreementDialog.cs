@@ -31,6 +31,6 @@ public sealed class AgreementDialog : Dialog, IAppIconTextureApplier
     {
         base.OnCreate();
         IsOutsideTouchCloseEnabled = IsAndroidBackKeyEnabled = false;
-        consentButton.Clicked.Subscribe(_ => OnConsent()).AddTo(this);
+        OnClickWhileShowing(consentButton, OnConsent);
     }
 }

@@ -1,18 +1,8 @@
 namespace Corvaly;
 
-/// <summary>Holds the app's icon for as long as a dialog shows it.</summary>
-public class AppIconTextureLoader : IIconTextureLoader
-{
-    AssetHandle<Texture>? handle;
-
-    public string IconTextureAddress { get; set; } = "";
-    public Texture? IconTexture => handle?.Result;
-
-    public async Task LoadAssetsAsync(CancellationToken cancellation) => handle = await this.LoadSingleTexture(IconTextureAddress, cancellation);
-
-    public void UnlaodAssets() => this.UnlaodSingleTexture(handle);
-}
+/// <summary>An icon loader whose address is empty until somebody sets it.</summary>
+public class AppIconTextureLoader : IconTextureLoaderBase;
 
 public interface IAppUpdateAssetsLoader : IIconTextureLoader;
 
-public sealed class AppUpdateAssetsLoader : AppIconTextureLoader, IAppUpdateAssetsLoader;
+public sealed class AppUpdateAssetsLoader : IconTextureLoaderBase, IAppUpdateAssetsLoader;

@@ -1,0 +1,16 @@
+namespace Corvaly;
+
+/// <summary>Starts local and push notifications, and schedules the game's own reminder.</summary>
+public sealed class GFNotificationService : Service<GFNotificationService>
+{
+    public LocalNotificationService LocalNotificationService => ServiceLocator.Get<LocalNotificationService>();
+
+    public void Initialize()
+    {
+        LocalNotificationService.RegisterSettings();
+        ServiceLocator.Get<FirebaseMessagingService>().Initialize();
+    }
+
+    /// <summary><paramref name="remainTime"/> is in seconds; a negative one schedules nothing.</summary>
+    public void RegisterLogInBounusNotification(string text, int remainTime) => LocalNotificationService.SetLocalNotification(text, remainTime);
+}

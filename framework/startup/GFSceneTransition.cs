@@ -1,0 +1,60 @@
+namespace Corvaly;
+
+/// <summary>
+/// The base of visible transitions. It lets a forced-update check finish first, and keeps its own camera over whatever
+/// the screen shows: the old scenes, then nothing, then the new scene. A subclass drives the swap.
+/// </summary>
+public class GFSceneTransition : SceneTransitionBase
+{
+    internal Camera transitionCamera = null!;
+
+    /// <summary>The camera in whose stack the transition's camera is. None while that draws by itself.</summary>
+    Camera? hostCamera;
+
+    /// <summary>An update check waits only for transitions that no longer wait for it.</summary>
+    public bool HasPassedUpdateGate { get; private set; }
+
+    /// <summary>A subclass awaits this first.</summary>
+    protected override async Task StartTransition()
+    {
+        await ServiceLocator.Get<GFAppUpdateService>().WaitIfAppUpdateRequiredAsync();
+        HasPassedUpdateGate = true;
+        StackOver(FindCamera(OutScenes!.Select(script => script.Scene))
+            ?? throw new InvalidOperationException("The scenes being left have no active camera."));
+    }
+
+    protected override async Task LoadInSceneAsync()
+    {
+        using (Scenes.SceneLoaded.Subscribe(OnSceneLoaded)) await base.LoadInSceneAsync();
+    }
+
+    protected override Task UnloadOutScenesAsync()
+    {
+        if (InScene is null) StackOver(null);
+        return base.UnloadOutScenesAsync();
+    }
+
+    protected virtual void OnSceneLoaded(Scene inScene)
+    {
+        if (FindCamera([inScene]) is { } camera) StackOver(camera.IsOverlay ? null : camera);
+    }
+
+    protected override void OnDestroy() => hostCamera?.Stack.Remove(transitionCamera);
+
+    static bool IsBaseCamera(Camera target) => target is { IsOverlay: false, Target: null };
+
+    static Camera? FindCamera(IEnumerable<Scene> scenes) => scenes
+        .SelectMany(scene => scene.Roots)
+        .Where(root => root.Active)
+        .SelectMany(root => root.AllInTree<Camera>())
+        .OrderByDescending(IsBaseCamera)
+        .FirstOrDefault();
+
+    void StackOver(Camera? baseCamera)
+    {
+        hostCamera?.Stack.Remove(transitionCamera);
+        hostCamera = baseCamera;
+        hostCamera?.Stack.Add(transitionCamera);
+        transitionCamera.IsOverlay = hostCamera is not null;
+    }
+}
