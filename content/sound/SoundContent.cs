@@ -5,41 +5,32 @@ namespace Content;
 /// <summary>The two audio masters: the game's and the framework's. A clip's place in its list is the id it is played by.</summary>
 public static class SoundContent
 {
+    const float MusicVolume = 0.35f, EffectVolume = 0.6f;
+
     public static void Register()
     {
-        RegisterMaster(DefaultAudioLoader.DefaultMasterAddress, "Audio/Mixer",
-            music: [Add(Silence("Theme"), 0.5f)],
-            effects:
-            [
-                Add(Silence("Collision")),
-                Add(Silence("GoalSuccess")),
-                Add(Silence("GoalFailure")),
-                Add(Silence("Fall")),
-                Add(Silence("CountDown")),
-                Add(Silence("StartHorn")),
-                Add(Silence("WindowClose")),
-                Add(Silence("WindowOpen")),
-                Add(Silence("Tap")),
-            ]);
-        RegisterMaster(AudioService.PackageCommonMasterAddress, "Audio/PackageCommonMixer",
-            music: [],
-            effects: [Add(Silence("SlideDown")), Add(Silence("SlideUp")), Add(Silence("Click"))]);
+        RegisterMaster(DefaultAudioLoader.DefaultMasterAddress, "Audio/Mixer", [Sounds.Music],
+        [
+            Sounds.Collision, Sounds.GoalSuccess, Sounds.GoalFailure, Sounds.Fall, Sounds.CountDown, Sounds.StartHorn,
+            Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap,
+        ]);
+        RegisterMaster(AudioService.PackageCommonMasterAddress, "Audio/PackageCommonMixer", [], [Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap]);
     }
 
-    static AudioClip Silence(string name) => new(name, 0.1f, () => new float[AudioClip.SampleRate / 10]);
+    static void RegisterMaster(string address, string mixerAddress, AudioClip[] music, AudioClip[] effects)
+    {
+        var master = new DefaultAudioMaster(
+            mixerAddress, [.. music.Select(clip => Add(clip, MusicVolume))], [.. effects.Select(clip => Add(clip, EffectVolume))]);
+        Assets.Register(address, () => master);
+        Assets.Register(mixerAddress, () => new AudioMixer(
+            (AudioService.BGMMixerGroupPath, AudioService.BGMVolumeParameterName),
+            (AudioService.SEMixerGroupPath, AudioService.SEVolumeParameterName)));
+    }
 
-    static AudioData Add(AudioClip clip, float volume = 1)
+    static AudioData Add(AudioClip clip, float volume)
     {
         var entry = new AudioData($"Audio/{clip.Name}", volume);
         Assets.Register(entry.AssetRef, () => clip);
         return entry;
-    }
-
-    static void RegisterMaster(string address, string mixerAddress, AudioData[] music, AudioData[] effects)
-    {
-        Assets.Register(address, () => new DefaultAudioMaster(mixerAddress, music, effects));
-        Assets.Register(mixerAddress, () => new AudioMixer(
-            (AudioService.BGMMixerGroupPath, AudioService.BGMVolumeParameterName),
-            (AudioService.SEMixerGroupPath, AudioService.SEVolumeParameterName)));
     }
 }

@@ -5,18 +5,18 @@ public sealed class SingleClickableButton : Button
 {
     internal bool enabledSe = true;
 
-    bool wasPressedAlone;
+    bool wasPressedWithOthers;
 
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
-        wasPressedAlone = Input.Touches.Count == 1;
+        wasPressedWithOthers = Input.Touches.Count > 1;
     }
 
     public override void OnClick(PointerEvent pointer)
     {
         // The finger that clicks has lifted by now, and fingers that came down together also lift together.
-        if (!wasPressedAlone || Input.Touches.Count > 0 || !IsUsable) return;
+        if (wasPressedWithOthers || Input.Touches.Count > 0 || !IsUsable) return;
         base.OnClick(pointer);
         if (enabledSe) ServiceLocator.Get<AudioService>().PlayPackageCommonSE(PackageCommonSE.Click);
     }

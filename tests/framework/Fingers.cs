@@ -1,0 +1,37 @@
+using Playtest;
+
+namespace Tests;
+
+/// <summary>Input for a <see cref="TestRun"/> that shows only a piece of the game.</summary>
+static class Fingers
+{
+    extension(TestRun run)
+    {
+        /// <summary>One frame with exactly these fingers down.</summary>
+        public void Hold(params ReadOnlySpan<Touch> touches)
+        {
+            Input.ReportTouches(touches);
+            run.Frames();
+        }
+
+        public void TapAt(Vector2 pixel)
+        {
+            run.Hold(new Touch(0, pixel));
+            run.Hold();
+        }
+
+        /// <summary>Waits until the named thing is in reach and has had time to slide into place.</summary>
+        public void TapOn(string name)
+        {
+            run.Until(() => Sight.Find(name) is not null);
+            run.Seconds(0.5);
+            run.TapAt(Sight.Find(name)!.Point);
+        }
+
+        public void PressBack()
+        {
+            Input.ReportBackKey();
+            run.Frames();
+        }
+    }
+}

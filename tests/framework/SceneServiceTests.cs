@@ -1,0 +1,101 @@
+using Corvaly;
+
+namespace Tests;
+
+public class SceneServiceTests
+{
+    readonly List<string> hooks = [];
+
+    static SceneService Service => ServiceLocator.Get<SceneService>();
+
+    [Fact]
+    public void A_plain_replace_leaves_each_scene_in_turn_and_hands_the_new_one_its_record()
+    {
+        using var run = new TestRun();
+        Enter(run, "Game", "Stage");
+        var record = new Named("Title");
+        Service.ReplaceSceneAsync(record);
+        run.Frames(3);
+
+        Assert.Equal(["Game exit", "Game unload", "Stage exit", "Stage unload", "Title enter"], hooks);
+        Assert.Same(record, Scenes.Find<SceneBase>()!.SceneData);
+    }
+
+    [Fact]
+    public void Replacing_a_sub_scene_cuts_its_input_at_once_and_leaves_the_parent_alone()
+    {
+        using var run = new TestRun();
+        var stage = Enter(run, "Game", "Stage");
+        var replacing = Service.ReplaceSubSceneAsync(stage, new Named("Title"), new Named("Wipe"));
+        run.Until(() => hooks.Count > 0);
+        Assert.Equal([true, false], Scenes.All<PointerRouter>().Select(router => router.Enabled));
+
+        Assert.Equal("Title", run.Await(replacing).Scene.Name);
+        Assert.Equal(["Stage exit", "Stage unload", "Title enter"], hooks);
+        Assert.Equal(["Game", "Title"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void A_load_that_fails_or_is_cancelled_can_be_tried_again()
+    {
+        using var run = new TestRun();
+        Assert.Throws<AssetException>(() => run.Await(Service.AddSubSceneAsync(new Named("Stage"))));
+        Enter(run, "Game");
+
+        using var cancellation = new CancellationTokenSource();
+        var cancelled = Service.AddSubSceneAsync(new Named("Stage"), cancellation.Token);
+        cancellation.Cancel();
+        Assert.ThrowsAny<OperationCanceledException>(() => run.Await(cancelled));
+        Assert.Null(Scenes.Named("Stage"));
+
+        Assert.True(run.Await(Service.AddSubSceneAsync(new Named("Stage"))).Scene.IsLoaded);
+    }
+
+    [Fact]
+    public void The_back_key_reaches_only_the_newest_scene_unless_something_outranks_it()
+    {
+        using var run = new TestRun();
+        var above = ServiceLocator.Get<AndroidBackKeyService>().OnAndroidBackKeyDownAsObservable().Subscribe(_ => hooks.Add("dialog"), 1);
+        Enter(run, "Game", "Stage");
+        run.PressBack();
+        above.Dispose();
+        run.PressBack();
+        Assert.Equal(["dialog", "Stage back"], hooks);
+    }
+
+    /// <summary>Loads the scenes side by side and gives the last one's script.</summary>
+    IScene Enter(TestRun run, params string[] names)
+    {
+        foreach (var name in new[] { "Title", "Game", "Stage" })
+        {
+            Assets.RegisterScene(name, () => [new SceneObject(name).With(new Script(hooks), new PointerRouter(), new Camera())]);
+        }
+        Assets.RegisterScene("Wipe", () => [new SceneObject("Wipe").With(new Wipe())]);
+        var scripts = Array.ConvertAll(names, name => run.Await(Service.AddSubSceneAsync(new Named(name))));
+        hooks.Clear();
+        return scripts[^1];
+    }
+
+    sealed record Named(string SceneName) : ISceneData, ISceneTransitionData;
+
+    sealed class Script(List<string> hooks) : SceneBase
+    {
+        public override void OnEnterTransitionFinished() => hooks.Add($"{Scene} enter");
+
+        public override void OnExitTransitionStarted() => hooks.Add($"{Scene} exit");
+
+        public override void OnUnload() => hooks.Add($"{Scene} unload");
+
+        public override void OnAndroidBackKeyDown(Unit unit) => hooks.Add($"{Scene} back");
+    }
+
+    sealed class Wipe : SceneTransitionBase
+    {
+        protected override async Task StartTransition()
+        {
+            await Wait.Frames(3);
+            await UnloadOutScenesAsync();
+            await LoadInSceneAsync();
+        }
+    }
+}
