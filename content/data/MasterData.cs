@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>Every list that the title scene hands to the managers. Each is read when first asked for; models wait until drawn.</summary>
+/// <summary>The lists that the title scene hands to the managers, each read when first asked for.</summary>
 public sealed class MasterData
 {
     static readonly PerRun<MasterData> current = new(() => new());
@@ -17,8 +17,10 @@ public sealed class MasterData
     public CharacterCustomItemList Accessories => Wardrobe.Items;
     public OtherColorsCustomItemList ColourVariants => Wardrobe.Variants;
     public LoginBonusItemList LoginBonus => field ??= LoginBonusTable.Load(this);
+    public ChallengeRaceDataList Challenges => field ??= ChallengeTable.Load(this);
     public NPCProfileDataList Rivals => field ??= RivalTable.Profiles(Skins, Wardrobe);
     public NPCStatusDataList RivalSpeeds => field ??= RivalTable.Speeds();
+    public GameStatusData GameStatus => field ??= new(Stages);
 
     public StartFormationList Formations => field ??= new(DataNode.Load("data/formations.yaml").Entries.Select(Formation));
     public RankToCoinDataList RankCoins => field ??= new(DataNode.Load("data/rank_coins.yaml").Items.Select(coins => coins.Int));

@@ -4,7 +4,7 @@ using Content;
 
 namespace Tests;
 
-/// <summary>Holds the shipped tables, texts and addresses against each other and against the code. Failures name file and line.</summary>
+/// <summary>Holds the tables, texts and addresses against each other and the code. Failures name file and line.</summary>
 public partial class ContentCheck
 {
     static readonly string[] languages = ["en", "ja", "zh-Hans", "zh-Hant", "ko"];
@@ -17,11 +17,12 @@ public partial class ContentCheck
     {
         foreach (var table in AssetFiles.In("data").Select(DataNode.Load))
         {
-            foreach (var rows in table.IsMap ? table.Entries.Select(entry => entry.Value) : [table])
-            {
-                if (rows is { IsList: true, Items: [{ IsMap: true } first, ..] } && first.Find("id") is not null) rows.Items.Unique("id");
-            }
+            var lists = table.IsMap ? table.Entries.Select(entry => entry.Value) : [table];
+            foreach (var list in lists.Where(HasIds)) list.Items.Unique("id");
         }
+
+        static bool HasIds(DataNode node) =>
+            node is { IsList: true, Items: [{ IsMap: true } first, ..] } && first.Find("id") is not null;
     }
 
     [Fact]
@@ -30,7 +31,7 @@ public partial class ContentCheck
         using var run = new TestRun();
 
         // Loading is what follows a row's references to models, stages, dances and other rows.
-        foreach (var list in typeof(MasterData).GetProperties()) list.GetValue(Master, System.Reflection.BindingFlags.DoNotWrapExceptions, null, null, null);
+        foreach (var list in typeof(MasterData).GetProperties()) list.GetValue(Master);
 
         (Template? Model, Sprite Picture)[] looks =
         [
@@ -40,13 +41,14 @@ public partial class ContentCheck
             .. Master.Accessories.CustomItemList.Select(row => (row.Item, row.RewardSample)),
             .. Master.ColourVariants.OtherColorsItemList.SelectMany(set => set.ItemList).Select(row => (row.ItemObject, row.Sample)),
             .. Master.Rivals.NPCProfileDatas.Select(row => (row.AvatarSet, row.Face)),
+            .. Master.Challenges.RaceDataList.Select(row => ((Template?)null, row.StreetView)),
         ];
         foreach (var (model, picture) in looks)
         {
             model?.Build();
             if (picture.Region(1).Texture is ModelPicture still) Assert.NotEmpty(still.Subject().AllInTree<Renderer>());
         }
-        Assert.True(Master.Rivals.NPCProfileDatas.Count >= Const.MAX_NUMBER_OF_CP, "assets/data/rivals.yaml:1: too few for a full grid");
+        Assert.True(Master.Rivals.NPCProfileDatas.Count >= Const.MAX_NUMBER_OF_CP, "assets/data/rivals.yaml:1: too few rivals");
     }
 
     [Fact]
@@ -55,20 +57,25 @@ public partial class ContentCheck
         using var run = new TestRun();
         var config = SampleData.Config;
         config.Initialize();
+        List<int> vehicles = [Const.DEFAULT_BRUMBLE_ID, .. config.GetRewardBrumbleOrder()];
+        List<int> wings = [Const.DEFAULT_WING_ID, .. config.GetRewardKiteOrder()];
+        List<int> stages = [.. config.GetStageOrderList(), .. config.GetSecondStageOrderList()];
+        var dances = IdList.Decode(Const.DEFAULT_DANCE_ID_LIST);
 
         AssertNone(
         [
-            .. Missing("data/vehicles.yaml", [Const.DEFAULT_BRUMBLE_ID, .. config.GetRewardBrumbleOrder()], Dealt(Master.Vehicles.BrumbleDataList)),
-            .. Missing("data/wings.yaml", [Const.DEFAULT_WING_ID, .. config.GetRewardKiteOrder()], Dealt(Master.Wings.WingDesignList)),
+            .. Missing("data/vehicles.yaml", vehicles, Dealt(Master.Vehicles.BrumbleDataList)),
+            .. Missing("data/wings.yaml", wings, Dealt(Master.Wings.WingDesignList)),
             .. Missing("data/accessories.yaml", config.GetRewardAvatarOrder(), Dealt(Master.Accessories.CustomItemList)),
             .. Missing("data/skins.yaml", [Const.DEFAULT_AVATAR_ID], Master.Skins.BaseAvatarDataList.Select(row => row.Id)),
-            .. Missing("data/dances.yaml", IdList.Decode(Const.DEFAULT_DANCE_ID_LIST), Master.Dances.DanceDataList.Select(row => row.Id)),
+            .. Missing("data/dances.yaml", dances, Master.Dances.DanceDataList.Select(row => row.Id)),
+            .. Missing("stages", stages, Master.Stages.Stages.Select(row => row.Id)),
         ]);
 
         static IEnumerable<int> Dealt(IEnumerable<ILotteryItemData> rows) => rows.Where(row => row.CanLottery).Select(row => row.Id);
 
         static IEnumerable<string> Missing(string table, List<int> wanted, IEnumerable<int> present) =>
-            wanted.Except(present).Select(id => $"assets/{table}:1: the defaults name id {id}, which is missing or not in the lottery");
+            wanted.Except(present).Select(id => $"assets/{table}:1: id {id} of the defaults is missing or never dealt");
     }
 
     [Fact]
@@ -96,20 +103,22 @@ public partial class ContentCheck
         while (root.GetFiles("*.slnx") is []) root = root.Parent!;
 
         var named =
-            from file in codeFolders.SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root.FullName, folder), "*.cs", SearchOption.AllDirectories))
+            from folder in codeFolders
+            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, folder), "*.cs", SearchOption.AllDirectories)
             let code = File.ReadAllText(file)
             from match in AddressConstant().Matches(code)
-            select (Place: $"{Path.GetRelativePath(root.FullName, file)}:{code.AsSpan(0, match.Index).Count('\n') + 1}", Address: match.Groups[1].Value);
-        
+            let line = code.AsSpan(0, match.Index).Count('\n') + 1
+            select (Place: $"{Path.GetRelativePath(root.FullName, file)}:{line}", Address: match.Groups[1].Value);
+        var stages = Master.Stages.Stages.Select(stage => (Place: $"assets/stages/{stage.Id}.yaml:1", Address: stage.SceneName));
 
         // Nothing ever asks for the bonus stage.
-        AssertNone(named
+        AssertNone(named.Concat(stages)
             .Where(use => !Assets.Has(use.Address) && use.Address != new BonusStageSceneData().SceneName)
             .Select(use => $"{use.Place}: nothing serves \"{use.Address}\""));
     }
 
     [Theory]
-    [InlineData("- { id: 1, prize: 1 }\n- { id: 2, prize: 1 }\n- { id: 1, prize: 1 }", "table.yaml:3: an earlier row already has id 1")]
+    [InlineData("- { id: 1 }\n- { id: 2 }\n- { id: 1 }", "table.yaml:3: an earlier row already has id 1")]
     [InlineData("- { id: 1, prize: 11 }\n- { id: 2, prize: 999 }", "table.yaml:2: there is no accessory 999")]
     [InlineData("- { id: 1, prize: 69 }", "table.yaml:1: accessory 69 is in the lottery")]
     public void A_faulty_row_is_reported_with_its_line(string table, string complaint)

@@ -7,7 +7,7 @@ namespace App.Data;
 /// <summary>Tables derived from what the build contains.</summary>
 public static class Constants
 {
-    /// <summary>Every asset that can be loaded by address. The tables are views of the catalogue, so they cannot fall behind it.</summary>
+    /// <summary>Every asset that can be loaded by address. These are views of the catalogue, so never out of date.</summary>
     public static class AAS
     {
         const string PackagesFolder = "Packages/", OwnPackagePrefix = PackagesFolder + "com.corvaly.";
@@ -26,7 +26,8 @@ public static class Constants
         {
             if (address.StartsWith(PackagesFolder, StringComparison.Ordinal))
                 address = address.Replace(OwnPackagePrefix, "CVCore/").Replace("/Runtime/", "/");
-            var words = address.Split([.. address.Where(letter => !char.IsLetterOrDigit(letter))], StringSplitOptions.RemoveEmptyEntries);
+            char[] separators = [.. address.Where(letter => !char.IsLetterOrDigit(letter))];
+            var words = address.Split(separators, StringSplitOptions.RemoveEmptyEntries);
             return string.Concat(words.Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
         }
     }

@@ -74,7 +74,8 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
     }
 
     /// <summary>The first call of a run resumes the stored pool, if there is one.</summary>
-    protected List<int> BuiltPool() => pool ??= IdList.Load(keys.Pool) is [_, ..] stored ? stored.FindAll(IsEligible) : FullPool();
+    protected List<int> BuiltPool() =>
+        pool ??= IdList.Load(keys.Pool) is [_, ..] stored ? stored.FindAll(IsEligible) : FullPool();
 
     protected bool IsEligible(int id) => Find(id) is { CanLottery: true } && !Owned.Contains(id);
 

@@ -40,5 +40,6 @@ public sealed class UnconfirmedItemManager
         if (marked.Remove(type)) UpdateSavedUnconfirmedType();
     }
 
-    void UpdateSavedUnconfirmedType() => Preferences.SetString(UNCONFIRMED_TYPE_PREFS, IdList.Encode(marked.Select(type => (int)type)));
+    void UpdateSavedUnconfirmedType() =>
+        Preferences.SetString(UNCONFIRMED_TYPE_PREFS, IdList.Encode(marked.Select(type => (int)type)));
 }

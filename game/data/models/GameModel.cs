@@ -59,5 +59,6 @@ public sealed class GameModel : ModelBase
     public List<int> GetAreaNumberToOrderNumberList(int areaNum) =>
         [.. Enumerable.Range((areaNum - 1) * StageCountPerArea + 1, StageCountPerArea)];
 
-    void MoveTo(int orderNumber) => (OrderNumber, currentStageId) = (orderNumber, StageDataRepository.Instance().GetStageId(orderNumber));
+    void MoveTo(int orderNumber) =>
+        (OrderNumber, currentStageId) = (orderNumber, StageDataRepository.Instance().GetStageId(orderNumber));
 }

@@ -8,7 +8,8 @@ public static class IdList
 {
     const char Separator = ',';
 
-    public static string Encode(IEnumerable<int> ids) => string.Join(Separator, ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
+    public static string Encode(IEnumerable<int> ids) =>
+        string.Join(Separator, ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
 
     /// <exception cref="FormatException">A piece is empty or not a number.</exception>
     public static List<int> Decode(string text) =>

@@ -10,7 +10,8 @@ public class StageSceneData : ISceneData
     public string SceneName { get; private set; } = StageDataRepository.DefaultSceneName;
     public int StageId { get; private set; }
 
-    public void ChangeStageId(int stageId) => (SceneName, StageId) = (StageDataRepository.Instance().GetSceneName(stageId), stageId);
+    public void ChangeStageId(int stageId) =>
+        (SceneName, StageId) = (StageDataRepository.Instance().GetSceneName(stageId), stageId);
 }
 
 /// <summary>Asks for a challenge stage's sub-scene, and names the rival.</summary>

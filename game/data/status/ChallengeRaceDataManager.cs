@@ -42,7 +42,8 @@ public sealed class ChallengeRaceDataManager
 
     public void AddClearedIdList(int id) => cleared.Add(id);
 
-    public List<ChallengeRaceData> getClearedRaceDataList(RewardType type) => ClearedRaceDataList.FindAll(race => race.ItemData.Type == type);
+    public List<ChallengeRaceData> getClearedRaceDataList(RewardType type) =>
+        ClearedRaceDataList.FindAll(race => race.ItemData.Type == type);
 
     /// <summary>Whether a cleared race has a prize with this id, in any category.</summary>
     public bool HasRewardItem(int id) => ClearedRaceDataList.Exists(race => race.ItemData.RewardId == id);

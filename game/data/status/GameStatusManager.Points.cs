@@ -5,11 +5,13 @@ namespace App;
 // What racing earns: clear points towards a wing, brumble points towards a vehicle, effort points and coins.
 public sealed partial class GameStatusManager
 {
-    readonly RewardGauge wingGauge =
-        new(Const.STAGE_CLEAR_POINT_PREFS, () => Interval(Outside.Config.GetRewardItemIntervalList(), Const.OBTAINED_REWARD_KITE_PREFS));
+    readonly RewardGauge wingGauge = new(
+        Const.STAGE_CLEAR_POINT_PREFS,
+        () => Interval(Outside.Config.GetRewardItemIntervalList(), Const.OBTAINED_REWARD_KITE_PREFS));
 
-    readonly RewardGauge brumbleGauge =
-        new(Const.BRUMBLE_POINT_PREFS, () => Interval(Outside.Config.GetRewardBrumbleIntervalList(), Const.OBTAINED_REWARD_BRUMBLE_PREFS));
+    readonly RewardGauge brumbleGauge = new(
+        Const.BRUMBLE_POINT_PREFS,
+        () => Interval(Outside.Config.GetRewardBrumbleIntervalList(), Const.OBTAINED_REWARD_BRUMBLE_PREFS));
 
     readonly RewardGauge effortGauge = new(Const.EFFORT_POINT_PREFS, () => Outside.Config.GetRequiredPointForEffortReward());
 
@@ -84,7 +86,8 @@ public sealed partial class GameStatusManager
     public void ConvertCoinToObject() => SetCoin(Coin - Const.REQUIRED_COIN_COUNT);
 
     /// <summary>Each prize taken moves the gauge on to the next length; the last one repeats.</summary>
-    static int Interval(List<int> lengths, string prizesKey) => lengths[Math.Clamp(Preferences.GetInt(prizesKey), 0, lengths.Count - 1)];
+    static int Interval(List<int> lengths, string prizesKey) =>
+        lengths[Math.Clamp(Preferences.GetInt(prizesKey), 0, lengths.Count - 1)];
 
     static bool IsWorthShowing(int before, int after) => before < after || !Outside.Config.GetShowHomeDoubleGaugeConfig();
 

@@ -2,7 +2,7 @@ using Device;
 
 namespace App;
 
-/// <summary>The field of the next race and how strong it is, the reward gauges, the coins, and the switches that a race reads.</summary>
+/// <summary>The next race's field and its strength, the reward gauges, the coins, and the switches that a race reads.</summary>
 public sealed partial class GameStatusManager
 {
     const float DefaultSmashRate = 2;

@@ -15,16 +15,19 @@ public sealed class PlayerLevelDataRepository
 
     public static PlayerLevelDataRepository Instance() => instance.Value;
 
-    public void Initialize() => levelDataList = [.. Outside.Config.GetExpList().Select((exp, index) => new LevelUpExpData(index + 1, exp))];
+    public void Initialize() =>
+        levelDataList = [.. Outside.Config.GetExpList().Select((exp, index) => new LevelUpExpData(index + 1, exp))];
 
     public IReadOnlyList<LevelUpExpData> GetLevelUpExpDataList() => levelDataList;
 
     public LevelUpExpData GetLevelExpDataFromLevel(int level) => levelDataList[Math.Clamp(level, 1, levelDataList.Count) - 1];
 
-    public LevelUpExpData GetLevelUpExpeData(int clearPoint) => levelDataList.FindLast(row => row.EXP <= clearPoint) ?? levelDataList[0];
+    public LevelUpExpData GetLevelUpExpeData(int clearPoint) =>
+        levelDataList.FindLast(row => row.EXP <= clearPoint) ?? levelDataList[0];
 
     /// <summary>At the top of the table, the top level itself.</summary>
-    public LevelUpExpData GetNextLevelUpExpeData(int clearPoint) => levelDataList.Find(row => row.EXP > clearPoint) ?? levelDataList[^1];
+    public LevelUpExpData GetNextLevelUpExpeData(int clearPoint) =>
+        levelDataList.Find(row => row.EXP > clearPoint) ?? levelDataList[^1];
 
     public int GetLevelByEXP(int clearPoint) => GetLevelUpExpeData(clearPoint).Level;
 

@@ -70,7 +70,8 @@ public class CollectionTests
     public void A_damaged_list_costs_only_its_damaged_entries(string stored, string owned)
     {
         using var run = new TestRun();
-        var listKeys = typeof(Const).GetFields().Where(field => field.Name.EndsWith("_LIST")).Select(field => (string)field.GetValue(null)!);
+        var listKeys = typeof(Const).GetFields().Where(field => field.Name.EndsWith("_LIST"))
+            .Select(field => (string)field.GetValue(null)!);
         foreach (var key in listKeys.Append("UnconfirmedType").Append("COMPLETE_STAGE_ID_LIST")) Preferences.SetString(key, stored);
 
         Load();

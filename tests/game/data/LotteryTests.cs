@@ -114,7 +114,8 @@ public class LotteryTests
 
         Assert.Equal(pool, IdList.Encode(offers));
         Assert.Equal(completes, Accessories.IsCompleted());
-        Assert.Equal((fill == "True" ? 1 : 0, cycle), (Preferences.GetInt("Reward_Avatar_Fill"), Preferences.GetInt("Reward_Avatar_Cycle")));
+        Assert.Equal(fill == "True" ? 1 : 0, Preferences.GetInt("Reward_Avatar_Fill"));
+        Assert.Equal(cycle, Preferences.GetInt("Reward_Avatar_Cycle"));
     }
 
     [Fact]
@@ -151,7 +152,7 @@ public class LotteryTests
         Assert.Equal(declined.Order(), offers[2..].Order());
     }
 
-    static (Func<int, List<LotteryItemData>> Deal, Action<int> Take, Func<bool> IsCompleted) LotteryOf(RewardType category) => category switch
+    static (Func<int, List<LotteryItemData>> Deal, Action<int> Take, Func<bool> IsCompleted) LotteryOf(RewardType kind) => kind switch
     {
         RewardType.BRUMBLE => (Vehicles.LotteryBrumbleData, Vehicles.AddMyItemIdList, Vehicles.IsCompleted),
         RewardType.WING => (Wings.LotteryWingData, Wings.AddMyWingIdList, Wings.IsCompleted),

@@ -7,7 +7,7 @@ namespace Tests;
 /// <summary>Master lists with the ids that the default orders name and no looks, loaded in the title scene's order.</summary>
 static class SampleData
 {
-    /// <summary>Outside the lottery. A wing with the same id is the prize of the first login, the accessory that of the second.</summary>
+    /// <summary>Outside the lottery. The first login gives the wing with this id, the second the accessory.</summary>
     public const int LoginPrize = 11;
     public const int ChallengePrize = 13;
 
@@ -39,10 +39,12 @@ static class SampleData
         PlayerLevelDataRepository.Instance().Initialize();
 
         var stageIds = Config.GetDefaultStageOrderList(second: false).Union(Config.GetDefaultStageOrderList(second: true));
-        var stages = new StageSceneList(stageIds.Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), StageTheme.Nature)));
+        var stages = new StageSceneList(
+            stageIds.Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), StageTheme.Nature)));
         GameStatusManager.Instance().Initialize(new(stages));
         StageDataRepository.Instance().Initialize(stages);
-        NPCStatusDataRepository.Instance().Initialize(new(UpTo(10).Select(level => new NPCStatusDataList.NPCStatusData(level, level, level))));
+        NPCStatusDataRepository.Instance().Initialize(
+            new(UpTo(10).Select(level => new NPCStatusDataList.NPCStatusData(level, level, level))));
         DriverCustomizeStatusManager.Instance().Initialize();
     }
 
@@ -57,5 +59,6 @@ static class SampleData
     static IEnumerable<int> UpTo(int last) => Enumerable.Range(1, last);
 
     static ChallengeRaceDataList.ChallengeRaceData Race(int id, RewardType prize) =>
-        new(id, "", 1, 1000, [new() { Time = 40 }, new() { Time = 50, IsTarget = true }], 1, new("", prize, ChallengePrize), picture, id);
+        new(id, "", 1, 1000, [new() { Time = 40 }, new() { Time = 50, IsTarget = true }], 1,
+            new("", prize, ChallengePrize), picture, id);
 }
