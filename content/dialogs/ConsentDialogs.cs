@@ -12,18 +12,18 @@ static class ConsentDialogs
         Ui.Title("CONSENT_TITLE"),
         Dialogs.AtlasIcon("shield"),
         Ui.Paragraph("CONSENT_MESSAGE"),
-        dialog.privacyPolicyButton = Dialogs.Link("CONSENT_POLICY"),
+        dialog.privacyPolicyButton = Dialogs.Link("SETTINGS_PRIVACY_POLICY"),
         dialog.consentButton = Dialogs.Button("CONSENT_ACCEPT", Palette.Go, ButtonWidth),
         dialog.dontConsentButton = Dialogs.Button("CONSENT_REFUSE", Palette.Quiet, ButtonWidth),
     ]);
 
     public static Template Settings() => Dialogs.Card<PrivacySettingsDialog>(dialog =>
     [
-        Ui.Title("DATA_SETTINGS_TITLE"),
+        Ui.Title("SETTINGS_PRIVACY"),
         Ui.Paragraph("DATA_SETTINGS_MESSAGE"),
         Ui.ListRow("shield", Ui.Localize(Ui.Plain(""), "DATA_SETTINGS_SWITCH"), dialog.personalDataToggleButton = Ui.Toggle("PersonalData", isOn: true)),
         dialog.optOutPageButton = Dialogs.Button("DATA_SETTINGS_PAGE", Palette.Choice, ButtonWidth),
-        dialog.privacyPolicyButton = Dialogs.Link("CONSENT_POLICY"),
+        dialog.privacyPolicyButton = Dialogs.Link("SETTINGS_PRIVACY_POLICY"),
         dialog.closeButton = Dialogs.CloseButton(),
     ]);
 }

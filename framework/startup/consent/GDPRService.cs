@@ -24,7 +24,7 @@ public class GDPRService : Service<GDPRService>, IConsenter<GDPRStatus>
     public GDPRStatus GetState() => (GDPRStatus)SettingsService.GetInt(SettingsKey.GDPRStatus, (int)GDPRStatus.NOT_SET);
 
     /// <summary>Goes by the device's country, not by the one picked in the settings.</summary>
-    public bool IsGDPRTargetLocale() => GDPRSettings.GDPRLocales.Contains(Device.Phone.Facts.Country);
+    public bool IsGDPRTargetLocale() => GDPRSettings.GDPRLocales.Contains(ServiceLocator.Get<LocaleService>().GetDeviceLocaleCode());
 
     public bool Needed() => IsGDPRTargetLocale() && !Consented();
 
