@@ -23,9 +23,9 @@ public static partial class Effects
     {
         Shape = EffectShape.Sparkle,
         Colours = [Palette.Lemon],
-        Seconds = (0.16f, 0.16f),
-        Size = (1.4f, 1.4f),
-        Growth = 2,
+        Seconds = (0.1f, 0.1f),
+        Size = (1, 1),
+        Growth = 1.6f,
         Spin = 90,
     };
 

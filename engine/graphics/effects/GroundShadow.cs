@@ -8,7 +8,10 @@ public sealed class GroundShadow : EffectRenderer
     /// <summary>The search for the ground starts this far up, since a car's origin may dip into the road.</summary>
     const float LeadMetres = 1;
 
-    static readonly Colour shade = new(0.05f, 0.07f, 0.2f, 0.45f);
+    /// <summary>The patch is half as dark at <see cref="Size"/>, and fades out this many times as far.</summary>
+    const float WithSoftEdge = 1.3f;
+
+    static readonly Colour shade = new(0.05f, 0.07f, 0.2f, 0.4f);
 
     /// <summary>Width and length, in metres.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
@@ -23,8 +26,8 @@ public sealed class GroundShadow : EffectRenderer
         var pose = Object.DrawMatrix;
         if (GroundBelow(pose.Translation) is not var (centre, normal)) return;
         var across = Vector3.Cross(normal, pose.Z.AsVector3()).Normalized;
-        var along = Vector3.Cross(across, normal) * (Size.Y / 2);
-        across *= Size.X / 2;
+        var along = Vector3.Cross(across, normal) * (Size.Y / 2 * WithSoftEdge);
+        across *= Size.X / 2 * WithSoftEdge;
         var opacity = 1 - Maths.Clamp01((pose.Translation.Y - centre.Y) / GoneAtMetres);
         Quad(triangles, EffectShape.Pad, Premultiplied(shade, opacity),
             AboveGround(centre - across - along, eye), AboveGround(centre - across + along, eye),
