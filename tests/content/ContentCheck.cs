@@ -83,7 +83,7 @@ public partial class ContentCheck
     {
         var texts = languages.SelectMany(language => AssetFiles.Read($"lang/{language}").Split('\n')
             .Select((line, index) => (Language: language, Line: index + 1, Key: line.Split('=')[0], IsText: line.Contains('=')))
-            .Where(text => text.IsText));
+            .Where(text => text.IsText && !text.Key.StartsWith("//")));
 
         AssertNone(
             from text in texts

@@ -1,4 +1,5 @@
 using App;
+using Corvaly;
 using Device;
 using static Tests.SampleData;
 
@@ -61,6 +62,39 @@ public class CollectionTests
         Assert.Equal((false, true, false), (Logins.IsReceivedByDay(1), Logins.IsReceivedByDay(2), Logins.IsReceivedByDay(9)));
         Assert.False(Challenges.IsFirstPlay(1) || Challenges.IsFirstPlay(2));
         Assert.Equal(new(RewardType.BASE_AVATAR, 2), BaseAvatarDataManager.Instance().LotteryBaseAvatarData());
+    }
+
+    [Fact]
+    public void Each_offer_and_each_new_item_is_reported_once()
+    {
+        using var run = new TestRun();
+        Load();
+        ServiceLocator.Get<GFAnalyticsService>().Initialize();
+        run.Seconds(2);
+        run.Calls.Clear();
+
+        WingDesignDataManager.Instance().LotteryWingData(1);
+        BrumbleDataManager.Instance().LotteryBrumbleData(1);
+        CustomItemDataManager.Instance().LotteryItemData(1);
+        CustomItemDataManager.Instance().LotteryItemOnce();
+        for (var twice = 0; twice < 2; twice++)
+        {
+            WingDesignDataManager.Instance().AddMyWingIdList(4);
+            BrumbleDataManager.Instance().AddMyItemIdList(5);
+            CustomItemDataManager.Instance().AddMyItemIdList(12);
+            OtherColorsItemDataManager.Instance().AddMyItemIdList(12);
+            BaseAvatarDataManager.Instance().AddMyItemIdList(3);
+            DanceDataManager.Instance().AddMyDanceIdList(2);
+            Logins.AddMyItemIdList(2);
+        }
+        run.Frames();
+
+        string[] events =
+        [
+            "kite_offer_030", "brumble_offer_025", "avater_offer_069", "kite_get_004", "brumble_get_005", "avater_get_012",
+            "other_color_avater_get_000012", "character_get_003", "dance_get_002", "login_bonus_day_002",
+        ];
+        Assert.Equal(events.Select(name => $"tenjin.event({name})"), run.Calls.Where(call => call.StartsWith("tenjin")));
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using App;
 using App.Data;
+using Content;
+using Corvaly;
 
 namespace Tests;
 
@@ -49,6 +51,36 @@ public class CommonTests
 
         Assert.Equal(KeyValuePair.Create(address, name), Assert.Single(Constants.AAS.AddressToName));
         Assert.Equal((address, name), (Constants.AAS.Addresses[identifier], Constants.AAS.Names[identifier]));
+    }
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(2, 30)]
+    [InlineData(20, 10)]
+    public void A_rank_outside_the_coin_table_earns_what_the_nearest_row_does(int rank, int coins)
+    {
+        using var run = new TestRun();
+        RankToCoinDataManager.Instance().Initialize(new([50, 30, 10]));
+
+        Assert.Equal(coins, RankToCoinDataManager.Instance().GetCoinCount(rank));
+    }
+
+    [Fact]
+    public void The_standard_feedback_buzzes_and_then_plays_its_own_sound()
+    {
+        using var run = new TestRun();
+        SoundContent.Register();
+        var audio = ServiceLocator.Get<AudioService>();
+        run.Await(audio.InitializeAsync(new DefaultAudioLoader()));
+        run.Await(audio.PreloadAllAudiosAsync());
+        var feedback = ServiceLocator.Get<AVPlayerService>();
+
+        feedback.Tap();
+        feedback.DialogOpen();
+        feedback.DialogClose();
+
+        const string buzz = "vibration.vibrate(0.012)";
+        Assert.Equal([buzz, "sound.se(tap)", buzz, "sound.se(dialog open)", buzz, "sound.se(dialog close)"], run.Calls);
     }
 
     [Fact]
