@@ -16,7 +16,7 @@ static class Chassis
         var car = new SceneObject(name) { Tag = tag, Layer = Layer.CAR };
         var origin = car.AddChild(Const.CAR_ORIGIN_NAME, Vector3.Down * pivotHeight);
         origin.With(new CarOrigin { springPoint = SprungSeat(origin) }, new GroundShadow { Size = new(2.2f, 3.3f) });
-        car.AddChild(Const.CAMERA_TARGET_POINT_NAME, origin.LocalPosition + Vector3.Up * 3);
+        car.AddChild(Const.CAMERA_TARGET_POINT_NAME, origin.LocalPosition + Vector3.Up * RaceCamera.AimHeight);
 
         // Slippery and well rounded, so that it slides along rails and other cars instead of catching on them.
         var body = car.Add(new Body { Mass = Kilograms, Friction = 0 });

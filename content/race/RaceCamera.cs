@@ -8,6 +8,9 @@ public static class RaceCamera
     /// <summary>Scenery on this layer vanishes while it stands between the camera and the car.</summary>
     public const string ShieldLayer = "Shield";
 
+    /// <summary>The camera looks at a point this many metres above the road under the car.</summary>
+    public const float AimHeight = 4.2f;
+
     public static Template Template { get; } = new(Build);
 
     static SceneObject Build()
@@ -18,8 +21,8 @@ public static class RaceCamera
         var streaks = Effects.SpeedStreaks.Build();
         (streaks.Name, streaks.Active) = ("SpeedProduction_Fix", false);
 
-        // Raised, so that the road ahead shows over the driver's head and the cars in front.
-        var pivot = new SceneObject("Pivot") { LocalPosition = new(0, 1.9f, 1.5f) }.Holding(camera, streaks);
+        // Raised, so that the road ahead shows over the cars in front and over an open wing.
+        var pivot = new SceneObject("Pivot") { LocalPosition = new(0, 2.3f, 0.5f) }.Holding(camera, streaks);
         return new SceneObject("Camera").Holding(pivot).With(
             new StepSmoothing(),
             new FieldCamera { obj = camera },

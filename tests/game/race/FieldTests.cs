@@ -1,0 +1,102 @@
+using App;
+
+namespace Tests;
+
+public sealed class FieldTests
+{
+    static int RankOf(int car) => TestTrack.Car(car).Object.Get<Rank>().RacingRank;
+
+    static void PutAt(int car, float percent) => TestTrack.Car(car).Object.Position =
+        TestTrack.Car(car).Object.Position with { X = 4 * car, Z = TestTrack.Length * percent / 100 };
+
+    [Theory]
+    [InlineData(0, 1, 0, 1.5f, 0, 5)]
+    [InlineData(1, 1, -1.5f, 5, 1.5f, 5)]        // a duel: side by side
+    [InlineData(12, 14, 0, 1.5f, 5.5f, 12)]      // two slots stay empty
+    [InlineData(19, 20, 0, 1.5f, 6.25f, 15.5f)]
+    public void The_grid_follows_the_formation(int rivals, int slots, float playerX, float playerZ, float lastX, float lastZ)
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp(rivals));
+        var grid = Scenes.FindTagged(Tag.START_POS)!.Children;
+        Assert.Equal((slots, new Vector3(lastX, 21, lastZ)), (grid.Count, grid[^1].Position));
+        Assert.Equal(new(playerX, 24, playerZ), track.Player.Object.Position);
+        Assert.Equal(rivals + 1, GameCarModel.Instance().cars.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(22, 0, -10)]
+    [InlineData(23, 3.75f, -10)]
+    [InlineData(20, 4.5f, -2.5f)]
+    public void The_even_grid_centres_a_short_last_row_and_its_cars_wait_hidden(int rivals, float lastX, float lastZ)
+    {
+        using var run = new TestRun();
+        var generator = new TestTrack().Generator;
+        generator.GenerateStartPos(rivals, includePlayer: false);
+        run.Await(generator.GenerateCars(includePlayer: false));
+        var cars = GameCarModel.Instance().cars;
+        Assert.Equal(new(lastX, 21, lastZ), cars[rivals].Position);
+        Assert.DoesNotContain(cars, car => car.Active);
+    }
+
+    [Fact]
+    public void Cars_that_load_out_of_order_all_keep_their_places()
+    {
+        using var run = new TestRun();
+        foreach (var index in new[] { 0, 3, 1, 2 }) GameCarModel.Instance().SetCar(index, new($"{index}"));
+        Assert.Equal(["0", "1", "2", "3"], GameCarModel.Instance().cars.Select(car => car.Name));
+    }
+
+    [Fact]
+    public void Ranks_go_by_whole_percent_with_ties_to_the_player_and_freeze_at_the_goal()
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp(rivals: 2));
+        track.RankBar.Add<RankManager>().StartUpdateRank();
+        PutAt(0, 57.1f);
+        PutAt(1, 57.9f);
+        PutAt(2, 58.1f);
+        run.Frames(25);
+        Assert.Equal((2, 3, 1), (RankOf(0), RankOf(1), RankOf(2)));
+        Assert.Equal((false, true), (TestTrack.Car(1).Object.Get<Rank>().Active, TestTrack.Car(2).Object.Get<Rank>().Active));
+        Assert.Equal("2", Scenes.FindTagged(Tag.PLAYERS_RANK_IMAGE)!.Get<Image>().Sprite!.Name);
+
+        track.Player.Clear = true;
+        run.Frames(2);
+        Assert.Equal((2, 3, 2), (RankOf(0), RankOf(1), RankOf(2)));
+        Assert.Equal(track.RankBar.Child("GoalPoint").Position, track.RankBar.Child("PlayerPoint").Position);
+    }
+
+    [Fact]
+    public void At_three_quarters_a_leading_rival_eases_off_and_a_trailing_one_speeds_up_once()
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp(rivals: 2));
+        track.RankBar.Add<RankManager>().StartUpdateRank();
+        foreach (var (car, percent) in new[] { (1, 70), (1, 80), (0, 90), (2, 80), (1, 60), (1, 85) })
+        {
+            PutAt(car, percent);
+            run.Frames(3);
+        }
+        Assert.Equal((90, 120), (TestTrack.Car(1).MaxSpeed, TestTrack.Car(2).MaxSpeed));
+    }
+
+    [Fact]
+    public void A_driver_stuck_behind_a_car_backs_off_and_tries_again()
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp(rivals: 1));
+        var rival = TestTrack.Car(1);
+        var wall = SceneObject.Spawn("Wreck").With(new BoxCollider { Size = new(40, 4, 1) });
+        (wall.Layer, wall.Position) = (Layer.CAR, rival.Object.Position + Vector3.Forward * 2);
+        rival.Object.Get<StandardCarAIControl>().SetDrivingStatus(true);
+        run.Until(() => rival.BrakeInput == 1, limitSeconds: 1.5);
+        run.Seconds(0.4);
+        Assert.True(rival.Object.Get<Body>().Velocity.Z < -3);
+        run.Until(() => rival.AccelInput > 0.8f, limitSeconds: 0.2);
+    }
+}
