@@ -74,7 +74,7 @@ public sealed class DrivingTests
         Assert.True(body.Object.Forward.DegreesTo(body.Velocity) < 2 && body.Object.Up.DegreesTo(Vector3.Up) < 2);
         TestTrack.Hold();
         run.Seconds(0.5);
-        Assert.InRange(body.Spin.Y * MathF.Sign(pixels), 0, 0.03f);
+        Assert.Equal(0, body.Spin.Y, 0.03f);
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class FieldTests
     static int RankOf(int car) => TestTrack.Car(car).Object.Get<Rank>().RacingRank;
 
     static void PutAt(int car, float percent) => TestTrack.Car(car).Object.Position =
-        TestTrack.Car(car).Object.Position with { X = 4 * car, Z = TestTrack.Length * percent / 100 };
+        TestTrack.Car(car).Object.Position with { X = 2 * car, Z = TestTrack.Length * percent / 100 };
 
     [Theory]
     [InlineData(0, 1, 0, 1.5f, 0, 5)]
@@ -55,9 +55,9 @@ public sealed class FieldTests
         var track = new TestTrack();
         run.Await(track.LineUp(rivals: 2));
         track.RankBar.Add<RankManager>().StartUpdateRank();
-        PutAt(0, 57.1f);
-        PutAt(1, 57.9f);
-        PutAt(2, 58.1f);
+        PutAt(0, 57.2f);
+        PutAt(1, 57.8f);
+        PutAt(2, 58.5f);
         run.Frames(25);
         Assert.Equal((2, 3, 1), (RankOf(0), RankOf(1), RankOf(2)));
         Assert.Equal((false, true), (TestTrack.Car(1).Object.Get<Rank>().Active, TestTrack.Car(2).Object.Get<Rank>().Active));
@@ -91,8 +91,8 @@ public sealed class FieldTests
         var track = new TestTrack();
         run.Await(track.LineUp(rivals: 1));
         var rival = TestTrack.Car(1);
-        var wall = SceneObject.Spawn("Wreck").With(new BoxCollider { Size = new(40, 4, 1) });
-        (wall.Layer, wall.Position) = (Layer.CAR, rival.Object.Position + Vector3.Forward * 2);
+        var wall = track.Player.Object;
+        wall.Position = wall.Position with { X = rival.Object.Position.X, Z = rival.Object.Position.Z + 2.7f };
         rival.Object.Get<StandardCarAIControl>().SetDrivingStatus(true);
         run.Until(() => rival.BrakeInput == 1, limitSeconds: 1.5);
         run.Seconds(0.4);

@@ -1,6 +1,5 @@
 using App;
 using Content;
-using Corvaly;
 
 namespace Tests;
 
@@ -75,7 +74,6 @@ sealed class TestTrack
         NPCProfileDataRepository.Instance().Initialize(
             new([new("Ann", NPCLocaleType.JAPAN, Art.Icon("star"), "", Accessories.Outfit(Skins.Plain, []))]));
         NPCStatusDataRepository.Instance().Initialize(new([new(StartSpeed: 100, MinSpeed: 90, MaxSpeed: 120)]));
-        ServiceLocator.Get<VibrationService>();
     }
 
     static WayPointList Route(SceneObject environment)

@@ -1,0 +1,102 @@
+using App;
+
+namespace Playtest;
+
+/// <summary>A decent player's thumb: it sees the course, and works the on-screen stick and nothing else.</summary>
+public sealed class Autopilot
+{
+    /// <summary>It aims this many seconds ahead, and no nearer than this many metres.</summary>
+    const float LookAheadSeconds = 0.5f, NearestAim = 12;
+
+    /// <summary>Of the circle that full stick drives, in metres.</summary>
+    const float TurningRadius = 49;
+
+    /// <summary>How quickly the thumb follows the eye, per second.</summary>
+    const float Reflexes = 12;
+
+    /// <summary>A dash pad is worth a detour if it lies within these metres of the line, and this near.</summary>
+    const float PadDetour = 6, PadSight = 70;
+
+    /// <summary>After crawling below this speed (mph) for so long, it reverses for as long again.</summary>
+    const float CrawlSpeed = 8, PatienceSeconds = 1;
+
+    static readonly Vector2 rest = new(Screen.Width / 2, 300);
+
+    readonly List<SceneObject> line = [];
+    readonly List<DashBoard> pads = Scenes.All<DashBoard>();
+    readonly TouchPad stick = Scenes.Find<TouchPad>() ?? throw new StuckException("There is no stick on the screen.");
+    float steering, crawledSeconds;
+    double reversesUntil;
+    bool isDown;
+
+    public Autopilot()
+    {
+        for (var node = Scenes.Find<WayPointList>()!.CheckPoints[0]; node is not null; node = node.nextPoint)
+        {
+            // A line of one point only hands the computer drivers on to the next node.
+            var points = node.GetNearestSmartWaypoint(node.Object.Position).WayPoints;
+            if (points.Count > 1 || node.nextPoint is null) line.AddRange(points);
+        }
+    }
+
+    public StandardCarController Car { get; } = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
+
+    /// <summary>Call before each frame.</summary>
+    public void Steer()
+    {
+        if (Car.Clear || !stick.IsRunning)
+        {
+            if (isDown) Input.ReportTouches();
+            isDown = false;
+            return;
+        }
+        var offset = isDown ? Deflection() * TouchPad.INPUT_LIMIT_ABSOLUTE : Vector2.Zero;
+        Input.ReportTouches(new Touch(0, rest + offset));
+        isDown = true;
+    }
+
+    static Vector3 Level(Vector3 vector) => vector.OnPlane(Vector3.Up);
+
+    Vector2 Deflection()
+    {
+        var reach = MathF.Max(NearestAim, Car.CurrentSpeed / StandardCarController.MphPerMetreASecond * LookAheadSeconds);
+        var toAim = Level(Aim(reach) - Car.Object.Position);
+        var (ahead, aside) = (Vector3.Dot(toAim, Car.Object.Forward), Vector3.Dot(toAim, Car.Object.Right));
+        var wanted = ahead > 0 ? Math.Clamp(2 * aside / toAim.LengthSquared() * TurningRadius, -1, 1) : MathF.Sign(aside);
+        steering = Maths.Lerp(steering, wanted, Reflexes * Clock.Delta);
+
+        var isHeld = Car.Object.Get<Body>().Frozen == Freeze.All;
+        crawledSeconds = Car.CurrentSpeed < CrawlSpeed && !isHeld ? crawledSeconds + Clock.Delta : 0;
+        if (crawledSeconds > PatienceSeconds) (crawledSeconds, reversesUntil) = (0, Clock.Now + PatienceSeconds);
+        return Clock.Now < reversesUntil ? new(-steering * 0.3f, -1) : new(steering, 0);
+    }
+
+    Vector3 Aim(float reach)
+    {
+        var position = Car.Object.Position;
+        foreach (var pad in pads)
+        {
+            var place = pad.Object.Position;
+            var isInSight = Vector3.Distance(place, position) < PadSight && Vector3.Dot(place - position, pad.Object.Forward) > NearestAim;
+            if (isInSight && Level(OnLine(place, 0) - place).Length() < PadDetour) return place;
+        }
+        return OnLine(position, reach);
+    }
+
+    /// <summary>The point of the line that lies so many metres beyond the one nearest to <paramref name="position"/>.</summary>
+    Vector3 OnLine(Vector3 position, float onward)
+    {
+        var (leg, along, nearest) = (0, 0f, float.MaxValue);
+        for (var i = 0; i < line.Count - 1; i++)
+        {
+            var (start, span) = (line[i].Position, line[i + 1].Position - line[i].Position);
+            var metres = Math.Clamp(Vector3.Dot(position - start, span.Normalized), i == 0 ? float.MinValue : 0, span.Length());
+            var distance = Vector3.DistanceSquared(position, start + span.Normalized * metres);
+            if (distance < nearest) (leg, along, nearest) = (i, metres, distance);
+        }
+        for (along += onward; leg < line.Count - 2 && along > Span(leg).Length(); leg++) along -= Span(leg).Length();
+        return line[leg].Position + Span(leg).Normalized * along;
+    }
+
+    Vector3 Span(int leg) => line[leg + 1].Position - line[leg].Position;
+}
