@@ -40,9 +40,10 @@ public static class Cars
             m_Target = target,
             wheels = wheels,
             kite = car.Get<Kite>(),
-            m_CautiousSpeedFactor = 0.6f,
+            m_CautiousSpeedFactor = 0.75f,
             m_CautiousAngularVelocityFactor = 8,
             m_SteerSensitivity = 0.06f,
+            m_AccelSensitivity = 0.12f,
             m_BrakeSensitivity = 0.05f,
             m_LateralWanderSpeed = 0.25f,
         });

@@ -20,6 +20,9 @@ public sealed class Autopilot
     /// <summary>After crawling below this speed (mph) for so long, it reverses for as long again.</summary>
     const float CrawlSpeed = 8, PatienceSeconds = 1;
 
+    /// <summary>Metres below the line from which no glide comes back.</summary>
+    const float HopelessDepth = 6;
+
     static readonly Vector2 rest = new(Screen.Width / 2, 300);
 
     readonly List<SceneObject> line = [];
@@ -44,7 +47,7 @@ public sealed class Autopilot
     /// <summary>Call before each frame.</summary>
     public void Steer()
     {
-        if (Car.Clear || !stick.IsRunning)
+        if (Car.Clear || !stick.IsRunning || HasMissedTheRoad)
         {
             if (isDown) Input.ReportTouches();
             isDown = false;
@@ -54,6 +57,9 @@ public sealed class Autopilot
         Input.ReportTouches(new Touch(0, rest + offset));
         isDown = true;
     }
+
+    /// <summary>Gliding on would only put off the fall.</summary>
+    bool HasMissedTheRoad => Car.CanFly && OnLine(Car.Object.Position, 0).Y - Car.Object.Position.Y > HopelessDepth;
 
     static Vector3 Level(Vector3 vector) => vector.OnPlane(Vector3.Up);
 

@@ -15,8 +15,6 @@ public sealed partial class StandardCarController
     internal float angularVelocityDecayRate = 0.2f;
     internal SmashEffect smashEffect = null!;
 
-    Tween? tweener;
-
     /// <summary>Raised when this car wins a contact. The driver lowers it again.</summary>
     public ReactiveProperty<(bool IsProvoked, bool IsLeft)> Provocate { get; } = new();
 
@@ -49,15 +47,15 @@ public sealed partial class StandardCarController
     void Knock(Vector3 displacement)
     {
         var carrier = Object.Parent!;
-        tweener?.Kill();
-        tweener = carrier.TweenPosition(carrier.Position + displacement, KnockSeconds);
+        Tween.KillAllOf(carrier);
+        carrier.TweenPosition(carrier.Position + displacement, KnockSeconds);
         m_Rigidbody.Spin = displacement.Normalized * rotateForce;
         if (!IsPlayer) smashEffect.ShowEffect(smashEffect.DestroyToken).Forget(static _ => { });
     }
 
     void StopBeingKnocked()
     {
-        tweener?.Kill();
+        Tween.KillAllOf(Object.Parent!);
         m_Rigidbody.Spin = Vector3.Zero;
     }
 }
