@@ -9,6 +9,8 @@ public static class GameContent
     {
         SoundContent.Register();
         DialogCatalog.Register();
+        MakerArt.Register();
+        StandInScreens.Register();
         StageCatalog.Register();
         RaceContent.Register();
     }

@@ -1,4 +1,5 @@
 using Corvaly;
+using Corvaly.Support;
 
 namespace Content;
 
@@ -16,6 +17,19 @@ public static class DialogCatalog
             Add<ScrollableMessageDialog>(StockDialogs.ScrollableMessage),
             Add<GDPRDialog>(ConsentDialogs.Question),
             Add<PrivacySettingsDialog>(ConsentDialogs.Settings),
+            Add<UserSettingsDialog>(SettingsDialogs.Settings),
+            Add<LanguageDialog>(SettingsDialogs.Language),
+            Add<LocaleDialog>(SettingsDialogs.Locale),
+            Add<NetworkErrorDialog>(PromptDialogs.NetworkError),
+            Add<AppQuitDialog>(PromptDialogs.Quit),
+            Add<AppUpdateDialog>(PromptDialogs.Update),
+            Add<GFReviewDialog>(PromptDialogs.Review),
+            Add<AgreementDialog>(PromptDialogs.Terms),
+            Add<GameListDialog>(OutreachDialogs.GameList),
+            Add<ShareDialog>(OutreachDialogs.Share),
+            Add<SupportDialog>(OutreachDialogs.Support),
+            Add<SelectListDialog>(OutreachDialogs.SupportTopics),
+            Add<MailConfirmDialog>(OutreachDialogs.MailConfirm),
         ];
         Assets.Register(DefaultDialogLoader.DefaultMasterAddress, () => new DefaultDialogMaster(
             new() { BackKeyPriority = BackKeyPriority, BackgroundColor = Palette.Ink with { A = 0.6f } }, dialogs));

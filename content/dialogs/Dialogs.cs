@@ -5,10 +5,10 @@ namespace Content;
 /// <summary>What every dialog's template is made of: its own canvas, a catcher of outside touches, and a body.</summary>
 public static class Dialogs
 {
-    public const float CardWidth = Ui.ContentWidth + 2 * SidePadding;
+    public const float CardWidth = Ui.ContentWidth + 2 * SidePadding, HeaderHeight = 164;
 
     const float SidePadding = 60, Spacing = 36, CornerRadius = 56;
-    const float HeaderHeight = 164, TitleHeight = 104, CloseButtonSize = 112;
+    const float TitleHeight = 104, CloseButtonSize = 112;
 
     /// <summary>
     /// A card as tall as its contents, which are centred one below the other. A <see cref="Ui.Title"/> that comes first
@@ -21,10 +21,12 @@ public static class Dialogs
         if (dialog is DecisionDialog decision) rows.Add(decision.closeButton = CloseButton());
 
         var padding = new Insets(0, 0, rows[0].Name == "Header" ? 0 : SidePadding, SidePadding + Art.Edge);
-        return Ui.Picture(Art.Card(Palette.White, radius: CornerRadius), CardWidth, 0).CatchingHits()
+        return BlankCard(0)
             .With(new StackLayout { Spacing = Spacing, Padding = padding, Alignment = Anchor.Top }, new SizeFitter { FitsHeight = true })
             .Holding(rows);
     });
+
+    public static Image BlankCard(float height) => Ui.Picture(Art.Card(Palette.White, radius: CornerRadius), CardWidth, height).CatchingHits();
 
     /// <summary>A dialog with a body of its own making. Where that catches no hits, a touch counts as outside.</summary>
     public static Template Custom<T>(Func<T, SceneObject> body) where T : Dialog, new() => new(() =>
@@ -64,7 +66,7 @@ public static class Dialogs
         return icon.With(new AtlasedSpriteLoader { target = icon, assetReference = new(GFSpriteAtlasService.DialogAtlasKey, name) });
     }
 
-    static Image Header(UiRect title, Colour colour)
+    public static Image Header(UiRect title, Colour colour)
     {
         const float Corner = CornerRadius + 1, Width = 2 * Corner + 20;
         var band = Art.Shape(new(Width, HeaderHeight), new(Corner + 2, Corner + 2, HeaderHeight / 2, HeaderHeight / 2 - 2), $"""

@@ -3,7 +3,7 @@ using Corvaly;
 
 namespace Content;
 
-/// <summary>The app's icon, and the icons of the maker's games.</summary>
+/// <summary>The app's icon, the icons of the maker's games, and the addresses of the framework's three atlases.</summary>
 static class MakerArt
 {
     public const string LogoName = "Logo";
@@ -17,7 +17,9 @@ static class MakerArt
 
     public static void Register()
     {
-        Assets.Register(GFAddressRegistryService.LocaleAtlasAddress, () => Flags.Atlas);
+        Assets.Register(GFAddressRegistryService.DialogAtlasAddress, () => new SpriteAtlas(
+            GFSpriteAtlasService.DialogAtlasKey, AssetFiles.In("ui").Select(file => Path.GetFileNameWithoutExtension(file)), Art.Icon));
+        Assets.Register(GFAddressRegistryService.LocaleAtlasAddress, () => CountryFlags.Atlas);
         Assets.Register(GFAddressRegistryService.GameListAtlasAddress, () => GameList);
         Assets.Register<Texture>(GFAppIconTextureLoader.IconTextureAddressDefault, () => AppIcon().ToTexture(384, 384));
 

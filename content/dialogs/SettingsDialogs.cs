@@ -37,7 +37,7 @@ static class SettingsDialogs
         {
             icon = Flag().Docked(Anchor.Left, 24),
             localeName = Ui.Plain("").Aligned(Anchor.Left).Stretched(144, 110, 8, 8),
-            spriteAtlas = Flags.Atlas,
+            spriteAtlas = CountryFlags.Atlas,
         };
         return PickerRow(cell, cell.icon, cell.localeName);
     });
@@ -55,7 +55,7 @@ static class SettingsDialogs
         }),
         new(() =>
         {
-            var cell = new LocaleSetting { currentLocale = Flag(), localeList = Flags.Atlas };
+            var cell = new LocaleSetting { currentLocale = Flag(), localeList = CountryFlags.Atlas };
             return Opener(cell, "globe", "SETTINGS_LOCALE", cell.currentLocale);
         }),
         new(SettingsFooter.Build),

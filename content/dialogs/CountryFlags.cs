@@ -3,7 +3,7 @@ using Corvaly;
 namespace Content;
 
 /// <summary>Every country's flag, named as in "JP_m". Where the system has no flags, a badge with the country's code.</summary>
-public static class Flags
+public static class CountryFlags
 {
     public static SpriteAtlas Atlas { get; } = new(
         GFSpriteAtlasService.LocaleAtlasKey,
