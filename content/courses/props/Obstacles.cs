@@ -7,6 +7,9 @@ static class Obstacles
 {
     public const float BumperRadius = 1.4f, DrumRadius = 1.8f, SweeperReach = 4, GantryHeight = 7.2f;
 
+    /// <summary>A drum is a body that reaches down through the road, so its layer meets nothing but cars.</summary>
+    public const string DrumLayer = "Drum";
+
     const float WallWidth = 4.6f, PistonHeight = 3.4f;
 
     /// <summary>Left between a wall and the edge of the road, so that no car is crushed against the rail.</summary>
@@ -29,11 +32,9 @@ static class Obstacles
         var section = site.Track.At(prop.Distance);
         var drum = site.Build("course/props/drum");
         (drum.LocalPosition, drum.LocalRotation) = (section.At(section.LaneX(prop.Lane)) + Vector3.Up * 2.1f, upright);
-
-        // Raised clear of the road, which it would otherwise rub on at every step.
-        var hull = new CapsuleCollider { Axis = Vector3.Forward, Radius = DrumRadius, Length = 5, Centre = new(0, 0, 0.5f) };
-        return new SceneObject("Drum").Holding(drum.With(body, hull, new Cylinder(), new StepSmoothing()))
-            .Holding(Holder(site, prop).With(Post(DrumRadius - 0.1f, top: 0.6f), new Obstacle()));
+        drum.Layer = DrumLayer;
+        var hull = new CapsuleCollider { Axis = Vector3.Forward, Radius = DrumRadius, Length = 8, Centre = new(0, 0, -1.5f) };
+        return drum.With(body, hull, new Cylinder(), new Obstacle(), new StepSmoothing());
     }
 
     public static SceneObject Piston(CourseSite site, Prop prop)

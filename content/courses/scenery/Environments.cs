@@ -6,7 +6,7 @@ namespace Content;
 public static class Environments
 {
     /// <summary>Wheels pass through this layer, so that a fallen car meets it once, with its body, and cannot drive on it.</summary>
-    const string GroundLayer = "Ground";
+    internal const string GroundLayer = "Ground";
 
     /// <summary>Metres to each side of the grid: past the fog from any course, and past the longest glide off it.</summary>
     const float Reach = 6000, WaterDepth = 60;
@@ -36,7 +36,6 @@ public static class Environments
     {
         protected override void OnCreate()
         {
-            Physics.Separate(GroundLayer, Layer.WHEEL);
             if (Object.FindInParents<StageLand>()?.Mesh is { } land) Object.Add(new MeshCollider { Mesh = land });
         }
 
