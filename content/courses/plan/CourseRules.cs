@@ -19,8 +19,8 @@ static class CourseRules
     const float OpeningStraight = 60;
 
     /// <summary>Until a car is back to its normal speed after a dash pad, or back on the road after a ramp.</summary>
-    const float DashLength = 88;
-    const float TightestBendAfterDash = 150, TightestBendAfterRamp = 400;
+    const float DashLength = 100;
+    const float TightestBendAfterDash = 110, TightestBendAfterRamp = 400;
 
     /// <summary>Past a checkpoint, where cars change lines and respawned ones set off.</summary>
     const float ClearAfterCheckpoint = 20;
