@@ -60,7 +60,6 @@ public static class Cars
     {
         var car = BuildComputer();
         (car.Layer, car.Get<StandardCarController>().m_Topspeed) = (Layer.GHOST, ChallengeRivalTopSpeed);
-        car.GetInTree<FlagAndName>(includeInactive: true).Object.Active = true;
         return car;
     }
 
@@ -70,9 +69,6 @@ public static class Cars
         plates.SetLayerOfTree(LayerMask.DefaultLayer);
         plates.SetParent(car);
         plates.LocalPosition = new(0, 2.9f, 0);
-        var (flagPlate, facePlate) = (plates.GetInTree<FlagAndName>(), plates.GetInTree<FaceAndName>());
-        flagPlate.With(new FlagAndNameLabel { rect = flagPlate.UiRect }).Hidden();
-        facePlate.With(new FaceAndNameLabel { rect = facePlate.UiRect }).Hidden();
         return plates;
     }
 
