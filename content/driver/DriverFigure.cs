@@ -92,7 +92,9 @@ public static class DriverFigure
         var (figure, animator) = (skeleton.Figure, skeleton.Figure.Get<Animator>());
         figure.LocalPosition = VehicleLayout.SeatPivot;
         animator.DetailDistance = DetailDistance;
-        figure.Add(new SwitchAnim { animator = animator, animatorController = FigureCharts.Dance });
+        var shadow = figure.AddChild("Shadow").With(new GroundShadow { Size = new(1.3f, 1.1f), StaysAtFeet = true });
+        shadow.Active = false;
+        figure.Add(new SwitchAnim { animator = animator, animatorController = FigureCharts.Dance, shadow = shadow });
         figure.Add(new Avatar
         {
             animator = animator,
@@ -118,7 +120,7 @@ public static class DriverFigure
         bodyLocalRotIncreaseVal = new(52, 0, 0),
         footRDefaultLocalPos = DrivingClips.Ankle,
         footLDefaultLocalPos = DrivingClips.Ankle.OnSide(-1),
-        footLocalPosIncreaseVal = new(0.0f, 1.15f, -1.32f),
+        footLocalPosIncreaseVal = new(0, 1.15f, -1.32f),
         footRDefaultLocalRot = new(DrivingClips.PedalToes, 10, 0),
         footLDefaultLocalRot = new(DrivingClips.PedalToes, -10, 0),
         footRLocalRotIncreaseVal = new(190, -10, 0),

@@ -7,18 +7,22 @@ public static class NamePlates
 {
     const float MetresPerUnit = 0.022f, ReadableMetres = 40;
 
-    /// <summary>Both plates under one root, which becomes the <see cref="Driver.FlagAndName"/>.</summary>
-    public static SceneObject Build(SpriteAtlas flags) => new SceneObject("NamePlates").Holding(FlagPlate(flags), FacePlate(flags));
+    /// <summary>The rivals' flags. A sprite's name begins with its country's code.</summary>
+    public static SpriteAtlas Flags => field ??=
+        new("Flags", MasterData.Current.Rivals.NPCProfileDatas.Select(rival => rival.SpriteName).Distinct(), name => Drawings.Flag(name[..2])!);
 
-    static SceneObject FlagPlate(SpriteAtlas flags)
+    /// <summary>Both plates under one root, which becomes the <see cref="Driver.FlagAndName"/>.</summary>
+    public static SceneObject Build() => new SceneObject("NamePlates").Holding(FlagPlate(), FacePlate());
+
+    static SceneObject FlagPlate()
     {
-        var plate = new FlagAndName { localeSpriteList = flags };
+        var plate = new FlagAndName { localeSpriteList = Flags };
         return Plate<FlagAndNameLabel>(plate, plate.nameLabel = Name().Aligned(Anchor.Bottom).Sized(60, 32), plate.flag = Flag());
     }
 
-    static SceneObject FacePlate(SpriteAtlas flags)
+    static SceneObject FacePlate()
     {
-        var plate = new FaceAndName { localeSpriteList = flags };
+        var plate = new FaceAndName { localeSpriteList = Flags };
         return Plate<FaceAndNameLabel>(plate,
             plate.faceIcon = Blank(34, 34).At(0, 26),
             plate.nameLabel = Name().Holding(plate.flag = Flag().At(Anchor.Right, 14)).At(-12, 0));
@@ -44,6 +48,7 @@ public static class NamePlates
     static SceneObject Plate<TLabel>(Component view, params SceneObject[] elements) where TLabel : FloatingLabel, new()
     {
         var plate = Ui.Element(view.GetType().Name, new Canvas { IsInWorld = true, MaxDistance = ReadableMetres }).Holding(elements).Object;
+        plate.SetLayerOfTree(LayerMask.DefaultLayer);
         plate.LocalScale = new(MetresPerUnit);
         return plate.With(view, new TLabel { rect = plate.UiRect });
     }

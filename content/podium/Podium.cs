@@ -21,15 +21,15 @@ public static class Podium
     public static Goal Build(bool isChallenge)
     {
         var root = new SceneObject("Goal");
-        var path = root.AddChild("DollyPath").Add(new DollyPath { Bow = new(6, 1.2f, 0) });
+        var path = root.AddChild("DollyPath").Add(new DollyPath { Bow = new(6, 4, 0) });
         var goal = root.Add(new Goal
         {
             isChallengeMode = isChallenge,
             path = path,
             virtualCamera = root.AddChild("GoalCamera").Add(new DollyCamera { Path = path, SunDirection = new(0.3f, 0.6f, 0.75f) }),
             cameraMoveDuration = 1.1f,
-            cameraRelativePos = new(0, 1.1f, 7.5f),
-            virtualCameraScreenYFinalVal = 0.74f,
+            cameraRelativePos = new(0, 0.8f, 7.8f),
+            virtualCameraScreenYFinalVal = 0.69f,
             flagAndNamePosition = new(0, 2.1f, 0),
             danceTimeline = Timelines.Leap,
             returnTimeline = Timelines.Departure,
@@ -86,6 +86,7 @@ public static class Podium
             .At(-StepX(place) / MetresPerLabelUnit, Step(place).Height / 2 / MetresPerLabelUnit).Object);
         var board = Ui.Element("Numbers", new Canvas { IsInWorld = true, MaxDistance = ReadableMetres }).Holding(labels).Object;
         (board.LocalEuler, board.LocalScale) = (new(0, 180, 0), new(MetresPerLabelUnit));
+        board.SetLayerOfTree(LayerMask.DefaultLayer);
         var holder = new SceneObject("Front") { LocalPosition = new(0, 0, RowZ + StepSide / 2 + 0.03f) };
         return holder.Holding(board);
     }

@@ -65,14 +65,11 @@ public static class Cars
 
     static SceneObject Plates(SceneObject car)
     {
-        var plates = NamePlates.Build(Flags);
-        plates.SetLayerOfTree(LayerMask.DefaultLayer);
+        var plates = NamePlates.Build();
         plates.SetParent(car);
         plates.LocalPosition = new(0, 2.9f, 0);
         return plates;
     }
-
-    static SpriteAtlas Flags { get; } = new("Flags", [], name => Drawings.Flag(name[..2])!);
 
     static Image FloatingMedal(SceneObject car)
     {

@@ -8,6 +8,7 @@ public sealed class SwitchAnim : Component
 
     internal Animator animator = null!;
     internal StateChart animatorController = null!;
+    internal SceneObject shadow = null!;
 
     /// <summary>Puts the feet on the floor: the figure jumps by its seat's pivot, but dances on its soles.</summary>
     internal Vector3 danceLocalPos = new(0, -1.14f, 0);
@@ -20,6 +21,7 @@ public sealed class SwitchAnim : Component
         var dance = npc ? Dice.Pick(dances.GetMasterData().DanceDataList) : chosen.Count > 0 ? dances.GetDanceData(Dice.Pick(chosen)) : null;
 
         Object.LocalPosition = danceLocalPos;
+        shadow.Active = true;
         animator.Controller = animatorController;
         animator.MovesRoot = false;
         animator.Fire((dance ?? dances.GetDanceData(FirstDanceId)!).TriggerName);

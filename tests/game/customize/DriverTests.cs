@@ -184,10 +184,11 @@ public class DriverTests
     public void A_long_name_grows_away_from_the_flag()
     {
         using var run = new TestRun();
-        var plate = NamePlates.Build(new("Flags", ["JP_m"], _ => Art.Icon("flag"))).GetInTree<FlagAndName>();
+        var plate = NamePlates.Build().GetInTree<FlagAndName>();
         foreach (var name in (string[])["Al", "Maximiliana Wolkenstein"])
         {
-            plate.DisplayFlagAndName(new(name, NPCLocaleType.JAPAN, Art.Icon("star"), "JP_m", DriverFigure.InRace));
+            plate.DisplayFlagAndName(MasterData.Current.Rivals.NPCProfileDatas[0] with { Name = name });
+            Assert.True(plate.flag.Enabled);
             Assert.Equal(-1, plate.nameLabel.Object.LocalPosition.X + plate.nameLabel.PreferredWidth / 2, 0.01);
             Assert.Equal(1, plate.flag.Object.LocalPosition.X - plate.flag.UiRect.Size.X / 2, 0.01);
         }
