@@ -21,15 +21,15 @@ public static class Podium
     public static Goal Build(bool isChallenge)
     {
         var root = new SceneObject("Goal");
-        var path = root.AddChild("DollyPath").Add(new DollyPath { Bow = new(6, 4, 0) });
+        var path = root.AddChild("DollyPath").Add(new DollyPath { Bow = new(6.5f, 2.8f, 0) });
         var goal = root.Add(new Goal
         {
             isChallengeMode = isChallenge,
             path = path,
             virtualCamera = root.AddChild("GoalCamera").Add(new DollyCamera { Path = path, SunDirection = new(0.3f, 0.6f, 0.75f) }),
             cameraMoveDuration = 1.1f,
-            cameraRelativePos = new(0, 0.8f, 7.8f),
-            virtualCameraScreenYFinalVal = 0.69f,
+            cameraRelativePos = new(0, 0.8f, 8.2f),
+            virtualCameraScreenYFinalVal = 0.67f,
             flagAndNamePosition = new(0, 2.1f, 0),
             danceTimeline = Timelines.Leap,
             returnTimeline = Timelines.Departure,

@@ -16,6 +16,8 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
 
     public void TakeThoseIn(UiDrawList ui, float pixelsPerUnit)
     {
+        foreach (var still in world.StillsShown) Take(still);
+        world.StillsShown.Clear();
         foreach (var batch in ui.Batches)
         {
             if (batch.Texture is PixelTexture) continue;

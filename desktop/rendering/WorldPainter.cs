@@ -10,6 +10,9 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
     readonly SkyPainter skies = new(gpu);
     readonly UiDrawList unlit = new();
 
+    /// <summary>The stills on canvases in the world. One cannot be taken in the middle of a picture, so it shows a frame late.</summary>
+    public List<ModelPicture> StillsShown { get; } = [];
+
     /// <summary>Gives a scratch texture with the picture, its edges not yet smoothed.</summary>
     public GpuTexture Draw(Camera camera, int width, int height)
     {
@@ -17,6 +20,10 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
         queue.Fill(Renderer.Running, camera.Sees, view);
         var picture = DrawQueued(view, camera.Sky ?? Sky.Studio, camera.Sky is null ? camera.Background : null, width, height);
         Canvases.DrawWorld(unlit, camera);
+        foreach (var batch in unlit.Batches)
+        {
+            if (batch.Texture is ModelPicture still) StillsShown.Add(still);
+        }
         FlushUnlit(view);
         return picture;
     }

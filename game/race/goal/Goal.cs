@@ -105,6 +105,10 @@ public sealed partial class Goal : Component
             car.Position = Maths.Lerp(start, target, elapsed / carMoveDuration);
             if (elapsed < carMoveDuration) car.Rotation = Maths.Slerp(car.Rotation, Quaternion.Facing(target - car.Position), elapsed);
         });
+
+        // A shove from a rail or a twirl, begun just before the line, would carry the car out from under its driver.
+        Tween.KillAllOf(car);
+        Tween.KillAllOf(car.Parent!);
         car.Rotation = spot.Rotation;
     }
 

@@ -41,15 +41,17 @@ public class GoalTests
         var others = Enumerable.Range(1, rivals).Select(DriverOf).ToList();
         run.Until(() => others.All(rival => rival.CarController.Clear));
         Assert.False(goal.confetti.Active);
+        goal.TriggerEntered.Subscribe(_ => DriverOf(0).Object.Parent!.TweenPosition(Vector3.Right * 4, 1)).AddTo(goal);
         AwaitPlayersDance(run, goal);
 
         var (player, figure) = (DriverOf(0), DriverOf(0).Avatar.Object);
         var floor = goal.jumpEndTransforms[step].Position + Vector3.Down * VehicleLayout.SeatPivot.Y;
         Assert.Equal(("dance_robot", true), (player.Avatar.Animator.StateName, goal.confetti.Active));
         Assert.Equal(0, Vector3.Distance(floor, figure.Position), 0.01);
-        Assert.All(others.Append(player), driver => Assert.Equal(TestTrack.RoadHeight, driver.origin.Origin.Position.Y, 0.01));
+        Assert.Equal(0, Vector3.Distance(goal.parkPositions[step].Position, player.Object.Position), 0.01);
+        Assert.All(others, driver => Assert.Equal(TestTrack.RoadHeight, driver.origin.Origin.Position.Y, 0.01));
         Assert.Equal(rivals + 1, others.Append(player).Select(driver => driver.Avatar.Object.Parent).Distinct().Count());
-        Assert.True(new Rect(440, 200, 200, 400).Contains(Camera.Main!.WorldToScreen(figure.Position).XY));
+        Assert.True(new Rect(440, 300, 200, 400).Contains(Camera.Main!.WorldToScreen(figure.Position).XY));
 
         run.Seconds(7);
         Assert.All(others, rival => Assert.False(rival.Avatar.Object.Active || rival.FlagAndName.Active));
