@@ -181,6 +181,24 @@ public class DriverTests
     }
 
     [Fact]
+    public void A_random_colour_tints_one_driver_only_and_the_debug_switch_strips_a_rival()
+    {
+        using var run = new TestRun(debugBuild: true);
+        var (player, rival) = (LineUp(run, out _, rivals: 1), TestTrack.Car(1).Object.Get<Driver>());
+        var (skin, custom) = (player.Avatar.SkinnedMeshRenderer.Material, rival.Avatar.CharaCustom);
+        rival.Avatar.Object.Add(new ChangeColor { stickmanRenderer = rival.Avatar.SkinnedMeshRenderer }).SetMaterial(skin);
+        rival.Object.Add(new RandomColor { target = rival, colors = [Palette.Plum] });
+        custom.SetUpCaseNPC(MasterData.Current.Rivals.NPCProfileDatas[0].AvatarSet.Prototype.Get<AvaterSet>());
+        run.Frames();
+        Assert.Equal(skin with { Colour = Palette.Plum }, rival.Avatar.SkinnedMeshRenderer.Material);
+        Assert.NotEqual(Palette.Plum, player.Avatar.SkinnedMeshRenderer.Material.Colour);
+        Assert.NotEmpty(custom.AttachedItemList);
+
+        DebugEventDispatcher.Instance().ReceivedEvent(DebugEvent.Type.REMOVE_CUSTOM_ITEM_FROM_NPC);
+        Assert.Equal((0, 1), (custom.AttachedItemList.Count, Preferences.GetInt(Const.REMOVE_CUSTOM_ITEM_FROM_NPC, 0)));
+    }
+
+    [Fact]
     public void A_long_name_grows_away_from_the_flag()
     {
         using var run = new TestRun();

@@ -41,7 +41,7 @@ public class GoalTests
         var others = Enumerable.Range(1, rivals).Select(DriverOf).ToList();
         run.Until(() => others.All(rival => rival.CarController.Clear));
         Assert.False(goal.confetti.Active);
-        goal.TriggerEntered.Subscribe(_ => DriverOf(0).Object.Parent!.TweenPosition(Vector3.Right * 4, 1)).AddTo(goal);
+        goal.Object.TriggerEntered.Subscribe(_ => DriverOf(0).Object.Parent!.TweenPosition(Vector3.Right * 4, 1)).AddTo(goal);
         AwaitPlayersDance(run, goal);
 
         var (player, figure) = (DriverOf(0), DriverOf(0).Avatar.Object);
