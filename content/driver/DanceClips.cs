@@ -64,8 +64,10 @@ static class DanceClips
         const float beat = 0.35f;
         var stiff = new Stance { Feet = new(0.08f, 0, 0), Hips = new(0, -0.04f, 0), Eyes = 0.45f, Mouth = 0.25f };
         var signal = stiff with { RightHand = new(0.4f, 0.3f, 0.1f), LeftHand = new(0.34f, -0.3f, 0.02f), Head = new(0, 35, 0) };
-        var carry = stiff with { Chest = new(0, 50, 0), Head = new(0, -50, 0), RightHand = new(0, 0, 0.56f), LeftHand = new(0.02f, -0.28f, 0.28f) };
-        var broken = stiff with { Chest = new(0, 0, -24), Head = new(0, 0, -14), Hands = new(0.58f, 0, 0), LeftFoot = new(0.3f, 0.22f, 0) };
+        var carry =
+            stiff with { Chest = new(0, 50, 0), Head = new(0, -50, 0), RightHand = new(0, 0, 0.56f), LeftHand = new(0.02f, -0.28f, 0.28f) };
+        var broken =
+            stiff with { Chest = new(0, 0, -24), Head = new(0, 0, -14), Hands = new(0.58f, 0, 0), LeftFoot = new(0.3f, 0.22f, 0) };
         Stance[] steps = [signal, signal.Mirrored, carry, broken, signal.Mirrored, signal, carry.Mirrored, broken.Mirrored];
         return Loop(steps.Length * beat, t =>
         {
@@ -77,7 +79,8 @@ static class DanceClips
     /// <summary>Two turns on tiptoe, then a balance with one leg out behind.</summary>
     static Clip Twirl()
     {
-        var bend = new Stance { Hips = new(0, -0.18f, 0), Hands = new(0.5f, -0.18f, 0.12f), Feet = new(0.06f, 0, 0), Head = new(0, 0, 8) };
+        var bend =
+            new Stance { Hips = new(0, -0.18f, 0), Hands = new(0.5f, -0.18f, 0.12f), Feet = new(0.06f, 0, 0), Head = new(0, 0, 8) };
         var spin = new Stance
         {
             Shift = new(0, 0.1f, 0),
@@ -104,7 +107,7 @@ static class DanceClips
         return Loop(2.8f, t => body(t) with { Tumble = new(0, turn(t), 0) });
     }
 
-    /// <summary>Kicks from a deep squat, arms folded.</summary>
+    /// <summary>Kicks from a deep squat, hands on hips.</summary>
     static Clip Kicks() => Loop(0.8f, t =>
     {
         var (right, left) = (MathF.Max(0, Wave(t, 0.8f)), MathF.Max(0, -Wave(t, 0.8f)));
@@ -114,8 +117,7 @@ static class DanceClips
             Hips = new(0, -0.36f + 0.1f * Hop(t, 0.4f), -0.06f),
             Chest = new(-4, 0, 6 * Wave(t, 0.8f)),
             Head = new(-6, 16 * Wave(t, 0.8f), 0),
-            RightHand = new(-0.33f, -0.02f, 0.38f),
-            LeftHand = new(-0.33f, -0.17f, 0.36f),
+            Hands = new(0.11f, -0.3f, 0.05f),
             RightFoot = kick * right,
             LeftFoot = kick * left,
             RightToes = -70 * right,
@@ -158,7 +160,8 @@ static class DanceClips
     /// <summary>A somersault backwards, and a show of muscles.</summary>
     static Clip Backflip()
     {
-        var flex = new Stance { Hips = new(0, -0.12f, 0), Feet = new(0.18f, 0, 0), Hands = new(0.34f, 0.24f, 0.08f), Head = new(-6, 25, 0), Mouth = 1 };
+        var flex =
+            new Stance { Hips = new(0, -0.12f, 0), Feet = new(0.18f, 0, 0), Hands = new(0.34f, 0.24f, 0.08f), Head = new(-6, 25, 0), Mouth = 1 };
         var body = Through(
             (0, flex.Mirrored), (0.25f, Crouch), (0.4f, Star with { Feet = default }), (0.58f, Tuck), (0.8f, Tuck),
             (1, Star with { Feet = default, Toes = 0 }), (1.12f, Crouch), (1.35f, flex), (1.55f, flex), (1.8f, flex.Mirrored));

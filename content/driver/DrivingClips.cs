@@ -62,7 +62,8 @@ static class DrivingClips
         Mouth = 1.4f,
     });
 
-    public static Clip AirDashEnd => field ??= Once(0.3f, _ => Seated).Event<Avatar>(0.25f, avatar => avatar.FinishDashInTheAirAnimation());
+    public static Clip AirDashEnd => field ??=
+        Once(0.3f, _ => Seated).Event<Avatar>(0.25f, avatar => avatar.FinishDashInTheAirAnimation());
 
     /// <summary>A fist pump, a wave goodbye and a lasso, each with the right hand and mirrored.</summary>
     public static IReadOnlyList<(Clip Plain, Clip Mirrored)> Taunts => field ??=
@@ -77,7 +78,8 @@ static class DrivingClips
         }),
     ];
 
-    static Stance Glance(int side) => Seated with { Chest = new(LeanDegrees, 12 * side, 0), Head = new(-LeanDegrees, 52 * side, -5 * side) };
+    static Stance Glance(int side) =>
+        Seated with { Chest = new(LeanDegrees, 12 * side, 0), Head = new(-LeanDegrees, 52 * side, -5 * side) };
 
     static (Clip, Clip) Taunt(Func<float, Stance> gesture) =>
         (Once(1.2f, t => gesture(t) with { Mouth = 1.3f }), Once(1.2f, t => gesture(t).Mirrored with { Mouth = 1.3f }));

@@ -17,7 +17,8 @@ public static class FigureCharts
         (chart, dance) => chart.State(dance.Key, dance.Value()).On(dance.Key, to: dance.Key, fade: SlowFade));
 
     /// <summary>Stands about, now and then waving or admiring its outfit.</summary>
-    public static StateChart Preview => field ??= Idling(StandingClips.Idle, ("greet", StandingClips.Greet), ("admire", StandingClips.Admire));
+    public static StateChart Preview => field ??=
+        Idling(StandingClips.Idle, ("greet", StandingClips.Greet), ("admire", StandingClips.Admire));
 
     static StateChart Idling(Clip idle, params (string Trigger, Clip Clip)[] variations)
     {

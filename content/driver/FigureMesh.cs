@@ -51,7 +51,8 @@ sealed class FigureMesh
 
     void AddTorso()
     {
-        var suit = Shapes.Lathe(isFar ? [.. torso.Where((_, i) => i % 2 == 0)] : torso, isFar ? 6 : 12).Painted(Colour.White, Paint.Main);
+        var suit =
+            Shapes.Lathe(isFar ? [.. torso.Where((_, i) => i % 2 == 0)] : torso, isFar ? 6 : 12).Painted(Colour.White, Paint.Main);
         var belt = Shapes.Lathe([new(0.285f, 0.72f), new(0.305f, 0.735f), new(0.312f, 0.8f), new(0.298f, 0.815f)], 12)
             .Painted(Colour.White, Paint.Accent);
         var body = (isFar ? suit : new[] { suit, belt }.Merged()).Placed(Matrix4x4.CreateScale(1, 1, BodyDepth));
@@ -64,11 +65,14 @@ sealed class FigureMesh
         var (top, length) = (chain[0].Position, chain[0].Position.Y - chain[2].Position.Y);
         float[] rings = isFar ? [1, 0.5f, 0] : [1, 0.68f, 0.5f, 0.32f, 0];
         Vector2[] cap = isFar ? [new(0, radius)] : [new(radius * 0.7f, radius * 0.7f), new(0, radius)];
-        var tube = Shapes.Lathe([.. rings.Select(along => new Vector2(float.Lerp(radius, endRadius, along), -along * length)), .. cap], isFar ? 4 : 8);
+        var wall = rings.Select(along => new Vector2(float.Lerp(radius, endRadius, along), -along * length));
+        var tube = Shapes.Lathe([.. wall, .. cap], sides: isFar ? 4 : 8);
         pieces.Add(tube.Painted(Colour.White, Paint.Main).Placed(Matrix4x4.CreateTranslation(top)).WithEach(vertex =>
         {
             var along = (top.Y - vertex.Position.Y) / length;
-            return along > 0.9f ? Between(vertex, chain[1], chain[2], 1) : Between(vertex, chain[0], chain[1], Maths.InverseLerp(0.27f, 0.73f, along));
+            return along > 0.9f
+                ? Between(vertex, chain[1], chain[2], 1)
+                : Between(vertex, chain[0], chain[1], Maths.InverseLerp(0.27f, 0.73f, along));
         }));
     }
 

@@ -8,8 +8,8 @@ public static class NamePlates
     const float MetresPerUnit = 0.022f, ReadableMetres = 40;
 
     /// <summary>The rivals' flags. A sprite's name begins with its country's code.</summary>
-    public static SpriteAtlas Flags => field ??=
-        new("Flags", MasterData.Current.Rivals.NPCProfileDatas.Select(rival => rival.SpriteName).Distinct(), name => Drawings.Flag(name[..2])!);
+    public static SpriteAtlas Flags => field ??= new("Flags",
+        MasterData.Current.Rivals.NPCProfileDatas.Select(rival => rival.SpriteName).Distinct(), name => Drawings.Flag(name[..2])!);
 
     /// <summary>Both plates under one root, which becomes the <see cref="Driver.FlagAndName"/>.</summary>
     public static SceneObject Build() => new SceneObject("NamePlates").Holding(FlagPlate(), FacePlate());
@@ -47,7 +47,8 @@ public static class NamePlates
 
     static SceneObject Plate<TLabel>(Component view, params SceneObject[] elements) where TLabel : FloatingLabel, new()
     {
-        var plate = Ui.Element(view.GetType().Name, new Canvas { IsInWorld = true, MaxDistance = ReadableMetres }).Holding(elements).Object;
+        var plate =
+            Ui.Element(view.GetType().Name, new Canvas { IsInWorld = true, MaxDistance = ReadableMetres }).Holding(elements).Object;
         plate.SetLayerOfTree(LayerMask.DefaultLayer);
         plate.LocalScale = new(MetresPerUnit);
         return plate.With(view, new TLabel { rect = plate.UiRect });

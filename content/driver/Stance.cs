@@ -88,7 +88,8 @@ sealed record Stance
     public static Func<float, Stance> Through(params (float Seconds, Stance Stance)[] keys) => Keys.Of(Mix, Ease.InOutSine, keys);
 
     // A hand travels round its shoulder, not through it.
-    static Vector3 Swing(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, t).Normalized * float.Lerp(from.Length(), to.Length(), t);
+    static Vector3 Swing(Vector3 from, Vector3 to, float t) =>
+        Vector3.Lerp(from, to, t).Normalized * float.Lerp(from.Length(), to.Length(), t);
 
     static Vector3 Reflected(Vector3 euler) => euler * new Vector3(1, -1, -1);
 }

@@ -19,9 +19,11 @@ static class StandingClips
         Stretch = 0.92f,
     };
 
-    public static readonly Stance Star = new() { Hands = new(0.5f, 0.5f, 0.05f), Feet = new(0.28f, 0.1f, 0), Toes = 25, Head = new(-10, 0, 0), Mouth = 1.3f };
+    public static readonly Stance Star =
+        new() { Hands = new(0.5f, 0.5f, 0.05f), Feet = new(0.28f, 0.1f, 0), Toes = 25, Head = new(-10, 0, 0), Mouth = 1.3f };
 
-    public static readonly Stance Tuck = new() { Feet = new(0, 0.42f, 0.25f), Chest = new(22, 0, 0), Hands = new(0.1f, -0.25f, 0.38f), Eyes = 0.3f };
+    public static readonly Stance Tuck =
+        new() { Feet = new(0, 0.42f, 0.25f), Chest = new(22, 0, 0), Hands = new(0.1f, -0.25f, 0.38f), Eyes = 0.3f };
 
     public static Clip Idle => field ??= Loop(3.2f, t => new()
     {
@@ -38,7 +40,8 @@ static class StandingClips
         (0, Standing), (0.45f, Admiring), (0.95f, Admiring), (1.4f, Admiring.Mirrored), (1.95f, Admiring.Mirrored), (2.4f, Standing)));
 
     /// <summary>From the seat to standing, both about the seat's pivot, while a timeline carries that pivot along.</summary>
-    public static IReadOnlyList<Clip> Leaps => field ??= [Leap(Tuck, new(360, 0, 0)), Leap(Star, new(0, 360, 0)), Leap(Star, new(0, 0, 360))];
+    public static IReadOnlyList<Clip> Leaps => field ??=
+        [Leap(Tuck, new(360, 0, 0)), Leap(Star, new(0, 360, 0)), Leap(Star, new(0, 0, 360))];
 
     /// <summary>A wave, then a spin that thins into the beam. Gone after a second.</summary>
     public static Clip Farewell => field ??= Once(1, t =>
@@ -72,14 +75,16 @@ static class StandingClips
         const float touchDown = CrouchSeconds + FlightSeconds;
         var seated = DrivingClips.Seated with { IsDriving = false };
         var body = Through(
-            (0, seated), (CrouchSeconds, seated with { Chest = new(28, 0, 0), Stretch = 0.9f }), (0.3f, Star with { Feet = default, Stretch = 1.12f }),
+            (0, seated), (CrouchSeconds, seated with { Chest = new(28, 0, 0), Stretch = 0.9f }),
+            (0.3f, Star with { Feet = default, Stretch = 1.12f }),
             (0.45f, airborne), (0.7f, airborne), (touchDown, Star with { Feet = default, Toes = 0 }),
             (touchDown + 0.1f, Crouch with { Hands = new(0.5f, -0.1f, 0.1f) }), (touchDown + LandingSeconds, Standing));
         return Once(touchDown + LandingSeconds, t =>
         {
             var flown = Maths.InverseLerp(CrouchSeconds, touchDown, t);
             var line = Vector3.Lerp(seated.Shift, Vector3.Down * VehicleLayout.SeatPivot.Y, flown);
-            return body(t) with { Shift = line + Vector3.Up * (LeapHeight * 4 * flown * (1 - flown)), Tumble = turn * Ease.InOutSine.At(flown) };
+            var arc = Vector3.Up * (LeapHeight * 4 * flown * (1 - flown));
+            return body(t) with { Shift = line + arc, Tumble = turn * Ease.InOutSine.At(flown) };
         });
     }
 }

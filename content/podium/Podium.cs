@@ -72,12 +72,17 @@ public static class Podium
         for (var place = 0; place < places; place++)
         {
             var ((height, colour), x) = (Step(place), StepX(place));
-            builder.Append(Shapes.Box(new(StepSide, height, StepSide), round: 0.14f).Painted(colour), Matrix4x4.CreateTranslation(x, height / 2, RowZ));
+            var block = Shapes.Box(new(StepSide, height, StepSide), round: 0.14f).Painted(colour);
+            builder.Append(block, Matrix4x4.CreateTranslation(x, height / 2, RowZ));
             builder.Append(Models.Get("podium/top").Mesh, Matrix4x4.CreateTranslation(x, height, RowZ));
             builder.Append(bay, Matrix4x4.CreateTranslation(x, 0, RowZ));
-            if (place > 0 && place % 4 is 3 or 0) builder.Append(balloons, Matrix4x4.CreateTranslation(x - MathF.CopySign(StepPitch / 2, x), 0, RowZ - 1.6f));
+
+            // Balloons stand behind every second gap, and none behind the winner.
+            if (place == 0 || place % 4 is 1 or 2) continue;
+            builder.Append(balloons, Matrix4x4.CreateTranslation(x - MathF.CopySign(StepPitch / 2, x), 0, RowZ - 1.6f));
         }
-        return new SceneObject("Steps").With(new MeshRenderer { Mesh = builder.Build(), MaxDistance = 300, Material = new() { Gloss = 0.2f } });
+        return new SceneObject("Steps")
+            .With(new MeshRenderer { Mesh = builder.Build(), MaxDistance = 300, Material = new() { Gloss = 0.2f } });
     }
 
     static SceneObject Numbers()

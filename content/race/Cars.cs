@@ -53,6 +53,7 @@ public static class Cars
             // Aiming at a point any nearer makes the car weave.
             new WaypointProgressTracker { target = target, wheels = wheels, pointToPointThreshold = 16 },
             new CarProgress { carController = controller, aIControl = driver, rankComp = rank },
+            new RemoveCustomItem { target = car.Get<Driver>() },
             new SwitchRankLabelDrawing { target = rank });
     }
 

@@ -131,7 +131,8 @@ public sealed class Animator : Component
         foreach (var transition in chart.Transitions)
         {
             if ((transition.From ?? head.State) != head.State || transition.Trigger != trigger) continue;
-            if (transition.Flag is { } flag ? flags.Contains(flag) : trigger is not null || head.Elapsed >= StateSeconds) return transition;
+            var isOpen = transition.Flag is { } flag ? flags.Contains(flag) : trigger is not null || head.Elapsed >= StateSeconds;
+            if (isOpen) return transition;
         }
         return null;
     }

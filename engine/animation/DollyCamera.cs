@@ -12,7 +12,8 @@ public sealed class DollyPath : Component
     public Vector3 At(float progress)
     {
         var (index, share) = Keys.Locate(progress, Waypoints.Length);
-        return Object.PointToWorld(Vector3.Lerp(Waypoints[index], Waypoints[index + 1], share) + Bow * MathF.Sin(Maths.Clamp01(progress) * MathF.PI));
+        var bulge = Bow * MathF.Sin(Maths.Clamp01(progress) * MathF.PI);
+        return Object.PointToWorld(Vector3.Lerp(Waypoints[index], Waypoints[index + 1], share) + bulge);
     }
 }
 
@@ -53,7 +54,8 @@ public sealed class DollyCamera : Component
         // Only the error that is left is eased, so the subject stays in the picture however fast the dolly passes it.
         var error = Quaternion.Facing(subject.Position - camera.Object.Position).Inverted * camera.Object.Rotation;
         camera.Object.Position = position;
-        camera.Object.Rotation = Quaternion.Facing(subject.Position - position) * Maths.Slerp(error, Quaternion.Euler(-tilt, 0, 0), catchUp);
+        camera.Object.Rotation =
+            Quaternion.Facing(subject.Position - position) * Maths.Slerp(error, Quaternion.Euler(-tilt, 0, 0), catchUp);
         camera.FieldOfView = float.Lerp(camera.FieldOfView, FieldOfView, catchUp);
 
         if (SunDirection is not { } sun || skyBefore is null || litAt == PathPosition) return;

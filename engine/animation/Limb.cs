@@ -20,14 +20,16 @@ public sealed class Limb(SceneObject upper, SceneObject lower, SceneObject tip, 
         lower.LocalRotation = Mix(lower.LocalRotation, solved.Lower, weight);
         lower.LocalPosition = Vector3.Lerp(lower.LocalPosition, lowerRest * solved.Stretch, weight);
         tip.LocalPosition = Vector3.Lerp(tip.LocalPosition, tipRest * solved.Stretch, weight);
-        tip.LocalRotation = Mix(tip.LocalRotation, (parent.Rotation * upper.LocalRotation * lower.LocalRotation).Inverted * rotation, weight);
+        var lowerInWorld = parent.Rotation * upper.LocalRotation * lower.LocalRotation;
+        tip.LocalRotation = Mix(tip.LocalRotation, lowerInWorld.Inverted * rotation, weight);
     }
 
     /// <summary>
     /// The local rotations that bring the end of a straight two-bone chain to <paramref name="goal"/>, measured from its root.
     /// The joint is a hinge whose point is the bones' +z or -z side, whichever <paramref name="bend"/> is nearer to.
     /// </summary>
-    public static (Quaternion Upper, Quaternion Lower, float Stretch) Solve(Vector3 goal, Vector3 upperBone, Vector3 lowerBone, Vector3 bend)
+    public static (Quaternion Upper, Quaternion Lower, float Stretch) Solve(
+        Vector3 goal, Vector3 upperBone, Vector3 lowerBone, Vector3 bend)
     {
         var (first, second) = (upperBone.Length(), lowerBone.Length());
         var distance = MathF.Max(goal.Length(), MathF.Abs(first - second) + 0.01f);

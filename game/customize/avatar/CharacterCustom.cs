@@ -16,7 +16,8 @@ public sealed class CharacterCustom : Component
     static DriverCustomizeStatusManager CustomizeStatusManager => DriverCustomizeStatusManager.Instance();
 
     /// <summary>An accessory's template, or failing that a colour variant's.</summary>
-    public static Template? GetCustomItem(int itemId) => ItemDataManager.GetCustomItem(itemId) ?? OtherColorsItemDataManager.GetItem(itemId);
+    public static Template? GetCustomItem(int itemId) =>
+        ItemDataManager.GetCustomItem(itemId) ?? OtherColorsItemDataManager.GetItem(itemId);
 
     /// <summary>A position in the list of all accessories.</summary>
     public static int RandomItemId() => Dice.Range(0, ItemDataManager.GetMasterData().CustomItemList.Count);

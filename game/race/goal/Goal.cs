@@ -136,8 +136,9 @@ public sealed partial class Goal : Component
         return EachFrameFor(cameraMoveDuration, cancellation, elapsed => virtualCamera.PathPosition = elapsed / cameraMoveDuration);
     }
 
-    Task ShiftVirtualCameraScreen(CancellationToken cancellation) => EachFrameFor(virtualCameraShiftDuration, cancellation, elapsed =>
-        virtualCamera.ScreenY = Maths.Lerp(virtualCameraScreenYInitialVal, virtualCameraScreenYFinalVal, elapsed / virtualCameraShiftDuration));
+    Task ShiftVirtualCameraScreen(CancellationToken cancellation) =>
+        EachFrameFor(virtualCameraShiftDuration, cancellation, elapsed => virtualCamera.ScreenY =
+            Maths.Lerp(virtualCameraScreenYInitialVal, virtualCameraScreenYFinalVal, elapsed / virtualCameraShiftDuration));
 
     /// <summary>Gives <paramref name="step"/> the time elapsed, the last time at or just past the end.</summary>
     static Task EachFrameFor(float seconds, CancellationToken cancellation, Action<float> step)

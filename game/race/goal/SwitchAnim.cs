@@ -18,7 +18,9 @@ public sealed class SwitchAnim : Component
     {
         var dances = DanceDataManager.Instance();
         var chosen = DriverCustomizeStatusManager.Instance().UseDanceIdList;
-        var dance = npc ? Dice.Pick(dances.GetMasterData().DanceDataList) : chosen.Count > 0 ? dances.GetDanceData(Dice.Pick(chosen)) : null;
+        var dance = npc ? Dice.Pick(dances.GetMasterData().DanceDataList)
+            : chosen.Count > 0 ? dances.GetDanceData(Dice.Pick(chosen))
+            : null;
 
         Object.LocalPosition = danceLocalPos;
         shadow.Active = true;
