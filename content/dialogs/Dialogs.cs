@@ -74,6 +74,6 @@ public static class Dialogs
                   fill="{Art.Hex(colour)}"/>
             <rect y="{HeaderHeight - 10}" width="{Width}" height="10" fill="{Art.Hex(Art.EdgeOf(colour))}"/>
             """);
-        return Ui.Picture(band, CardWidth, HeaderHeight).Named("Header").Holding(title.Sized(CardWidth - 2 * HeaderHeight + 30, TitleHeight).At(0, 4));
+        return Ui.Picture(band, CardWidth, HeaderHeight).Named("Header").Holding(title.Sized(CardWidth - 2 * HeaderHeight, TitleHeight).At(0, 4));
     }
 }

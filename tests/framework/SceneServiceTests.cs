@@ -36,6 +36,30 @@ public class SceneServiceTests
     }
 
     [Fact]
+    public void The_transitions_camera_moves_from_the_old_stack_to_the_new_and_leaves_none_behind()
+    {
+        using var run = new TestRun();
+        Enter(run, "Title");
+        Service.ReplaceSceneAsync(new Named("Game"), new Named("Wipe"));
+        using var hosts = Observable.EveryUpdate()
+            .Select(_ => Camera.Running.FirstOrDefault(camera => camera.Stack.Count > 0)?.Object.Name)
+            .DistinctUntilChanged().SkipWhile(name => name is null).ToLiveList();
+        run.Seconds(1);
+        Assert.Equal(["Title", null, "Game", null], hosts);
+    }
+
+    [Fact]
+    public void An_update_check_that_starts_as_a_transition_loads_goes_first_and_neither_hangs()
+    {
+        using var run = new TestRun();
+        Enter(run, "Title");
+        Service.ReplaceSceneAsync(new Named("Game"), new Named("Wipe"));
+        run.Await(ServiceLocator.Get<GFAppUpdateService>().ShowAppUpdateDialogIfNeededAsync());
+        Assert.DoesNotContain("Title unload", hooks);
+        run.Until(() => hooks.Contains("Game enter"));
+    }
+
+    [Fact]
     public void A_load_that_fails_or_is_cancelled_can_be_tried_again()
     {
         using var run = new TestRun();
@@ -70,7 +94,11 @@ public class SceneServiceTests
         {
             Assets.RegisterScene(name, () => [new SceneObject(name).With(new Script(hooks), new PointerRouter(), new Camera())]);
         }
-        Assets.RegisterScene("Wipe", () => [new SceneObject("Wipe").With(new Wipe())]);
+        Assets.RegisterScene("Wipe", () =>
+        {
+            var camera = new Camera();
+            return [new SceneObject("Wipe").With(camera, new Wipe { transitionCamera = camera })];
+        });
         var scripts = Array.ConvertAll(names, name => run.Await(Service.AddSubSceneAsync(new Named(name))));
         hooks.Clear();
         return scripts[^1];
@@ -89,13 +117,15 @@ public class SceneServiceTests
         public override void OnAndroidBackKeyDown(Unit unit) => hooks.Add($"{Scene} back");
     }
 
-    sealed class Wipe : SceneTransitionBase
+    sealed class Wipe : GFSceneTransition
     {
         protected override async Task StartTransition()
         {
+            await base.StartTransition();
             await Wait.Frames(3);
             await UnloadOutScenesAsync();
             await LoadInSceneAsync();
+            await Wait.Frames(3);
         }
     }
 }
