@@ -21,7 +21,8 @@ static class ConsentDialogs
     [
         Ui.Title("SETTINGS_PRIVACY"),
         Ui.Paragraph("DATA_SETTINGS_MESSAGE"),
-        Ui.ListRow("shield", Ui.Localize(Ui.Plain(""), "DATA_SETTINGS_SWITCH"), dialog.personalDataToggleButton = Ui.Toggle("PersonalData", isOn: true)),
+        Ui.ListRow(
+            "shield", Ui.Localize(Ui.Plain(""), "DATA_SETTINGS_SWITCH"), dialog.personalDataToggleButton = Ui.Toggle("PersonalData", isOn: true)),
         dialog.optOutPageButton = Dialogs.Button("DATA_SETTINGS_PAGE", Palette.Choice, ButtonWidth),
         dialog.privacyPolicyButton = Dialogs.Link("SETTINGS_PRIVACY_POLICY"),
         dialog.closeButton = Dialogs.CloseButton(),

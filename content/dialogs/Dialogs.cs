@@ -55,8 +55,10 @@ public static class Dialogs
     {
         const float Height = 76, LineThickness = 3;
         var line = Ui.Picture(null, 0, LineThickness).Named("Underline");
-        var text = Ui.Element("Text", new UnderlineText { underlineGraphic = line, underlineSpace = -4, FontSize = 38, Colour = Palette.Blue });
-        return Ui.Pressable<SingleClickableButton>(Ui.Element(key, new InvisibleRaycastTarget()).Sized(width, Height).Holding(Ui.Localize(text, key), line));
+        var text =
+            Ui.Element("Text", new UnderlineText { underlineGraphic = line, underlineSpace = -4, FontSize = 38, Colour = Palette.Blue });
+        return Ui.Pressable<SingleClickableButton>(
+            Ui.Element(key, new InvisibleRaycastTarget()).Sized(width, Height).Holding(Ui.Localize(text, key), line));
     }
 
     /// <summary>An icon that comes from the framework's dialog atlas.</summary>
@@ -74,6 +76,7 @@ public static class Dialogs
                   fill="{Art.Hex(colour)}"/>
             <rect y="{HeaderHeight - 10}" width="{Width}" height="10" fill="{Art.Hex(Art.EdgeOf(colour))}"/>
             """);
-        return Ui.Picture(band, CardWidth, HeaderHeight).Named("Header").Holding(title.Sized(CardWidth - 2 * HeaderHeight, TitleHeight).At(0, 4));
+        return Ui.Picture(band, CardWidth, HeaderHeight).Named("Header")
+            .Holding(title.Sized(CardWidth - 2 * HeaderHeight, TitleHeight).At(0, 4));
     }
 }

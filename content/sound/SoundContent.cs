@@ -14,7 +14,8 @@ public static class SoundContent
             Sounds.Collision, Sounds.GoalSuccess, Sounds.GoalFailure, Sounds.Fall, Sounds.CountDown, Sounds.StartHorn,
             Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap,
         ]);
-        RegisterMaster(AudioService.PackageCommonMasterAddress, "Audio/PackageCommonMixer", [], [Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap]);
+        RegisterMaster(
+            AudioService.PackageCommonMasterAddress, "Audio/PackageCommonMixer", [], [Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap]);
     }
 
     static void RegisterMaster(string address, string mixerAddress, AudioClip[] music, AudioClip[] effects)

@@ -17,7 +17,8 @@ public static partial class Ui
     {
         var toggle = Element(name, new ToggleButton { isOn = isOn }).Sized(ToggleWidth, ToggleHeight);
         return toggle.Holding(
-            toggle.buttonAnimation = ToggleFace("Moving", isOn).With(new Animator { Controller = toggleChart }).Object.Add<ToggleButtonAnimation>(),
+            toggle.buttonAnimation =
+                ToggleFace("Moving", isOn).With(new Animator { Controller = toggleChart }).Object.Add<ToggleButtonAnimation>(),
             toggle.offButton = Pressable<SingleClickableButton>(ToggleFace("Off", isOn: false)),
             toggle.onButton = Pressable<SingleClickableButton>(ToggleFace("On", isOn: true)));
     }

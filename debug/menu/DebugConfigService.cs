@@ -14,7 +14,9 @@ public sealed class DebugConfigService : Service<DebugConfigService>
     readonly Dictionary<string, bool> configs = [];
 
     public bool IsEnabled(DebugConfigData config) =>
-        configs.TryGetValue(config.Key, out var enabled) ? enabled : Preferences.GetInt(config.PrefsKey, config.DefaultValue ? 1 : 0) == 1;
+        configs.TryGetValue(config.Key, out var enabled)
+            ? enabled
+            : Preferences.GetInt(config.PrefsKey, config.DefaultValue ? 1 : 0) == 1;
 
     public void SetEnabled(DebugConfigData config, bool enabled)
     {

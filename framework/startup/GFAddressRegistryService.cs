@@ -7,7 +7,8 @@ public sealed class GFAddressRegistryService : Service<GFAddressRegistryService>
 {
     public const string DialogAtlasAddress = "Packages/com.corvaly.view/Runtime/Atlases/AutoRegistered/Dialog.spriteatlas";
     public const string LocaleAtlasAddress = "Packages/com.corvaly.localize.view/Runtime/Atlases/AutoRegistered/Locale.spriteatlas";
-    public const string GameListAtlasAddress = "Packages/com.corvaly.house-ads.view/Runtime/Atlases/AutoRegistered/GameList.spriteatlas";
+    public const string GameListAtlasAddress =
+        "Packages/com.corvaly.house-ads.view/Runtime/Atlases/AutoRegistered/GameList.spriteatlas";
 
     bool isInitialized;
 

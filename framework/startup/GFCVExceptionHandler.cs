@@ -21,7 +21,8 @@ public sealed partial class GFCVExceptionHandler : DefaultCVExceptionHandler
         if (!base.InternalHandleException(exception, isUnovservedTaskException)) return false;
 
         // A failure of the dialog is only logged: handled here, it would ask for the next dialog, and so on for ever.
-        ServiceLocator.Get<GFDialogService>().ShowMessageDialogAsync("Error", BracketedPrefix.Replace(exception.Message, "")).Forget(Log.Exception);
+        ServiceLocator.Get<GFDialogService>().ShowMessageDialogAsync("Error", BracketedPrefix.Replace(exception.Message, ""))
+            .Forget(Log.Exception);
         return true;
     }
 }

@@ -15,7 +15,8 @@ public sealed class GFDialogService : Service<GFDialogService>
     }
 
     /// <summary>The notice points to the privacy settings, so it is shown only if the settings dialog offers them.</summary>
-    public Task ShowDataPrivacyDialog() => UserSettingsDialogSettings.EnabledFooterContentTypes.Contains(FooterContent.Type.PrivacySettings)
+    public Task ShowDataPrivacyDialog() =>
+        UserSettingsDialogSettings.EnabledFooterContentTypes.Contains(FooterContent.Type.PrivacySettings)
         ? ServiceLocator.Get<PrivacySettingsService>().ConfirmAsync(new DataPrivacyNoticeConfirmer())
         : Task.CompletedTask;
 

@@ -12,5 +12,6 @@ public sealed class GFNotificationService : Service<GFNotificationService>
     }
 
     /// <summary><paramref name="remainTime"/> is in seconds; a negative one schedules nothing.</summary>
-    public void RegisterLogInBounusNotification(string text, int remainTime) => LocalNotificationService.SetLocalNotification(text, remainTime);
+    public void RegisterLogInBounusNotification(string text, int remainTime) =>
+        LocalNotificationService.SetLocalNotification(text, remainTime);
 }

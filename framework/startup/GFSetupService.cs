@@ -1,6 +1,8 @@
 namespace Corvaly;
 
-/// <summary>Brings the framework up, in two fixed sequences. A step that fails ends its sequence; nothing is undone or retried.</summary>
+/// <summary>
+/// Brings the framework up, in two fixed sequences. A step that fails ends its sequence; nothing is undone or retried.
+/// </summary>
 public sealed class GFSetupService : Service<GFSetupService>
 {
     /// <summary>Runs before anything else. The crash reporter and the remote fetch are only started, never awaited.</summary>

@@ -67,7 +67,8 @@ public class DialogTests
     [InlineData(DialogCompletionTiming.ShowingFinished, 0.3)]
     [InlineData(DialogCompletionTiming.ClosingStarted, 1)]
     [InlineData(DialogCompletionTiming.ClosingFinished, 1.3)]
-    public void An_awaited_show_resumes_at_the_chosen_moment_even_while_the_game_is_stopped(DialogCompletionTiming timing, double seconds)
+    public void An_awaited_show_resumes_at_the_chosen_moment_even_while_the_game_is_stopped(
+        DialogCompletionTiming timing, double seconds)
     {
         using var run = StartWithDialogs();
         Clock.Scale = 0;

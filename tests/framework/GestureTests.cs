@@ -56,7 +56,8 @@ public class GestureTests
 
         var (elevation, turn) = (orbit.Degrees.X * Maths.DegreesToRadians, orbit.Degrees.Y * Maths.DegreesToRadians);
         var away = new Vector3(-MathF.Cos(elevation) * MathF.Sin(turn), MathF.Sin(elevation), -MathF.Cos(elevation) * MathF.Cos(turn));
-        Assert.True(Vector3.Distance(away * 10, orbit.Object.Position) < 0.001f && Vector3.Distance(-away, orbit.Object.Forward) < 0.001f);
+        Assert.True(
+            Vector3.Distance(away * 10, orbit.Object.Position) < 0.001f && Vector3.Distance(-away, orbit.Object.Forward) < 0.001f);
 
         orbit.OrbitBy(new(100, 0));
         run.Seconds(1);

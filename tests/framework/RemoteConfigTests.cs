@@ -24,7 +24,8 @@ public class RemoteConfigTests
         Assert.All(all, each => Assert.Equal(each.Default, Config.GetString(each.Key)));
 
         run.Seconds(2);
-        Assert.All(all, each => Assert.Equal(each.Source == RemoteType.Local ? each.Default : $"{each.Source}", Config.GetString(each.Key)));
+        Assert.All(
+            all, each => Assert.Equal(each.Source == RemoteType.Local ? each.Default : $"{each.Source}", Config.GetString(each.Key)));
 
         all.ForEach(each => Config.SetString(each.Key, "mine"));
         Assert.All(all, each => Assert.Equal("mine", Config.GetString(each.Key)));
@@ -39,9 +40,11 @@ public class RemoteConfigTests
     public void Every_getter_can_read_its_default()
     {
         using var run = new TestRun();
-        var getters = typeof(GFRemoteConfigService).GetMethods().Where(method => method.Name.StartsWith("Get") && method.GetParameters() is []);
+        var getters =
+            typeof(GFRemoteConfigService).GetMethods().Where(method => method.Name.StartsWith("Get") && method.GetParameters() is []);
         Assert.All(getters, getter => getter.Invoke(Tunables, null));
-        Assert.Equal((100, 801, 4), (Tunables.GetStageOrderList().Count, Tunables.GetStageOrderList()[0], Tunables.GetStageOrderList()[^1]));
+        Assert.Equal(
+            (100, 801, 4), (Tunables.GetStageOrderList().Count, Tunables.GetStageOrderList()[0], Tunables.GetStageOrderList()[^1]));
     }
 
     [Theory]

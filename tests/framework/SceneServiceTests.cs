@@ -79,7 +79,8 @@ public class SceneServiceTests
     public void The_back_key_reaches_only_the_newest_scene_unless_something_outranks_it()
     {
         using var run = new TestRun();
-        var above = ServiceLocator.Get<AndroidBackKeyService>().OnAndroidBackKeyDownAsObservable().Subscribe(_ => hooks.Add("dialog"), 1);
+        var above =
+            ServiceLocator.Get<AndroidBackKeyService>().OnAndroidBackKeyDownAsObservable().Subscribe(_ => hooks.Add("dialog"), 1);
         Enter(run, "Game", "Stage");
         run.PressBack();
         above.Dispose();

@@ -47,7 +47,8 @@ public class ServiceTests
         Task.FromException(failure).Forget();
         Task.FromException(failure).Forget();
 
-        Assert.StartsWith($"Exception:\nMessage=[{Phone.App.Identifier}] flat tyre\nData=SimplifyStackTrace:True,", Assert.Single(reports).Message);
+        Assert.StartsWith(
+            $"Exception:\nMessage=[{Phone.App.Identifier}] flat tyre\nData=SimplifyStackTrace:True,", Assert.Single(reports).Message);
         Assert.Single(run.TakeErrors());
         var plain = new InvalidOperationException();
         replaced.Configure(plain);

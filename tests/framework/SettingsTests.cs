@@ -79,7 +79,8 @@ public class SettingsTests
         var data = Seal("""{ "Laps": 3, "Icons": [{ "guid": "star" }] }""", author);
         Crypto.InitializeRSA();
         Crypto.RegisterRSAPublicPem(SecuritySettings.DefaultRSAKeyName, author.ExportSubjectPublicKeyInfoPem());
-        var asset = new EncryptedScriptableObject(typeof(Race).FullName!, "Tests", data, [new("star", "the star"), new("moon", "unused")]);
+        var asset =
+            new EncryptedScriptableObject(typeof(Race).FullName!, "Tests", data, [new("star", "the star"), new("moon", "unused")]);
         Assert.Null(asset.Parse());
 
         asset.SetSerializationBinder(typeof(Race));
@@ -97,7 +98,8 @@ public class SettingsTests
         aes.KeySize = 128;
         var key = author.ExportParameters(includePrivateParameters: true);
         byte[] padded = [1, .. Enumerable.Repeat((byte)0xFF, 256 - 3 - 16), 0, .. aes.Key];
-        var block = BigInteger.ModPow(Number(padded), Number(key.D!), Number(key.Modulus!)).ToByteArray(isUnsigned: true, isBigEndian: true);
+        var block =
+            BigInteger.ModPow(Number(padded), Number(key.D!), Number(key.Modulus!)).ToByteArray(isUnsigned: true, isBigEndian: true);
         return [.. aes.EncryptCbc(Encoding.UTF8.GetBytes(payload), SecuritySettings.HybridCipherIV), .. new byte[256 - block.Length], .. block];
 
         static BigInteger Number(byte[] bytes) => new(bytes, isUnsigned: true, isBigEndian: true);

@@ -38,7 +38,8 @@ public sealed class EncryptedScriptableObject(
     /// <summary>Lists the types that the payload may be. The asset's data can name no other.</summary>
     public void SetSerializationBinder(params Type[] allowedTypes) => binder = allowedTypes;
 
-    public Type? GetSerializeType() => Array.Find(binder, type => type.FullName == typeName && type.Assembly.GetName().Name == assembly);
+    public Type? GetSerializeType() =>
+        Array.Find(binder, type => type.FullName == typeName && type.Assembly.GetName().Name == assembly);
 
     public T? Parse<T>() where T : class => Parse() as T;
 
@@ -51,7 +52,8 @@ public sealed class EncryptedScriptableObject(
         try
         {
             var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { ResolveReferences } };
-            var root = JsonSerializer.Deserialize(payload, type, new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = resolver });
+            var root =
+                JsonSerializer.Deserialize(payload, type, new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = resolver });
             objects.RemoveAll(reference => reference.ReferenceCount <= 0);
             return root;
         }
@@ -78,7 +80,10 @@ public sealed class EncryptedScriptableObject(
 
     void ResolveReferences(JsonTypeInfo info)
     {
-        if (info.Type.IsAssignableTo(typeof(EncryptedObjectBase))) info.OnDeserialized = value => ApplyObject((EncryptedObjectBase)value);
+        if (info.Type.IsAssignableTo(typeof(EncryptedObjectBase)))
+        {
+            info.OnDeserialized = value => ApplyObject((EncryptedObjectBase)value);
+        }
     }
 
     void ApplyObject(EncryptedObjectBase placeholder)

@@ -6,7 +6,9 @@ namespace Corvaly;
 /// <summary>A key was used that is in neither table.</summary>
 public sealed class CVRemoteConfigException(string key) : CVException($"Remote Config Key ({key}) does not exist.");
 
-/// <summary>Answers by key: the local override, else the key's remote source if it is ready and has the key, else the default.</summary>
+/// <summary>
+/// Answers by key: the local override, else the key's remote source if it is ready and has the key, else the default.
+/// </summary>
 public sealed class ConfigRepository
 {
     readonly LocalConfigRepository local = new();

@@ -26,7 +26,9 @@ public sealed class GameAnalyticsRemoteConfigService : BehaviourService<GameAnal
 
     /// <summary>Empty unless both the test and the variant are known.</summary>
     public string GetABTestId() =>
-        (Source.GetABTestingId(), Source.GetABTestingVariantId()) is ({ Length: > 0 } id, { Length: > 0 } variant) ? $"{id}_{variant}" : "";
+        (Source.GetABTestingId(), Source.GetABTestingVariantId()) is ({ Length: > 0 } id, { Length: > 0 } variant)
+            ? $"{id}_{variant}"
+            : "";
 
     public bool GetBool(string key, bool defaultValue) => bool.Parse(GetString(key, defaultValue.ToString()));
 

@@ -2,7 +2,9 @@ namespace Corvaly;
 
 public enum RemoteType { Local, Firebase, GameAnalytics }
 
-/// <summary>One tunable. Its key is also its name at the remote source; <paramref name="UseRemote"/> only labels the debug page.</summary>
+/// <summary>
+/// One tunable. Its key is also its name at the remote source; <paramref name="UseRemote"/> only labels the debug page.
+/// </summary>
 public sealed record ConfigParameter(string Key, string Default, RemoteType Source = RemoteType.Local, bool UseRemote = false);
 
 /// <summary>Every tunable with its default, which is text in the form that the remote sources use.</summary>

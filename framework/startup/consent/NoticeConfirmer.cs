@@ -8,9 +8,11 @@ public abstract class NoticeConfirmer(string titleKey, string messageKey) : Dial
     string Title => Texts.GetLocalizedValue(titleKey);
     string Message => Texts.GetLocalizedValue(messageKey);
 
-    public override async Task<bool> ConfirmAsync() => Texts.IsValidText(Title) && Texts.IsValidText(Message) && await base.ConfirmAsync();
+    public override async Task<bool> ConfirmAsync() =>
+        Texts.IsValidText(Title) && Texts.IsValidText(Message) && await base.ConfirmAsync();
 
-    protected override void Prepare(ScrollableMessageDialog dialog, Action<bool> answer) => (dialog.RawTitle, dialog.RawMessage) = (Title, Message);
+    protected override void Prepare(ScrollableMessageDialog dialog, Action<bool> answer) =>
+        (dialog.RawTitle, dialog.RawMessage) = (Title, Message);
 }
 
 /// <summary>The notice after a refusal. It can be left only through its OK button.</summary>

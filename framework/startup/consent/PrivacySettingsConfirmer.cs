@@ -1,7 +1,8 @@
 namespace Corvaly;
 
 /// <summary>Shows a <see cref="PrivacySettingsDialog"/> and passes what it asks for on to the handler.</summary>
-public sealed class PrivacySettingsConfirmer(IPrivacySettingsHandler? handler) : DialogConfirmer<PrivacySettingsDialog>, IPrivacySettingsConfirmer
+public sealed class PrivacySettingsConfirmer(IPrivacySettingsHandler? handler)
+    : DialogConfirmer<PrivacySettingsDialog>, IPrivacySettingsConfirmer
 {
     public IPrivacySettingsHandler? PrivacySettingsHandler => handler;
 

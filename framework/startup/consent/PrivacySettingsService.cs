@@ -23,7 +23,8 @@ public class PrivacySettingsService : BehaviourService<PrivacySettingsService>
     {
         var languages = ServiceLocator.Get<LanguageService>();
         var code = languages.GetLanguageCode(languages.GetLanguage());
-        Phone.Opener.Open($"{PrivacyPolicyBaseUrl}/{(PrivacyPolicySupportedLanguageCodes.Contains(code) ? code : DefaultPrivacyPolicyLanguageCode)}");
+        if (!PrivacyPolicySupportedLanguageCodes.Contains(code)) code = DefaultPrivacyPolicyLanguageCode;
+        Phone.Opener.Open($"{PrivacyPolicyBaseUrl}/{code}");
     }
 
     public virtual async Task ConfirmAsync(IPrivacySettingsConfirmer? confirmer)

@@ -23,7 +23,8 @@ public sealed class DefaultSpriteAtlasLoader : ISpriteAtlasLoader
 
     public void OverrideWithAddress(string targetAddress, string newAdress) => overridenAddresses[targetAddress] = newAdress;
 
-    public void OverrideWithReference(string targetAddress, AssetReferenceAtlas newReference) => overridenReferences[targetAddress] = newReference;
+    public void OverrideWithReference(string targetAddress, AssetReferenceAtlas newReference) =>
+        overridenReferences[targetAddress] = newReference;
 
     public async Task<SpriteAtlas> CreateSpriteAtalasTask(string address)
     {

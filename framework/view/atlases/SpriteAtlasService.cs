@@ -14,7 +14,8 @@ public sealed class SpriteAtlasService : BehaviourService<SpriteAtlasService>
     public string AddressFormat { get; set; } = "{0}";
     public ISpriteAtlasLoader Loader { get; private set; } = null!;
 
-    public IReadOnlyDictionary<string, SpriteAtlas> LoadedSpriteAtlases => tasks.Keys.Where(IsValid).ToDictionary(key => key, key => tasks[key].Result);
+    public IReadOnlyDictionary<string, SpriteAtlas> LoadedSpriteAtlases =>
+        tasks.Keys.Where(IsValid).ToDictionary(key => key, key => tasks[key].Result);
 
     /// <summary>Starts afresh: atlases, overrides and listeners from before are dropped.</summary>
     public async Task InitializeAsync(ISpriteAtlasLoader? loader = null)

@@ -38,9 +38,11 @@ public class DefaultAudioLoader(string? masterAddress = null) : IAudioLoader
     public virtual Task PreloadAllAudiosAsync(CancellationToken ct = default) =>
         Task.WhenAll(master.BGMs.Concat(master.SEs).Select(entry => LoadAsync(entry, ct)));
 
-    public virtual Task<AudioClip?> LoadBGMAsync(int id, CancellationToken ct = default) => LoadAsync(master.BGMs.ElementAtOrDefault(id), ct);
+    public virtual Task<AudioClip?> LoadBGMAsync(int id, CancellationToken ct = default) =>
+        LoadAsync(master.BGMs.ElementAtOrDefault(id), ct);
 
-    public virtual Task<AudioClip?> LoadSEAsync(int id, CancellationToken ct = default) => LoadAsync(master.SEs.ElementAtOrDefault(id), ct);
+    public virtual Task<AudioClip?> LoadSEAsync(int id, CancellationToken ct = default) =>
+        LoadAsync(master.SEs.ElementAtOrDefault(id), ct);
 
     public virtual AudioClip? GetBGM(int id) => Loaded(master.BGMs.ElementAtOrDefault(id));
 

@@ -40,7 +40,8 @@ public class DefaultDialogLoader : IDialogLoader
         instance.Destroy();
     }
 
-    protected virtual SceneObject? FindUIRoot(Scene? scene) => (scene ?? Scenes.Active).Roots.FirstOrDefault(root => root.Name == UIRootName);
+    protected virtual SceneObject? FindUIRoot(Scene? scene) =>
+        (scene ?? Scenes.Active).Roots.FirstOrDefault(root => root.Name == UIRootName);
 
     protected virtual DefaultDialogHandler? GetOrCreateDialogHandler(Scene? scene)
     {
@@ -55,7 +56,10 @@ public class DefaultDialogLoader : IDialogLoader
     {
         ct.ThrowIfCancellationRequested();
         master ??= await LoadDialogMasterAsync(ct);
-        if (!master.Dialogs.TryGetValue(typeof(T).Name, out var reference) || GetOrCreateDialogHandler(scene) is not { } handler) return null;
+        if (!master.Dialogs.TryGetValue(typeof(T).Name, out var reference) || GetOrCreateDialogHandler(scene) is not { } handler)
+        {
+            return null;
+        }
         await Wait.While(() => handler.IsAnimating);
 
         var parent = handler.GetDialogParentForInstantiate();

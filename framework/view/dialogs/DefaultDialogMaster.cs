@@ -1,7 +1,8 @@
 namespace Corvaly;
 
 /// <summary>The list of all dialogs, and how they are stacked.</summary>
-public sealed class DefaultDialogMaster(DefaultDialogMaster.DialogSettings settings, IEnumerable<DefaultDialogMaster.DialogReference> dialogs)
+public sealed class DefaultDialogMaster(
+    DefaultDialogMaster.DialogSettings settings, IEnumerable<DefaultDialogMaster.DialogReference> dialogs)
 {
     public DialogSettings Settings { get; } = settings;
 

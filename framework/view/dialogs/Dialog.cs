@@ -43,7 +43,8 @@ public class Dialog : DialogBase
 
     public override void Close() => CloseAsync(DialogCompletionTiming.ClosingStarted).Forget();
 
-    public override async Task<bool> ShowAsync(DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default)
+    public override async Task<bool> ShowAsync(
+        DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default)
     {
         if (IsShowing) throw new InvalidOperationException("ShowAsync was called already.");
         if (IsAnimating) throw new InvalidOperationException("ShowAsync was called while animating.");
@@ -65,7 +66,8 @@ public class Dialog : DialogBase
         return await DoDialogTaskAsync(InternalShowAsync, timing, ct);
     }
 
-    public override async Task<bool> CloseAsync(DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default)
+    public override async Task<bool> CloseAsync(
+        DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default)
     {
         if (timing < DialogCompletionTiming.ClosingStarted) throw new ArgumentException($"CloseAsync with {timing} is not allowed.");
         if (!IsShowing) throw new InvalidOperationException("CloseAsync was called before ShowAsync had not been fnished.");

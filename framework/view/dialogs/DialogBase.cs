@@ -33,12 +33,14 @@ public abstract class DialogBase : Component, IDialog
     public abstract void Show();
 
     /// <summary>True at the given moment; false if the dialog is cancelled or destroyed first.</summary>
-    public abstract Task<bool> ShowAsync(DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default);
+    public abstract Task<bool> ShowAsync(
+        DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default);
 
     public abstract void Close();
 
     /// <inheritdoc cref="ShowAsync"/>
-    public abstract Task<bool> CloseAsync(DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default);
+    public abstract Task<bool> CloseAsync(
+        DialogCompletionTiming timing = DialogCompletionTiming.Default, CancellationToken ct = default);
 
     public virtual void OnAndroidBackKeyDown(Unit unit)
     {

@@ -98,19 +98,27 @@ public sealed class GestureRecognizer : Component, IPressHandler, IDragHandler
         var hasMoved = fingers.Exists(finger => Vector2.Distance(finger.Position, finger.PressPosition) > DragThreshold);
         if (hasMoved || fingers.Count > taps.Length) return GestureType.None;
         var tap = taps[fingers.Count - 1];
-        if (Recognises(tap.Double) && lastGesture == tap.Single && Clock.RealNow - lastGesturedTime < ConsecutiveTapThreshold) return tap.Double;
+        if (Recognises(tap.Double) && lastGesture == tap.Single && Clock.RealNow - lastGesturedTime < ConsecutiveTapThreshold)
+        {
+            return tap.Double;
+        }
         return Recognises(tap.Single) ? tap.Single : GestureType.None;
     }
 
     GestureType DetectMotion()
     {
-        if (fingers is [var only] && (gathered.Drag += only.Delta.Length()) > DragThreshold && Recognises(GestureType.Drag)) return GestureType.Drag;
+        if (fingers is [var only] && (gathered.Drag += only.Delta.Length()) > DragThreshold && Recognises(GestureType.Drag))
+        {
+            return GestureType.Drag;
+        }
         if (fingers is not [var a, var b]) return GestureType.None;
 
         var (shift, spread, turn) = Change(a, b);
         if ((gathered.Rotation += MathF.Abs(turn)) > RotationThreshold && Recognises(GestureType.Rotation)) return GestureType.Rotation;
         if (MathF.Abs(gathered.Pinch += spread) > PinchThreshold && Recognises(GestureType.Pinch)) return GestureType.Pinch;
-        return (gathered.Drag += shift.Length()) > 2 * DragThreshold && Recognises(GestureType.DuoDrag) ? GestureType.DuoDrag : GestureType.None;
+        return (gathered.Drag += shift.Length()) > 2 * DragThreshold && Recognises(GestureType.DuoDrag)
+            ? GestureType.DuoDrag
+            : GestureType.None;
     }
 
     /// <summary>Cancels the gesture in progress, and begins the given one.</summary>

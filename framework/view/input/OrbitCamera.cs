@@ -30,7 +30,11 @@ public sealed class OrbitCamera : Component
     public float Distance { get => distance; set => Change(ref distance, Math.Clamp(value, minDistance, maxDistance)); }
 
     /// <summary>The elevation, which is bounded, and the turn about the vertical axis, which is not.</summary>
-    public Vector2 Degrees { get => degrees; set => Change(ref degrees, value with { X = Math.Clamp(value.X, minDegreesX, maxDegreesX) }); }
+    public Vector2 Degrees
+    {
+        get => degrees;
+        set => Change(ref degrees, value with { X = Math.Clamp(value.X, minDegreesX, maxDegreesX) });
+    }
 
     float DistanceRange => maxDistance - minDistance;
 

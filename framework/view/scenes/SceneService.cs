@@ -36,7 +36,8 @@ public sealed class SceneService : Service<SceneService>
     {
         ReplaceAsync().Forget(Log.Exception);
 
-        async Task ReplaceAsync() => (await LoadTransitionAsync(FindAllSceneScripts(), inSceneData, transitionData, ct)).RunAsync().Forget();
+        async Task ReplaceAsync() =>
+            (await LoadTransitionAsync(FindAllSceneScripts(), inSceneData, transitionData, ct)).RunAsync().Forget();
     }
 
     public async Task<IScene> AddSubSceneAsync(ISceneData sceneData, CancellationToken ct = default)
@@ -102,7 +103,8 @@ public sealed class SceneService : Service<SceneService>
         try
         {
             var scene = await SceneLoader.LoadSceneAsync(sceneData.SceneName, mode, ct);
-            return FindSceneScript(scene) ?? throw new InvalidOperationException($"No root of the scene \"{scene}\" has a scene script.");
+            return FindSceneScript(scene)
+                ?? throw new InvalidOperationException($"No root of the scene \"{scene}\" has a scene script.");
         }
         catch
         {

@@ -88,7 +88,8 @@ public class TableView : Component
 
     public void SetOffsetByIndex(int index) => SetOffset(GetOffsetAtIndex(index));
 
-    public virtual void ScrollTo(int index, float duration, Action? onCompleted = null) => ScrollTo(GetOffsetAtIndex(index), duration, onCompleted);
+    public virtual void ScrollTo(int index, float duration, Action? onCompleted = null) =>
+        ScrollTo(GetOffsetAtIndex(index), duration, onCompleted);
 
     /// <summary><paramref name="onCompleted"/> runs at the end of the last frame, when the cells are in place.</summary>
     public virtual void ScrollTo(Vector2 offset, float duration, Action? onCompleted = null)
@@ -123,7 +124,8 @@ public class TableView : Component
     }
 
     protected virtual void UpdateContentSize() =>
-        Content.SizeDelta = Content.SizeDelta * (Vector2.One - ListAxis) + ListAxis * (LengthOfFirst(CellCount) + Along(contentPadding.Total));
+        Content.SizeDelta =
+            Content.SizeDelta * (Vector2.One - ListAxis) + ListAxis * (LengthOfFirst(CellCount) + Along(contentPadding.Total));
 
     protected virtual void UpdateContents()
     {

@@ -1,6 +1,8 @@
 namespace Corvaly;
 
-/// <summary>A dialog that reports one yes or no. Closing it by its close button, from outside or by the back key reports none.</summary>
+/// <summary>
+/// A dialog that reports one yes or no. Closing it by its close button, from outside or by the back key reports none.
+/// </summary>
 public abstract class DecisionDialog : Dialog
 {
     internal Button closeButton = null!;

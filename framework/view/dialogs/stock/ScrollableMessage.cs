@@ -32,7 +32,9 @@ public sealed class ScrollableMessage : Component, ILayoutItem
     public Observable<float> OnHeightChangedAsObservable() => onHeightChanged;
 
     LayoutWish ILayoutItem.Wish(Axis axis) =>
-        axis == Axis.X ? new(Flexible: 1) : new(Preferred: message.Value == "" ? InitialHeight : MathF.Min(message.PreferredHeight, MaxHeight));
+        axis == Axis.X
+            ? new(Flexible: 1)
+            : new(Preferred: message.Value == "" ? InitialHeight : MathF.Min(message.PreferredHeight, MaxHeight));
 
     protected override void OnCreate() => message.UiRect.SizeChanged.Subscribe(_ => FollowMessage()).AddTo(this);
 
