@@ -5,14 +5,18 @@ public sealed class DollyPath : Component
 {
     public Vector3[] Waypoints { get; set; } = new Vector3[2];
 
-    /// <summary>How far the middle of the way bulges out, so that a camera circles what it would otherwise fly through.</summary>
+    /// <summary>
+    /// How far the middle of the way bulges out, so that a camera circles what it would otherwise fly through.
+    /// In x it goes to the side that the way starts on.
+    /// </summary>
     public Vector3 Bow { get; set; }
 
     /// <summary>The world position at 0 (the first waypoint) to 1 (the last).</summary>
     public Vector3 At(float progress)
     {
         var (index, share) = Keys.Locate(progress, Waypoints.Length);
-        var bulge = Bow * MathF.Sin(Maths.Clamp01(progress) * MathF.PI);
+        var bow = Bow with { X = MathF.CopySign(Bow.X, Waypoints[0].X - Waypoints[^1].X) };
+        var bulge = bow * MathF.Sin(Maths.Clamp01(progress) * MathF.PI);
         return Object.PointToWorld(Vector3.Lerp(Waypoints[index], Waypoints[index + 1], share) + bulge);
     }
 }
