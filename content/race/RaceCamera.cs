@@ -17,7 +17,8 @@ public static class RaceCamera
     {
         var camera = new SceneObject("MainCamera") { Tag = Camera.MainTag }
             .With(new StepSmoothing(), new ShieldAlphaController { layerMask = LayerMask.Of(ShieldLayer) })
-            .Add(new Camera { FieldOfView = 64, Near = 0.5f, Far = 900, Sky = new(), Sees = ~LayerMask.Of(Layer.SAMPLE_MODEL, LayerMask.UiLayer) });
+            .Add(new Camera { FieldOfView = 64, Near = 0.5f, Far = 900, Sky = new() });
+        camera.Sees = ~LayerMask.Of(Layer.SAMPLE_MODEL, LayerMask.UiLayer);
         var streaks = Effects.SpeedStreaks.Build();
         (streaks.Name, streaks.Active) = ("SpeedProduction_Fix", false);
 

@@ -21,9 +21,13 @@ readonly struct View
 
     public Viewpoint Eye { get; }
     public Matrix4x4 ViewProjection { get; }
+    public float FadeDistance { get; init; }
 
     public static View Of(Camera camera) =>
-        new(Viewpoint.Of(camera.Object.DrawMatrix), camera.FieldOfView, camera.Aspect, camera.Near, camera.Far);
+        new(Viewpoint.Of(camera.Object.DrawMatrix), camera.FieldOfView, camera.Aspect, camera.Near, camera.Far)
+        {
+            FadeDistance = camera.FadeDistance,
+        };
 
     /// <summary>False only if all of the box is out of the picture.</summary>
     public bool Sees(in Bounds box)

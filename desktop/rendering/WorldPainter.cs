@@ -44,7 +44,7 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
 
         Rlgl.DisableColorBlend();
         surfaces.Begin(view, sky);
-        foreach (var item in queue.Solid) surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!);
+        foreach (var item in queue.Solid) surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!, item.Fade);
 
         Rlgl.DisableDepthMask();
         if (background is null) skies.Draw(view, sky);
@@ -66,7 +66,7 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
                 continue;
             }
             if (FlushUnlit(view)) surfaces.Begin(view, sky);
-            surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!);
+            surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!, item.Fade);
         }
         FlushUnlit(view);
     }

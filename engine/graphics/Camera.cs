@@ -16,6 +16,9 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
+
+    /// <summary>Small things begin to dissolve at this many metres and are gone at half of it, so that none fills the picture.</summary>
+    public float FadeDistance { get; set; }
     public LayerMask Sees { get; set; } = LayerMask.All;
 
     /// <summary>Of the base cameras without a <see cref="Target"/>, the one of greatest depth fills the screen.</summary>

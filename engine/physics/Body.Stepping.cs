@@ -81,7 +81,7 @@ public sealed partial class Body
         {
             foreach (var wheel in wheels) wheel.Solve();
         }
-        (solved.Velocity, solved.AngularVelocity) = (velocity, spin);
+        (solved.Data.AngularVelocity, solved.Velocity) = (spin, velocity);
     }
 
     internal void AfterSolving()

@@ -1,9 +1,7 @@
-using Jitter2.Collision;
-
 namespace Engine;
 
 /// <summary>Which layers meet which.</summary>
-sealed class LayerMatrix : IBroadPhaseFilter
+sealed class LayerMatrix
 {
     readonly LayerMask[] ignored = new LayerMask[64];
 
@@ -16,8 +14,6 @@ sealed class LayerMatrix : IBroadPhaseFilter
     public LayerMask MetBy(LayerMask layer) => ~ignored[IndexOf(layer)];
 
     public bool Meet(Collider one, Collider other) => MetBy(one.Object.LayerBit).Contains(other.Object);
-
-    public bool Filter(IDynamicTreeProxy one, IDynamicTreeProxy other) => Meet(HullShape.ColliderOf(one), HullShape.ColliderOf(other));
 
     static int IndexOf(LayerMask layer) => BitOperations.TrailingZeroCount(layer.Bits);
 }

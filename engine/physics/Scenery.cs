@@ -18,6 +18,7 @@ sealed class Scenery
         Place();
         if (collider is MeshCollider { Mesh: var mesh }) Solved.AddShapes(Triangles(mesh), MassInertiaUpdateMode.Preserve);
         else Solved.AddShape(shape = new(collider, collider.Hull), MassInertiaUpdateMode.Preserve);
+        Solved.SetActivationState(false);
     }
 
     public Collider Collider { get; }

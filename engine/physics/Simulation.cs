@@ -10,7 +10,7 @@ sealed class Simulation : IDisposable
 {
     static readonly PerRun<Simulation> current = new(() => new());
 
-    readonly World world = new() { AllowDeactivation = false, SolveMode = SolveMode.Deterministic };
+    readonly World world = new() { SolveMode = SolveMode.Deterministic };
     readonly List<Body> bodies = [];
     readonly List<Scenery> scenery = [];
     readonly List<Collider> arrivals = [];
@@ -18,7 +18,7 @@ sealed class Simulation : IDisposable
 
     Simulation()
     {
-        world.BroadPhaseFilter = Layers;
+        world.BroadPhaseFilter = new PairFilter(Layers);
         world.DynamicTree.Filter = CanEverCollide;
         (Rays, Triggers) = (new(world.DynamicTree, Layers), new(Layers));
         GameLoop.Attach(Phase.Physics, Step);
@@ -35,6 +35,9 @@ sealed class Simulation : IDisposable
         bodies.Add(body);
         var solved = world.CreateRigidBody();
         (solved.Tag, solved.AffectedByGravity, solved.Damping, solved.EnableCcd) = (body, false, (0, 0), true);
+
+        // Only scenery sleeps, which spares the solver its thousands of triangles.
+        solved.DeactivationTime = TimeSpan.MaxValue;
         return solved;
     }
 
