@@ -91,8 +91,7 @@ public sealed class FieldTests
         var track = new TestTrack();
         run.Await(track.LineUp(rivals: 1));
         var rival = TestTrack.Car(1);
-        var wall = track.Player.Object;
-        wall.Position = wall.Position with { X = rival.Object.Position.X, Z = rival.Object.Position.Z + 2.7f };
+        track.Player.Object.Add(new BoxCollider { Centre = new(0, 0, 2), Size = new(40, 8, 1) });
         rival.Object.Get<StandardCarAIControl>().SetDrivingStatus(true);
         run.Until(() => rival.BrakeInput == 1, limitSeconds: 1.5);
         run.Seconds(0.4);
