@@ -1,3 +1,5 @@
+using Corvaly;
+
 namespace App;
 
 /// <summary>The course: its nodes in order, the checkpoints among them, and the reference line that measures progress.</summary>
@@ -39,12 +41,31 @@ public sealed class WayPointList : Component
         return LengthOf(allPoints.AsSpan(0, Array.IndexOf(allPoints, best) + 1)) + LevelDistance(best.Position, car.Position);
     }
 
+    /// <summary>A car has passed check number <paramref name="index"/>. Its count never goes down.</summary>
+    public void Checked(int index, Collider collider)
+    {
+        var car = collider.Object.GetInParents<StandardCarController>();
+        if (car.CheckNum >= index) return;
+        car.CheckNum = index;
+        if (collider.Object.Tag != Tag.PLAYER || checkPoints[index].IsGoal()) return;
+        ServiceLocator.Get<VibrationService>().Vibrate(VibrationType.ImpactLight);
+        checkedEffect.Instantiate(car.Object.Position, car.Object.Rotation, Object.Parent);
+    }
+
     protected override void OnCreate()
     {
         checkPoints = pointList.FindAll(node => node.IsRespawnPoint());
         LinkNodes();
         allPoints = [.. pointList.SelectMany(node => node.GetRankWaypoint()?.WayPoints ?? [])];
         FullLength = LengthOf(allPoints);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var (index, node) in checkPoints.Index())
+        {
+            node.Object.TriggerEntered.Where(other => other.IsCar()).Subscribe(car => Checked(index, car)).AddTo(this);
+        }
     }
 
     void LinkNodes()
