@@ -54,6 +54,8 @@ public abstract class Control : Component, IPressHandler
         Squash = 1;
     }
 
+    protected virtual void ShowTint(Colour tint) => TargetGraphic?.Tint = tint;
+
     static bool IsShutOff(SceneObject? node) =>
         node is not null && (node.Find<CanvasGroup>() is { Enabled: true, Interactable: false } || IsShutOff(node.Parent));
 
@@ -74,8 +76,7 @@ public abstract class Control : Component, IPressHandler
 
     void ShowState()
     {
-        if (TargetGraphic is null) return;
-        if (Tints is not null) TargetGraphic.Tint = Current(Tints);
+        if (Tints is not null) ShowTint(Current(Tints));
         if (Sprites is not null && TargetGraphic is Image image) image.OverrideSprite = Current(Sprites);
     }
 

@@ -1,0 +1,9 @@
+namespace App;
+
+/// <summary>A customisation dialog has opened, and wants the sample model drawn into its picture.</summary>
+public sealed class ShowCustomizeWindowEvent() : DialogEvent(DialogEventType.SHOW_CUSTOMIZE_WINDOW)
+{
+    public RenderTexture renderTarget { get; set; } = null!;
+}
+
+public sealed class CloseCustomizeWindowEvent() : DialogEvent(DialogEventType.CLOSE_CUSTOMIZE_WINDOW);

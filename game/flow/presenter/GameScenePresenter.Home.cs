@@ -1,0 +1,112 @@
+namespace App;
+
+// The home screen, and the two ways of leaving it for the race: a tap, or a video for a boosted start.
+public sealed partial class GameScenePresenter
+{
+    const string StartBoostPlacement = "start_boost";
+
+    internal Button tapToStart = null!, startBoost = null!, custom = null!;
+    internal SkinSelect skinSelect = null!;
+
+    readonly SerialDisposable disposableStartEvent = new(), disposableBoostStartEvent = new(), skinChoice = new();
+
+    public bool JudgeBeforePlayStart() => stageModel.GetStageState().CurrentValue < StageState.Started;
+
+    static Task Menu() => GFDialogService.ShowSettingDialog();
+
+    void FirstTimeWaitUntilTapped()
+    {
+        // The first stage of the order offers nothing but the race.
+        var showsFeatures = gameModel.OrderNumber != 0;
+        tapToStart.Object.Active = true;
+        SetHomeFeaturesActive(showsFeatures);
+        if (showsFeatures)
+        {
+            ShowChallengeRaceButtonIfNeeded();
+            ActivateBadgeIfNecessary();
+        }
+        SetPlayerInfo(isFinished);
+        FlashStartBoost();
+        isFirstPlay = false;
+        if (isFinished) FillPlayerLevelGauge().Forget(Log.Exception);
+        ObserveStartBoost();
+        disposableStartEvent.Disposable = tapToStart.Clicked.Take(1).Subscribe(_ =>
+        {
+            SetPlayerName();
+            LeaveHome();
+        });
+        ShowSkinSelectIfNeeded();
+    }
+
+    void SetHomeFeaturesActive(bool active)
+    {
+        custom.Object.Active = active;
+        gauge.SetActive(active);
+        uiView.SetMenuButtonActive(active);
+        if (!active) challengeButton.SetActive(false);
+    }
+
+    void HideHome()
+    {
+        tapToStart.Object.Active = false;
+        SetHomeFeaturesActive(false);
+        uiView.SetHomeRewardButtonActive(false);
+        CancelStartBoostFlash();
+    }
+
+    void LeaveHome()
+    {
+        HideHome();
+        DisplayRankBarImage();
+        PlayStart().Forget();
+    }
+
+    void ShowSkinSelectIfNeeded()
+    {
+        if (LevelPoints != 0 || !GFRemoteConfigService.GetShowSkinSelect()) return;
+        tapToStart.Object.Active = false;
+        skinSelect.Show();
+        skinChoice.Disposable = skinSelect.OnSelectedEventAsObservable().Take(1).Subscribe(_ =>
+        {
+            RebuildAvatar();
+            tapToStart.Object.Active = true;
+        });
+    }
+
+    bool CanDisplayStartBoost() => playerModel.HasTutorialComplete() && GFAdsService.HasRewardedVideoAd();
+
+    void FlashStartBoost()
+    {
+        var isOffered = CanDisplayStartBoost();
+        startBoost.Object.Get<SwitchImageSprite>().InvokeSwitchImage(isOffered);
+        startBoost.Object.Active = isOffered;
+    }
+
+    void CancelStartBoostFlash()
+    {
+        startBoost.Object.Get<SwitchImageSprite>().CancelInvokeSwitchImage();
+        startBoost.Object.Active = false;
+    }
+
+    void ObserveStartBoost() => disposableBoostStartEvent.Disposable = startBoost.Clicked.Take(1).Subscribe(_ => BoostDashStart().Forget());
+
+    async Task BoostDashStart()
+    {
+        var (volume, isRewarded) = (Status.SEVolume, false);
+        Status.SEVolume = 0;
+        try
+        {
+            isRewarded = await GFAdsService.ShowRewardedVideoAd(StartBoostPlacement);
+        }
+        finally
+        {
+            Status.SEVolume = volume;
+            if (!isRewarded) ObserveStartBoost();
+        }
+        if (!isRewarded) return;
+        Status.ChangeStartDashStatus(true);
+
+        // A tap just before the video came up has begun the countdown already.
+        if (tapToStart.Object.Active) LeaveHome();
+    }
+}

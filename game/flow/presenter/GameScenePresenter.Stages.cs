@@ -1,0 +1,105 @@
+using Corvaly;
+
+namespace App;
+
+// Loading a stage, choosing its rivals, and moving on to the next or the same one.
+public sealed partial class GameScenePresenter
+{
+    const string NextPlacement = "next", RetryPlacement = "retry";
+
+    /// <summary>Played when the scene was not entered with its own record.</summary>
+    const int FallbackStageId = 1;
+
+    const int StagesBeforeReview = 5;
+
+    internal StageProgress progress = null!;
+    internal StageNumberRenderer stageNumberRenderer = null!;
+
+    public IScene StageScene { get; private set; } = null!;
+
+    /// <summary>Adds the scene's first stage. The fade calls it while the screen is covered.</summary>
+    public async Task LoadStage()
+    {
+        // Drawn now, so that the arch is not seen to change as the cover lifts.
+        stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
+        StageScene = await SceneService.AddSubSceneAsync(new StageSceneData(gameModel.GetCurrentStageId()));
+        await ((StageScenePresenter)StageScene).Setup();
+    }
+
+    static void ApplyRaceConfig()
+    {
+        Status.DisplayNPCTireTrail = GFRemoteConfigService.GetDisplayNPCTireTrailConfig();
+        Status.SmashedByNPC = GFRemoteConfigService.GetSmashedByNPCConfig();
+        Status.EnableInertia = GFRemoteConfigService.GetControlEnableInertiaConfig();
+    }
+
+    static void LotteryNPC()
+    {
+        Status.ResetMatchedNPCIds();
+        var pool = NPCProfileDataRepository.Instance().master.NPCProfileDatas.Select(profile => profile.NPCId).ToList();
+        List<int> drawn = [];
+        while (drawn.Count < Status.NumOfCP)
+        {
+            drawn.Add(Dice.Pick(pool));
+            pool.Remove(drawn[^1]);
+        }
+        Status.SetMatchedNPCIds(drawn);
+    }
+
+    void ChangeNumberOFNPC() => Status.ChangeNumberOfCP(
+        GFRemoteConfigService.GetInitialCpuCount() + gameModel.OrderNumber * GFRemoteConfigService.GetIncreaseValOFNPC());
+
+    void ChangeStageNumUI() => progress.ChangeStageNumUI(gameModel.StageNumber, gameModel.GetNextOrderNumber() + 1);
+
+    /// <summary>Ends on the new stage's home screen.</summary>
+    async Task ReplaceStage()
+    {
+        HideTouchPad();
+        DeactivateRaceUI();
+        var stageId = SceneData is GameSceneData ? gameModel.GetCurrentStageId() : FallbackStageId;
+        StageScene = await SceneService.ReplaceSubSceneAsync(StageScene, new StageSceneData(stageId), new FadeTransitionData());
+        ObserveStageState();
+        ChangeStageNumUI();
+    }
+
+    async Task Next()
+    {
+        await ShowInterstitial(NextPlacement);
+        await PlayNext();
+    }
+
+    async Task Retry()
+    {
+        await ShowInterstitial(RetryPlacement);
+        await HideNecessaryGauge();
+        await PlayAgain();
+    }
+
+    Task ShowInterstitial(string placement) =>
+        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask;
+
+    async Task PlayNext()
+    {
+        if (SceneData is GameSceneData) gameModel.NextStage();
+        stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
+        ChangeNumberOFNPC();
+        LotteryNPC();
+        stageFirstTry = isFinished = true;
+        await ReplaceStage();
+        ObserveLevelUp();
+        Play();
+    }
+
+    /// <summary>The same stage against the same rivals.</summary>
+    async Task PlayAgain()
+    {
+        await ReplaceStage();
+        isFinished = false;
+        Play();
+    }
+
+    void Play() => RequestReviewAsync().Forget();
+
+    Task RequestReviewAsync() =>
+        playerModel.GetStageCompletedCount() >= StagesBeforeReview ? GFDialogService.ShowReviewDialogIfPossible() : Task.CompletedTask;
+}

@@ -1,0 +1,121 @@
+using Corvaly;
+using Device;
+
+namespace App;
+
+/// <summary>
+/// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, and who
+/// answers which state and which button. Each other concern has a file of its own, with its own fields.
+/// </summary>
+public sealed partial class GameScenePresenter : SceneBase
+{
+    internal UIView uiView = null!;
+
+    readonly SerialDisposable stageStateObservation = new();
+    GameModel gameModel = null!;
+    PlayerModel playerModel = null!;
+    StageModel stageModel = null!;
+
+    /// <summary>No home screen has been set up yet in this scene.</summary>
+    bool isFirstPlay = true;
+
+    /// <summary>This stage's race has not been started yet, not even for a try that was given up.</summary>
+    bool stageFirstTry = true;
+
+    /// <summary>The home screen follows a completed race.</summary>
+    bool isFinished;
+
+    static SceneService SceneService => ServiceLocator.Get<SceneService>();
+    static GFAdsService GFAdsService => ServiceLocator.Get<GFAdsService>();
+    static GFAnalyticsService GFAnalyticsService => Outside.Analytics;
+    static GFDialogService GFDialogService => ServiceLocator.Get<GFDialogService>();
+    static GFRemoteConfigService GFRemoteConfigService => Outside.Config;
+    static GameStatusManager Status => GameStatusManager.Instance();
+    static DriverCustomizeStatusManager Outfit => DriverCustomizeStatusManager.Instance();
+
+    public override void OnEnterTransitionFinished()
+    {
+        stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
+        if (playerModel.HasTutorialComplete() && isFirstPlay) playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
+        ObserveStageState();
+        ChangeStageNumUI();
+        ObserveCanLogIn();
+        uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
+        uiView.OnVideoAdButtonClickedAsObservable().Subscribe(OnVideoAdButtonClicked).AddTo(this);
+        uiView.OnRandomSurpriseButtonClickedAsObservable().Subscribe(OnRandomRewardButtonClicked).AddTo(this);
+        TouchManager.Instance();
+        this.ObserveSESettings();
+        ActivateBadgeIfNecessary();
+        RequestReviewAsync().Forget();
+        ObserveLogInBonusCompleted();
+        GFAdsService.ShowBannerAd();
+    }
+
+    public void OnUIButtonClicked(ButtonType type)
+    {
+        switch (type)
+        {
+            case ButtonType.Menu: Menu().Forget(); break;
+            case ButtonType.Next: Next().Forget(); break;
+            case ButtonType.Retry: Retry().Forget(); break;
+            case ButtonType.Pause: Pause(); break;
+            case ButtonType.PauseRetry: PauseRetry().Forget(); break;
+            case ButtonType.Continue: Continue(); break;
+            case ButtonType.CancelReward:
+                HideNecessaryRewardUI();
+                SelectNextScene().Forget();
+                break;
+            case ButtonType.ResultNext: ShowBounus().Forget(); break;
+            case ButtonType.LogInBonus: LogInProcessing(DestroyToken).Forget(static _ => { }); break;
+            case ButtonType.Challenge: ShowChallengeRaceLayer().Forget(); break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (playerModel, gameModel) = (ModelLocator.Get<PlayerModel>()!, ModelLocator.Get<GameModel>()!);
+        Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation).AddTo(this);
+        HideTouchPad();
+        DeactivateRaceUI();
+        HideHome();
+        ObserveNameField();
+        DebugService.AddDebugMenu();
+        DialogEventDispatcher.Instance().OnCalledDialogEventAsObservable().Subscribe(ExecuteDialogEvent).AddTo(this);
+        ChangeNumberOFNPC();
+        LotteryNPC();
+        ApplyRaceConfig();
+        gameModel.SetStageNumTexture(stageNumberRenderer.StageNumTexture);
+        ReflectPrefsForDebug();
+    }
+
+    static void ReflectPrefsForDebug()
+    {
+        if (!Debug.isDebugBuild) return;
+        Clock.Scale = Preferences.GetFloat(Const.TIME_SCALE_PREFS, 1);
+        ServiceLocator.Get<AudioService>().SetBGMVolume(Preferences.GetFloat(Const.BGM_VOLUME_PREFS, 1));
+    }
+
+    /// <summary>The present state is delivered at once, so a stage that is ready gets its home screen in this call.</summary>
+    void ObserveStageState()
+    {
+        stageModel = ModelLocator.Get<StageModel>()!;
+        stageStateObservation.Disposable = stageModel.GetStageState().Subscribe(OnStageStateChanged);
+    }
+
+    void OnStageStateChanged(StageState state)
+    {
+        switch (state)
+        {
+            case StageState.Playing:
+                DisplayHomeSurpriseReward();
+                DisplayRandomSurpriseReward();
+                FirstTimeWaitUntilTapped();
+                break;
+            case StageState.Started: ActivateUIAfterStarted(); break;
+            case StageState.Finished: Finish().Forget(); break;
+            case StageState.Result: ShowResult().Forget(); break;
+            case StageState.End: Next().Forget(); break;
+        }
+    }
+}

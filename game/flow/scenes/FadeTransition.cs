@@ -1,0 +1,48 @@
+using Corvaly;
+
+namespace App;
+
+/// <summary>Every change of scene in play: covers the screen, swaps the scenes, builds the next race, and uncovers it.</summary>
+public sealed class FadeTransition : GFSceneTransition
+{
+    public const string FadeInTrigger = "FadeIn", FadeOutTrigger = "FadeOut";
+
+    const int ShortestCoverMs = 1500;
+
+    internal Image fadeObject = null!;
+    internal Animator fadeAnimator = null!;
+
+    /// <summary>Seconds for both fades together.</summary>
+    internal float duration;
+
+    protected override async Task StartTransition()
+    {
+        await base.StartTransition();
+        var cover = fadeObject.Colour;
+        (fadeObject.Alpha, fadeObject.Enabled) = (0, true);
+        await Fade(FadeInTrigger, cover);
+        await Task.WhenAll(Wait.Milliseconds(ShortestCoverMs), Transition());
+        await Fade(FadeOutTrigger, cover with { A = 0 });
+    }
+
+    Tween Fade(string trigger, Colour colour)
+    {
+        fadeAnimator.Fire(trigger);
+        return fadeObject.TweenColour(colour, duration / 2).LinkedTo(this);
+    }
+
+    async Task Transition()
+    {
+        await UnloadOutScenesAsync();
+        await LoadInSceneAsync();
+        await UnloadUnUsedAssetsAsync();
+        await SetupNextSceneAsync();
+    }
+
+    Task SetupNextSceneAsync() => InScene switch
+    {
+        GameScenePresenter game => game.LoadStage(),
+        StageScenePresenter stage => stage.Setup(),
+        _ => Task.CompletedTask,
+    };
+}

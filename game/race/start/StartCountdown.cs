@@ -1,0 +1,55 @@
+namespace App;
+
+/// <summary>The countdown of a normal race. The stage's number makes way for it, and the rivals get away one by one.</summary>
+public sealed class StartCountdown : CountdownBase
+{
+    const float EntryDegrees = 90, RacingLabelScale = 1.2f;
+
+    internal List<Image> images = [];
+    internal Colour fadeColor = Colour.White with { A = 0 };
+    internal Text stageNum = null!;
+    internal PunchScaleX punchScaleAction = null!;
+
+    /// <summary>Every computer car leaves sooner than this after the signal.</summary>
+    internal int npcStartDelayMs = 2000;
+
+    public async Task StartAnimation()
+    {
+        punchScaleAction.Stop();
+        await DismissStageNum();
+        InitializeImage();
+        await Count();
+        await ResetStageNum();
+        punchScaleAction.Play();
+    }
+
+    public void InitializeImage()
+    {
+        foreach (var image in images)
+        {
+            (image.Object.LocalScale, image.Object.LocalEuler, image.Colour) = (Vector3.Zero, new(0, 0, EntryDegrees), fadeColor);
+        }
+    }
+
+    public async Task DepartNPCInRandomTime(StandardCarAIControl driver, CancellationToken cancellation)
+    {
+        if (npcStartDelayMs > 0) await Wait.Milliseconds(Dice.Range(0, npcStartDelayMs), cancellation);
+        driver.SetDrivingStatus(true);
+    }
+
+    public Task ResetStageNum() => Tween.Sequence(this).WithEase(Ease.OutQuart)
+        .Append(Turn(stageNum, SwingDegrees, SwingSeconds))
+        .Append(Turn(stageNum, 0, SettleSeconds))
+        .Join(stageNum.Object.TweenScale(RacingLabelScale, animationFrameSeconds))
+        .Insert(0, stageNum.TweenColour(Colour.White, fadeDuration))
+        .AsTask();
+
+    protected override void Depart(StandardCarAIControl driver) => DepartNPCInRandomTime(driver, driver.DestroyToken).Forget();
+
+    Task DismissStageNum() => Tween.Sequence(this).WithEase(Ease.OutQuart)
+        .Append(Turn(stageNum, -ExitDegrees, SwingSeconds))
+        .Join(stageNum.Object.TweenScale(ExitScale, SwingSeconds))
+        .Append(stageNum.TweenAlpha(0, ExitSeconds))
+        .Append(Turn(stageNum, ExitDegrees, 0))
+        .AsTask();
+}
