@@ -10,6 +10,9 @@ static class Chassis
     /// <summary>Sideways stiffness of the tyres. Softer ones in front make the car run straight when it is left alone.</summary>
     const float FrontCornering = 220, BackCornering = 520;
 
+    /// <summary>The weight lies at road level, below every bumper, so without this a car would rear up against any wall.</summary>
+    static readonly Vector3 steadiness = new(30, 2.5f, 30);
+
     /// <param name="pivotHeight">Of the car's object above the road, in metres.</param>
     public static StandardCarController Build(string name, string tag, float pivotHeight)
     {
@@ -19,7 +22,7 @@ static class Chassis
         car.AddChild(Const.CAMERA_TARGET_POINT_NAME, origin.LocalPosition + Vector3.Up * RaceCamera.AimHeight);
 
         // Slippery and well rounded, so that it slides along rails and other cars instead of catching on them.
-        var body = car.Add(new Body { Mass = Kilograms, Friction = 0 });
+        var body = car.Add(new Body { Mass = Kilograms, Friction = 0, Steadiness = steadiness });
         car.With(new BoxCollider { Centre = origin.LocalPosition + Vector3.Up * 0.68f, Size = new(1.7f, 0.8f, 2.6f), Rounding = 0.25f });
 
         RayWheel[] wheels =

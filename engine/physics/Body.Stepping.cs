@@ -162,7 +162,7 @@ public sealed partial class Body
         {
             if ((Locked & frozen) != 0) allowed &= ~axis;
         }
-        var moments = inertia * Mass;
+        var moments = inertia * Steadiness * Mass;
         solved.SetMassInertia(JSymmetricMatrix.CreateScale(moments.X, moments.Y, moments.Z), Mass);
         solved.MotionType = Locked == Freeze.All ? MotionType.Kinematic : MotionType.Dynamic;
         (solved.AllowedMotion, solved.Friction, solved.Restitution) = (allowed, Friction, Bounce);

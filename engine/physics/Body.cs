@@ -57,6 +57,9 @@ public sealed partial class Body : Component
     public float Friction { get; set => (field, isMassStale) = (value, true); } = 0.5f;
     public float Bounce { get; set => (field, isMassStale) = (value, true); }
 
+    /// <summary>How many times harder it is for a collision than for its wheels to turn it, about each of its own axes.</summary>
+    public Vector3 Steadiness { get; set => (field, isMassStale) = (value, true); } = Vector3.One;
+
     public Freeze Frozen
     {
         get;

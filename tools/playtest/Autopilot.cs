@@ -23,6 +23,10 @@ public sealed class Autopilot
     /// <summary>Metres below the line from which no glide comes back.</summary>
     const float HopelessDepth = 6;
 
+    /// <summary>In metres: how far ahead, how far to each side and how high it looks for obstacles.</summary>
+    const float ObstacleSight = 40, Clearance = 1.3f, BumperHeight = 0.7f;
+
+    static readonly float[] swerves = [0, -1.5f, 1.5f, -3, 3, -4.5f, 4.5f];
     static readonly Vector2 rest = new(Screen.Width / 2, 300);
 
     readonly List<SceneObject> line = [];
@@ -66,7 +70,7 @@ public sealed class Autopilot
     Vector2 Deflection()
     {
         var reach = MathF.Max(NearestAim, Car.CurrentSpeed / StandardCarController.MphPerMetreASecond * LookAheadSeconds);
-        var toAim = Level(Aim(reach) - Car.Object.Position);
+        var toAim = Level(Dodging(Aim(reach)) - Car.Object.Position);
         var (ahead, aside) = (Vector3.Dot(toAim, Car.Object.Forward), Vector3.Dot(toAim, Car.Object.Right));
         var wanted = ahead > 0 ? Math.Clamp(2 * aside / toAim.LengthSquared() * TurningRadius, -1, 1) : MathF.Sign(aside);
         steering = Maths.Lerp(steering, wanted, Reflexes * Clock.Delta);
@@ -87,6 +91,24 @@ public sealed class Autopilot
             if (isInSight && Level(OnLine(place, 0) - place).Length() < PadDetour) return place;
         }
         return OnLine(position, reach);
+    }
+
+    /// <summary>The nearest aim to either side that has road under it and nothing in the way.</summary>
+    Vector3 Dodging(Vector3 aim)
+    {
+        foreach (var swerve in swerves)
+        {
+            var other = aim + Car.Object.Right * swerve;
+            var isOnRoad = swerve == 0 || Physics.Raycast(other + Vector3.Up, Vector3.Down, 3, LayerMask.Default) is not null;
+            if (isOnRoad && !IsBlocked(other, -Clearance) && !IsBlocked(other, Clearance)) return other;
+        }
+        return aim;
+    }
+
+    bool IsBlocked(Vector3 aim, float aside)
+    {
+        var (wheels, shift) = (Car.Object.Child(Const.CAR_ORIGIN_NAME).Position, Car.Object.Right * aside + Vector3.Up * BumperHeight);
+        return Physics.Raycast(wheels + shift, aim - wheels, ObstacleSight, LayerMask.Default)?.Collider.Object.Find<Obstacle>() is not null;
     }
 
     /// <summary>The point of the line that lies so many metres beyond the one nearest to <paramref name="position"/>.</summary>
