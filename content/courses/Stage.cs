@@ -31,7 +31,7 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
             start,
             new SceneObject("Goal").Holding(goal, Arches.Goal(site), GoalPlaza.Build(site)),
             new SceneObject("Road").With(new MeshCollider { Mesh = RoadSurface.Floor(track) }),
-            new SceneObject("Rails").With(new MeshCollider { Mesh = RoadSurface.Walls(track) }, new Guardrail()),
+            new SceneObject("Rails") { Layer = RoadSurface.RailLayer }.With(new MeshCollider { Mesh = RoadSurface.Walls(track) }, new Guardrail()),
             new SceneObject("Props").Holding([.. RoadProps.Build(site), .. decks.Values.Select(deck => deck.Object.Root)]),
             new Landscaper(site).Build());
         RoadSurface.Draw(site);

@@ -40,7 +40,7 @@ public static class StageCatalog
     public static void Register()
     {
         Balls.Register();
-        Physics.Separate(Environments.GroundLayer, Layer.WHEEL);
+        foreach (var layer in (string[])[RoadSurface.RailLayer, Environments.GroundLayer]) Physics.Separate(Layer.WHEEL, layer);
         foreach (var layer in (string[])[LayerMask.DefaultLayer, Environments.GroundLayer]) Physics.Separate(Obstacles.DrumLayer, layer);
         foreach (var id in Ids) Assets.RegisterScene(StageSceneList.NameOf(id), () => Roots(id));
     }

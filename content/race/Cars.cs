@@ -40,7 +40,10 @@ public static class Cars
             m_Target = target,
             wheels = wheels,
             kite = car.Get<Kite>(),
-            m_CautiousSpeedFactor = 0.75f,
+
+            // Slight in a bend, but a car that has been spun round must crawl, or it cannot turn back between the rails.
+            m_CautiousSpeedFactor = 0.12f,
+            m_CautiousMaxAngle = 140,
             m_CautiousAngularVelocityFactor = 8,
             m_SteerSensitivity = 0.06f,
             m_AccelSensitivity = 0.12f,

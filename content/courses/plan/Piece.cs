@@ -31,7 +31,7 @@ sealed record Piece(PieceKind Kind, DataNode Source)
     public Canopy Canopy { get; init; }
     public IReadOnlyList<Prop> Props { get; init; } = [];
 
-    /// <summary>Computer drivers slow down more and steer harder here.</summary>
+    /// <summary>Computer drivers steer harder and hold closer to their lines here.</summary>
     public bool IsCareful { get; init; }
 
     /// <summary>So many of the leading computer drivers run wide here.</summary>

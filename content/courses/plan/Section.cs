@@ -23,6 +23,9 @@ readonly record struct Section(float Distance, Vector3 Centre, Quaternion Rotati
         ? Piece.Kind == PieceKind.Bend && Piece.Angle * side < 0
         : Piece.Rails.HasFlag(side < 0 ? Rails.Left : Rails.Right));
 
+    /// <summary>The opening of a split is railed if both sides of the road are.</summary>
+    public bool HasInnerRails => Piece is { Split: > 0, Rails: Rails.Both };
+
     /// <summary>A sleeping object in the road's frame.</summary>
     public SceneObject Place(string name, float x = 0, float y = 0) => new(name) { LocalPosition = At(x, y), LocalRotation = Rotation };
 }

@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The things in the road that cars bounce off. All are round, so that a car glances away instead of sticking.</summary>
 static class Obstacles
 {
-    public const float BumperRadius = 1.4f, DrumRadius = 1.8f, SweeperReach = 4, GantryHeight = 7.2f;
+    public const float BumperRadius = 1.4f, DrumRadius = 1.8f, SweeperReach = 4, GantryHeight = 9.6f;
 
     /// <summary>A drum is a body that reaches down through the road, so its layer meets nothing but cars.</summary>
     public const string DrumLayer = "Drum";
@@ -69,7 +69,7 @@ static class Obstacles
     public static SceneObject Propeller(CourseSite site, Prop prop)
     {
         DrawGantry(site, site.Track.At(prop.Distance + 1.2f));
-        var bar = Bar(site, "course/props/propeller", prop, radius: 0.7f, length: 13.6f, degreesPerSecond: 80);
+        var bar = Bar(site, "course/props/propeller", prop, radius: 0.7f, length: 18.4f, degreesPerSecond: 75);
         bar.LocalPosition = new(0, GantryHeight - 0.2f, 0);
         return Holder(site, prop).Holding(bar);
     }

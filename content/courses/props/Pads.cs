@@ -96,11 +96,12 @@ static class Pads
     /// <summary>Chevrons that run the way of travel, between white borders.</summary>
     static Material Arrows(Colour ground, Colour arrow)
     {
-        const int Size = 64;
+        const int Size = 128;
         var picture = PixelTexture.Painted(Size, Size, (x, y) =>
         {
             var aside = MathF.Abs((x + 0.5f) / Size - 0.5f);
-            return aside > 0.45f ? Palette.White : Maths.Repeat((float)y / Size + 1.4f * aside, 1) < 0.42f ? arrow : ground;
+            var outside = MathF.Abs(Maths.Repeat((float)y / Size + 1.4f * aside, 1) - 0.5f) - 0.21f;
+            return aside > 0.45f ? Palette.White : Colour.Mix(arrow, ground, Maths.Clamp01(0.5f + outside * Size / 2.5f));
         }, repeats: true);
         return new() { Texture = picture, TextureScroll = new(0, -2), Shading = Shading.Unlit };
     }

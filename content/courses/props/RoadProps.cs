@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>Builds what a course has on its road and over its gaps.</summary>
 static class RoadProps
 {
-    const float RingSpread = 4.5f, RingHeight = 1.6f;
+    const float RingSpread = 5.5f, RingHeight = 3;
 
     /// <summary>How far to each side of a prop's lane computer drivers keep clear. They take their chances with walls and balls.</summary>
     public static float BlockedHalfWidth(Prop prop) => prop.Kind switch
@@ -43,7 +43,7 @@ static class RoadProps
         {
             var path = site.Track.PathAt(jump.GapStart + jump.Gap * (index + 1) / (jump.Rings.Count + 1));
             yield return path.Place("Ring", lane * RingSpread, RingHeight).Holding(site.Build("course/props/ring"))
-                .With(new BoxCollider { IsTrigger = true, Size = new(7, 8, 5) }, new RingAccelerator());
+                .With(new BoxCollider { IsTrigger = true, Size = new(8, 11, 5) }, new RingAccelerator());
         }
     }
 }

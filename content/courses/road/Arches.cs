@@ -19,7 +19,7 @@ static class Arches
         var line = site.Track.At(CoursePlan.StartLine);
         var frame = site.Build("course/road/start_frame");
         frame.Name = "StartGoalArchOuterFrame";
-        var screen = Screen("StartGoalArchScreen", new(0, 9.4f, -1.25f), new(5.4f, 3.3f));
+        var screen = Screen("StartGoalArchScreen", new(0, 11.8f, -1.25f), new(5.4f, 3.3f));
         screen.Material = display with { Colour = Colour.Clear };
         return line.Place("StartGoalArch").Holding(Spanning(site, "course/road/start_arch", line), frame, screen)
             .Add(new StartArchMaterial { numScreen = screen, outerFrame = frame.Get<MeshRenderer>(), scrollShader = display });
@@ -34,8 +34,8 @@ static class Arches
     public static CheckPointGate Gate(CourseSite site, Section section)
     {
         var frame = Spanning(site, "course/road/gate", section);
-        var gauge = Screen("Gauge", new(0, 8.6f, -0.56f), new(12, 1.3f));
-        var number = Screen("Number", new(0, 11, -0.46f), new(3.2f));
+        var gauge = Screen("Gauge", new(0, 11, -0.56f), new(12, 1.3f));
+        var number = Screen("Number", new(0, 13.4f, -0.46f), new(3.2f));
         var owner = new SceneObject("Gate").Holding(frame, gauge, number);
         return owner.Add(new CheckPointGate { owner = owner, screen = new(frame.Get<MeshRenderer>()), gauge = new(gauge), number = new(number) });
     }

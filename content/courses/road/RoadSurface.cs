@@ -7,8 +7,11 @@ static class RoadSurface
     public const float PaintLift = 0.03f;
     public const float Thickness = 1.2f;
 
+    /// <summary>Wheels do not meet this layer, or a car thrown onto its side would drive along the wall.</summary>
+    public const string RailLayer = "Rail";
+
     const float KerbWidth = 1.1f, RailHeight = 0.95f, RailWidth = 0.7f, DashHalfWidth = 0.16f;
-    const float BandLength = 16, RailStripeLength = 8, DashSpacing = 12;
+    const float RailStripeLength = 8, DashSpacing = 12, SeamWidth = 0.16f, FourLanes = 16;
 
     /// <summary>A knock throws a car some 10 m up, so the rails' colliders reach far above what is drawn.</summary>
     const float RailReach = 16;
@@ -18,8 +21,9 @@ static class RoadSurface
         foreach (var (from, to) in site.Track.PavedSteps)
         {
             DrawStep(site.Large.At(from.Centre), from, to, site.Livery, from.HasRail(-1), from.HasRail(1));
-            DrawDashes(site.Small.At(from.Centre), from, to, site.Livery);
+            DrawMarkings(site.Small.At(from.Centre), from, to, site.Livery);
             if (from.Distance == 0 || !site.Track.At(from.Distance - Track.Step).IsPaved) DrawEnd(site.Large.At(from.Centre), from, -1, site.Livery);
+            if (from is { HasInnerRails: true, HalfSplit: 0 } && to.HalfSplit > 0) site.Small.Add(site.Tinted("course/road/fork_sign"), to.Centre, to.Rotation);
             if (!to.IsPaved) DrawEnd(site.Large.At(from.Centre), to, 1, site.Livery);
             foreach (var side in Sides)
             {
@@ -35,22 +39,23 @@ static class RoadSurface
 
     public static void DrawStep(MeshBuilder mesh, Section from, Section to, Livery livery, bool leftRail, bool rightRail)
     {
-        var road = (int)(from.Distance / BandLength) % 2 == 0 ? livery.Road : livery.Road.Lighter(0.05f);
         var kerb = livery.StripeAt(from.Distance, Track.Step);
         var isSplit = from.HalfSplit > 0 || to.HalfSplit > 0;
         foreach (var side in Sides)
         {
             var strip = new Strip(mesh, from, to, side);
             var inner = isSplit ? KerbWidth : 0;
-            strip.Face(road, s => new(s.HalfSplit + inner, 0), s => new(Middle(s), 0));
-            strip.Face(road, s => new(Middle(s), 0), s => new(s.HalfWidth - KerbWidth, 0));
+            strip.Face(livery.Paving(from, side < 0 ? 1 : 2), s => new(s.HalfSplit + inner, 0), s => new(Middle(s), 0));
+            strip.Face(livery.Paving(from, side < 0 ? 0 : 3), s => new(Middle(s), 0), s => new(s.HalfWidth - KerbWidth, 0));
             strip.Face(kerb, s => new(s.HalfWidth - KerbWidth, 0), s => new(s.HalfWidth, 0));
             strip.Face(livery.Trim, s => new(s.HalfWidth, -Thickness), s => new(s.HalfSplit, -Thickness));
             if (side < 0 ? leftRail : rightRail) DrawRail(strip, livery.StripeAt(from.Distance, RailStripeLength), livery.Trim);
             else strip.Face(livery.Trim, s => new(s.HalfWidth, 0), s => new(s.HalfWidth, -Thickness));
             if (!isSplit) continue;
             strip.Face(kerb, s => new(s.HalfSplit, 0), s => new(s.HalfSplit + KerbWidth, 0));
-            strip.Face(livery.Trim, s => new(s.HalfSplit, -Thickness), s => new(s.HalfSplit, 0));
+            var height = from.HasInnerRails ? RailHeight : 0;
+            strip.Face(livery.Trim, s => new(s.HalfSplit, -Thickness), s => new(MathF.Max(0, s.HalfSplit - 0.3f), height));
+            if (height > 0) strip.Face(kerb, s => new(MathF.Max(0, s.HalfSplit - 0.3f), height), s => new(s.HalfSplit, 0));
         }
     }
 
@@ -85,6 +90,9 @@ static class RoadSurface
         {
             if (from.HasRail(-1)) Wall(from.At(-from.HalfWidth), to.At(-to.HalfWidth));
             if (from.HasRail(1)) Wall(to.At(to.HalfWidth), from.At(from.HalfWidth));
+            if (!from.HasInnerRails || from.HalfSplit + to.HalfSplit == 0) continue;
+            Wall(from.At(from.HalfSplit), to.At(to.HalfSplit));
+            Wall(to.At(-to.HalfSplit), from.At(-from.HalfSplit));
         }
         var back = track.Sections[0];
         Wall(back.At(back.HalfWidth), back.At(-back.HalfWidth));
@@ -103,14 +111,28 @@ static class RoadSurface
         strip.Face(trim, s => new(s.HalfWidth + RailWidth, RailHeight), s => new(s.HalfWidth, -Thickness));
     }
 
-    static void DrawDashes(MeshBuilder mesh, Section from, Section to, Livery livery)
+    static void DrawMarkings(MeshBuilder mesh, Section from, Section to, Livery livery)
     {
+        if (livery.IsPlanked) DrawSeams(mesh, from, to, livery.Paving(from, 0).Darker(0.16f));
         if (from.Distance % DashSpacing != 0 || from.Distance < CoursePlan.StartLine + Track.Step) return;
-        Func<Section, float> lane = from.Piece.Split > 0 ? Middle : s => s.HalfWidth / 3 - 0.3f;
-        foreach (var side in Sides)
+        Dash(1, Middle);
+        Dash(-1, Middle);
+        if (from.Piece is { Split: 0, Width: >= FourLanes }) Dash(1, _ => 0);
+
+        void Dash(int side, Func<Section, float> x) => new Strip(mesh, from, to, side)
+            .Face(livery.Dashes, s => new(x(s) - DashHalfWidth, 1.5f * PaintLift), s => new(x(s) + DashHalfWidth, 1.5f * PaintLift));
+    }
+
+    static void DrawSeams(MeshBuilder mesh, Section from, Section to, Colour colour)
+    {
+        var halfway = from with { Centre = (from.Centre + to.Centre) / 2, Rotation = Maths.Slerp(from.Rotation, to.Rotation, 0.5f) };
+        foreach (var seam in (Section[])[from, halfway])
         {
-            new Strip(mesh, from, to, side)
-                .Face(livery.Dashes, s => new(lane(s) - DashHalfWidth, PaintLift), s => new(lane(s) + DashHalfWidth, PaintLift));
+            foreach (var side in Sides)
+            {
+                new Strip(mesh, seam, seam with { Centre = seam.Centre + seam.Forward * SeamWidth }, side)
+                    .Face(colour, s => new(s.HalfSplit, PaintLift), s => new(s.HalfWidth - KerbWidth, PaintLift));
+            }
         }
     }
 

@@ -11,7 +11,8 @@ static class Roadside
     const float Outside = 1.3f;
     const float ChequerSize = 1.3f;
 
-    static readonly Colour[] rainbow = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Azure, Palette.Purple];
+    /// <summary>Well above the chase camera.</summary>
+    const float HoopHeight = 11;
 
     public static void Draw(CourseSite site)
     {
@@ -57,7 +58,7 @@ static class Roadside
         }
         else if (section.Distance % VergeSpacing == 0 && section.Piece.Canopy == Canopy.None)
         {
-            var colour = rainbow[(int)(section.Distance / VergeSpacing + side + 1) % rainbow.Length];
+            var colour = Livery.Rainbow((int)(section.Distance / VergeSpacing) + side + 1);
             site.Small.Add(site.Tinted(site.Theme.Verge, colour), foot, section.Upright, mirror);
         }
         else
@@ -75,22 +76,23 @@ static class Roadside
         if (canopy == Canopy.Bunting && section.Distance % BuntingSpacing == 0) DrawBunting(site, section);
         if (canopy is not (Canopy.Hoops or Canopy.Rainbow) || section.Distance % HoopSpacing != 0) return;
         var colour = canopy == Canopy.Rainbow
-            ? rainbow[(int)(section.Distance / HoopSpacing) % rainbow.Length]
+            ? Livery.Rainbow((int)(section.Distance / HoopSpacing))
             : site.Livery.StripeAt(section.Distance, HoopSpacing);
-        site.Small.Add(site.Tinted("course/road/hoop", colour), section.At(0, 0.6f), section.Rotation, section.HalfWidth * 0.94f);
+        var size = new Vector3(section.HalfWidth + 0.6f, MathF.Max(HoopHeight, section.HalfWidth), HoopHeight);
+        site.Small.Add(site.Tinted("course/road/hoop", colour), section.At(0, 0.6f), section.Rotation, size);
     }
 
     static void DrawBunting(CourseSite site, Section section)
     {
-        const float Height = 9.5f, Sag = 1.4f, FlagWidth = 1.6f, FlagLength = 1.7f;
+        const float Height = 12.5f, Sag = 1.4f, FlagWidth = 1.6f, FlagLength = 1.7f;
         var (reach, mesh) = (section.HalfWidth + 0.5f, site.Small.At(section.Centre));
         var flags = (int)(2 * reach / FlagWidth);
         for (var i = 0; i < flags; i++)
         {
             var (left, right) = (Cord(i), Cord(i + 1));
             var tip = (left + right) / 2 + Vector3.Down * FlagLength;
-            mesh.Face(rainbow[i % rainbow.Length].Lighter(0.1f), left, right, tip);
-            mesh.Face(rainbow[i % rainbow.Length], right, left, tip);
+            mesh.Face(Livery.Rainbow(i).Lighter(0.1f), left, right, tip);
+            mesh.Face(Livery.Rainbow(i), right, left, tip);
         }
         foreach (var side in RoadSurface.Sides)
         {

@@ -18,7 +18,7 @@ static class Retuning
             var volume = VolumeOf(track, piece);
             yield return new SceneObject("Retuning") { LocalPosition = volume.Centre }.With(
                 new BoxCollider { IsTrigger = true, Size = volume.Size },
-                new ChangeAIStatusData { cautiousSpeedFactor = piece.IsCareful ? 0.3f : 0.6f, steerSensitivity = 0.07f, targetThreshold = 10 });
+                new ChangeAIStatusData { cautiousSpeedFactor = 0.1f, steerSensitivity = piece.IsCareful ? 0.09f : 0.06f, targetThreshold = piece.IsCareful ? 12 : 16 });
             if (piece.Overshoot == 0) continue;
             var apex = track.At(piece.Start + piece.Length / 3);
             yield return apex.Place("TurningPoint").With(

@@ -23,7 +23,7 @@ sealed class Theme(StageTheme id, Sky sky, Colour water, Relief? relief = null)
             Sunlight = new(0.6f, 0.36f, 0.14f),
             AmbientAbove = new(0.9f, 0.78f, 0.88f),
             AmbientBelow = new(0.74f, 0.56f, 0.66f),
-        }, Colour.Hex(0x6A5BD8)),
+        }, Colour.Hex(0x4478DC)),
     ];
 
     public StageTheme Id => id;
