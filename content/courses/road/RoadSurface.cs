@@ -123,10 +123,10 @@ static class RoadSurface
             .Face(livery.Dashes, s => new(x(s) - DashHalfWidth, 1.5f * PaintLift), s => new(x(s) + DashHalfWidth, 1.5f * PaintLift));
     }
 
-    static void DrawSeams(MeshBuilder mesh, Section from, Section to, Colour colour)
+    static void DrawSeams(MeshBuilder mesh, Section first, Section last, Colour colour)
     {
-        var halfway = from with { Centre = (from.Centre + to.Centre) / 2, Rotation = Maths.Slerp(from.Rotation, to.Rotation, 0.5f) };
-        foreach (var seam in (Section[])[from, halfway])
+        var halfway = first with { Centre = (first.Centre + last.Centre) / 2, Rotation = Maths.Slerp(first.Rotation, last.Rotation, 0.5f) };
+        foreach (var seam in (Section[])[first, halfway])
         {
             foreach (var side in Sides)
             {
