@@ -48,6 +48,11 @@ public sealed class Autopilot
 
     public StandardCarController Car { get; } = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
 
+    public int Rank => Car.Object.Get<Rank>().RacingRank;
+
+    /// <summary>The car waits for the start signal.</summary>
+    public bool IsHeld => Car.Object.Get<Body>().Frozen == Freeze.All;
+
     /// <summary>Call before each frame.</summary>
     public void Steer()
     {
@@ -75,8 +80,7 @@ public sealed class Autopilot
         var wanted = ahead > 0 ? Math.Clamp(2 * aside / toAim.LengthSquared() * TurningRadius, -1, 1) : MathF.Sign(aside);
         steering = Maths.Lerp(steering, wanted, Reflexes * Clock.Delta);
 
-        var isHeld = Car.Object.Get<Body>().Frozen == Freeze.All;
-        crawledSeconds = Car.CurrentSpeed < CrawlSpeed && !isHeld ? crawledSeconds + Clock.Delta : 0;
+        crawledSeconds = Car.CurrentSpeed < CrawlSpeed && !IsHeld ? crawledSeconds + Clock.Delta : 0;
         if (crawledSeconds > PatienceSeconds) (crawledSeconds, reversesUntil) = (0, Clock.Now + PatienceSeconds);
         return Clock.Now < reversesUntil ? new(-steering * 0.3f, -1) : new(steering, 0);
     }

@@ -3,5 +3,7 @@ using Playtest;
 
 return new RootCommand("Plays the real game without a person.")
 {
+    new RacesCommand(),
+    new FramesCommand(),
     new ScriptCommand(),
 }.Parse(args).Invoke();

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+using App;
+
+namespace Playtest;
+
+/// <summary>What one race came to, from the start signal until the last car finished or time ran out.</summary>
+public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, int Frames, double WallSeconds, long Bytes)
+{
+    /// <summary>No car covers this many metres in a frame unless it is put back on the road.</summary>
+    const float RespawnLeap = 10;
+
+    public static RaceRecord Of(GameDriver game)
+    {
+        var pilot = game.TakeTheStick();
+        game.Drive(pilot, () => !pilot.IsHeld, "the start signal");
+        var cars = GameCarModel.Instance().cars.ConvertAll(car => car.Get<StandardCarController>());
+        var places = cars.ConvertAll(car => car.Object.Position);
+        var (frames, respawns, end) = (0, 0, Clock.RealNow + Racing.LongestRaceSeconds);
+        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        for (; cars.Exists(static car => !car.Clear) && Clock.RealNow < end; frames++)
+        {
+            pilot.Steer();
+            game.Frames();
+            for (var i = 0; i < cars.Count; i++)
+            {
+                if (!cars[i].Clear && Vector3.Distance(cars[i].Object.Position, places[i]) > RespawnLeap) respawns++;
+                places[i] = cars[i].Object.Position;
+            }
+        }
+        var (wall, bytes) = (Stopwatch.GetElapsedTime(started).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return new(cars.Count, cars.Count(car => car.Clear), respawns, pilot.Rank, frames, wall, bytes);
+    }
+}

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using App;
+using Desktop;
+
+namespace Playtest;
+
+sealed class FramesCommand : PlayCommand
+{
+    const double BytesAMegabyte = 1 << 20;
+
+    readonly Option<int> stage = new("--stage") { Description = "The stage's id.", DefaultValueFactory = _ => 801 };
+    readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
+
+    public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
+    {
+        Add(stage);
+        Add(rivals);
+    }
+
+    protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
+    {
+        List<(double Ms, FrameStatistics Cost)> frames = [];
+        WithGame(options.OnStage(Racing.StageCalled($"{arguments.GetValue(stage)}"), arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
+        {
+            var pilot = game.TakeTheStick();
+            game.Drive(pilot, () => !pilot.IsHeld, "the start signal");
+            var watch = Stopwatch.StartNew();
+            game.Drive(pilot, Record, "the finish");
+
+            bool Record()
+            {
+                frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
+                watch.Restart();
+                return pilot.Car.Clear;
+            }
+        });
+
+        report["medianMs"] = Math.Round(Quantile(0.5, frames.Select(frame => frame.Ms)), 2);
+        report["p99Ms"] = Math.Round(Quantile(0.99, frames.Select(frame => frame.Ms)), 2);
+        report["drawCalls"] = Quantile(0.5, frames.Select(frame => frame.Cost.DrawCalls));
+        report["triangles"] = Quantile(0.5, frames.Select(frame => frame.Cost.Triangles));
+        report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesAMegabyte);
+    }
+
+    static T Quantile<T>(double share, IEnumerable<T> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)(share * (sorted.Count - 1))];
+    }
+}

@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using App;
+
+namespace Playtest;
+
+sealed class RacesCommand : PlayCommand
+{
+    /// <summary>A process spends its first race warming up, so it is only worth starting for several.</summary>
+    const int LeastStagesAProcess = 4;
+
+    static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "wallSeconds"];
+
+    readonly Option<string> stages = new("--stages") { Description = "all, or ids joined by commas.", DefaultValueFactory = _ => "all" };
+    readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
+    readonly Option<int> level = new("--level") { Description = "The rivals' strength.", DefaultValueFactory = _ => 5 };
+    readonly Option<int> jobs = new("--jobs") { Description = "The most processes at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+
+    public RacesCommand() : base("races", "Races each stage, in a new game, until all cars have finished.")
+    {
+        foreach (var option in (Option[])[stages, rivals, level, jobs]) Add(option);
+    }
+
+    protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
+    {
+        var ids = StagesIn(arguments.GetRequiredValue(stages));
+        var (field, strength) = (arguments.GetValue(rivals), arguments.GetValue(level));
+        var processes = options.ShowsWindow ? 1 : Math.Min(arguments.GetValue(jobs), ids.Count / LeastStagesAProcess);
+        var results = processes > 1 ? Delegate(ids, processes, field, strength, options) : ids.ConvertAll(id => Race(id, field, strength, options));
+
+        foreach (var total in totals) report[total] = Math.Round(Sum(total), 2);
+        report["simSeconds"] = Math.Round(Sum("frames") * GameDriver.FrameSeconds, 2);
+        report["bytesPerFrame"] = Math.Round(Sum("bytes") / Math.Max(1, Sum("frames")));
+        if (Sum("stages") < ids.Count || Sum("finished") < Sum("cars")) throw new StuckException("Not every car finished.");
+
+        double Sum(string total) => results.Sum(result => (double?)result[total] ?? 0);
+    }
+
+    static List<int> StagesIn(string list) => [.. list == "all" ? Racing.Stages : list.Split(',').Select(Racing.StageCalled)];
+
+    JsonNode Race(int stage, int field, int strength, PlayOptions options)
+    {
+        RaceRecord race = null!;
+        WithGame(options.OnStage(stage, field, strength), game => race = RaceRecord.Of(game));
+        Console.WriteLine($"stage {stage}: rank {race.Rank}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
+        double[] figures = [1, race.Cars, race.Finished, race.Respawns, race.Rank == 1 ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
+        return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
+    }
+
+    /// <summary>Deals the stages out to copies of this program, and gives their reports.</summary>
+    List<JsonNode> Delegate(List<int> ids, int processes, int field, int strength, PlayOptions options)
+    {
+        var outputs = ids.Index().GroupBy(each => each.Index % processes, each => each.Item).Select(share => OutputOfCopy(
+            FormattableString.Invariant($"{Name} --jobs 1 --stages {string.Join(',', share)} --rivals {field} --level {strength} --seed {options.Seed}")
+            + (options.IsDebugBuild ? " --debug-build" : ""))).ToList();
+        return outputs.ConvertAll(output =>
+        {
+            var lines = output.Result.TrimEnd().Split('\n');
+            var hasReport = lines[^1].StartsWith('{');
+            foreach (var line in hasReport ? lines[..^1] : lines) Console.WriteLine(line);
+            var result = hasReport ? JsonNode.Parse(lines[^1])! : new JsonObject { ["errors"] = 1 };
+            OtherErrors += (int)result["errors"]!;
+            return result;
+        });
+    }
+
+    static async Task<string> OutputOfCopy(string arguments)
+    {
+        var program = typeof(RacesCommand).Assembly.Location;
+        using var copy = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}") { RedirectStandardOutput = true })!;
+        return await copy.StandardOutput.ReadToEndAsync().ConfigureAwait(false);
+    }
+}
