@@ -53,6 +53,7 @@ static class OutreachDialogs
     public static Template MailConfirm() => Dialogs.Card<MailConfirmDialog>(dialog =>
     [
         Ui.Title("SUPPORT_WRITE"),
+        Ui.Icon("pencil"),
         Ui.Paragraph("SUPPORT_CONFIRM_MESSAGE"),
         dialog.confirmButton = Dialogs.Button("SUPPORT_CONFIRM", Palette.Go, ButtonWidth),
         Cross(dialog),

@@ -38,7 +38,7 @@ static class SettingsFooter
     }
 
     static GridLayout Links(params SceneObject[] links) =>
-        Ui.Element("Links", new GridLayout { Columns = 2, CellSize = new(LinkWidth, LinkHeight), Spacing = new(60, 0), Alignment = Anchor.Centre })
+        Ui.Element("Links", new GridLayout { Columns = 2, CellSize = new(LinkWidth, LinkHeight), Spacing = new(60, 0), CentresLastRow = true })
             .With(new SizeFitter { FitsWidth = true, FitsHeight = true })
             .Holding(links);
 

@@ -61,7 +61,7 @@ sealed class AdCard(AdShow ad) : Component
             .. wheels = [Ui.Icon("buggy_wheel", 150).At(Anchor.Bottom, -125, 75), Ui.Icon("buggy_wheel", 132).At(Anchor.Bottom, 135, 66)],
         ]),
         // The mask cuts square; this rounds its corners off in the card's white.
-        Ui.Picture(Art.Frame(Palette.White, radius: 64, width: 28), 0, 0).Stretched(0));
+        Ui.Picture(Art.Frame(Palette.White, radius: 64, width: 28), 0, 0).Stretched(-26));
 
     UiRect Strip(string drawing, float height, float bottom, float speed)
     {

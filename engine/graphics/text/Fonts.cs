@@ -29,6 +29,8 @@ public static class Fonts
 
     internal static SKShaper? Emoji => emoji.Value;
 
+    internal static bool CanDraw(Rune rune) => Has(FaceWith(rune), rune);
+
     internal static Glyph GlyphOf(Rune rune, bool bold)
     {
         if (state.Value.Chosen.TryGetValue((rune, bold), out var known)) return known;

@@ -7,6 +7,9 @@ public sealed class GridLayout : LayoutGroup
     public Vector2 Spacing { get; set; }
     public int Columns { get; set; } = 1;
 
+    /// <summary>A last row that is not full lies in the middle instead of at the left.</summary>
+    public bool CentresLastRow { get; set; }
+
     public override LayoutWish Wish(Axis axis)
     {
         var length = Span(axis) + Padding.Total[(int)axis];
@@ -19,10 +22,13 @@ public sealed class GridLayout : LayoutGroup
         var members = Members();
         for (var i = 0; i < members.Count; i++)
         {
-            var cell = axis == Axis.X ? i % Columns : i / Columns;
+            var cell = axis == Axis.X ? i % Columns + Indent(i, members.Count) : i / Columns;
             Place(members[i], axis, start + cell * (CellSize + Spacing)[(int)axis], CellSize[(int)axis]);
         }
     }
+
+    float Indent(int index, int count) =>
+        CentresLastRow && count > Columns && index / Columns == count / Columns ? (Columns - count % Columns) / 2f : 0;
 
     float Span(Axis axis)
     {

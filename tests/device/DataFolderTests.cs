@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using Device;
+
+namespace Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+
+    public void Dispose()
+    {
+        Run.Stop();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Unsaved_preferences_of_any_key_and_type_reach_the_disk_on_a_pause_and_at_the_quit()
+    {
+        const string OddKey = "a\0\n\"\uFFFD";
+        Start();
+        Preferences.SetInt("Coin", 3);
+        Run.SetPaused(true);
+        Assert.Contains("\"Coin\": {\"int\":3}", Read("prefs.json"));
+        Preferences.SetString(OddKey, "");
+        Preferences.SetFloat("Rate", 0.1f);
+        Preferences.SetFloat("Endless", float.PositiveInfinity);
+
+        Restart();
+        Assert.Equal("", Preferences.GetString(OddKey, "absent"));
+        Assert.Equal((0.1f, float.PositiveInfinity), (Preferences.GetFloat("Rate"), Preferences.GetFloat("Endless")));
+        Assert.Equal((3, -1, -1), (Preferences.GetInt("Coin"), Preferences.GetInt("coin", -1), Preferences.GetInt("Rate", -1)));
+    }
+
+    [Fact]
+    public void A_kill_in_the_middle_of_saving_leaves_a_whole_file_and_frees_the_folder()
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            using var saver = Process.Start(
+                new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+            var saved = int.Parse(saver.StandardOutput.ReadLine()!);
+            var secondCopy = Record.Exception(() => new DiskFolder(folder).Dispose());
+            Thread.Sleep(7 * round);
+            saver.Kill();
+            saver.WaitForExit();
+            Assert.IsType<DataFolderInUseException>(secondCopy);
+
+            Start();
+            Assert.InRange(Preferences.GetInt("First"), saved, int.MaxValue);
+            Assert.Equal(Preferences.GetInt("First"), Preferences.GetInt("Last"));
+            Assert.Equal(EndlessSaver.FillerLength, Preferences.GetString("Filler").Length);
+            Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
+            Run.Stop();
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Coin\": {\"int\": 9")]
+    [InlineData("{\"Coin\": 9}")]
+    [InlineData("{\"Coin\": {\"int\": 1e40}}")]
+    public void An_unreadable_store_is_set_aside_and_the_previous_one_is_used(string spoilt)
+    {
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.Save();
+        Preferences.SetInt("Coin", 2);
+        Run.Stop();
+        Write("prefs.json", spoilt);
+
+        Start();
+        Restart();
+        Assert.Equal(1, Preferences.GetInt("Coin"));
+        Assert.Equal(spoilt, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "prefs.json.unreadable*"))));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_and_made_up_for_by_the_next()
+    {
+        Start();
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
+        Preferences.SetInt("Coin", 5);
+        Preferences.Save();
+        Assert.Contains("prefs.json could not be saved", Read("game.log"));
+
+        obstacle.Delete();
+        Restart();
+        Assert.Equal(5, Preferences.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void The_profile_follows_its_file_during_a_run_and_a_broken_edit_is_named_by_line()
+    {
+        Write("device.json", """{"country": "de", "osVersion": 11, "gameAnalytics": {"AdInterval": 5}}""");
+        Start();
+        var id = Phone.Facts.DeviceId;
+        Assert.Equal(("DE", "11", "5"), (Phone.Facts.Country, Phone.Facts.OsVersion, Phone.Profile.GameAnalytics["AdInterval"]));
+
+        Edit("""{"online": false, "ads": "fail"}""");
+        Edit("{\n\"online\": true,\n\"ads\": \"plenty\"}");
+        Assert.Contains("Error: device.json:3:", Read("game.log"));
+        Phone.SetProfileField("language", "\"ko\"");
+        Assert.Equal((Reachability.NotReachable, AdSupply.Fail, "ko"), (Phone.Facts.Reachability, Phone.Profile.Ads, Phone.Facts.Language));
+
+        Restart();
+        Assert.Equal(id, Phone.Facts.DeviceId);
+
+        void Edit(string json)
+        {
+            Write("device.json", json);
+            File.SetLastWriteTimeUtc(Path.Combine(folder, "device.json"), DateTime.UtcNow.AddSeconds(Clock.RealNow + 1));
+            GameLoop.Step(1);
+        }
+    }
+
+    [Fact]
+    public void Only_web_mail_and_known_app_addresses_are_opened_and_journalled()
+    {
+        Start();
+        string[] addresses = ["file:///bin/sh", "/bin/sh", "calc.exe", "--help", "ssh://host", "", "https://example.com/a"];
+        foreach (var address in addresses) Phone.Opener.Open(address);
+        Assert.Equal("""{"service":"system","call":"open","args":["https://example.com/a"]}""", Read("journal.jsonl").Trim());
+    }
+
+    [Theory]
+    [InlineData("ja-JP", "ja", "JP")]
+    [InlineData("zh-CN", "zh-Hans", "CN")]
+    [InlineData("zh-TW", "zh-Hant", "TW")]
+    [InlineData("zh-Hans-HK", "zh-Hans", "HK")]
+    [InlineData("", "en", "US")]
+    public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
+        Assert.Equal((language, country), DesktopLocale.Parse(culture));
+
+    void Start()
+    {
+        Run.Start(new());
+        Phone.Open(new DiskFolder(folder), unattended: true);
+    }
+
+    void Restart()
+    {
+        Run.Stop();
+        Start();
+    }
+
+    string Read(string name) => File.ReadAllText(Path.Combine(folder, name));
+
+    void Write(string name, string text) => File.WriteAllText(Path.Combine(folder, name), text);
+}

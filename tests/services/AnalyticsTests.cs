@@ -1,0 +1,127 @@
+using System.IO.Compression;
+using System.Net;
+using System.Net.Sockets;
+using Corvaly;
+using Device;
+
+namespace Tests;
+
+public class AnalyticsTests
+{
+    static readonly string[] collectors = ["firebase.", "adjust.", "tenjin.", "gameanalytics.", "ads."];
+
+    static GFAnalyticsService Analytics => ServiceLocator.Get<GFAnalyticsService>();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Events_wait_for_the_consent_answer_and_then_reach_each_service_through_its_filter(bool consents)
+    {
+        using var run = new TestRun().On(phone => phone with { Country = "DE" });
+        var setUp = run.BeginSetUp();
+        Analytics.SendEventForPlayStart(7);
+        Analytics.SendEventForPlayStart(801);
+        Analytics.SendEventForPlayComplete(12);
+        Analytics.SendEventForGetOtherColorsAvater(12);
+        Analytics.SendEventForPlayCompleteSec(12, 95);
+        Analytics.SendEventForPlayCompleteRank(12, 3);
+        ServiceLocator.Get<TenjinService>().Connect();
+        run.Seconds(5);
+        Assert.DoesNotContain(run.Calls, call => collectors.Any(call.StartsWith));
+
+        run.TapOn(consents ? "CONSENT_ACCEPT" : "CONSENT_REFUSE");
+        if (!consents) run.TapOn("DIALOG_OK");
+        run.Await(setUp);
+        run.Frames(3);
+
+        string[] all = ["play_start_007", "play_start_801", "play_complete_012", "other_color_avater_get_000012", "play_sec_012, 95", "play_rank_012, 3"];
+        Assert.Equal(all, run.ArgumentsOf("tenjin.event"));
+        Assert.Equal(all, run.ArgumentsOf("gameanalytics.event"));
+        Assert.Equal(["Start, 007", "Start, 801", "Complete, 012"], run.ArgumentsOf("gameanalytics.progression"));
+        Assert.Equal(["play_start_007", "play_complete_012"], run.ArgumentsOf("adjust.event"));
+        Assert.Equal(
+            ["play_complete_012", "other_color_avater_get_000012", "play_rank_012, play_rank_012, 3"],
+            run.ArgumentsOf(consents ? "firebase.event" : "firebase.uncollectedEvent"));
+
+        var answer = consents ? "true" : "false";
+        Assert.Equal(
+            [
+                $"firebase.collection({answer})", consents ? "adjust.start(Production)" : "adjust.measurementConsent(false)",
+                consents ? "tenjin.optIn()" : "tenjin.optOut()", $"gameanalytics.submission({answer})",
+            ],
+            collectors[..4].Select(service => run.Calls.First(call => call.StartsWith(service))));
+        Assert.Contains($"ads.consent({answer})", run.Calls);
+    }
+
+    [Fact]
+    public void Each_spell_in_the_foreground_is_reported_once_and_each_return_reconnects()
+    {
+        using var run = new TestRun().SetUp();
+        foreach (var (seconds, paused) in new[] { (90.5, true), (500, false), (30.2, true) })
+        {
+            Clock.ShiftWallClock(TimeSpan.FromSeconds(seconds));
+            Run.SetPaused(paused);
+        }
+        Run.Stop();
+        Assert.Equal(["playtime_sec, 90", "playtime_sec, 30"], run.ArgumentsOf("tenjin.event"));
+        Assert.Equal((2, 2, 1), (Count("tenjin.connect"), Count("adjust.start"), Count("gameanalytics.initialize")));
+
+        int Count(string call) => run.ArgumentsOf(call).Count;
+    }
+
+    [Fact]
+    public void Both_test_groups_are_reported_once_each_but_not_to_the_other_service()
+    {
+        using var run = new TestRun().On(phone => phone with
+        {
+            Firebase = new Dictionary<string, string> { ["FBAbTestId"] = "7" },
+            GameAnalytics = new Dictionary<string, string> { ["GARemoteFlag"] = "true" },
+            AbTestId = "roads",
+            AbTestVariant = "b",
+        }).SetUp();
+        run.Seconds(16);
+        Assert.Equal(["ab_test_id_007", "ga_ab_test_id_roads_b"], run.ArgumentsOf("tenjin.event"));
+        Assert.Equal(["ab_test_id_007"], run.ArgumentsOf("firebase.event"));
+        Assert.Equal(["ga_ab_test_id_roads_b"], run.ArgumentsOf("gameanalytics.event"));
+    }
+
+    [Fact]
+    public void A_thrown_exception_reaches_the_crash_report_address_with_both_tags()
+    {
+        using var server = new HttpListener();
+        var port = FreePort();
+        server.Prefixes.Add($"http://127.0.0.1:{port}/");
+        server.Start();
+        var report = Task.Run(() => FirstReport(server));
+        using var run = new TestRun();
+        Deployment.Current = Deployment.Current with { SentryDsn = $"http://{new string('a', 32)}@127.0.0.1:{port}/1" };
+        run.SetUp();
+
+        // Only one report in ten is sent.
+        for (var i = 0; i < 200; i++) Task.FromException(new SentryTestException()).Forget();
+        run.TakeErrors();
+        Assert.True(SpinWait.SpinUntil(() => report.IsCompleted, TimeSpan.FromSeconds(30)));
+        Assert.All(
+            ["SentryTestException", "\"app.product_name\":\"Brumble\"", "\"app.identifier\":\"com.corvaly.brumble\"", "\"environment\":\"production\""],
+            expected => Assert.Contains(expected, run.Await(report)));
+        server.Close();
+    }
+
+    static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    static string FirstReport(HttpListener server)
+    {
+        while (true)
+        {
+            var exchange = server.GetContext();
+            var body = new StreamReader(new GZipStream(exchange.Request.InputStream, CompressionMode.Decompress)).ReadToEnd();
+            exchange.Response.Close();
+            if (body.Contains("\"exception\"")) return body;
+        }
+    }
+}
