@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Device;
 
-/// <summary>The keys and addresses of one release, from <c>assets/deployment.json</c>. Those shipped are placeholders that reach nobody.</summary>
+/// <summary>
+/// The keys and addresses of one release, from <c>assets/deployment.json</c>. Those shipped are placeholders that reach nobody.
+/// </summary>
 public sealed record Deployment(
     string MediationSdkKey,
     string BannerUnitId,

@@ -8,12 +8,8 @@ static class MakerArt
 {
     public const string LogoName = "Logo";
 
-    public static SpriteAtlas GameList { get; } = new(GFSpriteAtlasService.GameListAtlasKey, [LogoName, .. Enum.GetNames<GameTitle>()], name => name switch
-    {
-        LogoName => Art.Icon("corvaly"),
-        nameof(GameTitle.Fennimar) => AppIcon(),
-        _ => Art.Icon($"game_{FileNameOf(name)}"),
-    });
+    public static SpriteAtlas GameList { get; } =
+        new(GFSpriteAtlasService.GameListAtlasKey, [LogoName, .. Enum.GetNames<GameTitle>()], Draw);
 
     public static void Register()
     {
@@ -30,6 +26,13 @@ static class MakerArt
 
     /// <summary>"PuddlePop" becomes "puddle_pop".</summary>
     public static string FileNameOf(string title) => JsonNamingPolicy.SnakeCaseLower.ConvertName(title);
+
+    static Sprite Draw(string name) => name switch
+    {
+        LogoName => Art.Icon("corvaly"),
+        nameof(GameTitle.Fennimar) => AppIcon(),
+        _ => Art.Icon($"game_{FileNameOf(name)}"),
+    };
 
     static Sprite AppIcon() => Drawings.Layered(
         new(100, 100),

@@ -84,7 +84,8 @@ static class OutreachDialogs
             Original(ButtonType.Weibo, "star", Palette.Red),
             Original(ButtonType.Android, "share", Palette.Go),
         ];
-        return Ui.Row(16, [.. originals.Select(pair => pair.button)]).Object.Add(new ShareButtonGroup { shareButtonTemplates = originals });
+        return Ui.Row(16, [.. originals.Select(pair => pair.button)])
+            .Object.Add(new ShareButtonGroup { shareButtonTemplates = originals });
 
         static ShareButtonKeyValue Original(ButtonType type, string icon, Colour colour) =>
             new(type, Ui.IconButton<SingleClickableButton>(icon, colour).Named($"{type}").Hidden());
@@ -95,7 +96,8 @@ static class OutreachDialogs
         dialog.selectListCellTemplate = new(() =>
         {
             var text = Ui.Plain("", 46).Stretched(24);
-            var row = Ui.Pressable<SingleClickableButton>(Ui.Picture(Art.Panel(Palette.Cloud), Ui.ContentWidth, 124).Named("Row").Holding(text));
+            var row = Ui.Pressable<SingleClickableButton>(
+                Ui.Picture(Art.Panel(Palette.Cloud), Ui.ContentWidth, 124).Named("Row").Holding(text));
             return row.With(new SelectListCell { button = row, text = text });
         });
         return dialog.content = Ui.Column(14,

@@ -96,7 +96,8 @@ static class SettingsDialogs
     }
 
     /// <summary>A row with the gap that keeps it from its neighbours.</summary>
-    static SceneObject Slot(string name, Component cell, SceneObject row) => Ui.Element(name, cell).Sized(Ui.ContentWidth, RowPitch).Holding(row);
+    static SceneObject Slot(string name, Component cell, SceneObject row) =>
+        Ui.Element(name, cell).Sized(Ui.ContentWidth, RowPitch).Holding(row);
 
     /// <summary>It keeps no cache, or rows would come back with a stale highlight.</summary>
     static TableView Table(float width, float height, Template cell)

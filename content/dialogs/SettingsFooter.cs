@@ -37,10 +37,11 @@ static class SettingsFooter
             (caption ?? SmallPrint(name)).Sized(Width, 40).Docked(Anchor.Bottom)));
     }
 
-    static GridLayout Links(params SceneObject[] links) =>
-        Ui.Element("Links", new GridLayout { Columns = 2, CellSize = new(LinkWidth, LinkHeight), Spacing = new(60, 0), CentresLastRow = true })
-            .With(new SizeFitter { FitsWidth = true, FitsHeight = true })
-            .Holding(links);
+    static GridLayout Links(params SceneObject[] links)
+    {
+        var grid = new GridLayout { Columns = 2, CellSize = new(LinkWidth, LinkHeight), Spacing = new(60, 0), CentresLastRow = true };
+        return Ui.Element("Links", grid).With(new SizeFitter { FitsWidth = true, FitsHeight = true }).Holding(links);
+    }
 
     static Button Link(string key)
     {

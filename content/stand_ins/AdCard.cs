@@ -2,7 +2,9 @@ using Device;
 
 namespace Content;
 
-/// <summary>What plays in place of a full-screen ad: a buggy on its way, a ring that counts down, and a cross. It runs on the real clock.</summary>
+/// <summary>
+/// What plays in place of a full-screen ad: a buggy on its way, a ring that counts down, and a cross. It runs on the real clock.
+/// </summary>
 sealed class AdCard(AdShow ad) : Component
 {
     const float WindowWidth = 860, WindowHeight = 720, RoadHeight = 150, TileWidth = 600;
@@ -29,7 +31,7 @@ sealed class AdCard(AdShow ad) : Component
         buggy.UiRect.AnchoredPosition = new(40 * MathF.Sin(1.6f * time), 70 + 14 * MathF.Abs(MathF.Sin(7 * time)));
         buggy.LocalEuler = new(0, 0, 2.5f * MathF.Sin(5 * time));
         foreach (var wheel in wheels) wheel.LocalEuler = new(0, 0, -WheelDegreesPerSecond * time);
-        foreach (var (strip, speed) in scenery) strip.AnchoredPosition = strip.AnchoredPosition with { X = -(speed * time % TileWidth) };
+        foreach (var (strip, speed) in scenery) strip.AnchoredPosition = new(-(speed * time % TileWidth), strip.AnchoredPosition.Y);
 
         ring.FillAmount = ad.Progress;
         seconds.Value = ad.IsWatched ? "" : $"{MathF.Ceiling(ad.SecondsLeft)}";
@@ -39,7 +41,8 @@ sealed class AdCard(AdShow ad) : Component
     }
 
     // The ground catches every press, and the card routes its own in case the game has stopped listening.
-    SceneObject Build() => Ui.Element("AdCard", new Image { Colour = Palette.Purple }).Stretched().With(this, fade = new(), new PointerRouter()).Holding(
+    SceneObject Build() => Ui.Element("AdCard", this).Stretched().With(fade = new(), new PointerRouter()).Holding(
+        Ui.Element("Ground", new Image { Colour = Palette.Purple }).Stretched(),
         rays = Ui.Icon("rays", 2600).Coloured(Palette.White with { A = 0.22f }),
         Ui.Caption("AD_TITLE", 120).At(0, 610),
         Ui.Card(WindowWidth + 80, WindowHeight + 200).Holding(
@@ -58,15 +61,18 @@ sealed class AdCard(AdShow ad) : Component
         buggy = Ui.Box("Buggy", 480, 400).Docked(Anchor.Bottom).Holding(
         [
             Ui.Picture(Art.Icon("buggy"), 480, 320).Docked(Anchor.Top, 0, -12),
-            .. wheels = [Ui.Icon("buggy_wheel", 150).At(Anchor.Bottom, -125, 75), Ui.Icon("buggy_wheel", 132).At(Anchor.Bottom, 135, 66)],
+            .. wheels = [Wheel(size: 150, x: -125), Wheel(size: 132, x: 135)],
         ]),
         // The mask cuts square; this rounds its corners off in the card's white.
         Ui.Picture(Art.Frame(Palette.White, radius: 64, width: 28), 0, 0).Stretched(-26));
 
+    static Image Wheel(float size, float x) => Ui.Icon("buggy_wheel", size).At(Anchor.Bottom, x, size / 2);
+
     UiRect Strip(string drawing, float height, float bottom, float speed)
     {
         // Neighbours overlap a little, or the window's pixels would show a seam.
-        var tiles = Enumerable.Range(0, 3).Select(i => Ui.Picture(Art.Icon(drawing), TileWidth + 4, height).Docked(Anchor.Left, i * TileWidth - 2));
+        var tiles = Enumerable.Range(0, 3)
+            .Select(i => Ui.Picture(Art.Icon(drawing), TileWidth + 4, height).Docked(Anchor.Left, i * TileWidth - 2));
         var strip = Ui.Box(drawing, 3 * TileWidth, height).Docked(Anchor.BottomLeft, 0, bottom).Holding([.. tiles]);
         scenery.Add((strip, speed));
         return strip;

@@ -2,7 +2,9 @@ using Device;
 
 namespace Content;
 
-/// <summary>Draws what the stand-ins for outside services put over the game. Like the real ones, they lie above all of its UI.</summary>
+/// <summary>
+/// Draws what the stand-ins for outside services put over the game. Like the real ones, they lie above all of its UI.
+/// </summary>
 static class StandInScreens
 {
     const int SortingLayer = 100;
@@ -27,9 +29,10 @@ static class StandInScreens
     }
 
     /// <summary>It lets the pointer through, so that a finger that strays onto it still steers.</summary>
-    static SceneObject Banner() => Ui.Picture(Art.Panel(Palette.Ink with { A = 0.55f }, 36), 720, BannerHeight - 36).Docked(Anchor.Bottom, 0, 18).Holding(
-        Ui.Picture(Art.Panel(Palette.White with { A = 0.85f }, 14), 76, 48).Docked(Anchor.Left, 24).Holding(Ui.Plain("<b>AD</b>", 30).Stretched()),
-        Ui.Localize(Ui.Plain("", 34), "AD_BANNER").Coloured(Palette.Cloud).Stretched(112, 112, 8, 8));
+    static SceneObject Banner() => Ui.Picture(Art.Panel(Palette.Ink with { A = 0.55f }, 36), 720, BannerHeight - 36).Holding(
+        Ui.Picture(Art.Panel(Palette.White with { A = 0.85f }, 14), 76, 48).Docked(Anchor.Left, 24)
+            .Holding(Ui.Plain("<b>AD</b>", 30).Stretched()),
+        Ui.Localize(Ui.Plain("", 34), "AD_BANNER").Coloured(Palette.Cloud).Stretched(112, 112, 8, 8)).Docked(Anchor.Bottom, 0, 18);
 
     static SceneObject Review(ReviewSheet sheet)
     {

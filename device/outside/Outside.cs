@@ -1,6 +1,8 @@
 namespace Device;
 
-/// <summary>The outside services. Each is a stand-in that answers from the device profile; a real SDK would take its place here.</summary>
+/// <summary>
+/// The outside services. Each is a stand-in that answers from the device profile; a real SDK would take its place here.
+/// </summary>
 public static class Outside
 {
     static readonly PerRun<Services> services = new(() => new());

@@ -13,8 +13,13 @@ public static class WebExtensions
     public static async Task<string?> GetTextAsync(this IWeb web, string address) =>
         await web.GetAsync(address) is { } body ? Encoding.UTF8.GetString(body) : null;
 
-    public static async Task<PixelTexture?> GetTextureAsync(this IWeb web, string address) =>
-        await web.GetAsync(address) is { } body ? PictureFiles.Decode(body) : null;
+    public static async Task<PixelTexture?> GetTextureAsync(this IWeb web, string address)
+    {
+        if (await web.GetAsync(address) is not { } body) return null;
+        var picture = PictureFiles.Decode(body);
+        if (picture is null) Log.Warning($"{address} is no picture.");
+        return picture;
+    }
 }
 
 /// <summary>Real requests for real hosts. The reserved example hosts never leave the machine: two are served from the assets.</summary>

@@ -9,7 +9,9 @@ public interface IAddressOpener
     void Open(string address);
 }
 
-/// <summary>The desktop's own opener. It can also start programs and some addresses are downloaded, so few schemes get through.</summary>
+/// <summary>
+/// The desktop's own opener. It can also start programs and some addresses are downloaded, so few schemes get through.
+/// </summary>
 sealed class DesktopOpener(bool journalOnly) : IAddressOpener
 {
     static readonly string[] AllowedSchemes = ["http", "https", "mailto", "market", "twitter", "fb", "instagram"];

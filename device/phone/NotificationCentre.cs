@@ -64,7 +64,8 @@ sealed class NotificationFile(IDataFolder folder) : INotificationCentre
         try
         {
             if (folder.Read(Name) is not { } text) return [];
-            return [.. (JsonSerializer.Deserialize<LocalNotification?[]>(text, JsonSerializerOptions.Web) ?? []).OfType<LocalNotification>()];
+            var stored = JsonSerializer.Deserialize<LocalNotification?[]>(text, JsonSerializerOptions.Web) ?? [];
+            return [.. stored.OfType<LocalNotification>()];
         }
         catch (Exception error) when (error is JsonException or IOException)
         {

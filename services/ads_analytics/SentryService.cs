@@ -76,7 +76,8 @@ public class SentryService : BehaviourService<SentryService>
             ConfigureInCommon(options, isGDPRConsented);
             ConfigureInReleaseBuild(options);
         });
-        Log.Entries.Where(entry => entry.Exception is not null).Subscribe(entry => SentrySdk.CaptureException(entry.Exception!)).AddTo(this);
+        Log.Entries.Where(entry => entry.Exception is not null)
+            .Subscribe(entry => SentrySdk.CaptureException(entry.Exception!)).AddTo(this);
         // Disposing sends what is still queued.
         Run.Quitting.Subscribe(_ => sdk.Dispose());
     }

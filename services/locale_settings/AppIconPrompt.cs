@@ -3,7 +3,9 @@ namespace Corvaly;
 /// <summary>What the terms, update and review prompts share.</summary>
 static class AppIconPrompt
 {
-    /// <summary>Shows the dialog with the app's icon. The result is the first of the answers, or false if the dialog goes first.</summary>
+    /// <summary>
+    /// Shows the dialog with the app's icon. The result is the first of the answers, or false if the dialog goes first.
+    /// </summary>
     public static Task<bool> AskAsync<T>(this T dialog, IIconTextureLoader loader, Observable<bool> answers)
         where T : Dialog, IAppIconTextureApplier
     {

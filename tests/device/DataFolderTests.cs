@@ -102,7 +102,8 @@ public sealed class DataFolderTests : IDisposable
         Edit("{\n\"online\": true,\n\"ads\": \"plenty\"}");
         Assert.Contains("Error: device.json:3:", Read("game.log"));
         Phone.SetProfileField("language", "\"ko\"");
-        Assert.Equal((Reachability.NotReachable, AdSupply.Fail, "ko"), (Phone.Facts.Reachability, Phone.Profile.Ads, Phone.Facts.Language));
+        Assert.Equal(
+            (Reachability.NotReachable, AdSupply.Fail, "ko"), (Phone.Facts.Reachability, Phone.Profile.Ads, Phone.Facts.Language));
 
         Restart();
         Assert.Equal(id, Phone.Facts.DeviceId);

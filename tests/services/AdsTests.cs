@@ -31,7 +31,10 @@ public class AdsTests
         run.TapOn("AdClose");
         Assert.False(run.Await(forfeited));
         Assert.Equal(
-            ["adimp_rv_show_try", "ad", "ad_rv", "ad_rewarded_video_start_boost", "adimp_rv_show_success", "adimp_rv_show_try", "adimp_rv_show_error"],
+            [
+                "adimp_rv_show_try", "ad", "ad_rv", "ad_rewarded_video_start_boost", "adimp_rv_show_success",
+                "adimp_rv_show_try", "adimp_rv_show_error",
+            ],
             run.ArgumentsOf("tenjin.event"));
         Assert.Equal(["Show, RewardedVideo, unknown, start"], run.ArgumentsOf("gameanalytics.ad"));
         Assert.Equal(2, run.ArgumentsOf("adjust.adRevenue").Count);
@@ -46,7 +49,8 @@ public class AdsTests
         using var run = new TestRun().On(phone => phone with { Ads = supply, Online = online });
         run.SetUp().TakeErrors();
         Assert.Equal(offered, Ads.HasRewardedVideoAd());
-        var (video, interstitial) = (Ads.ShowRewardedVideoAd("kite"), ServiceLocator.Get<AdsService>().ShowInterstitialAdIfPossible("next", true));
+        var (video, interstitial) =
+            (Ads.ShowRewardedVideoAd("kite"), ServiceLocator.Get<AdsService>().ShowInterstitialAdIfPossible("next", true));
         run.Frames(3);
         Assert.Equal((true, true), (video.IsCompleted, interstitial.IsCompleted));
         Assert.False(run.Await(video) || run.Await(interstitial) || Ads.HasRewardedVideoAd());
@@ -108,6 +112,7 @@ public class AdsTests
     public void The_banner_stays_hidden_until_asked_for_and_while_either_debug_switch_is_on()
     {
         using var run = new TestRun(debugBuild: true).SetUp();
+        ServiceLocator.Get<DebugMenuService>().ApplyCanvasSettings();
         Assert.False(ShowsBanner());
         Ads.ShowBannerAd();
         Assert.True(ShowsBanner());

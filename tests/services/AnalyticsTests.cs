@@ -34,7 +34,8 @@ public class AnalyticsTests
         run.Await(setUp);
         run.Frames(3);
 
-        string[] all = ["play_start_007", "play_start_801", "play_complete_012", "other_color_avater_get_000012", "play_sec_012, 95", "play_rank_012, 3"];
+        string[] all =
+            ["play_start_007", "play_start_801", "play_complete_012", "other_color_avater_get_000012", "play_sec_012, 95", "play_rank_012, 3"];
         Assert.Equal(all, run.ArgumentsOf("tenjin.event"));
         Assert.Equal(all, run.ArgumentsOf("gameanalytics.event"));
         Assert.Equal(["Start, 007", "Start, 801", "Complete, 012"], run.ArgumentsOf("gameanalytics.progression"));
@@ -102,7 +103,10 @@ public class AnalyticsTests
         run.TakeErrors();
         Assert.True(SpinWait.SpinUntil(() => report.IsCompleted, TimeSpan.FromSeconds(30)));
         Assert.All(
-            ["SentryTestException", "\"app.product_name\":\"Brumble\"", "\"app.identifier\":\"com.corvaly.brumble\"", "\"environment\":\"production\""],
+            [
+                "SentryTestException", "\"environment\":\"production\"",
+                "\"app.product_name\":\"Brumble\"", "\"app.identifier\":\"com.corvaly.brumble\"",
+            ],
             expected => Assert.Contains(expected, run.Await(report)));
         server.Close();
     }

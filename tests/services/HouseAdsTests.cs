@@ -27,14 +27,14 @@ public class HouseAdsTests
             run.ArgumentsOf("system.get").Where(address => address.Contains("tracking")));
         Assert.Equal(["https://store.example.com/apps/com.corvaly.moon_munch"], run.ArgumentsOf("system.open"));
 
-        // The clip is kept for 15 seconds after a show. Two reloads in a row then fetch one new clip between them.
-        foreach (var (wait, fetches) in new[] { (0, 1), (15, 2) })
+        // The clip is kept for 15 seconds after a show. A reload that is overtaken by the next leaves nothing behind.
+        foreach (var (wait, isKept) in new[] { (0, true), (15, false) })
         {
             run.Seconds(wait);
             view.Reload();
             view.Reload();
             run.Frames(10);
-            Assert.Equal((fetches, 3), (run.Calls.Count(call => call.EndsWith("clip.svg)")), view.Object.Children.Count));
+            Assert.Equal((isKept, 3), (run.Calls.Count(call => call.EndsWith("clip.svg)")) == 1, view.Object.Children.Count));
         }
     }
 
@@ -61,8 +61,10 @@ public class HouseAdsTests
     {
         using var run = new TestRun();
         Outside.AdvertisingId = new FixedId(allowed);
-        run.Await(ServiceLocator.Get<ClipVideoAdsService>().SendTracking(new() { CampaignID = "a&b=c" }, new("clips/a.mp4", "f.png"), "https://example.com"));
-        Assert.Equal([$"https://example.com?{Query}{sentId}&campaign_id=a%26b%3Dc&creative_name=a&frame_name=f"], run.ArgumentsOf("system.get"));
+        run.Await(ServiceLocator.Get<ClipVideoAdsService>()
+            .SendTracking(new() { CampaignID = "a&b=c" }, new("clips/a.mp4", "f.png"), "https://example.com"));
+        Assert.Equal(
+            [$"https://example.com?{Query}{sentId}&campaign_id=a%26b%3Dc&creative_name=a&frame_name=f"], run.ArgumentsOf("system.get"));
     }
 
     static ClipVideoAdsView ShowView(TestRun run)

@@ -50,7 +50,8 @@ public class LocalizationTests
     public void A_debug_build_takes_its_texts_from_the_export_server_with_the_games_on_top()
     {
         using var run = new TestRun(debugBuild: true);
-        Outside.Web = new ScriptedWeb(address => address.EndsWith("/export/en?project_id=20") ? "header\nSETTINGS_BGM=Tunes\n<garbage>" : null);
+        Outside.Web =
+            new ScriptedWeb(address => address.EndsWith("/export/en?project_id=20") ? "header\nSETTINGS_BGM=Tunes\n<garbage>" : null);
         run.Await(Texts.InitializeAsync());
         Assert.Equal(("Tunes", "Settings"), (Ui.TextOf("SETTINGS_BGM"), Ui.TextOf("SETTINGS_TITLE")));
 
@@ -66,7 +67,8 @@ public class LocalizationTests
         Outside.Web = new ScriptedWeb(address => address.Contains("/ja?") ? "\nRANK=[a]位[a]" : "\nRANK=No. [a][c]");
         Sprite usual = Art.Icon("star"), japanese = Art.Icon("heart");
         var keyed = Ui.Caption("RANK");
-        var raw = Ui.Plain("").With(new LocalizedRawText { defaultText = @"a\nb", localizeDatas = [new(JAPANESE, "あ"), new(JAPANESE, "い")] });
+        var raw = Ui.Plain("")
+            .With(new LocalizedRawText { defaultText = @"a\nb", localizeDatas = [new(JAPANESE, "あ"), new(JAPANESE, "い")] });
         var image = Ui.Icon("coin").With(new LocalizedImage { defaultSprite = usual, localizeDatas = [new(JAPANESE, japanese)] });
         var face = Ui.Icon("star");
         Ui.Pressable(face).With(new LocalizedButtonImage { localizeDatas = [new(JAPANESE, japanese, null, null, null, null)] });

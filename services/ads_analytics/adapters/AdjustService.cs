@@ -24,7 +24,8 @@ public sealed class AdjustService : AnalyticsAdapter<AdjustService>
 
     /// <param name="type">"B", "I" or "RV". It is not passed on.</param>
     public void SendAdRevenue(
-        string type, string source, double revenue, string currencyCode, string network, string adUnitId, string placement, string countryCode)
+        string type, string source, double revenue, string currencyCode,
+        string network, string adUnitId, string placement, string countryCode)
     {
         Dictionary<string, string> parameters = new() { ["countryCode"] = countryCode };
         WhenPrepared(() => Outside.Adjust.TrackAdRevenue(new(source, revenue, currencyCode, network, adUnitId, placement, parameters)));

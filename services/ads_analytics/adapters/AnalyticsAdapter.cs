@@ -22,7 +22,8 @@ public abstract class AnalyticsAdapter<TService> : BehaviourService<TService> wh
             OnPrepared();
         }).AddTo(this);
         AnalyticsService.OnEventRequestedAsObservable().Where(Admits).Subscribe(info => SendEvent(info.Name)).AddTo(this);
-        AnalyticsService.OnEventWithIntRequestedAsObservable().Where(Admits).Subscribe(info => SendEvent(info.Name, info.Value)).AddTo(this);
+        AnalyticsService.OnEventWithIntRequestedAsObservable()
+            .Where(Admits).Subscribe(info => SendEvent(info.Name, info.Value)).AddTo(this);
         isInitialized = true;
     }
 

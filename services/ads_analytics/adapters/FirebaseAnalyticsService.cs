@@ -29,7 +29,8 @@ public sealed class FirebaseAnalyticsService : AnalyticsAdapter<FirebaseAnalytic
     protected override void SetUp()
     {
         Log.Info("Initialize");
-        AnalyticsService.OnEventWithStringRequestedAsObservable().Subscribe(info => SendEvent(info.Name, info.Name, info.Value)).AddTo(this);
+        AnalyticsService.OnEventWithStringRequestedAsObservable()
+            .Subscribe(info => SendEvent(info.Name, info.Name, info.Value)).AddTo(this);
         Log.Info("SubscribeForAnalyticsPreapared");
     }
 

@@ -1,13 +1,16 @@
 namespace Corvaly;
 
-/// <summary>A debug overlay of three boxes, for banner, interstitial and rewarded video: red, yellow while loading, green when ready.</summary>
+/// <summary>
+/// A debug overlay of three boxes, for banner, interstitial and rewarded video: red, yellow while loading, green when ready.
+/// </summary>
 public sealed class AdStatesDisplay : Component
 {
     const float RectSpasing = 2, BackgroundAlpha = 0.5f, StateTextFontSize = 18;
 
     static readonly string[] AdStateTexts = ["B", "I", "R"];
     static readonly Vector2 RootSizeDelta = new(100, 32);
-    static readonly Colour[] StateColors = [new(1, 0, 0, BackgroundAlpha), new(1, 1, 0, BackgroundAlpha), new(0, 1, 0, BackgroundAlpha)];
+    static readonly Colour[] StateColors =
+        [new(1, 0, 0, BackgroundAlpha), new(1, 1, 0, BackgroundAlpha), new(0, 1, 0, BackgroundAlpha)];
     static readonly Colour StateTextColor = Colour.White;
 
     readonly Subject<Unit> onAdStatesClicked = new();

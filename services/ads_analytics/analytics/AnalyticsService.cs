@@ -3,7 +3,9 @@ using static Corvaly.AnalyticsSettings.AnalyticsEventKey;
 
 namespace Corvaly;
 
-/// <summary>The hub that every event passes through. It holds them until the consent answer, and replays them to late subscribers.</summary>
+/// <summary>
+/// The hub that every event passes through. It holds them until the consent answer, and replays them to late subscribers.
+/// </summary>
 public sealed class AnalyticsService : BehaviourService<AnalyticsService>
 {
     readonly ReplaySubject<bool> onPrepared = new();

@@ -3,7 +3,9 @@ using static Corvaly.AnalyticsSettings.AnalyticsEventKey;
 
 namespace Corvaly;
 
-/// <summary>What the game calls to report what the player does. It also reports the time in the foreground and the A/B groups.</summary>
+/// <summary>
+/// What the game calls to report what the player does. It also reports the time in the foreground and the A/B groups.
+/// </summary>
 public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
 {
     static readonly TimeSpan AbTestPollInterval = TimeSpan.FromSeconds(5);
@@ -35,7 +37,8 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
 
     public void SendEventForPlayCompleteSec(int level, int sec) => AnalyticsService.SendEventForPlaySec(level, sec);
 
-    public void SendEventForPlayCompleteRank(int level, int rank) => AnalyticsService.SendEvent(PlayRank, PlayRank.NameWith(level), rank);
+    public void SendEventForPlayCompleteRank(int level, int rank) =>
+        AnalyticsService.SendEvent(PlayRank, PlayRank.NameWith(level), rank);
 
     public void SendEventForOfferKite(int itemId) => Send(KiteOffer, itemId);
 

@@ -2,7 +2,8 @@ namespace Corvaly;
 
 public static class HouseAdsViewSettings
 {
-    static readonly Overridable<GameTitle[]?> titles = new(() => [.. Enum.GetValues<GameTitle>().Where(title => title != GameTitle.Fennimar)]);
+    static readonly Overridable<GameTitle[]?> titles =
+        new(() => [.. Enum.GetValues<GameTitle>().Where(title => title != GameTitle.Fennimar)]);
 
     /// <summary>None: the icons stay as the template has them.</summary>
     public static GameTitle[]? EnabledGameTitles { get => titles.Value; set => titles.Value = value; }
@@ -24,7 +25,8 @@ public sealed class GameListDialog : Dialog
         foreach (var title in titles.Take(Math.Min(gameIcons.Length, MaxCount))) EnableGameTitle(title);
     }
 
-    public void EnableGameTitle(GameTitle title) => gameIcons.FirstOrDefault(icon => icon.GameInfo.Title == title)?.Object.Active = true;
+    public void EnableGameTitle(GameTitle title) =>
+        gameIcons.FirstOrDefault(icon => icon.GameInfo.Title == title)?.Object.Active = true;
 
     protected override void OnFirstFrame()
     {

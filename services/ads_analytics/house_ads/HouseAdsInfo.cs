@@ -36,7 +36,8 @@ public sealed class AdsInfo
 
     public string? GetTrackingClick() => Platform.Android.TrackingClick;
 
-    public bool IsInstalled() => ServiceLocator.Get<DeviceService>().IsInstalled(Platform.IOS.UrlScheme ?? "", Platform.Android.PackageName ?? "");
+    public bool IsInstalled() =>
+        ServiceLocator.Get<DeviceService>().IsInstalled(Platform.IOS.UrlScheme ?? "", Platform.Android.PackageName ?? "");
 }
 
 public sealed class PlatformInfo

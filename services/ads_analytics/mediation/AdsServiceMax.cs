@@ -53,5 +53,6 @@ public sealed class AdsServiceMax : AdsService
         RewardedVideoAd.Instance.SetupAd(Deployment.Current.RewardedUnitId);
     }
 
-    static async Task SetGDPRConsent() => Outside.AdMediation.SetHasUserConsent(await ServiceLocator.Get<GDPRService>().HasConsentedAsync());
+    static async Task SetGDPRConsent() =>
+        Outside.AdMediation.SetHasUserConsent(await ServiceLocator.Get<GDPRService>().HasConsentedAsync());
 }

@@ -1,7 +1,8 @@
 namespace Corvaly;
 
 public sealed record LocalizeButtonImageData(
-    LanguageType language, Sprite? defaultSprite, Sprite? highlightedSprite, Sprite? pressedSprite, Sprite? selectedSprite, Sprite? disabledSprite);
+    LanguageType language,
+    Sprite? defaultSprite, Sprite? highlightedSprite, Sprite? pressedSprite, Sprite? selectedSprite, Sprite? disabledSprite);
 
 /// <summary>Swaps the five sprites of a button by language. A language without an entry changes nothing.</summary>
 public sealed class LocalizedButtonImage : LocalizedComponent

@@ -10,7 +10,8 @@ public sealed class LocalizedImage : LocalizedComponent
     internal Image? image;
 
     public void UpdateImage(LanguageType language) =>
-        (image ??= Object.Get<Image>()).Sprite = localizeDatas.FirstOrDefault(entry => entry.language == language)?.sprite ?? defaultSprite;
+        (image ??= Object.Get<Image>()).Sprite =
+            localizeDatas.FirstOrDefault(entry => entry.language == language)?.sprite ?? defaultSprite;
 
     protected override void Render(LanguageType language) => UpdateImage(language);
 }

@@ -21,7 +21,8 @@ public sealed class LocaleService : Service<LocaleService>
 
     public string[] GetSupportedLocales() => LocaleSettings.SupportedLocales;
 
-    public string GetLocaleName(string code) => Locales.LocaleNames.GetValueOrDefault(code) ?? Locales.LocaleNames[Locales.DefaultLocaleCode];
+    public string GetLocaleName(string code) =>
+        Locales.LocaleNames.GetValueOrDefault(code) ?? Locales.LocaleNames[Locales.DefaultLocaleCode];
 
     /// <summary>Whatever the user chose. This is the country that decides whether consent is needed.</summary>
     public string GetDeviceLocaleCode() => impl.GetLocaleCode();

@@ -77,7 +77,8 @@ public static class Locales
         ("ZW", "ZWE", "Zimbabwe"), ("AX", "ALA", "Åland Islands"),
     ];
 
-    public static readonly IReadOnlyDictionary<string, string> LocaleCodeAlpha3 = table.ToDictionary(row => row.Code, row => row.Alpha3);
+    public static readonly IReadOnlyDictionary<string, string> LocaleCodeAlpha3 =
+        table.ToDictionary(row => row.Code, row => row.Alpha3);
     public static readonly IReadOnlyDictionary<string, string> LocaleNames = table.ToDictionary(row => row.Code, row => row.Name);
 }
 

@@ -44,7 +44,8 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     public static string GetDefaultLangFileName() => GetLangFileName(LanguageType.ENGLISH);
 
     /// <summary>A language without a file gets the English texts; without those, none.</summary>
-    public static Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang) => LoadLangFileAsync(lang, GetLangFileDirectoryPath());
+    public static Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang) =>
+        LoadLangFileAsync(lang, GetLangFileDirectoryPath());
 
     /// <summary>
     /// After a header line come <c>KEY=text</c> lines, "//" comments and empty lines. Nothing is trimmed but the quotes around a text.

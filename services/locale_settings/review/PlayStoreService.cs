@@ -25,7 +25,8 @@ public sealed class PlayStoreService : Service<PlayStoreService>
 
     /// <summary>A version such as "8.1.0" is not one number, and counts as unsupported.</summary>
     public bool IsSupportedStoreReview() =>
-        float.TryParse(ServiceLocator.Get<DeviceService>().GetOSVersion(), NumberStyles.Float, CultureInfo.InvariantCulture, out var version)
+        ServiceLocator.Get<DeviceService>().GetOSVersion() is var text
+        && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var version)
         && version >= NativeRviewSupportedMinIosVersion;
 
     public void RequestStoreReview() => RequestAsync().Forget();

@@ -62,7 +62,8 @@ public sealed class LocaleSetting : SettingsButtonContent
 
     public override string EntryKey => nameof(UserSettingsDialog.Type.Locale);
 
-    public void UpdateLocale() => currentLocale.OverrideSprite = localeList.Find(ServiceLocator.Get<LocaleService>().GetLocale() + LocaleSpriteSuffix);
+    public void UpdateLocale() =>
+        currentLocale.OverrideSprite = localeList.Find(ServiceLocator.Get<LocaleService>().GetLocale() + LocaleSpriteSuffix);
 
     protected override void OnCreate()
     {

@@ -13,7 +13,8 @@ public sealed class DialogBodyFitter : Component
 
     internal Vector2 SizeOn(Vector2 screen)
     {
-        Vector2 limit = screen.Y >= screen.X ? new(maxWidthInPortrait, maxHeightInPortrait) : new(maxWidthInLandscape, maxHeightInLandscape);
+        Vector2 limit =
+            screen.Y >= screen.X ? new(maxWidthInPortrait, maxHeightInPortrait) : new(maxWidthInLandscape, maxHeightInLandscape);
         return Vector2.Min(content.Size, Vector2.Min(maxRatioToScreen * screen / canvas.ScaleFactor, limit));
     }
 

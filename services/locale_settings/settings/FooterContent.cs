@@ -15,7 +15,8 @@ public sealed class FooterContent : SettingsCellContent
     internal LayoutGroup officialAccountGroup = null!;
     internal Button corvalyButton = null!, facebookButton = null!, twtitterButton = null!, instagramButton = null!;
     internal GridLayout termsGroup = null!;
-    internal Button termsOfServiceButton = null!, privacyPolicyButton = null!, privacySettingsButton = null!, customerSupportButton = null!;
+    internal Button termsOfServiceButton = null!, privacyPolicyButton = null!;
+    internal Button privacySettingsButton = null!, customerSupportButton = null!;
     internal Text copyrightText = null!, appVersionText = null!;
 
     public override string EntryKey => nameof(UserSettingsDialog.Type.Footer);
@@ -56,7 +57,10 @@ public sealed class FooterContent : SettingsCellContent
     {
         if (UserSettingsDialogSettings.EnabledFooterContentTypes is not { } enabled) return;
         var needsConsent = ServiceLocator.Get<GDPRService>().IsGDPRTargetLocale();
-        foreach (var (kind, part, _, _) in Items) part.Object.Active = enabled.Contains(kind) && (kind != Type.PrivacySettings || needsConsent);
+        foreach (var (kind, part, _, _) in Items)
+        {
+            part.Object.Active = enabled.Contains(kind) && (kind != Type.PrivacySettings || needsConsent);
+        }
         foreach (var group in Items.GroupBy(item => item.Group))
         {
             if (!group.Any(item => item.Part.Object.Active)) group.Key?.Object.Active = false;
@@ -66,7 +70,8 @@ public sealed class FooterContent : SettingsCellContent
     /// <summary>Makes the links as wide as the widest label. A hidden footer shows none, and keeps its width.</summary>
     public void UpdateLayout()
     {
-        var widest = termsGroup.Object.AllInTree<Text>().Select(label => label.PreferredWidth).DefaultIfEmpty(termsGroup.CellSize.X).Max();
+        var widest =
+            termsGroup.Object.AllInTree<Text>().Select(label => label.PreferredWidth).DefaultIfEmpty(termsGroup.CellSize.X).Max();
         termsGroup.CellSize = termsGroup.CellSize with { X = widest };
         Layout.Rebuild(Object);
     }
@@ -86,7 +91,8 @@ public sealed class FooterContent : SettingsCellContent
         copyrightText.Value = UserSettingsDialogSettings.CopyrightYear is { } year ? string.Format(CopyrightFormat, year) : "";
         appVersionText.Value = string.Format(AppVersionFromat, app.GetCurrentExternalVersion(), app.GetCurrentInternalVersion());
         foreach (var (_, part, _, onTap) in Items) (part as Button)?.Clicked.Subscribe(_ => onTap!()).AddTo(this);
-        Messages.Receive<LanguageChanged>().AsUnitObservable().Prepend(Unit.Default).DelayFrame(1).Subscribe(_ => UpdateLayout()).AddTo(this);
+        Messages.Receive<LanguageChanged>()
+            .AsUnitObservable().Prepend(Unit.Default).DelayFrame(1).Subscribe(_ => UpdateLayout()).AddTo(this);
         SetEnabledFooterContentWithSettings();
     }
 

@@ -8,7 +8,8 @@ public sealed class BGMSetting : SettingsToggleContent
 
     protected override void SetDefault() => SetDefaultAsFloat(VolumeDefault);
 
-    protected override void SetDefaultAsFloat(float defaultValue) => button.IsOn = ServiceLocator.Get<AudioSettingsService>().GetBGMVolume() > 0;
+    protected override void SetDefaultAsFloat(float defaultValue) =>
+        button.IsOn = ServiceLocator.Get<AudioSettingsService>().GetBGMVolume() > 0;
 
     protected override void OnToggled(bool enabled)
     {
@@ -27,7 +28,8 @@ public sealed class SESetting : SettingsToggleContent
 
     protected override void SetDefault() => SetDefaultAsFloat(VolumeDefault);
 
-    protected override void SetDefaultAsFloat(float defaultValue) => button.IsOn = ServiceLocator.Get<AudioSettingsService>().GetSEVolume() > 0;
+    protected override void SetDefaultAsFloat(float defaultValue) =>
+        button.IsOn = ServiceLocator.Get<AudioSettingsService>().GetSEVolume() > 0;
 
     protected override void OnToggled(bool enabled)
     {

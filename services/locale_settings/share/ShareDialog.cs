@@ -39,7 +39,8 @@ public sealed class ShareDialog : Dialog
         shareButtonGroup.OnSelectedShareButton.Subscribe(type => OnShareSelectedAsync(type).Forget()).AddTo(this);
     }
 
-    static void ShowOrHide(Text label, string? text) => (label.Value, label.Object.Parent!.Active) = (text ?? "", !string.IsNullOrEmpty(text));
+    static void ShowOrHide(Text label, string? text) =>
+        (label.Value, label.Object.Parent!.Active) = (text ?? "", !string.IsNullOrEmpty(text));
 
     async Task SetThumbnail(string? path, CancellationToken cancellation)
     {

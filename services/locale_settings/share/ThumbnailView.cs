@@ -16,6 +16,7 @@ public sealed class ThumbnailView : Component
         var picture = PictureFiles.Decode(bytes) ?? throw new InvalidDataException($"{path} is no picture.");
         thumbnail.Texture = picture;
         fullSize ??= ThumbnailRectTransform.Size;
-        ThumbnailRectTransform.Size = fullSize.Value * new Vector2(picture.Width, picture.Height) / Math.Max(picture.Width, picture.Height);
+        ThumbnailRectTransform.Size =
+            fullSize.Value * new Vector2(picture.Width, picture.Height) / Math.Max(picture.Width, picture.Height);
     }
 }

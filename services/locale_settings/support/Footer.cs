@@ -30,7 +30,8 @@ public sealed class Footer(OrderedDictionary<string, string>? additionalKeyValue
         };
     }
 
-    public override string ToString() => $"----- Do Not Edit -----\n{Lines(CreateDefaultKeyValues())}\n{Lines(AdditionalKeyValues ?? [])}";
+    public override string ToString() =>
+        $"----- Do Not Edit -----\n{Lines(CreateDefaultKeyValues())}\n{Lines(AdditionalKeyValues ?? [])}";
 
     static string Lines(OrderedDictionary<string, string> facts) => string.Concat(facts.Select(fact => $"{fact.Key}: {fact.Value}\n"));
 }

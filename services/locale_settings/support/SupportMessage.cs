@@ -20,7 +20,8 @@ public sealed class SupportMessage(CategoryType categoryType, IReadOnlyList<Cate
         categoryNames.FirstOrDefault(name => name.LanguageType == language)
         ?? categoryNames.FirstOrDefault(name => name.LanguageType == Languages.DefaultLanguage);
 
-    public MailMessage ToMailMessage(LanguageType language) => new(SupportSettings.GetTo(), CreateSubject(language), CreateBody(language));
+    public MailMessage ToMailMessage(LanguageType language) =>
+        new(SupportSettings.GetTo(), CreateSubject(language), CreateBody(language));
 
     public string CreateSubject(LanguageType language) =>
         $"[{SupportSettings.GetProductName()} {SupportSettings.GetShortPlatformName()}] {GetCategoryName(language)?.Name}";

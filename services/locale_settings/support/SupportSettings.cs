@@ -48,7 +48,8 @@ public static class SupportSettings
     public static Body[] GetBodies() => Bodies;
 
     public static Body? GetBody(LanguageType language) =>
-        Array.Find(Bodies, body => body.LanguageType == language) ?? Array.Find(Bodies, body => body.LanguageType == Languages.DefaultLanguage);
+        Array.Find(Bodies, body => body.LanguageType == language)
+        ?? Array.Find(Bodies, body => body.LanguageType == Languages.DefaultLanguage);
 
     static SupportMessage Message(CategoryType category, string english, string japanese) =>
         new(category, [new(english, ENGLISH), new(japanese, JAPANESE)]);

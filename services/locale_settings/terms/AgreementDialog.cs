@@ -17,7 +17,8 @@ public sealed class AgreementDialog : Dialog, IAppIconTextureApplier
 
     public Observable<Unit>? OnPaymentServicesActClickedAsObservable() => paymentServicesActButton?.Clicked;
 
-    public Observable<Unit>? OnSpecifiedCommercialTransactionActClickedAsObservable() => specifiedCommercialTransactionActButton?.Clicked;
+    public Observable<Unit>? OnSpecifiedCommercialTransactionActClickedAsObservable() =>
+        specifiedCommercialTransactionActButton?.Clicked;
 
     public void ApplyTexture(Texture? texture) => iconImage.Texture = texture ?? iconImage.Texture;
 

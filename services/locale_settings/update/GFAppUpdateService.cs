@@ -1,6 +1,8 @@
 namespace Corvaly;
 
-/// <summary>Checks for a forced update at the title and whenever a new minimum version arrives, and holds transitions meanwhile.</summary>
+/// <summary>
+/// Checks for a forced update at the title and whenever a new minimum version arrives, and holds transitions meanwhile.
+/// </summary>
 public sealed class GFAppUpdateService : Service<GFAppUpdateService>
 {
     /// <summary>The newest check. It never completes while an update is required.</summary>
