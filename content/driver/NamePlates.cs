@@ -7,22 +7,18 @@ public static class NamePlates
 {
     const float MetresPerUnit = 0.022f, ReadableMetres = 40;
 
-    /// <summary>The rivals' flags. A sprite's name begins with its country's code.</summary>
-    public static SpriteAtlas Flags => field ??= new("Flags",
-        MasterData.Current.Rivals.NPCProfileDatas.Select(rival => rival.SpriteName).Distinct(), name => Drawings.Flag(name[..2])!);
-
     /// <summary>Both plates under one root, which becomes the <see cref="Driver.FlagAndName"/>.</summary>
     public static SceneObject Build() => new SceneObject("NamePlates").Holding(FlagPlate(), FacePlate());
 
     static SceneObject FlagPlate()
     {
-        var plate = new FlagAndName { localeSpriteList = Flags };
+        var plate = new FlagAndName { localeSpriteList = CountryFlags.Atlas };
         return Plate<FlagAndNameLabel>(plate, plate.nameLabel = Name().Aligned(Anchor.Bottom).Sized(60, 32), plate.flag = Flag());
     }
 
     static SceneObject FacePlate()
     {
-        var plate = new FaceAndName { localeSpriteList = Flags };
+        var plate = new FaceAndName { localeSpriteList = CountryFlags.Atlas };
         return Plate<FaceAndNameLabel>(plate,
             plate.faceIcon = Blank(34, 34).At(0, 26),
             plate.nameLabel = Name().Holding(plate.flag = Flag().At(Anchor.Right, 14)).At(-12, 0));
