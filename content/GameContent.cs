@@ -3,14 +3,13 @@ namespace Content;
 /// <summary>Puts every scene and asset of the game at its address, and boots it.</summary>
 public static class GameContent
 {
-    const string FirstScene = "Bootstrap";
-
     public static void Register()
     {
         SoundContent.Register();
         DialogCatalog.Register();
         MakerArt.Register();
         StandInScreens.Register();
+        SceneCatalog.Register();
         StageCatalog.Register();
         RaceContent.Register();
     }
@@ -18,6 +17,6 @@ public static class GameContent
     public static void Boot()
     {
         Register();
-        Scenes.LoadAsync(FirstScene, LoadMode.Single).Forget();
+        Scenes.LoadAsync(SceneCatalog.FirstScene, LoadMode.Single).Forget();
     }
 }

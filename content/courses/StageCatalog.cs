@@ -50,6 +50,14 @@ public static class StageCatalog
     static IEnumerable<SceneObject> Roots(int id)
     {
         var stage = Build(id);
-        return [stage.Root];
+        var presenter = new StageScenePresenter
+        {
+            threeDObjectParent = stage.Root,
+            startLine = stage.StartLine,
+            startArch = stage.StartArch,
+            goal = stage.Goal,
+            deadZone = stage.DeadZone,
+        };
+        return [stage.Root, new SceneObject("Presenter").With(presenter)];
     }
 }

@@ -1,0 +1,77 @@
+using App;
+
+namespace Content;
+
+/// <summary>The scene of normal play: the home screen, the HUD, the results and the pause panel, over whichever stage is loaded.</summary>
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Roots()
+    {
+        var view = new UIView();
+        var presenter = new GameScenePresenter { uiView = view };
+        var ui = UiRoot(
+            Hud(presenter, view),
+            HomeScreen.Build(presenter, view),
+            ResultScreens.Build(presenter, view),
+            presenter.skinSelect = SkinBoard.Build(),
+            RaceScreens.PausePanel(view, view.pauseRetryButton = Ui.Button("PAUSE_RETRY", Palette.Choice, "retry", RaceScreens.PauseButtonWidth)));
+        return
+        [
+            Environment(),
+            ui.With(view),
+            presenter.stageNumberRenderer = ArchNumber.Build(),
+            CustomizeEntry.Samples(presenter),
+            new SceneObject("Presenter").With(presenter),
+        ];
+    }
+
+    /// <summary>The root of a racing scene's screen, in which the player's car looks for the stick.</summary>
+    public static SceneObject UiRoot(params IEnumerable<SceneObject> screen)
+    {
+        var safeArea = Ui.Group("SafeArea", screen);
+        var root = Ui.Root(safeArea.With(new SafeAreaNode { parentRect = safeArea }));
+        root.Tag = Tag.UI_PARENT;
+        return root;
+    }
+
+    /// <summary>Holds the camera that stands in while no stage has one, and under it the surface that takes the steering finger.</summary>
+    public static SceneObject Environment() =>
+        new SceneObject("Environment") { Tag = Tag.ENVIRONMENT }.Holding(BlankCamera("GameCamera", depth: -1));
+
+    internal static Camera BlankCamera(string name, float depth) =>
+        new SceneObject(name).Add(new Camera { Depth = depth, Sees = LayerMask.None, Background = Palette.Azure });
+
+    static UiRect Hud(GameScenePresenter presenter, UIView view)
+    {
+        var countdown = presenter.countdown = RaceScreens.Countdown<StartCountdown>(presenter.stageTimer = RaceScreens.Timer(CountType.COUNT_UP));
+        countdown.images = [countdown.sprite3, countdown.sprite2, countdown.sprite1, countdown.spriteGo];
+
+        // The time comes and goes with the pause button, since nothing else hides it.
+        view.pauseButton = RaceScreens.PauseButton();
+        presenter.stageTimer.bg.Object.SetParent(view.pauseButton);
+        presenter.stageTimer.bg.At(Anchor.Bottom, -36, -50);
+        return Ui.Group("Hud",
+            presenter.touchPad = RaceHud.TouchPad(),
+            presenter.rankManager = RaceHud.RankBar().Holding(presenter.progress = StageNumbers(countdown)),
+            RaceHud.DebugRank(),
+            presenter.stageTimer,
+            view.pauseButton,
+            countdown,
+            presenter.finishSprite = RaceScreens.Banner("RACE_GOAL", Palette.Yellow));
+    }
+
+    /// <summary>This stage's number under the start of the rank bar, and the next one's under its end.</summary>
+    static StageProgress StageNumbers(StartCountdown countdown)
+    {
+        var progress = new StageProgress { currentNumText = Number(44), nextNumText = Number(40) };
+        countdown.stageNum = progress.currentNumText;
+        countdown.punchScaleAction = countdown.stageNum.Object.Add(new PunchScaleX { value = 0.15f, actionTime = 0.5f, delayTime = 3 });
+        return Ui.Element("StageNumbers", progress).Sized(0, 0).At(0, -76).Holding(
+            Ui.Caption("RACE_STAGE", 40).Aligned(Anchor.Right).Sized(180, 52).At(-170, 0),
+            Ui.Picture(Art.Disc(Palette.Choice), 92, 92).At(-18, 0).Holding(progress.currentNumText),
+            Ui.Icon("next", 40).At(56, 2),
+            Ui.Picture(Art.Disc(Palette.Silver), 76, 76).At(122, 0).Holding(progress.nextNumText));
+
+        static Text Number(float size) => Ui.Label("", size).Sized(60, 56).At(0, 4);
+    }
+}

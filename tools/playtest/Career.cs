@@ -1,0 +1,84 @@
+using App;
+
+namespace Playtest;
+
+public enum Videos { Skip, Watch }
+
+/// <summary>What one race came to.</summary>
+public sealed record RaceRecord(int Stage, int Rank);
+
+/// <summary>Plays the game as it is meant to be played: from home screen to home screen, answering whatever comes up on the way.</summary>
+public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
+{
+    const string StartButton = "TapToStart";
+    const double LongestRaceSeconds = 240, LongestResultsSeconds = 180;
+
+    /// <summary>A player looks the screen over this often, in frames.</summary>
+    const int Glance = 10;
+
+    /// <summary>What leads on without taking an offer, by the names of the buttons; the first in reach is tapped.</summary>
+    static readonly string[] waysOn = ["CONSENT_ACCEPT", "DIALOG_OK", "SKIN_CONFIRM", "REVIEW_LATER"];
+
+    /// <summary>The buttons that take an offer, of which a player who watches videos leaves none out.</summary>
+    static readonly string[] offers = [];
+
+    public static StageState State => ModelLocator.Get<StageModel>()?.GetStageState().CurrentValue ?? StageState.None;
+
+    public RaceRecord PlayRace()
+    {
+        Start();
+        var record = Drive();
+        ReachHome();
+        return record;
+    }
+
+    /// <summary>From anywhere outside a race to a home screen with nothing over it.</summary>
+    public void ReachHome()
+    {
+        for (var end = Clock.RealNow + LongestResultsSeconds; !IsHome(); game.Frames(Glance))
+        {
+            if (Clock.RealNow > end) throw game.Stuck($"No home screen came within {LongestResultsSeconds} s.");
+            Answer();
+        }
+    }
+
+    /// <summary>Begins the countdown.</summary>
+    public void Start()
+    {
+        for (var end = Clock.RealNow + LongestResultsSeconds; Scenes.Find<TouchPad>() is null;)
+        {
+            if (Clock.RealNow > end) throw game.Stuck("The race could not be started.");
+            ReachHome();
+            game.Tap(Sight.Find(StartButton)!.Point);
+        }
+    }
+
+    /// <summary>Steers the race that has been started until the player has crossed the line.</summary>
+    public RaceRecord Drive()
+    {
+        var stage = ModelLocator.Get<GameModel>()!.GetCurrentStageId();
+        DriveUntil(() => State >= StageState.Finished, "the goal");
+        return new(stage, ModelLocator.Get<StageModel>()!.PlayerRank);
+    }
+
+    /// <summary>Steers until then, and lifts the finger.</summary>
+    public void DriveUntil(Func<bool> condition, string what)
+    {
+        var autopilot = new Autopilot();
+        game.Until(() =>
+        {
+            autopilot.Steer();
+            return condition();
+        }, what, LongestRaceSeconds);
+        Input.ReportTouches();
+        game.Frames();
+    }
+
+    static bool IsHome() => Sight.Find(StartButton) is not null && Scenes.Find<FadeTransition>() is null && Scenes.Find<Corvaly.Dialog>() is null;
+
+    void Answer()
+    {
+        var wanted = videos == Videos.Watch ? offers.Concat(waysOn) : waysOn;
+        if (wanted.Select(Sight.Find).FirstOrDefault(found => found is not null) is { } button) game.Tap(button.Point);
+    }
+}

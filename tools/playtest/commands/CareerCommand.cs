@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Playtest;
+
+sealed class CareerCommand : PlayCommand
+{
+    const double BytesPerMegabyte = 1 << 20;
+
+    readonly Option<int> races = new("--races") { Description = "How many races to play.", DefaultValueFactory = _ => 3 };
+    readonly Option<Videos> videos = new("--videos") { Description = "Decline every offer, or take every one." };
+
+    public CareerCommand() : base("career", "Plays on from the stored progress, and quits on the home screen.")
+    {
+        Add(races);
+        Add(videos);
+    }
+
+    protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
+    {
+        JsonArray stages = [], ranks = [], heap = [];
+        (report["stages"], report["ranks"], report["heapMb"]) = (stages, ranks, heap);
+        WithGame(options, game =>
+        {
+            var career = new Career(game, arguments.GetValue(videos));
+            career.ReachHome();
+            while (stages.Count < arguments.GetValue(races))
+            {
+                var race = career.PlayRace();
+                stages.Add(race.Stage);
+                ranks.Add(race.Rank);
+                heap.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte, 1));
+            }
+        });
+    }
+}
