@@ -5,7 +5,7 @@ namespace Playtest;
 public enum Videos { Skip, Watch }
 
 /// <summary>What one race came to.</summary>
-public sealed record RaceRecord(int Stage, int Rank);
+public sealed record Finish(int Stage, int Rank);
 
 /// <summary>Plays the game as it is meant to be played: from home screen to home screen, answering whatever comes up on the way.</summary>
 public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
@@ -24,7 +24,7 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
 
     public static StageState State => ModelLocator.Get<StageModel>()?.GetStageState().CurrentValue ?? StageState.None;
 
-    public RaceRecord PlayRace()
+    public Finish PlayRace()
     {
         Start();
         var record = Drive();
@@ -54,7 +54,7 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     }
 
     /// <summary>Steers the race that has been started until the player has crossed the line.</summary>
-    public RaceRecord Drive()
+    public Finish Drive()
     {
         var stage = ModelLocator.Get<GameModel>()!.GetCurrentStageId();
         DriveUntil(() => State >= StageState.Finished, "the goal");
