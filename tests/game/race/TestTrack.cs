@@ -66,7 +66,7 @@ sealed class TestTrack
         Hold();
     }
 
-    static void LoadLooks()
+    public static void LoadLooks()
     {
         WingDesignDataManager.Instance().Initialize(WingCatalog.List());
         BrumbleDataManager.Instance().Initialize(VehicleCatalog.List());

@@ -1,0 +1,66 @@
+using App;
+using Content;
+
+namespace Tests;
+
+public sealed class StageTests
+{
+    [Fact]
+    public void Every_stage_builds_with_its_road_clear_of_the_land_and_its_lines_on_the_road()
+    {
+        using var run = new TestRun();
+        foreach (var id in StageCatalog.Ids)
+        {
+            var site = new CourseSite(new(StageCatalog.FileOf(id)), id);
+            foreach (var section in site.Track.Sections)
+            {
+                // A wing opens only with 5 m of air below it.
+                var headroom = section is { IsPaved: false, Piece.Kind: PieceKind.Jump } ? 5 : RoadSurface.Thickness;
+                var edges = (Vector3[])[section.At(-section.HalfWidth), section.At(section.HalfWidth)];
+                Assert.True(edges.All(edge => edge.Y - site.GroundHeight(edge) > headroom), $"Stage {id} meets the land at {section.Distance} m.");
+            }
+
+            var lines = StageCatalog.Build(id).Root.AllInTree<CheckPoint>().SelectMany(node => node.smartWaypoint);
+            Assert.True(lines.SelectMany(line => line.WayPoints).All(point => site.Track.Clearance(point.Position) < -2), $"A line of stage {id} leaves the road.");
+        }
+    }
+
+    [Fact]
+    public void The_stages_cover_both_orders_with_a_change_of_theme_from_each_to_the_next_and_use_every_kind_of_thing()
+    {
+        using var run = new TestRun();
+        SampleData.Config.Initialize();
+        foreach (var order in (bool[])[false, true])
+        {
+            var ids = SampleData.Config.GetDefaultStageOrderList(order);
+            Assert.Empty(ids.Zip(ids.Skip(1)).Where(pair => StageCatalog.ThemeOf(pair.First) == StageCatalog.ThemeOf(pair.Second)).ToList());
+        }
+
+        var plans = StageCatalog.Ids.Select(id => new CoursePlan(StageCatalog.FileOf(id))).ToList();
+        Assert.All(Enum.GetValues<PropKind>(), kind => Assert.True(plans.Count(plan => plan.Props.Any(prop => prop.Kind == kind)) >= 5));
+        Assert.All(Enum.GetValues<PieceKind>(), kind => Assert.True(plans.Count(plan => plan.Pieces.Any(piece => piece.Kind == kind)) >= 5));
+    }
+
+    [Theory]
+    [InlineData("- bend: { angle: 90, radius: 40 }", 4, "from 60 to 1000")]
+    [InlineData("- straight: { lenght: 90 }", 4, "unknown key")]
+    [InlineData("- loop", 4, "expected one of")]
+    [InlineData("- straight: { length: 100, props: [{ banana: .5 }] }", 4, "a prop starts with")]
+    [InlineData("- straight: { length: 500 }\n- straight: { length: 500 }", 3, "m long")]
+    [InlineData("- straight: { length: 100, rise: 30 }", 4, "too steep")]
+    [InlineData("- straight: { length: 200, rise: -18 }", 4, "sinks below")]
+    [InlineData("- straight: { length: 100, rise: 19 }\n- straight: { length: 100, rise: -19 }", 4, "crest")]
+    [InlineData("- bend: { angle: 200, radius: 60 }\n- bend: { angle: 30, radius: 60 }", 6, "earlier part of itself")]
+    [InlineData("- straight: { length: 100, props: [{ dashPad: .9 }] }\n- bend: { angle: 60, radius: 70 }", 4, "no bend within")]
+    [InlineData("- checkpoint\n- straight: { length: 100, props: [{ wall: .1 }] }", 5, "must be clear")]
+    [InlineData("- straight: { length: 200, width: 26, split: 6, props: [{ dashPad: .5 }] }", 4, "over the opening")]
+    [InlineData("- bend: { angle: 60, radius: 90, careful: true }\n- bend: { angle: -60, radius: 90, overshoot: 2 }", 5, "too near another")]
+    public void A_course_that_breaks_a_rule_is_refused_with_its_file_and_line(string pieces, int line, string problem)
+    {
+        using var run = new TestRun();
+        var error = Assert.Throws<AssetException>(() => Stage.Build(TestStage.File(pieces), seed: 1));
+
+        Assert.Contains(problem, error.Message);
+        Assert.StartsWith($"test.yaml:{line}:", error.Message);
+    }
+}

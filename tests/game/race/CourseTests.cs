@@ -1,0 +1,173 @@
+using App;
+using Content;
+
+namespace Tests;
+
+public sealed class CourseTests
+{
+    const string TwoCheckpoints = "- checkpoint\n- straight: { length: 100 }\n- checkpoint";
+
+    [Theory]
+    [InlineData(0, 0)]      // behind the first point of the line
+    [InlineData(300, 3)]
+    [InlineData(700, -3)]
+    public void The_distance_still_to_drive_follows_the_road_round_a_bend(float distance, float x)
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- bend: { angle: 85, radius: 90, rise: 10 }");
+        var car = SceneObject.Spawn("Car");
+        car.Position = stage.Track.At(distance).At(x);
+
+        Assert.Equal(stage.Track.Plan.GoalLine - distance, stage.Course.CalcRestDist(car), tolerance: 3);
+        Assert.Equal(MathF.Max(0, distance - CoursePlan.GridOrigin), stage.Course.CalcProgressDist(car), tolerance: 3);
+    }
+
+    [Fact]
+    public void Gates_are_numbered_and_a_car_keeps_the_highest_number_that_it_has_passed()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, TwoCheckpoints);
+        var gates = stage.Track.Plan.Pieces.Where(piece => piece.Kind == PieceKind.Checkpoint).Select(piece => piece.Start + 10).ToList();
+
+        Assert.Equal(2, stage.Put(0, gates[1]).CheckNum);
+        Assert.Equal(2, stage.Put(0, gates[0]).CheckNum);
+        Assert.Equal(1, stage.Put(1, gates[0], y: 30).CheckNum);
+        Assert.Single(run.Calls, call => call.StartsWith("vibration"));
+        Assert.Distinct(stage.Course.CheckPoints.Skip(1).Take(2).Select(node => node.Gate!.Number.Renderer.Material.Texture!).ToList());
+    }
+
+    [Theory]
+    [InlineData(StageTheme.Ocean, 0, true)]
+    [InlineData(StageTheme.Ocean_Evening, 1, true)]
+    [InlineData(StageTheme.Nature, 0, false)]
+    [InlineData(StageTheme.Circuit, 1, false)]
+    public void A_fallen_car_stands_on_the_road_again_at_its_last_checkpoint(StageTheme theme, int index, bool splashes)
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, TwoCheckpoints, theme);
+        var car = stage.Put(index, stage.Track.Plan.Pieces[2].Start + 10);
+        var spots = stage.Course.CheckPoints[1].respawnData;
+
+        stage.Put(index, 700, x: 20);
+        run.Until(() => spots.Exists(spot => Vector3.Distance(spot.Position, car.carOrigin.Position) < 0.5f), limitSeconds: 4);
+
+        Assert.Equal(splashes, stage.Environment.Children.Count > 0);
+        Assert.Equal(index == 1, car.Object.Find<StandardCarAIControl>() is { m_Driving: true });
+    }
+
+    [Theory]
+    [InlineData("- jump: { gap: 24, rails: none }")]
+    [InlineData("- jump: { gap: 320, angle: -40, rings: [0, 1] }")]
+    [InlineData("- slider: { length: 100, swing: 5 }")]
+    [InlineData("- straight: { length: 40 }\n- straight: { length: 200, width: 26, split: 6, rails: none }")]
+    [InlineData("- bend: { angle: 170, radius: 60, width: 12, overshoot: 5 }")]
+    [InlineData("- straight: { length: 300, props: [{ bumper: [.2, .4], lane: [0, .5] }, { drum: .6 }, { piston: .8 }, { wall: .95 }] }")]
+    [InlineData("- straight: { length: 400, props: [{ ramp: .1 }, { sweeper: .4 }, { propeller: .6 }, { ford: .7 }, { balls: .95 }] }")]
+    public void A_computer_car_that_respawns_at_the_checkpoint_before_it_gets_past(string pieces)
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, $"- checkpoint\n{pieces}");
+        var car = stage.Put(1, stage.Track.Plan.Pieces[2].Start + 10);
+        stage.Stage.DeadZone.Respawn(car.Object.Get<BoxCollider>());
+        var falls = 0;
+        stage.Environment.TriggerEntered.Where(other => other.IsCar()).Subscribe(_ => falls++);
+
+        run.Until(() => car.Clear, limitSeconds: 50);
+        Assert.Equal(0, falls);
+    }
+
+    [Fact]
+    public void A_computer_car_that_has_been_spun_round_turns_back_between_the_rails()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- straight: { length: 100 }");
+        var car = TestTrack.Car(1);
+        car.Object.Get<StandardCarAIControl>().m_Driving = true;
+        run.Seconds(8);
+
+        car.Object.Rotate(0, 180, 0);
+        car.Object.Get<Body>().Velocity *= -0.6f;
+        run.Until(() => car.Clear, limitSeconds: 38);
+    }
+
+    [Fact]
+    public void A_dash_pad_starts_the_dash_and_a_barrier_shoves_the_car_away()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- straight: { length: 200, props: [{ dashPad: .2 }, { bumper: .9, lane: 1 }] }");
+        var props = stage.Track.Plan.Props.ToList();
+        Assert.True(stage.Put(0, props[0].Distance).Dash);
+
+        var car = stage.Put(1, props[1].Distance - 4, x: 5).Object;
+        car.Get<Body>().Velocity = Vector3.Forward * 20;
+        run.Seconds(1.5);
+        Assert.InRange(car.Parent!.Position.Z, -12, -2);
+    }
+
+    [Fact]
+    public void Launched_balls_roll_towards_the_cars_and_do_not_pile_up()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- straight: { length: 200, props: [{ balls: .9 }] }");
+        run.Seconds(30);
+
+        var balls = Scenes.All<ObstacleBall>();
+        Assert.InRange(balls.Count, 2, 4);
+        Assert.All(balls, ball => Assert.True(ball.Object.Get<Body>().Velocity.Z <= 0));
+    }
+
+    [Theory]
+    [InlineData(Axis.X, -2, true)]
+    [InlineData(Axis.X, 0, false)]
+    [InlineData(Axis.Y, 0, true)]
+    public void A_wall_swings_between_its_ends_unless_it_slides_sideways_and_starts_between_them(Axis axis, float start, bool swings)
+    {
+        using var run = new TestRun();
+        SlidingWall wall = axis == Axis.X ? new WallX() : new WallY();
+        (wall.min, wall.max, wall.duration) = (-2, 3, 1);
+        var holder = SceneObject.Spawn("Wall").With(wall);
+        holder.LocalPosition = Vector3.Zero.WithElement((int)axis, start);
+        List<float> ends = [];
+        holder.Watch(() => holder.LocalPosition[(int)axis]).Where(at => at is -2 or 3).Subscribe(ends.Add);
+
+        run.Seconds(4.5);
+        Assert.InRange(ends.Count, swings ? 4 : 0, swings ? 5 : 0);
+    }
+
+    [Fact]
+    public void A_sliding_deck_carries_its_waypoints_along()
+    {
+        using var run = new TestRun();
+        _ = new TestStage(run, "- slider: { length: 60, swing: 4, seconds: 2 }");
+        var deck = Scenes.Find<MoveWaypoint>()!;
+
+        foreach (var end in (float[])[-4, 4, -4])
+        {
+            run.Until(() => deck.Object.LocalPosition.X == end, limitSeconds: 2.2);
+            Assert.All(deck.wayPoints, point => Assert.Equal(end, point.LocalPosition.X));
+        }
+        Assert.NotEmpty(deck.wayPoints);
+    }
+
+    [Fact]
+    public void Track_units_snap_together_through_a_fork()
+    {
+        using var run = new TestRun();
+        var first = TrackUnit("First");
+        first.Child("EndPoint").AddChild("Left", new(-3, 0, 0));
+        first.Child("EndPoint").AddChild("Right", new(3, 0, 0)).LocalEuler = new(0, 90, 0);
+        SceneObject left = TrackUnit("Left"), right = TrackUnit("Right"), farRight = TrackUnit("FarRight"), last = TrackUnit("Last");
+        var fork = new SceneObject("BranchPoint").Holding(new SceneObject("A").Holding(left), new SceneObject("B").Holding(right, farRight));
+        fork.AddChild("EndPoint", new(0, 0, 50));
+
+        new SceneObject("Stage").Holding(first, fork, last).Add<StageAlignManager>().Align();
+
+        foreach (var (unit, x, z) in (ReadOnlySpan<(SceneObject, float, float)>)[(left, -3, 10), (right, 3, 10), (farRight, 13, 10), (last, 0, 50)])
+        {
+            Assert.Equal(0, Vector3.Distance(unit.Position, new(x, 0, z)), tolerance: 0.001);
+        }
+
+        static SceneObject TrackUnit(string name) => new SceneObject(name) { LocalPosition = new(7, 8, 9) }
+            .Holding(new SceneObject("OriginPoint"), new SceneObject("EndPoint") { LocalPosition = new(0, 0, 10) });
+    }
+}
