@@ -28,6 +28,7 @@ public sealed class Autopilot
 
     static readonly float[] swerves = [0, -1.5f, 1.5f, -3, 3, -4.5f, 4.5f];
     static readonly Vector2 rest = new(Screen.Width / 2, 300);
+    static readonly LayerMask notCars = ~LayerMask.Of(Layer.CAR, Layer.GHOST);
 
     readonly List<SceneObject> line = [];
     readonly List<DashBoard> pads = Scenes.All<DashBoard>();
@@ -112,7 +113,7 @@ public sealed class Autopilot
     bool IsBlocked(Vector3 aim, float aside)
     {
         var (wheels, shift) = (Car.Object.Child(Const.CAR_ORIGIN_NAME).Position, Car.Object.Right * aside + Vector3.Up * BumperHeight);
-        return Physics.Raycast(wheels + shift, aim - wheels, ObstacleSight, LayerMask.Default)?.Collider.Object.Find<Obstacle>() is not null;
+        return Physics.Raycast(wheels + shift, aim - wheels, ObstacleSight, notCars)?.Collider.Object.Find<Obstacle>() is not null;
     }
 
     /// <summary>The point of the line that lies so many metres beyond the one nearest to <paramref name="position"/>.</summary>
