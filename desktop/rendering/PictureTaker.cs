@@ -18,6 +18,8 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
     {
         foreach (var still in world.StillsShown) Take(still);
         world.StillsShown.Clear();
+        foreach (var live in world.LivePicturesShown) shownScales[live] = 1;
+        world.LivePicturesShown.Clear();
         foreach (var batch in ui.Batches)
         {
             if (batch.Texture is PixelTexture) continue;

@@ -13,6 +13,9 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
     /// <summary>The stills on canvases in the world. One cannot be taken in the middle of a picture, so it shows a frame late.</summary>
     public List<ModelPicture> StillsShown { get; } = [];
 
+    /// <summary>The cameras' pictures on meshes in view, which likewise show a frame late.</summary>
+    public HashSet<RenderTexture> LivePicturesShown { get; } = [];
+
     /// <summary>Gives a scratch texture with the picture, its edges not yet smoothed.</summary>
     public GpuTexture Draw(Camera camera, int width, int height)
     {
@@ -44,7 +47,7 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
 
         Rlgl.DisableColorBlend();
         surfaces.Begin(view, sky);
-        foreach (var item in queue.Solid) surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!, item.Fade);
+        foreach (var item in queue.Solid) DrawMesh(item);
 
         Rlgl.DisableDepthMask();
         if (background is null) skies.Draw(view, sky);
@@ -66,9 +69,15 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
                 continue;
             }
             if (FlushUnlit(view)) surfaces.Begin(view, sky);
-            surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!, item.Fade);
+            DrawMesh(item);
         }
         FlushUnlit(view);
+    }
+
+    void DrawMesh(in DrawItem item)
+    {
+        if (item.Renderer.Material.Texture is RenderTexture { IsReleased: false } live) LivePicturesShown.Add(live);
+        surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!, item.Fade);
     }
 
     bool FlushUnlit(in View view)

@@ -8,6 +8,9 @@ sealed class CoursePlan
     /// <summary>The grid's road begins this far behind the world's origin, and the start line lies as far ahead of it.</summary>
     public const float GridOrigin = 20, StartLine = 2 * GridOrigin;
 
+    /// <summary>The arch and its chequered stripe stand a little past the line, so that the whole arch is seen from the grid.</summary>
+    public const float StartArch = StartLine + 20;
+
     /// <summary>The road past the goal line.</summary>
     public const float RunOut = 12;
 

@@ -16,7 +16,7 @@ static class Arches
 
     public static StartArchMaterial Start(CourseSite site)
     {
-        var line = site.Track.At(CoursePlan.StartLine);
+        var line = site.Track.At(CoursePlan.StartArch);
         var frame = site.Build("course/road/start_frame");
         frame.Name = "StartGoalArchOuterFrame";
         var screen = Screen("StartGoalArchScreen", new(0, 11.8f, -1.25f), new(5.4f, 3.3f));

@@ -23,7 +23,7 @@ static class Roadside
             foreach (var side in RoadSurface.Sides) DrawPost(site, section, side);
             DrawCanopy(site, section);
         }
-        DrawChequers(site, track.At(CoursePlan.StartLine));
+        DrawChequers(site, track.At(CoursePlan.StartArch));
         DrawChequers(site, track.At(track.Plan.GoalLine));
     }
 
