@@ -37,7 +37,9 @@ public sealed partial class StandardCarController : Component
     public int CheckNum { get; set; }
 
     public bool IsGrounded { get; private set; }
-    public bool CanFly { get; private set; }
+
+    public bool CanFly =>
+        Physics.Raycast(carOrigin.Position + Vector3.Up * AirRayLift, Vector3.Down, RoomToFly, judgeInTheAirMask) is null;
 
     bool IsPlayer => Object.Tag == Tag.PLAYER;
 
@@ -80,7 +82,6 @@ public sealed partial class StandardCarController : Component
     {
         IsGrounded = m_WheelColliders.AnyGrounded();
         if (!IsGrounded) StopSkidSounds();
-        CanFly = Physics.Raycast(carOrigin.Position + Vector3.Up * AirRayLift, Vector3.Down, RoomToFly, judgeInTheAirMask) is null;
     }
 
     /// <summary>Past the goal nobody calls <see cref="Move"/> any more, so the engine is wound down here.</summary>
