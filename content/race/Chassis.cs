@@ -7,8 +7,8 @@ static class Chassis
 {
     const float Kilograms = 1000;
 
-    /// <summary>Sideways stiffness of the tyres. Softer ones in front make the car run straight when it is left alone.</summary>
-    const float FrontCornering = 220, BackCornering = 520;
+    /// <summary>Weaker tyres in front make the car run straight when it is left alone, and come out of any skid.</summary>
+    static readonly (float Cornering, float Grip) frontTyre = (220, 30), backTyre = (520, 70);
 
     /// <summary>The weight lies at road level, below every bumper, so without this a car would rear up against any wall.</summary>
     static readonly Vector3 steadiness = new(30, 2.5f, 30);
@@ -27,10 +27,10 @@ static class Chassis
 
         RayWheel[] wheels =
         [
-            Wheel(origin, "FrontRight", VehicleLayout.FrontWheel, FrontCornering),
-            Wheel(origin, "FrontLeft", VehicleLayout.FrontWheel.OnSide(-1), FrontCornering),
-            Wheel(origin, "BackRight", VehicleLayout.BackWheel, BackCornering),
-            Wheel(origin, "BackLeft", VehicleLayout.BackWheel.OnSide(-1), BackCornering),
+            Wheel(origin, "FrontRight", VehicleLayout.FrontWheel, frontTyre),
+            Wheel(origin, "FrontLeft", VehicleLayout.FrontWheel.OnSide(-1), frontTyre),
+            Wheel(origin, "BackRight", VehicleLayout.BackWheel, backTyre),
+            Wheel(origin, "BackLeft", VehicleLayout.BackWheel.OnSide(-1), backTyre),
         ];
         var controller = car.Add(Controller(car, origin, wheels));
         MountVehicle(controller, origin);
@@ -97,13 +97,13 @@ static class Chassis
         return wind;
     });
 
-    static RayWheel Wheel(SceneObject origin, string name, Vector3 hub, float cornering)
+    static RayWheel Wheel(SceneObject origin, string name, Vector3 hub, (float Cornering, float Grip) tyre)
     {
         var wheel = origin.AddChild(name, hub);
         wheel.Layer = Layer.WHEEL;
         return wheel
             .With(new AudioSource { Clip = Sounds.Skid, Loops = true, Volume = 0.3f }, new WheelEffects())
-            .Add(new RayWheel { Radius = VehicleLayout.WheelRadius, Cornering = cornering, Travel = 0.22f });
+            .Add(new RayWheel { Radius = VehicleLayout.WheelRadius, Cornering = tyre.Cornering, Grip = tyre.Grip, Travel = 0.22f });
     }
 
     static SceneObject SprungSeat(SceneObject origin)

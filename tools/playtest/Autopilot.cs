@@ -20,8 +20,11 @@ public sealed class Autopilot
     /// <summary>After crawling below this speed (mph) for so long, it reverses for as long again.</summary>
     const float CrawlSpeed = 8, PatienceSeconds = 1;
 
+    /// <summary>Facing well off the course, it brakes to this speed (mph), at which the car turns within the road.</summary>
+    const float TurningSpeed = 25;
+
     /// <summary>Metres below the line from which no glide comes back.</summary>
-    const float HopelessDepth = 6;
+    const float HopelessDepth = 4;
 
     /// <summary>In metres: how far ahead, how far to each side and how high it looks for obstacles.</summary>
     const float ObstacleSight = 40, Clearance = 1.3f, BumperHeight = 0.7f;
@@ -49,8 +52,6 @@ public sealed class Autopilot
 
     public StandardCarController Car { get; } = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
 
-    public int Rank => Car.Object.Get<Rank>().RacingRank;
-
     /// <summary>The car waits for the start signal.</summary>
     public bool IsHeld => Car.Object.Get<Body>().Frozen == Freeze.All;
 
@@ -69,7 +70,9 @@ public sealed class Autopilot
     }
 
     /// <summary>Gliding on would only put off the fall.</summary>
-    bool HasMissedTheRoad => Car.CanFly && OnLine(Car.Object.Position, 0).Y - Car.Object.Position.Y > HopelessDepth;
+    bool HasMissedTheRoad => !Car.IsGrounded && Car.CanFly && OnLine(Wheels, 0).Y - Wheels.Y > HopelessDepth;
+
+    Vector3 Wheels => Car.Object.Child(Const.CAR_ORIGIN_NAME).Position;
 
     static Vector3 Level(Vector3 vector) => vector.OnPlane(Vector3.Up);
 
@@ -83,7 +86,9 @@ public sealed class Autopilot
 
         crawledSeconds = Car.CurrentSpeed < CrawlSpeed && !IsHeld ? crawledSeconds + Clock.Delta : 0;
         if (crawledSeconds > PatienceSeconds) (crawledSeconds, reversesUntil) = (0, Clock.Now + PatienceSeconds);
-        return Clock.Now < reversesUntil ? new(-steering * 0.3f, -1) : new(steering, 0);
+        if (Clock.Now < reversesUntil) return new(-steering, -1);
+        var mustTurnRound = ahead < MathF.Abs(aside) && Car.IsGrounded && Car.CurrentSpeed > TurningSpeed;
+        return new(steering, mustTurnRound ? -1 : 0);
     }
 
     Vector3 Aim(float reach)
@@ -112,8 +117,8 @@ public sealed class Autopilot
 
     bool IsBlocked(Vector3 aim, float aside)
     {
-        var (wheels, shift) = (Car.Object.Child(Const.CAR_ORIGIN_NAME).Position, Car.Object.Right * aside + Vector3.Up * BumperHeight);
-        return Physics.Raycast(wheels + shift, aim - wheels, ObstacleSight, notCars)?.Collider.Object.Find<Obstacle>() is not null;
+        var bumper = Wheels + Car.Object.Right * aside + Vector3.Up * BumperHeight;
+        return Physics.Raycast(bumper, aim - Wheels, ObstacleSight, notCars)?.Collider.Object.Find<Obstacle>() is not null;
     }
 
     /// <summary>The point of the line that lies so many metres beyond the one nearest to <paramref name="position"/>.</summary>

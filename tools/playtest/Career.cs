@@ -10,8 +10,10 @@ public sealed record Finish(int Stage, int Rank);
 /// <summary>Plays the game as it is meant to be played: from home screen to home screen, answering whatever comes up on the way.</summary>
 public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
 {
+    public const double LongestRaceSeconds = 240;
+
     const string StartButton = "TapToStart";
-    const double LongestRaceSeconds = 240, LongestResultsSeconds = 180;
+    const double LongestResultsSeconds = 180;
 
     /// <summary>A player looks the screen over this often, in frames.</summary>
     const int Glance = 10;
@@ -24,10 +26,16 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
 
     public static StageState State => ModelLocator.Get<StageModel>()?.GetStageState().CurrentValue ?? StageState.None;
 
-    public Finish PlayRace()
+    /// <summary>Drives the race that is waiting or under way up to the line.</summary>
+    public Finish Race()
     {
         Start();
-        var record = Drive();
+        return Drive();
+    }
+
+    public Finish PlayRace()
+    {
+        var record = Race();
         ReachHome();
         return record;
     }

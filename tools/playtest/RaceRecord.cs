@@ -3,7 +3,7 @@ using App;
 
 namespace Playtest;
 
-/// <summary>What one race came to, from the start signal until the last car finished or time ran out.</summary>
+/// <summary>What one race came to, from the start signal until the last car finished or the stage was left.</summary>
 public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, int Frames, double WallSeconds, long Bytes)
 {
     /// <summary>No car covers this many metres in a frame unless it is put back on the road.</summary>
@@ -11,13 +11,15 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
 
     public static RaceRecord Of(GameDriver game)
     {
-        var pilot = game.TakeTheStick();
-        game.Drive(pilot, () => !pilot.IsHeld, "the start signal");
+        new Career(game).Start();
+        var pilot = new Autopilot();
+        game.Until(() => !pilot.IsHeld, "the start signal");
         var cars = GameCarModel.Instance().cars.ConvertAll(car => car.Get<StandardCarController>());
+        var rank = pilot.Car.Object.Get<Rank>();
         var places = cars.ConvertAll(car => car.Object.Position);
-        var (frames, respawns, end) = (0, 0, Clock.RealNow + Racing.LongestRaceSeconds);
+        var (frames, respawns, end) = (0, 0, Clock.RealNow + Career.LongestRaceSeconds);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        for (; cars.Exists(static car => !car.Clear) && Clock.RealNow < end; frames++)
+        for (; cars.Exists(static car => !car.Clear && car.Exists()) && Clock.RealNow < end; frames++)
         {
             pilot.Steer();
             game.Frames();
@@ -28,6 +30,6 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
             }
         }
         var (wall, bytes) = (Stopwatch.GetElapsedTime(started).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        return new(cars.Count, cars.Count(car => car.Clear), respawns, pilot.Rank, frames, wall, bytes);
+        return new(cars.Count, cars.Count(car => car.Clear), respawns, rank.RacingRank, frames, wall, bytes);
     }
 }

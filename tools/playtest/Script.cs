@@ -40,7 +40,7 @@ public static class Script
             case ["back"]: game.Back(); break;
             case ["wait", var seconds]: game.Seconds(Number(seconds)); break;
             case ["until", _, ..]: game.Until(rest); break;
-            case ["race"]: game.Race(); break;
+            case ["race"]: new Career(game).Race(); break;
             case ["pause" or "resume"]: Run.SetPaused(words[0] == "pause"); break;
             case ["restart"]: game.Restart(); break;
             case ["device", var field, _, ..]: Phone.SetProfileField(field, rest[field.Length..]); break;

@@ -22,18 +22,17 @@ sealed class FramesCommand : PlayCommand
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
         List<(double Ms, FrameStatistics Cost)> frames = [];
-        WithGame(options.OnStage(Racing.StageCalled($"{arguments.GetValue(stage)}"), arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
+        WithGame(options.OnStage(StageChoice.StageCalled($"{arguments.GetValue(stage)}"), arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
         {
-            var pilot = game.TakeTheStick();
-            game.Drive(pilot, () => !pilot.IsHeld, "the start signal");
-            var watch = Stopwatch.StartNew();
-            game.Drive(pilot, Record, "the finish");
+            var (career, watch) = (new Career(game), new Stopwatch());
+            career.Start();
+            career.DriveUntil(Record, "the goal");
 
             bool Record()
             {
-                frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
+                if (Career.State >= StageState.Started) frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
                 watch.Restart();
-                return pilot.Car.Clear;
+                return Career.State >= StageState.Finished;
             }
         });
 

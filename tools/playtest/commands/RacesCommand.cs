@@ -37,7 +37,7 @@ sealed class RacesCommand : PlayCommand
         double Sum(string total) => results.Sum(result => (double?)result[total] ?? 0);
     }
 
-    static List<int> StagesIn(string list) => [.. list == "all" ? Racing.Stages : list.Split(',').Select(Racing.StageCalled)];
+    static List<int> StagesIn(string list) => [.. list == "all" ? StageChoice.Stages : list.Split(',').Select(StageChoice.StageCalled)];
 
     JsonNode Race(int stage, int field, int strength, PlayOptions options)
     {
