@@ -84,7 +84,8 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
 
     static bool IsHome() => Sight.Find(StartButton) is not null && Scenes.Find<FadeTransition>() is null && Scenes.Find<Corvaly.Dialog>() is null;
 
-    void Answer()
+    /// <summary>Taps whatever leads on, if anything does.</summary>
+    public void Answer()
     {
         var wanted = videos == Videos.Watch ? offers.Concat(waysOn) : waysOn;
         if (wanted.Select(Sight.Find).FirstOrDefault(found => found is not null) is { } button) game.Tap(button.Point);

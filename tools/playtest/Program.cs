@@ -6,5 +6,6 @@ return new RootCommand("Plays the real game without a person.")
     new RacesCommand(),
     new FramesCommand(),
     new CareerCommand(),
+    new MonkeyCommand(),
     new ScriptCommand(),
 }.Parse(args).Invoke();
