@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using App;
+using Device;
+using Playtest;
+using static App.Const;
+
+namespace Tests;
+
+/// <summary>The whole game under abuse. With BRUMBLE_THOROUGH set, the damage goes key by key and the kills run to 200.</summary>
+public sealed class RoughTreatmentTests
+{
+    const int Order = 7;
+
+    static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
+
+    static readonly string[] numbers =
+    [
+        COIN_PREFS, STAGE_CLEAR_POINT_PREFS, BRUMBLE_POINT_PREFS, EFFORT_POINT_PREFS, NPC_LEVEL_PREFS, OBTAINED_REWARD_KITE_PREFS,
+        OBTAINED_REWARD_BRUMBLE_PREFS, PLAYER_WING_ID, PLAYER_BRUMBLE_ID, PLAYER_BASE_AVATAR_ID, LOTTERY_BRUMBLE_RANDOMIZE,
+        LOTTERY_KITE_RANDOMIZE, LOTTERY_AVATAR_RANDOMIZE, REWARD_AVATAR_FILL, REWARD_AVATAR_CYCLE, CURRENT_ORDER_NUMBER_PREFS,
+        LAST_LOG_IN_DATE_PREFS, NUM_OF_LOG_IN_TIMES_PREFS, NOTIFY_NEW_CHALLENGE_STAGE, UNLOCK_CHALLENGE_MODE_ANIMATION,
+        NEXT_DISPLAY_HOME_REWARD_PREFS, NOTIFY_CHARACTER_PREFS,
+    ];
+
+    static readonly string[] texts =
+    [
+        PLAYERS_NAME_PREFS,
+        .. typeof(Const).GetFields().Where(field => field.Name.EndsWith("_LIST") && !field.Name.StartsWith("DEFAULT"))
+            .Select(field => (string)field.GetValue(null)!),
+    ];
+
+    [Theory]
+    [InlineData("3", 3)]
+    [InlineData(0.5f, "x,,-,1e9, ")]
+    [InlineData(-1, "-1,-2147483648")]
+    [InlineData(int.MinValue, "99999999999999999999")]
+    [InlineData(int.MaxValue, "2147483647")]
+    [InlineData(777, "777,777001")]
+    public void Damaged_progress_still_plays_and_costs_nothing_else(object number, object text)
+    {
+        List<(string Key, object Value)> all = [.. numbers.Select(key => (key, number)), .. texts.Select(key => (key, text))];
+        all.RemoveAll(each => !isThorough && each.Key is (CURRENT_ORDER_NUMBER_PREFS or MY_WING_ID_LIST));
+        foreach (var damage in isThorough ? all.Chunk(1) : [[.. all]])
+        {
+            using var game = new GameDriver(new() { Prepare = () => SaveProgressWith(damage) });
+            var career = new Career(game);
+            career.ReachHome();
+            if (damage[0].Key != CURRENT_ORDER_NUMBER_PREFS) Assert.Equal(Order, Preferences.GetInt(CURRENT_ORDER_NUMBER_PREFS));
+            if (damage[0].Key != MY_WING_ID_LIST) Assert.Equal("1,30", Preferences.GetString(MY_WING_ID_LIST));
+            career.PlayRace();
+            Assert.True(game.Errors.Count == 0, $"{damage[0]}: {game.Errors.FirstOrDefault()}");
+        }
+    }
+
+    [Fact]
+    public void After_a_kill_the_game_comes_home_with_all_that_was_saved()
+    {
+        var folder = Directory.CreateTempSubdirectory("brumble-");
+        var random = new Random(1);
+        for (var kill = 0; kill < (isThorough ? 200 : 2); kill++)
+        {
+            KillACareer(folder.FullName, random, duringASave: kill % 2 == 0);
+            var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(folder.FullName, "prefs.json")))!.AsObject();
+
+            using var game = new GameDriver(new() { DataFolder = folder.FullName });
+            new Career(game).ReachHome();
+
+            Assert.Equal((int?)saved[CURRENT_ORDER_NUMBER_PREFS]?["int"] ?? 0, Preferences.GetInt(CURRENT_ORDER_NUMBER_PREFS));
+            foreach (var (key, owned) in saved.Where(entry => entry.Key.StartsWith("My"))) Assert.Equal((string?)owned!["string"], Preferences.GetString(key));
+            Assert.Empty(game.Errors);
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_monkey_leaves_the_game_playable(bool debugBuild)
+    {
+        using var game = new GameDriver(new() { IsDebugBuild = debugBuild });
+        var monkey = new Monkey(game, seed: 1);
+
+        monkey.Play(minutes: 5);
+        monkey.FinishARace();
+
+        Assert.Empty(game.Errors);
+    }
+
+    static void SaveProgressWith(IEnumerable<(string Key, object Value)> damage)
+    {
+        Preferences.SetInt(CURRENT_ORDER_NUMBER_PREFS, Order);
+        Preferences.SetString(MY_WING_ID_LIST, "1,30");
+        foreach (var (key, value) in damage)
+        {
+            if (value is int whole) Preferences.SetInt(key, whole);
+            else if (value is float fraction) Preferences.SetFloat(key, fraction);
+            else Preferences.SetString(key, (string)value);
+        }
+    }
+
+    static void KillACareer(string folder, Random random, bool duringASave)
+    {
+        using var writes = new SemaphoreSlim(0);
+        using var watcher = new FileSystemWatcher(folder, "prefs.json*") { EnableRaisingEvents = true };
+        watcher.Created += (_, _) => writes.Release();
+        string[] arguments = [typeof(Career).Assembly.Location, "career", "--races", "1000", "--videos", "watch", "--data", folder];
+        using var career = Process.Start("dotnet", arguments);
+        try
+        {
+            for (var saves = random.Next(3, 12); saves > 0; saves--) Assert.True(writes.Wait(TimeSpan.FromMinutes(2)), "The career saves nothing.");
+            if (!duringASave) Thread.Sleep(random.Next(1000));
+        }
+        finally
+        {
+            watcher.EnableRaisingEvents = false;
+            career.Kill();
+            career.WaitForExit();
+        }
+    }
+}
