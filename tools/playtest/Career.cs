@@ -82,7 +82,7 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
         game.Frames();
     }
 
-    static bool IsHome() => Sight.Find(StartButton) is not null && Scenes.Find<FadeTransition>() is null && Scenes.Find<Corvaly.Dialog>() is null;
+    public static bool IsHome() => Sight.Find(StartButton) is not null && Scenes.Find<FadeTransition>() is null && Scenes.Find<Corvaly.Dialog>() is null;
 
     /// <summary>Taps whatever leads on, if anything does.</summary>
     public void Answer()

@@ -11,6 +11,7 @@ public sealed class Monkey(GameDriver game, int seed)
 
     // Its own dice, so that the monkey's whims do not change the game's.
     readonly Random random = new(seed);
+    readonly Career career = new(game);
 
     public int Taps { get; private set; }
 
@@ -25,8 +26,7 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Shows that the game is still sound: finds the way home, and plays a race from there.</summary>
     public void FinishARace()
     {
-        var career = new Career(game);
-        for (var end = Clock.RealNow + 2 * Racing.LongestRaceSeconds; Sight.Find(Racing.StartButton) is null || Scenes.Find<Dialog>() is not null;)
+        for (var end = Clock.RealNow + 2 * Career.LongestRaceSeconds; !Career.IsHome();)
         {
             if (Clock.RealNow > end) throw game.Stuck("The monkey found no way home.");
             if (waysOut.Select(Sight.Find).FirstOrDefault(found => found is not null) is { } way) game.Tap(way.Point);
@@ -58,9 +58,7 @@ public sealed class Monkey(GameDriver game, int seed)
     void Drive(double seconds)
     {
         var end = Clock.RealNow + seconds;
-        game.Drive(new Autopilot(), () => Clock.RealNow > end || !IsRacing, "the monkey to lose interest");
-        Input.ReportTouches();
-        game.Frames();
+        career.DriveUntil(() => Clock.RealNow > end || !IsRacing, "the monkey to lose interest");
     }
 
     void Tap(Vector2 pixel)
