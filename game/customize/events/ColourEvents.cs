@@ -13,4 +13,8 @@ public sealed class ChangeColorItem() : DialogEvent(DialogEventType.CHANGE_COLOR
 {
     public int ItemId { get; set; }
     public bool Select { get; set; }
+
+    public void SetItemInfo(int itemId, bool select) => (ItemId, Select) = (itemId, select);
+
+    public void ChangeSelected(bool select) => Select = select;
 }

@@ -14,20 +14,22 @@ public abstract class CellEvent(DialogEventType eventType) : DialogEvent(eventTy
     }
 }
 
-public sealed class KiteSelectEvent() : CellEvent(DialogEventType.KITE_SELECT)
+/// <summary>A choice from a list in which one cell at a time is chosen.</summary>
+public abstract class SingleChoiceEvent(DialogEventType eventType) : CellEvent(eventType)
 {
-    public Template Glider { get; set; } = null!;
     public bool Active { get; set; }
 
-    public void Selected(bool active) => ShowMarks(Active = active, Const.ITEM_RECT_NAME, Const.ITEM_CHECK_NAME);
+    public virtual void Selected(bool active) => ShowMarks(Active = active, Const.ITEM_RECT_NAME, Const.ITEM_CHECK_NAME);
 }
 
-public sealed class BrumbleSelectEvent() : CellEvent(DialogEventType.BRUMBLE_SELECT)
+public sealed class KiteSelectEvent() : SingleChoiceEvent(DialogEventType.KITE_SELECT)
+{
+    public Template Glider { get; set; } = null!;
+}
+
+public sealed class BrumbleSelectEvent() : SingleChoiceEvent(DialogEventType.BRUMBLE_SELECT)
 {
     public Template Brumble { get; set; } = null!;
-    public bool Active { get; set; }
-
-    public void Selected(bool active) => ShowMarks(Active = active, Const.ITEM_RECT_NAME, Const.ITEM_CHECK_NAME);
 }
 
 public sealed class ItemWearEvent() : CellEvent(DialogEventType.ITEM_WEAR)
@@ -37,15 +39,14 @@ public sealed class ItemWearEvent() : CellEvent(DialogEventType.ITEM_WEAR)
     public void Selected(bool active) => ShowMarks(Weared = active, Const.ITEM_RECT_NAME, Const.ITEM_CHECK_NAME);
 }
 
-public sealed class CharacterSelectEvent() : CellEvent(DialogEventType.CHARACTER_SELECT)
+public sealed class CharacterSelectEvent() : SingleChoiceEvent(DialogEventType.CHARACTER_SELECT)
 {
     public Material SelectAvatar { get; set; } = null!;
-    public bool Active { get; set; }
 
     /// <summary>The player owns the skin.</summary>
     public bool Release { get; set; }
 
-    public void Selected(bool active)
+    public override void Selected(bool active)
     {
         if (Active == active) return;
         Active = active;

@@ -4,6 +4,8 @@ namespace App;
 public sealed class ShowCustomizeWindowEvent() : DialogEvent(DialogEventType.SHOW_CUSTOMIZE_WINDOW)
 {
     public RenderTexture renderTarget { get; set; } = null!;
+
+    public void SetRenderTarget(RenderTexture texture) => renderTarget = texture;
 }
 
 public sealed class CloseCustomizeWindowEvent() : DialogEvent(DialogEventType.CLOSE_CUSTOMIZE_WINDOW);

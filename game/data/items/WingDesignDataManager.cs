@@ -28,6 +28,8 @@ public sealed class WingDesignDataManager() : LotteryCollection<KiteWingDesignLi
 
     public KiteWingDesignList.WingDesignData? GetWingData(int id) => Find(id);
 
+    public KiteWingDesignList.WingDesignData GetWingDataOrFirst(int id) => FindOrFirst(id);
+
     public Material GetWingDesign(int id) => FindOrFirst(id).WingDesign;
 
     public Sprite GetRewardSample(int id) => FindOrFirst(id).RewardSample;

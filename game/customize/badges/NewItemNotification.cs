@@ -1,0 +1,37 @@
+using Device;
+
+namespace App;
+
+/// <summary>The badge on the home screen's customise button: shown while a category it watches holds something new.</summary>
+public sealed class NewItemNotification : Component
+{
+    internal SceneObject badge = null!;
+    internal CustomizeDialogOpenButton dialogOpenButton = null!;
+    internal List<CustomizeType> observeTypes = [];
+
+    public List<CustomizeType> NewItemType { get; } = [];
+
+    static int SkinTabTapped => Preferences.GetInt(Const.NOTIFY_CHARACTER_PREFS);
+
+    public bool JudgeAllConfirmed() => observeTypes.TrueForAll(static type =>
+        type == CustomizeType.Character ? SkinTabTapped == 1 : UnconfirmedItemManager.Instance().JudgeConfirmed(type));
+
+    public void NotifyCharacter()
+    {
+        if (SkinTabTapped == 0) SetBadgeActive(true);
+    }
+
+    public void SetBadgeActive(bool active) => badge.Active = active;
+
+    protected override void OnFirstFrame()
+    {
+        var unconfirmed = UnconfirmedItemManager.Instance();
+        foreach (var type in observeTypes)
+        {
+            if (type == CustomizeType.Character) NotifyCharacter();
+            else this.Watch(() => unconfirmed.JudgeConfirmed(type)).Where(isSeen => !isSeen).Subscribe(_ => SetBadgeActive(true)).AddTo(this);
+        }
+        dialogOpenButton.OnOpenCustomizeScreenAsObservable().Subscribe(unconfirmed.ConfirmType).AddTo(this);
+        this.Watch(JudgeAllConfirmed).Where(areAllSeen => areAllSeen).Subscribe(_ => SetBadgeActive(false)).AddTo(this);
+    }
+}

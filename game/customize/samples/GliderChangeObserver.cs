@@ -1,0 +1,50 @@
+namespace App;
+
+/// <summary>Keeps a still sample of the player's wing under its object.</summary>
+public sealed class GliderChangeObserver : Component
+{
+    internal List<GliderModelTransform> modelTransforms = [];
+
+    Dictionary<GliderItemType, GliderModelTransform> modelTransformsDict = [];
+    SceneObject? gliderSample;
+
+    static WingDesignDataManager Wings => WingDesignDataManager.Instance();
+
+    /// <summary>The presenter has saved the choice by now, so the wing is always of the type in use.</summary>
+    public void ChangePlayersKite(KiteSelectEvent wing)
+    {
+        if (Wings.IsSameTypeAsUsing(wing.Id)) ChangeGliderSampleModel(Wings.GetWingDataOrFirst(wing.Id));
+        ChangeGliderSampleMaterial(wing.Id);
+    }
+
+    public void ChangeGliderSampleModel(KiteWingDesignList.WingDesignData wing)
+    {
+        gliderSample?.Destroy();
+        gliderSample = wing.Glider.Instantiate(Object);
+        var place = modelTransformsDict[(int)wing.GliderType < modelTransformsDict.Count ? wing.GliderType : GliderItemType.Kite];
+        (gliderSample.LocalPosition, gliderSample.LocalEuler, gliderSample.LocalScale) = (place.gliderPos, place.gliderRotEuler, place.gliderScale);
+        gliderSample.SetLayerRecursively(Layer.SAMPLE_MODEL);
+
+        gliderSample.Get<Animator>().Destroy();
+        foreach (var trail in gliderSample.AllInTree<TrailRenderer>()) trail.Destroy();
+        if (wing.GliderType is not (GliderItemType.Rocket or GliderItemType.Jet or GliderItemType.Spaceship)) return;
+        foreach (var flame in gliderSample.AllInTree<ParticleEmitter>()) flame.Object.Active = false;
+    }
+
+    public void ChangeGliderSampleMaterial(int wingId)
+    {
+        var design = Wings.GetWingDesign(wingId);
+        if (Wings.IsKite(wingId)) gliderSample?.Find<ChangeKiteColor>()?.ChangeColor(design);
+        else gliderSample?.GetInTree<MeshRenderer>().Material = design;
+    }
+
+    protected override void OnCreate() => modelTransformsDict = modelTransforms.ToDictionary(place => place.type);
+
+    protected override void OnFirstFrame()
+    {
+        this.OnDialogEvent<KiteSelectEvent>(ChangePlayersKite);
+        var wing = Wings.GetWingDataOrFirst(DriverCustomizeStatusManager.Instance().WingId);
+        ChangeGliderSampleModel(wing);
+        ChangeGliderSampleMaterial(wing.Id);
+    }
+}
