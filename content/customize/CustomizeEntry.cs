@@ -2,11 +2,20 @@ using App;
 
 namespace Content;
 
-/// <summary>What the game scene holds for the customisation screens.</summary>
+/// <summary>The home screen's way into the garage.</summary>
 static class CustomizeEntry
 {
-    public static Button Button(GameScenePresenter presenter) => HomeScreen.Tile("HOME_CUSTOMIZE", "hat", Palette.Magenta);
+    public static Button Button(SampleModelSwitcher switcher)
+    {
+        var opener = new CustomizeDialogOpenButton { switcher = switcher, defaultScreenType = CustomizeType.Avatar };
+        var badge = Ui.Badge().At(Anchor.TopRight, -12, -12).Hidden();
+        return HomeScreen.Tile("HOME_CUSTOMIZE", "hat", Palette.Magenta).Holding(badge).With(opener, new NewItemNotification
+        {
+            badge = badge,
+            dialogOpenButton = opener,
 
-    /// <summary>The sample models and their camera, a root of the scene.</summary>
-    public static SceneObject Samples(GameScenePresenter presenter) => new("Samples");
+            // Not the dances: their tab confirms nothing, so the badge could never go.
+            observeTypes = [CustomizeType.Avatar, CustomizeType.Glider, CustomizeType.Brumble, CustomizeType.Character],
+        });
+    }
 }

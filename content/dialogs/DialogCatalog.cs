@@ -1,3 +1,4 @@
+using App;
 using Corvaly;
 using Corvaly.Support;
 
@@ -30,6 +31,9 @@ public static class DialogCatalog
             Add<SupportDialog>(OutreachDialogs.Support),
             Add<SelectListDialog>(OutreachDialogs.SupportTopics),
             Add<MailConfirmDialog>(OutreachDialogs.MailConfirm),
+            Add<NewCustomizeDialog>(CustomizeDialogs.Garage),
+            Add<AvatarDialog>(CustomizeDialogs.Accessories),
+            Add<KiteSelectDialog>(CustomizeDialogs.Wings),
         ];
         Assets.Register(DefaultDialogLoader.DefaultMasterAddress, () => new DefaultDialogMaster(
             new() { BackKeyPriority = BackKeyPriority, BackgroundColor = Palette.Ink with { A = 0.6f } }, dialogs));

@@ -9,9 +9,10 @@ public static class GameScene
     {
         var view = new UIView();
         var presenter = new GameScenePresenter { uiView = view };
+        var showroom = Showroom.Build(presenter);
         var ui = UiRoot(
             Hud(presenter, view),
-            HomeScreen.Build(presenter, view),
+            HomeScreen.Build(presenter, view, showroom),
             ResultScreens.Build(presenter, view),
             presenter.skinSelect = SkinBoard.Build(),
             RaceScreens.PausePanel(view, view.pauseRetryButton = Ui.Button("PAUSE_RETRY", Palette.Choice, "retry", RaceScreens.PauseButtonWidth)));
@@ -20,7 +21,7 @@ public static class GameScene
             Environment(),
             ui.With(view),
             presenter.stageNumberRenderer = ArchNumber.Build(),
-            CustomizeEntry.Samples(presenter),
+            showroom,
             new SceneObject("Presenter").With(presenter),
         ];
     }

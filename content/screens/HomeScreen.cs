@@ -25,13 +25,13 @@ public static class HomeScreen
         .Euler("Icon", time => Vector3.Forward * 16 * MathF.Sin(time * 28) * Maths.Clamp01(time * 2))
         .Scale("", Keys.Of(Ease.InBack, (UnlockSeconds - 0.4f, 1f), (UnlockSeconds, 0f)));
 
-    public static UiRect Build(GameScenePresenter presenter, UIView view) => Ui.Group("Home",
+    public static UiRect Build(GameScenePresenter presenter, UIView view, SampleModelSwitcher showroom) => Ui.Group("Home",
         presenter.tapToStart = TapToStart(),
         presenter.gauge = Gauge().Holding(
             presenter.playersNameField = Ui.TextField(400, 76, LongestTypedName).Named("Name").Docked(Anchor.TopLeft, 190, -4),
             LoginBonusEntry.Build(presenter, view).At(Anchor.TopLeft, TileSize / 2, -320)),
         view.menuButton = Ui.IconButton("settings", Palette.Quiet, 130).Docked(Anchor.TopRight, -Ui.Margin, -Ui.Margin).Sounding(BtnSEType.Open),
-        presenter.custom = CustomizeEntry.Button(presenter).Docked(Anchor.BottomLeft, Ui.Margin, Floor),
+        presenter.custom = CustomizeEntry.Button(showroom).Docked(Anchor.BottomLeft, Ui.Margin, Floor),
         Challenge(presenter, view),
         presenter.startBoost = StartBoost());
 

@@ -36,7 +36,7 @@ sealed class FramePainter
         ui.Clear();
         Canvases.Draw(ui, pixelsPerUnit);
         pictures.TakeThoseIn(ui, pixelsPerUnit);
-        var picture = CameraChoice.Into(null) is { } camera ? world.Draw(camera, width, height) : null;
+        var picture = !ui.HidesWorld && CameraChoice.Into(null) is { } camera ? world.Draw(camera, width, height) : null;
 
         Rlgl.DisableFramebuffer();
         Rlgl.DisableDepthTest();

@@ -32,6 +32,11 @@ public static class Canvases
         foreach (var shown in Collect(camera: null))
         {
             if (shown.Alpha <= 0 || !MayTouch(shown.Graphic.UiRect.ScreenArea, shown.Clip)) continue;
+            if (CoversScreen(shown))
+            {
+                list.Clear();
+                list.HidesWorld = true;
+            }
             shown.Graphic.Draw(new(list, shown.Graphic.Object.WorldMatrix * new Matrix4x4(shown.Squash), shown.Alpha, shown.Clip));
         }
     }
@@ -41,6 +46,9 @@ public static class Canvases
     {
         foreach (var shown in Collect(camera)) shown.Graphic.Draw(new(list, shown.Graphic.Object.DrawMatrix, shown.Alpha, Screen.Area));
     }
+
+    static bool CoversScreen(ShownGraphic shown) => shown.Graphic.HidesWhatIsBehind && shown.Alpha * shown.Graphic.Alpha >= 1
+        && Vector2.Distance(shown.Graphic.UiRect.ScreenArea.Overlap(shown.Clip).Size, Screen.Size) < 0.5f;
 
     // Lettering may overflow its rectangle, so the test is generous.
     static bool MayTouch(Rect area, Rect clip) => !new Rect(area.Min - new Vector2(200), area.Size + new Vector2(400)).Overlap(clip).IsEmpty;

@@ -18,8 +18,12 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether the triangles leave nothing of the world to be seen.</summary>
+    public bool HidesWorld { get; internal set; }
+
     public void Clear()
     {
+        HidesWorld = false;
         vertices.Clear();
         batches.Clear();
     }

@@ -48,9 +48,13 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         get
         {
             var size = Vector2.Max(Content.Size, View.Size);
-            return new(View.Object.PointToLocal(Content.Object.Position).XY - size * Content.Pivot, size);
+            return new(ContentPivot.XY - size * Content.Pivot, size);
         }
     }
+
+    // The way through world space is barred while an animation has scaled the view down to nothing.
+    Vector3 ContentPivot =>
+        Content.Object.Parent == View.Object ? Content.Object.LocalPosition : View.Object.PointToLocal(Content.Object.Position);
 
     /// <summary>The move that would bring the content back within its ends.</summary>
     Vector2 WayBack => Limit == ScrollLimit.Unrestricted

@@ -21,8 +21,7 @@ public sealed class GliderChangeObserver : Component
     {
         gliderSample?.Destroy();
         gliderSample = wing.Glider.Instantiate(Object);
-        var place = modelTransformsDict[(int)wing.GliderType < modelTransformsDict.Count ? wing.GliderType : GliderItemType.Kite];
-        (gliderSample.LocalPosition, gliderSample.LocalEuler, gliderSample.LocalScale) = (place.gliderPos, place.gliderRotEuler, place.gliderScale);
+        GliderModelTransform.For(wing.GliderType, modelTransformsDict).Place(gliderSample);
         gliderSample.SetLayerRecursively(Layer.SAMPLE_MODEL);
 
         gliderSample.Get<Animator>().Destroy();
@@ -38,7 +37,7 @@ public sealed class GliderChangeObserver : Component
         else gliderSample?.GetInTree<MeshRenderer>().Material = design;
     }
 
-    protected override void OnCreate() => modelTransformsDict = modelTransforms.ToDictionary(place => place.type);
+    protected override void OnCreate() => modelTransformsDict = modelTransforms.ToDictionary(place => place.Type);
 
     protected override void OnFirstFrame()
     {
