@@ -83,7 +83,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnDragEnd(PointerEvent pointer) => isDragging = false;
 
-    public void OnWheel(float notches)
+    public virtual void OnWheel(float notches)
     {
         StopMovement();
         Content.AnchoredPosition += (ScrollsVertically ? new Vector2(0, -1) : new Vector2(1, 0)) * notches * UnitsPerNotch;

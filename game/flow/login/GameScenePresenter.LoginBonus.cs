@@ -1,11 +1,55 @@
+using Corvaly;
+using Device;
+using static App.LoginBonusItemList;
+
 namespace App;
 
-// The daily login bonus.
+// The daily login bonus: the claim, and the mark and the countdown by its button.
 public sealed partial class GameScenePresenter
 {
-    void ObserveCanLogIn() { }
+    internal Text remainingTimeToLogInBonus = null!;
 
-    void ObserveLogInBonusCompleted() { }
+    static LoginBonusItemDataManager Bonuses => LoginBonusItemDataManager.Instance();
+    static int BonusDays => Bonuses.GetMasterData().BonusItemList.Count;
 
-    Task LogInProcessing(CancellationToken cancellation) => Task.CompletedTask;
+    static bool CheckCanLogIn(int now, int last) => now - last >= UnixTimeUtility.SECONDS_PER_A_DAY;
+
+    static bool CheckLogInBonusIsCompleted(int times) => BonusDays < times;
+
+    static List<BonusItemData> CreateItemList() => [.. Enumerable.Range(1, BonusDays).Select(day => Bonuses.GetItemDataByDay(day)!)];
+
+    void ObserveCanLogIn() => this.Watch(() => CheckCanLogIn(UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt()))
+        .Where(isDue => isDue && !Bonuses.JudgeCompleted())
+        .Subscribe(_ => uiView.SetLogInBonusNotificationActive(true)).AddTo(this);
+
+    void ObserveLogInBonusCompleted() => this.Watch(() => UnixTimeUtility.getLogInRemainingTime(playerModel.GetLastLogInDateInt()))
+        .Subscribe(seconds => UpdateRemainingTimeToLogInBonus(Bonuses.JudgeCompleted() ? 0 : seconds)).AddTo(this);
+
+    void UpdateRemainingTimeToLogInBonus(int seconds) => remainingTimeToLogInBonus.Value = UnixTimeUtility.ConvertToDigitalFormat(seconds);
+
+    /// <summary>A claim counts once the dialog has played it to the end. One that is cut short is offered again.</summary>
+    async Task LogInProcessing(CancellationToken cancellation)
+    {
+        var (now, last) = (UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt());
+        var claims = playerModel.GetNumOfLogInTimes();
+        var canLogIn = CheckCanLogIn(now, last) && !CheckLogInBonusIsCompleted(claims + 1);
+        var times = Math.Min(canLogIn ? claims + 1 : claims, BonusDays);
+
+        // The second click of a double one gets no dialog.
+        if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<LogInBonus>(ct: cancellation) is not { } dialog) return;
+        dialog.Show();
+        dialog.SetLastLoginTime(canLogIn ? now : last);
+        await dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken);
+        cancellation.ThrowIfCancellationRequested();
+        if (canLogIn) LogIn(times, now);
+    }
+
+    void LogIn(int times, int unixTimeNow)
+    {
+        playerModel.SetNumOfLogInTimes(times);
+        playerModel.SetLastLogInDateInt(unixTimeNow);
+        Preferences.SetInt(Const.NUM_OF_LOG_IN_TIMES_PREFS, times);
+        Preferences.SetInt(Const.LAST_LOG_IN_DATE_PREFS, unixTimeNow);
+        uiView.SetLogInBonusNotificationActive(false);
+    }
 }

@@ -3,13 +3,7 @@ namespace App;
 // From the countdown to the goal picture, and the pause between them.
 public sealed partial class GameScenePresenter
 {
-    /// <summary>The rank bar. It carries a <see cref="RankManager"/> for the length of each race.</summary>
-    internal SceneObject rankManager = null!;
-
-    internal TouchPad touchPad = null!;
     internal StartCountdown countdown = null!;
-    internal FinishSpriteAnimation finishSprite = null!;
-    internal StageTimer stageTimer = null!;
 
     Task PlayStart()
     {
@@ -17,8 +11,7 @@ public sealed partial class GameScenePresenter
         StopHomeOffers();
         disposableStartEvent.Disposable = disposableBoostStartEvent.Disposable = null;
         gaugeFillActionTokenSource?.Cancel();
-        touchPad.Object.Active = true;
-        touchPad.ObserveTouch();
+        ShowTouchPad();
         stageFirstTry = false;
         return countdown.StartAnimation();
     }
@@ -35,17 +28,12 @@ public sealed partial class GameScenePresenter
         uiView.SetPauseButtonActive(true);
     }
 
-    async Task Finish()
+    Task Finish()
     {
         gameModel.Saveprogress();
-        HideRankBarImage();
         Complete();
         SendEventFromPlayComplete();
-        HideTouchPad();
-        touchPad.Initialize();
-        RemovePauseScreen();
-        await finishSprite.GoalTextAnimation();
-        FinishRendezvous.GoalTextEnded(gameModel, stageModel);
+        return ShowGoalText();
     }
 
     void Complete()
@@ -65,21 +53,6 @@ public sealed partial class GameScenePresenter
         GFAnalyticsService.SendEventForTutorialComplete();
     }
 
-    /// <summary>A debug build keeps time running, so that the race can be watched under the panel.</summary>
-    void Pause()
-    {
-        uiView.SetPauseButtonActive(false);
-        uiView.SetPauseScreenActive(true);
-        if (!Debug.isDebugBuild) Clock.Scale = 0;
-    }
-
-    void Continue()
-    {
-        uiView.SetPauseScreenActive(false);
-        uiView.SetPauseButtonActive(true);
-        Clock.Scale = 1;
-    }
-
     Task PauseRetry()
     {
         uiView.SetPauseScreenActive(false);
@@ -92,18 +65,6 @@ public sealed partial class GameScenePresenter
         return PlayAgain();
     }
 
-    void RemovePauseScreen()
-    {
-        uiView.SetPauseButtonActive(false);
-        uiView.SetPauseScreenActive(false);
-    }
-
-    void HideTouchPad()
-    {
-        touchPad.Object.Active = false;
-        touchPad.DisposeTouchStream();
-    }
-
     void DeactivateRaceUI()
     {
         HideRankBarImage();
@@ -111,8 +72,4 @@ public sealed partial class GameScenePresenter
         finishSprite.SetSpriteActive(false);
         uiView.SetMenuButtonActive(false);
     }
-
-    void HideRankBarImage() => RankBar.Hide(rankManager);
-
-    void DisplayRankBarImage() => RankBar.Display(rankManager);
 }

@@ -1,5 +1,3 @@
-using Corvaly;
-
 namespace App;
 
 // Loading a stage, choosing its rivals, and moving on to the next or the same one.
@@ -15,10 +13,7 @@ public sealed partial class GameScenePresenter
     internal StageProgress progress = null!;
     internal StageNumberRenderer stageNumberRenderer = null!;
 
-    public IScene StageScene { get; private set; } = null!;
-
-    /// <summary>Adds the scene's first stage. The fade calls it while the screen is covered.</summary>
-    public async Task LoadStage()
+    public override async Task LoadStage()
     {
         // Drawn now, so that the arch is not seen to change as the cover lifts.
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
@@ -74,9 +69,6 @@ public sealed partial class GameScenePresenter
         await HideNecessaryGauge();
         await PlayAgain();
     }
-
-    Task ShowInterstitial(string placement) =>
-        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask;
 
     async Task PlayNext()
     {

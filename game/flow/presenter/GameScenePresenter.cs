@@ -7,14 +7,11 @@ namespace App;
 /// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, and who
 /// answers which state and which button. Each other concern has a file of its own, with its own fields.
 /// </summary>
-public sealed partial class GameScenePresenter : SceneBase
+public sealed partial class GameScenePresenter : RaceScenePresenter
 {
     internal UIView uiView = null!;
 
     readonly SerialDisposable stageStateObservation = new();
-    GameModel gameModel = null!;
-    PlayerModel playerModel = null!;
-    StageModel stageModel = null!;
 
     /// <summary>No home screen has been set up yet in this scene.</summary>
     bool isFirstPlay = true;
@@ -25,11 +22,9 @@ public sealed partial class GameScenePresenter : SceneBase
     /// <summary>The home screen follows a completed race.</summary>
     bool isFinished;
 
-    static SceneService SceneService => ServiceLocator.Get<SceneService>();
-    static GFAdsService GFAdsService => ServiceLocator.Get<GFAdsService>();
-    static GFAnalyticsService GFAnalyticsService => Outside.Analytics;
+    protected override RaceUIView Hud => uiView;
+
     static GFDialogService GFDialogService => ServiceLocator.Get<GFDialogService>();
-    static GFRemoteConfigService GFRemoteConfigService => Outside.Config;
     static GameStatusManager Status => GameStatusManager.Instance();
     static DriverCustomizeStatusManager Outfit => DriverCustomizeStatusManager.Instance();
 
@@ -74,7 +69,6 @@ public sealed partial class GameScenePresenter : SceneBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        (playerModel, gameModel) = (ModelLocator.Get<PlayerModel>()!, ModelLocator.Get<GameModel>()!);
         Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation).AddTo(this);
         HideTouchPad();
         DeactivateRaceUI();

@@ -41,8 +41,8 @@ public sealed class FadeTransition : GFSceneTransition
 
     Task SetupNextSceneAsync() => InScene switch
     {
-        GameScenePresenter game => game.LoadStage(),
-        StageScenePresenter stage => stage.Setup(),
+        RaceScenePresenter race => race.LoadStage(),
+        StagePresenter stage => stage.Setup(),
         _ => Task.CompletedTask,
     };
 }

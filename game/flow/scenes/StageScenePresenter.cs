@@ -1,38 +1,21 @@
-using Corvaly;
-
 namespace App;
 
 /// <summary>One stage, loaded beside the game scene: builds its field, and tells its model how far the race has come.</summary>
-public sealed class StageScenePresenter : SceneBase
+public sealed class StageScenePresenter : StagePresenter
 {
     /// <summary>A rank from here up means that the race was not completed.</summary>
     const int FailedRank = 1000;
 
-    internal SceneObject threeDObjectParent = null!, startLine = null!;
-    internal StartArchMaterial startArch = null!;
-    internal Goal goal = null!;
-    internal DeadZone deadZone = null!;
+    protected override int PodiumIndex => stageModel.PlayerRank - 1;
 
-    readonly StageModel stageModel = new();
-    GameModel gameModel = null!;
-
-    SceneObject StageEnv => threeDObjectParent.Child(Const.STAGE_ENV_NAME);
-    CarsGenerator Cars => threeDObjectParent.Get<CarsGenerator>();
-
-    public async Task Setup()
+    public override async Task Setup()
     {
-        SetupEnv();
+        SetupEnv(gameModel.GetCurrentStageId());
         SetupStartArch();
         var (player, rivals) = await GenerateField(GameStatusManager.Instance().NumOfCP);
-        await StageEnv.Get<CameraGenerator>().GenerateCamera();
-        await stageModel.Setup();
-        if (player is not null) stageModel.SetDriverComp(player);
-        stageModel.SetNPCList([.. rivals]);
-        stageModel.SetStageState(StageState.Initialized);
+        await GenerateCamera();
+        await Initialize(player, rivals);
     }
-
-    /// <summary>A game scene's first stage hears this before it is set up, every later one after.</summary>
-    public override void OnEnterTransitionFinished() => OnFirst(StageState.Initialized, Ready);
 
     public void Finish(int rank)
     {
@@ -53,35 +36,19 @@ public sealed class StageScenePresenter : SceneBase
         ]);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        ModelLocator.Set(stageModel);
-        gameModel = ModelLocator.Get<GameModel>()!;
-    }
-
     protected override void OnFirstFrame()
     {
-        PlayerEntered(goal).Subscribe(car => Finish(car.Object.Get<Rank>().RacingRank)).AddTo(this);
-        goal.GoalActionFinishedAsObservable().Where(finished => finished)
-            .Subscribe(_ => FinishRendezvous.DanceBegan(gameModel, stageModel)).AddTo(this);
-        OnFirst(StageState.Return, () => EndAsync().Forget());
+        base.OnFirstFrame();
         OnFirst(StageState.GoToNextStage, () => ReturnDriver().Forget());
     }
 
-    protected override void OnDestroy() => ModelLocator.Remove(stageModel);
-
-    static Observable<Collider> PlayerEntered(SceneObject volume) => volume.TriggerEntered.Where(other => other.Object.Tag == Tag.PLAYER);
-
-    void OnFirst(StageState wanted, Action act) =>
-        stageModel.GetStageState().Where(state => state == wanted).Take(1).Subscribe(_ => act()).AddTo(this);
-
-    void SetupEnv()
+    protected override void Ready()
     {
-        var stages = StageDataRepository.Instance();
-        var theme = stages.GetStageTheme(gameModel.GetCurrentStageId());
-        deadZone.ObservePlayersDead(theme, stages.EnvObjects[theme].Instantiate(StageEnv));
+        stageModel.SetStageState(StageState.Ready);
+        Play();
     }
+
+    protected override void OnPlayerAtGoal(SceneObject car) => Finish(car.Get<Rank>().RacingRank);
 
     void SetupStartArch() => startArch.SetupNumScreen(gameModel.GetStageNumTexture()!);
 
@@ -99,24 +66,9 @@ public sealed class StageScenePresenter : SceneBase
         return (player, await Task.WhenAll(Enumerable.Range(0, rivalCount).Select(index => Cars.GenerateNPCsCar(index, DestroyToken))));
     }
 
-    void Ready()
-    {
-        stageModel.SetStageState(StageState.Ready);
-        Play();
-    }
-
     void Play()
     {
         stageModel.SetStageState(StageState.Playing);
         PlayerEntered(startLine).Subscribe(_ => stageModel.SetStageState(StageState.Started)).AddTo(this);
     }
-
-    async Task EndAsync()
-    {
-        await ReturnDriver();
-        stageModel.SetStageState(StageState.End);
-    }
-
-    Task ReturnDriver() =>
-        stageModel.GetDriverComp() is { } driver ? goal.Return(driver, stageModel.PlayerRank - 1, DestroyToken) : Task.CompletedTask;
 }

@@ -12,13 +12,11 @@ public sealed class ResultScreen : Component
     {
         screen.TweenAlpha(1, fadeTime);
         var best = ChallengeRaceDataManager.Instance().GetBestTime(raceId);
-        bestTimeText.Value = Written(best > 0 ? Math.Min(best, totalSeconds) : totalSeconds);
-        finishTimeText.Value = Written(totalSeconds);
+        bestTimeText.Value = RaceTime.Written(best > 0 ? Math.Min(best, totalSeconds) : totalSeconds);
+        finishTimeText.Value = RaceTime.Written(totalSeconds);
     }
 
     public void ShowNewRecord() => newRecordText.Object.Active = true;
 
     public void Hide() => screen.TweenAlpha(0, fadeTime);
-
-    static string Written(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
 }

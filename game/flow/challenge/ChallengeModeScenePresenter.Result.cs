@@ -1,0 +1,58 @@
+namespace App;
+
+// After the goal: the times, on a first clear the prize, and the best time stored.
+public sealed partial class ChallengeModeScenePresenter
+{
+    const float PanelSeconds = 3, SecondsAfterPanel = 1;
+
+    internal ResultScreen result = null!;
+    internal RewardScreen rewardScreen = null!;
+
+    async Task Result()
+    {
+        var (time, target) = (stageTimer.GetTimeToInt(), Challenges.GetTargetTime(race.Id));
+        bg.Object.Active = true;
+        result.Show(race.Id, time);
+        await (Challenges.IsCleared(race.Id) ? ShowResultCaseStageCleared(time, target) : ShowResultCaseNotClear(time, target));
+        bg.Object.Active = false;
+        Challenges.SaveBestTime(race.Id, time);
+        stageModel.SetStageState(StageState.Return);
+    }
+
+    /// <summary>A replay has to beat the target to be reported as a clear.</summary>
+    async Task ShowResultCaseStageCleared(int time, int target)
+    {
+        if (time < Challenges.GetBestTime(race.Id)) result.ShowNewRecord();
+        SendOutcome(isClear: time < target);
+        await Wait.Seconds(PanelSeconds, DestroyToken);
+        result.Hide();
+    }
+
+    /// <summary>For a first clear it is enough to equal the target.</summary>
+    async Task ShowResultCaseNotClear(int time, int target)
+    {
+        var isClear = time <= target;
+        if (isClear) result.ShowNewRecord();
+        await LetPanelBeRead(result.Hide);
+        if (isClear)
+        {
+            Challenges.AddClearedIdList(race.Id);
+            rewardScreen.Show(race.ItemData.RewardId);
+            await LetPanelBeRead(rewardScreen.Hide);
+        }
+        SendOutcome(isClear);
+    }
+
+    async Task LetPanelBeRead(Action hide)
+    {
+        await Wait.Seconds(PanelSeconds, DestroyToken);
+        hide();
+        await Wait.Seconds(SecondsAfterPanel, DestroyToken);
+    }
+
+    void SendOutcome(bool isClear)
+    {
+        if (isClear) GFAnalyticsService.SendEventForClearedChallengeRace(race.Id);
+        else GFAnalyticsService.SendEventForFailedChallengeRace(race.Id);
+    }
+}

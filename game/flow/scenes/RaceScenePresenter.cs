@@ -1,0 +1,99 @@
+using Corvaly;
+using Device;
+
+namespace App;
+
+/// <summary>What the scenes of both kinds of race share: a stage beside them, the HUD over it, and the pause screen.</summary>
+public abstract class RaceScenePresenter : SceneBase
+{
+    const string LogInReminderKey = "NOTIFICATION_LOGIN_BONUS";
+
+    /// <summary>The rank bar. It carries a <see cref="RankManager"/> for the length of each race.</summary>
+    internal SceneObject rankManager = null!;
+
+    internal TouchPad touchPad = null!;
+    internal FinishSpriteAnimation finishSprite = null!;
+    internal StageTimer stageTimer = null!;
+
+    protected GameModel gameModel = null!;
+    protected PlayerModel playerModel = null!;
+    protected StageModel stageModel = null!;
+
+    public IScene StageScene { get; protected set; } = null!;
+
+    protected static SceneService SceneService => ServiceLocator.Get<SceneService>();
+    protected static GFAdsService GFAdsService => ServiceLocator.Get<GFAdsService>();
+    protected static GFAnalyticsService GFAnalyticsService => Outside.Analytics;
+    protected static GFRemoteConfigService GFRemoteConfigService => Outside.Config;
+
+    protected abstract RaceUIView Hud { get; }
+
+    /// <summary>Adds the scene's first stage. The fade calls it while the screen is covered.</summary>
+    public abstract Task LoadStage();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (playerModel, gameModel) = (ModelLocator.Get<PlayerModel>()!, ModelLocator.Get<GameModel>()!);
+        Run.PauseChanged.Where(isPaused => isPaused).Subscribe(_ => ScheduleLogInReminder()).AddTo(this);
+    }
+
+    /// <summary>A debug build keeps time running, so that the race can be watched under the panel.</summary>
+    protected void Pause()
+    {
+        Hud.SetPauseButtonActive(false);
+        Hud.SetPauseScreenActive(true);
+        if (!Debug.isDebugBuild) Clock.Scale = 0;
+    }
+
+    protected void Continue()
+    {
+        Hud.SetPauseScreenActive(false);
+        Hud.SetPauseButtonActive(true);
+        Clock.Scale = 1;
+    }
+
+    protected void RemovePauseScreen()
+    {
+        Hud.SetPauseButtonActive(false);
+        Hud.SetPauseScreenActive(false);
+    }
+
+    protected void ShowTouchPad()
+    {
+        touchPad.Object.Active = true;
+        touchPad.ObserveTouch();
+    }
+
+    protected void HideTouchPad()
+    {
+        touchPad.Object.Active = false;
+        touchPad.DisposeTouchStream();
+    }
+
+    protected void DisplayRankBarImage() => RankBar.Display(rankManager);
+
+    protected void HideRankBarImage() => RankBar.Hide(rankManager);
+
+    /// <summary>The HUD gives way to the goal picture.</summary>
+    protected async Task ShowGoalText()
+    {
+        HideRankBarImage();
+        HideTouchPad();
+        touchPad.Initialize();
+        RemovePauseScreen();
+        await finishSprite.GoalTextAnimation();
+        FinishRendezvous.GoalTextEnded(gameModel, stageModel);
+    }
+
+    protected Task ShowInterstitial(string placement) =>
+        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask;
+
+    static void ScheduleLogInReminder()
+    {
+        var seconds = UnixTimeUtility.getLogInRemainingTime(Preferences.GetInt(Const.LAST_LOG_IN_DATE_PREFS));
+        if (seconds == 0) return;
+        var text = ServiceLocator.Get<LocalizationService>().GetLocalizedValue(LogInReminderKey);
+        ServiceLocator.Get<GFNotificationService>().RegisterLogInBounusNotification(text, seconds);
+    }
+}

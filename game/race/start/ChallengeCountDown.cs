@@ -1,0 +1,15 @@
+namespace App;
+
+/// <summary>The countdown of a challenge race, after which both cars leave at once. Its scene hides the pictures to begin with.</summary>
+public sealed class StartCountDown : CountdownBase
+{
+    public bool AnimationEnd { get; set; }
+
+    public async Task StartAnimation()
+    {
+        await Count();
+        AnimationEnd = true;
+    }
+
+    protected override void Depart(StandardCarAIControl driver) => driver.SetDrivingStatus(true);
+}
