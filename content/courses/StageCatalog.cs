@@ -50,14 +50,9 @@ public static class StageCatalog
     static IEnumerable<SceneObject> Roots(int id)
     {
         var stage = Build(id);
-        var presenter = new StageScenePresenter
-        {
-            threeDObjectParent = stage.Root,
-            startLine = stage.StartLine,
-            startArch = stage.StartArch,
-            goal = stage.Goal,
-            deadZone = stage.DeadZone,
-        };
+        StagePresenter presenter = IsChallenge(id) ? new ChallengeStagePresenter { skyboxMaterial = stage.Sky } : new StageScenePresenter();
+        (presenter.threeDObjectParent, presenter.startLine, presenter.startArch) = (stage.Root, stage.StartLine, stage.StartArch);
+        (presenter.goal, presenter.deadZone) = (stage.Goal, stage.DeadZone);
         return [stage.Root, new SceneObject("Presenter").With(presenter)];
     }
 }

@@ -34,6 +34,9 @@ public static class DialogCatalog
             Add<NewCustomizeDialog>(CustomizeDialogs.Garage),
             Add<AvatarDialog>(CustomizeDialogs.Accessories),
             Add<KiteSelectDialog>(CustomizeDialogs.Wings),
+            Add<LogInBonus>(LoginBonusDialog.Template),
+            Add<ChallengeRaceDialog>(ChallengeDialog.Template),
+            Add<ChallengeStageRankingDialog>(RankingDialog.Template),
         ];
         Assets.Register(DefaultDialogLoader.DefaultMasterAddress, () => new DefaultDialogMaster(
             new() { BackKeyPriority = BackKeyPriority, BackgroundColor = Palette.Ink with { A = 0.6f } }, dialogs));

@@ -32,9 +32,11 @@ public static class RaceScreens
     /// <summary>A word that bursts over the screen, as at the goal.</summary>
     public static FinishSpriteAnimation Banner(string key, Colour colour)
     {
-        var picture = Sized(Burst(key, colour, 1000)).Turned(5).Hidden();
+        var picture = Word(key, colour).Hidden();
         return Ui.Element(key, new FinishSpriteAnimation { spriteImage = picture }).At(0, CaptionY).Holding(picture);
     }
+
+    public static Image Word(string key, Colour colour) => Sized(Burst(key, colour, 1000)).Named(key).Turned(5);
 
     public static Button PauseButton() =>
         Ui.IconButton("pause", Palette.Choice, 130).Docked(Anchor.TopRight, -Ui.Margin, -Ui.Margin).Sounding(BtnSEType.Open).Hidden();

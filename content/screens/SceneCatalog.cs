@@ -13,5 +13,6 @@ public static class SceneCatalog
         Assets.RegisterScene(new TitleSceneData().SceneName, OpeningScenes.Title);
         Assets.RegisterScene(new FadeTransitionData().SceneName, FadeScene.Roots);
         Assets.RegisterScene(new GameSceneData().SceneName, GameScene.Roots);
+        Assets.RegisterScene(ChallengeModeSceneData.Name, ChallengeScene.Roots);
     }
 }

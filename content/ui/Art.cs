@@ -60,6 +60,16 @@ public static class Art
         <circle cx="50" cy="50" r="{49 - width / 2}" fill="none" stroke="{Hex(colour)}" stroke-opacity="{colour.A}" stroke-width="{width}"/>
         """);
 
+    /// <summary>Runs from one colour at the top to another at the bottom.</summary>
+    public static Sprite Gradient(Colour top, Colour bottom) => Shape(new(64), new(4, 4, 2, 2), $"""
+        <linearGradient id="run" x2="0" y2="1"><stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/></linearGradient>
+        <rect width="64" height="64" fill="url(#run)"/>
+        """);
+
+    /// <summary>The face of a close button as one picture, for code that fades a single image.</summary>
+    public static Sprite CloseDisc =>
+        field ??= Drawings.Layered(new(100), (Disc(Palette.Stop), new(0, 0, 100, 100)), (Icon("close"), new(21, 17, 58, 58)));
+
     /// <summary>Outlined lettering as a picture, for code that swaps sprites: ranks, countdowns, captions.</summary>
     public static Sprite Lettering(Func<string> text, float width, float height, Colour? fill = null) =>
         Drawings.Lettering(new(width, height), text, height * 0.8f, fill ?? Palette.White, Palette.Ink);

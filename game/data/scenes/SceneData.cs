@@ -23,7 +23,9 @@ public sealed class FadeTransitionData : ISceneData, ISceneTransitionData
 /// <summary>Asks for the scene of one challenge race.</summary>
 public sealed class ChallengeModeSceneData(int challengeRaceId) : ISceneData
 {
-    public string SceneName => "ChallengeMode";
+    public const string Name = "ChallengeMode";
+
+    public string SceneName => Name;
     public int ChallengeRaceId => challengeRaceId;
 }
 
