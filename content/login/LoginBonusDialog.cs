@@ -7,8 +7,10 @@ static class LoginBonusDialog
 {
     const float LandscapeHeight = 900, Rim = 24;
 
-    public static Template Template() => Dialogs.Custom<LogInBonus>(dialog =>
+    public static Template Template() => new(() =>
     {
+        // The body is parked below the screen for good, so it is empty and the panel lies beside it.
+        var dialog = Dialogs.Custom<LogInBonus>(_ => Ui.Box("Body", 0, 0)).Build().Get<LogInBonus>();
         var clear = Palette.White with { A = 0 };
         dialog.bg = Ui.Picture(Band, dialog.closeBGSize.X, dialog.closeBGSize.Y).Named("Panel").At(0, dialog.bgMoveY).Coloured(clear);
         dialog.bgTransform = dialog.bg.UiRect;
@@ -20,10 +22,7 @@ static class LoginBonusDialog
         dialog.closeButtonImage.CatchesHits = false;
         dialog.content = Ui.Box("Content", 0, 0).Holding(Landscape(dialog).At(0, (LandscapeHeight - dialog.showBGSize.Y) / 2 + Rim));
         dialog.content.LocalScale = new(1, 0, 1);
-
-        // The body is parked below the screen for good, so the panel lies beside it.
-        dialog.Object.Holding(Ui.Element("Front", new Canvas()).Stretched().Holding(dialog.bg, dialog.content, dialog.bgText, dialog.closeButton));
-        return Ui.Box("Body", 0, 0);
+        return dialog.Holding(dialog.bg, dialog.content, dialog.bgText, dialog.closeButton);
     });
 
     static Sprite Band => Art.Shape(new(40, 100), new(10, 10, 40, 40), $"""
