@@ -12,7 +12,7 @@ public static class Cars
     const float ChallengeRivalTopSpeed = 118;
 
     public static Template Player { get; } = new(BuildPlayer);
-    public static Template Computer { get; } = new(BuildComputer);
+    public static Template Computer { get; } = new(() => WithLabelSwitch(BuildComputer()));
     public static Template ChallengeRival { get; } = new(BuildChallengeRival);
 
     static SceneObject BuildPlayer()
@@ -65,6 +65,20 @@ public static class Cars
         var car = BuildComputer();
         (car.Layer, car.Get<StandardCarController>().m_Topspeed) = (Layer.GHOST, ChallengeRivalTopSpeed);
         return car;
+    }
+
+    static SceneObject WithLabelSwitch(SceneObject car)
+    {
+        var medal = car.GetInTree<RankLabel>();
+        return car.With(new SwitchNPCBillboardUI
+        {
+            rankLabel = medal,
+            rankLabelTransform = medal.UiRect,
+            flagAndNameLabel = car.GetInTree<FlagAndName>(includeInactive: true),
+            faceAndNameLabel = car.GetInTree<FaceAndName>(includeInactive: true),
+            withFlagPos = medal.Object.LocalPosition,
+            withOutFlagPos = medal.Object.LocalPosition with { Y = 3.4f },
+        });
     }
 
     static SceneObject Plates(SceneObject car)

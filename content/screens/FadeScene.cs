@@ -26,7 +26,7 @@ static class FadeScene
         var cover = Ui.Element("Cover", new Image { Colour = Palette.Azure, Enabled = false }).Stretched();
         var rays = Ui.Icon("rays", 1700).Coloured(Palette.White with { A = 0.22f });
         var glints = Ui.Icon("rays", 1000).Coloured(Palette.White with { A = 0.18f });
-        var picture = Ui.Group("Picture", rays, glints, Ui.Picture(Art.Icon("logo"), 750, 300).With(new Animator { Controller = hopping }))
+        var picture = Ui.Group("Picture", rays, glints, Ui.Picture(Art.Icon("logo"), 850, 340).With(new Animator { Controller = hopping }))
             .With(new CanvasGroup { Alpha = 0 }, new LightRotator { smallLight = glints, bigLight = rays });
         var transition = new FadeTransition
         {

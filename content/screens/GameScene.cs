@@ -50,7 +50,7 @@ public static class GameScene
         // The time comes and goes with the pause button, since nothing else hides it.
         view.pauseButton = RaceScreens.PauseButton();
         presenter.stageTimer.bg.Object.SetParent(view.pauseButton);
-        presenter.stageTimer.bg.At(Anchor.Bottom, -36, -50);
+        presenter.stageTimer.bg.At(Anchor.Bottom, -38, -70);
         return Ui.Group("Hud",
             presenter.touchPad = RaceHud.TouchPad(),
             presenter.rankManager = RaceHud.RankBar().Holding(presenter.progress = StageNumbers(countdown)),
@@ -61,18 +61,24 @@ public static class GameScene
             presenter.finishSprite = RaceScreens.Banner("RACE_GOAL", Palette.Yellow));
     }
 
-    /// <summary>This stage's number under the start of the rank bar, and the next one's under its end.</summary>
+    /// <summary>This stage's number under the rank bar, and the next one's at its end.</summary>
     static StageProgress StageNumbers(StartCountdown countdown)
     {
-        var progress = new StageProgress { currentNumText = Number(44), nextNumText = Number(40) };
-        countdown.stageNum = progress.currentNumText;
-        countdown.punchScaleAction = countdown.stageNum.Object.Add(new PunchScaleX { value = 0.15f, actionTime = 0.5f, delayTime = 3 });
-        return Ui.Element("StageNumbers", progress).Sized(0, 0).At(0, -76).Holding(
-            Ui.Caption("RACE_STAGE", 40).Aligned(Anchor.Right).Sized(180, 52).At(-170, 0),
-            Ui.Picture(Art.Disc(Palette.Choice), 92, 92).At(-18, 0).Holding(progress.currentNumText),
-            Ui.Icon("next", 40).At(56, 2),
-            Ui.Picture(Art.Disc(Palette.Silver), 76, 76).At(122, 0).Holding(progress.nextNumText));
+        var label = Ui.Element("Stage", new StageLabel { FontSize = 40, IsBold = true, OutlineColour = Palette.Ink }).Sized(420, 56).At(0, -72);
+        var next = Ui.Label("", 34).Sized(52, 44).At(0, 3);
+        (countdown.stageNum, countdown.punchScaleAction) =
+            (label, label.Object.Add(new PunchScaleX { value = 0.08f, actionTime = 0.5f, delayTime = 4 }));
+        return Ui.Element("StageNumbers", new StageProgress { currentNumText = label, nextNumText = next }).Stretched().Holding(
+            label, Ui.Picture(Art.Disc(Palette.Choice), 72, 72).At(Anchor.Right, -8, -58).Holding(next));
+    }
 
-        static Text Number(float size) => Ui.Label("", size).Sized(60, 56).At(0, 4);
+    /// <summary>Takes a number and puts the word before it, so that the two leave and return as one.</summary>
+    sealed class StageLabel : Text
+    {
+        string number = "";
+
+        public override string Value { get => base.Value; set => base.Value = $"{Ui.TextOf("RACE_STAGE")} {number = value}"; }
+
+        protected override void OnCreate() => this.Watch(() => Fonts.Language).Subscribe(_ => Value = number).AddTo(this);
     }
 }

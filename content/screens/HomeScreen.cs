@@ -39,12 +39,12 @@ public static class HomeScreen
     public static Button Tile(string key, string icon, Colour colour) => Ui.Pressable(
         Ui.Card(TileSize, TileSize + Art.Edge, colour, Palette.White).Named(key).Holding(
             Ui.Icon(icon, 112).At(0, 28),
-            Ui.Caption(key, 34).Sized(TileSize - 26, 44).At(0, -54))).Sounding(BtnSEType.Open);
+            Ui.Caption(key, 32).Sized(TileSize - 44, 44).At(0, -52))).Sounding(BtnSEType.Open);
 
     static float Wave(float time) => MathF.Cos(MathF.Tau * time / PulseSeconds);
 
     static Button TapToStart() => Ui.TapArea("TapToStart").Sounding(BtnSEType.Tap).Holding(
-        Ui.Box("Prompt", 0, 0).At(0, 150).With(new Animator { Controller = beckoning }).Holding(
+        Ui.Box("Prompt", 0, 0).At(0, 100).With(new Animator { Controller = beckoning }).Holding(
             Ui.Caption("HOME_TAP_TO_START", 92).Sized(940, 120),
             Ui.Picture(Art.Ring(Palette.White, 8), 130, 130).Named("Ripple").At(0, -120),
             Ui.Icon("finger", 150).At(10, -172)));

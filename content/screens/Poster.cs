@@ -6,23 +6,23 @@ namespace Content;
 static class Poster
 {
     /// <summary>Metres along the course of the fallback stage.</summary>
-    const float Spot = 66;
+    const float Spot = 150;
 
     public static SceneObject Build()
     {
         var site = new CourseSite(new(StageCatalog.FileOf(StageCatalog.FallbackId)), StageCatalog.FallbackId);
-        var camera = new SceneObject("Camera") { LocalPosition = new(1.1f, 1.5f, 6.6f), LocalRotation = Quaternion.Euler(-11, 187, 3) }
+        var camera = new SceneObject("Camera") { LocalPosition = new(1.1f, 2.2f, 7.8f), LocalRotation = Quaternion.Euler(-6, 187, 3) }
             .With(new Camera { FieldOfView = 58, Sky = site.Theme.Sky with { SunDirection = new(0.4f, 0.7f, 0.6f) } });
         var pack = site.Track.At(Spot).Place("Pack").Holding(
             camera,
             Racer(vehicleId: 1, skinId: 1, new(0.3f, 0, 0.4f), new(0, -14, 0)),
-            Racer(vehicleId: 7, skinId: 5, new(2.2f, 0, -5), new(0, -8, 0)),
-            Racer(vehicleId: 16, skinId: 4, new(-2.9f, 0, -3.6f), new(0, 6, 0)),
-            Racer(vehicleId: 8, skinId: 2, new(-2.4f, 4.2f, -11), new(10, 24, -12), wingId: 1));
-        SceneObject[] scenery = [Arches.Start(site), new Landscaper(site).Build()];
+            Racer(vehicleId: 7, skinId: 5, new(1.7f, 0, -5.5f), new(0, -8, 0)),
+            Racer(vehicleId: 16, skinId: 4, new(-2.7f, 0, -4.6f), new(0, 6, 0)),
+            Racer(vehicleId: 8, skinId: 2, new(-2.9f, 4.2f, -15), new(26, 24, -12), wingId: 1));
+        var scenery = new Landscaper(site).Build();
         RoadSurface.Draw(site);
         Roadside.Draw(site);
-        return new SceneObject("Poster").With(Environments.Water(site.Theme)).Holding([pack, .. scenery, site.Large.Build(), site.Small.Build()]);
+        return new SceneObject("Poster").With(Environments.Water(site.Theme)).Holding(pack, scenery, site.Large.Build(), site.Small.Build());
     }
 
     static SceneObject Racer(int vehicleId, int skinId, Vector3 place, Vector3 degrees, int? wingId = null)
@@ -32,7 +32,9 @@ static class Poster
             data.Vehicles.BrumbleDataList.Single(row => row.Id == vehicleId).Brumble.Build(),
             DriverFigure.Seated(data.Skins.BaseAvatarDataList.Single(row => row.Id == skinId).BaseAvatar));
         if (wingId is null) return racer.With(new GroundShadow { Size = new(2.2f, 3.3f), StaysAtFeet = true }, new Bobbing(0.03f, 14));
-        return racer.Holding(data.Wings.WingDesignList.Single(row => row.Id == wingId).Glider.Build()).With(new Bobbing(0.3f, 2));
+        var wing = data.Wings.WingDesignList.Single(row => row.Id == wingId).Glider.Build();
+        wing.Get<Animator>().Play("Flying");
+        return racer.Holding(wing).With(new Bobbing(0.3f, 2));
     }
 
     /// <summary>Goes by the run's clock, so that it carries on unbroken from one scene into the next.</summary>

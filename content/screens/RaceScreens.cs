@@ -7,7 +7,7 @@ public static class RaceScreens
 {
     public const float PauseButtonWidth = 600;
 
-    const float PanelWidth = 780, PanelHeight = 640, CaptionY = 330;
+    const float PanelWidth = 780, PanelHeight = 640, CaptionY = 210;
 
     /// <summary>Its pictures start small, turned and unseen, ready to swing in.</summary>
     public static T Countdown<T>(StageTimer timer) where T : CountdownBase, new()
@@ -68,7 +68,7 @@ public static class RaceScreens
     /// <summary>Big lettering with a shadow under it, on a splash of light.</summary>
     static Sprite Burst(string key, Colour colour, float side)
     {
-        const float Height = 330, Depth = 16;
+        const float Height = 330, Depth = 10;
         var line = new Rect(0, (side - Height) / 2, side, Height);
         return Drawings.Layered(new(side),
             (Art.Icon("rays"), new(0, 0, side, side)),

@@ -23,7 +23,7 @@ static class SkinBoard
         confirm.Clicked.Subscribe(_ => select.PushedSelectButton());
         var header = Ui.Picture(Art.Card(Palette.Choice), Width, 180).Docked(Anchor.Top).Holding(Ui.Title("SKIN_TITLE").Sized(Width - 100, 110).At(0, 8));
         return select.Holding(select.board = Ui.Dimmer(0.3f).Hidden().Holding(
-            Ui.Card(Width, Height).At(0, 60).Holding([header, .. select.buttons, confirm])));
+            Ui.Card(Width, Height).At(0, -70).Holding([header, .. select.buttons, confirm])));
     }
 
     static SkinSelectButton Choice(SkinSelect select, int skinId, Colour ground)

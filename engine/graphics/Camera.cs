@@ -14,6 +14,10 @@ public sealed class Camera : Component
 
     /// <summary>From top to bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>Half the height, in metres, of a view without perspective. Bookkeeping: the renderer draws no such view.</summary>
+    public float OrthographicSize { get; set; }
+
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
 

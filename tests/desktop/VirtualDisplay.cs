@@ -42,6 +42,18 @@ public static class VirtualDisplay
         XSync(connection, 0);
     }
 
+    /// <summary>The colours on an even grid of points over a window, each as 0xRRGGBB.</summary>
+    public static List<nint> Sample(string windowTitle, int width, int height)
+    {
+        const int PixelsAsTheyAre = 2, Spacing = 8;
+        var image = XGetImage(connection, nint.Parse(Do($"search --name ^{windowTitle}$")), 0, 0, width, height, planes: -1, PixelsAsTheyAre);
+        Assert.NotEqual(0, image);
+        List<nint> colours =
+            [.. from y in Enumerable.Range(0, height / Spacing) from x in Enumerable.Range(0, width / Spacing) select XGetPixel(image, x * Spacing, y * Spacing)];
+        XDestroyImage(image);
+        return colours;
+    }
+
     static string Start()
     {
         const string Arguments = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -terminate";
@@ -66,4 +78,13 @@ public static class VirtualDisplay
 
     [DllImport("libX11.so.6")]
     static extern void XSync(nint display, int discard);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    static extern void XDestroyImage(nint image);
 }

@@ -1,0 +1,154 @@
+using App;
+using Device;
+using Playtest;
+using static Tests.PlayedGame;
+
+namespace Tests;
+
+public sealed class RaceFlowTests
+{
+    [Fact]
+    public void A_new_player_picks_a_skin_and_races_through_the_tutorial_and_finds_the_third_stage_after_a_restart()
+    {
+        using var played = new PlayedGame();
+        var (game, career) = (played.Driver, played.Career);
+        game.Until(() => Scenes.Named("Title") is not null, "the title");
+        Assert.InRange(Clock.Now, 1.7, 2);
+        game.Until("SKIN_CONFIRM");
+        Assert.InRange(Clock.Now, 1.7 + 1.5, 4.5);
+        Assert.Null(Sight.Find(Racing.StartButton));
+
+        game.Tap("Skin2");
+        game.Tap("SKIN_CONFIRM");
+        Assert.Equal(BaseAvatarDataManager.Instance().GetBaseAvatar(2), Stage.GetDriverComp()!.Avatar.SkinnedMeshRenderer.Material);
+        Assert.Equal([Racing.StartButton], Sight.Tappables().Select(each => each.Target.Name));
+        Assert.Single(Stage.GetNPCList());
+
+        Assert.Equal(801, career.PlayRace().Stage);
+        Assert.Equal((3, "2"), (Stage.GetNPCList().Count, Presenter.stageNumberRenderer.stageNumText.Value));
+        Assert.False(Presenter.startBoost.Object.Active);
+        Assert.All((string[])["Name", "settings", "HOME_CHALLENGE"], name => Assert.NotNull(Sight.Find(name)));
+        game.Seconds(2);
+        Assert.Equal(0.52, Presenter.gauge.bar.FillAmount, 0.01);
+
+        Assert.Equal(802, career.PlayRace().Stage);
+        game.Seconds(3);
+        Assert.Equal("2", Presenter.gauge.levelText.Value);
+        Assert.Equal(0.22, Presenter.gauge.bar.FillAmount, 0.01);
+        Assert.Equal(5, GameStatusManager.Instance().matchedNPCIds!.Distinct().Count());
+        Assert.All((string[])["tutorial_start", "tutorial_complete", "play_start_801", "play_start_802"],
+            name => Assert.Single(played.Calls, call => call.StartsWith($"tenjin.event({name}")));
+
+        game.Restart();
+        career.ReachHome();
+        Assert.Equal((935, 2), (Model.GetCurrentStageId(), DriverCustomizeStatusManager.Instance().BaseAvatarId));
+        Assert.True(ModelLocator.Get<PlayerModel>()!.HasTutorialComplete());
+    }
+
+    [Fact]
+    public void Closing_the_game_before_the_line_keeps_the_stage_and_closing_it_after_moves_on()
+    {
+        using var played = new PlayedGame(completed: 1);
+        played.Career.Start();
+        played.Driver.Drive(played.Driver.TakeTheStick(), () => Career.State == StageState.Started, "the start line");
+        played.Driver.Restart();
+        played.Career.Start();
+        Assert.Equal(802, played.Career.Drive().Stage);
+
+        played.Driver.Restart();
+        played.Career.ReachHome();
+        Assert.Equal(935, Model.GetCurrentStageId());
+    }
+
+    [Fact]
+    public void Pause_holds_the_cars_and_the_stopwatch_until_either_button_continues()
+    {
+        using var played = new PlayedGame(completed: 1);
+        var game = played.Driver;
+        played.Career.Start();
+        Assert.Null(Sight.Find("pause"));
+        Coast(game, () => Career.State == StageState.Started);
+        foreach (var button in (string[])["PAUSE_CONTINUE", "Pause/close"])
+        {
+            game.Tap("pause");
+            var paused = Now();
+            game.Seconds(5);
+            Assert.Equal(paused, Now());
+            game.Tap(button);
+            game.Seconds(0.2);
+            Assert.NotEqual(paused.Place, Now().Place);
+            Assert.NotEqual(paused.Time, Now().Time);
+        }
+        Assert.InRange(Presenter.stageTimer.GetTimeToInt(), 0, 4);
+
+        static (Vector3 Place, string Time) Now() => (Stage.GetDriverComp()!.Object.Position, Presenter.stageTimer.GetTimeToString());
+    }
+
+    [Fact]
+    public void Retry_brings_the_same_stage_and_rivals_and_a_goal_rolled_over_behind_the_fade_does_not_count()
+    {
+        using var played = new PlayedGame(completed: 1);
+        var game = played.Driver;
+        played.Career.Start();
+        var (rivals, abandoned) = (GameStatusManager.Instance().matchedNPCIds!.ToList(), Stage);
+        var (car, goal) = (Stage.GetDriverComp()!.Object, Scenes.Find<Goal>()!.Object);
+        Coast(game, () => Vector3.Distance(car.Position, goal.Position) < 16);
+        game.Tap("pause");
+        game.Tap("PAUSE_RETRY");
+        played.Career.ReachHome();
+
+        Assert.Equal(StageState.Finished, abandoned.GetStageState().CurrentValue);
+        Assert.Equal((1, 1), (Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
+        Assert.Equal(rivals, GameStatusManager.Instance().matchedNPCIds);
+        Assert.Equal(802, played.Career.PlayRace().Stage);
+    }
+
+    [Fact]
+    public void A_boost_video_that_fails_leaves_the_offer_and_the_sound_and_one_that_is_watched_starts_with_a_dash()
+    {
+        using var played = new PlayedGame(completed: 2);
+        var (game, status) = (played.Driver, GameStatusManager.Instance());
+        var ads = Corvaly.ServiceLocator.Get<Corvaly.GFAdsService>;
+        played.Career.ReachHome();
+        Phone.Profile = Phone.Profile with { Ads = AdSupply.Fail };
+        game.Tap("HOME_START_BOOST");
+        game.Seconds(1);
+        played.Career.ReachHome();
+        Assert.Equal((1, false), (status.SEVolume, status.StartDash));
+
+        Phone.Profile = Phone.Profile with { Ads = AdSupply.Fill };
+        game.Until(ads().HasRewardedVideoAd, "another video");
+        game.Tap("HOME_START_BOOST");
+        game.Frames(5);
+        Assert.Equal(0, status.SEVolume);
+        game.Until(() => Scenes.Find<TouchPad>() is not null, "the countdown");
+        Assert.Equal((1, true), (status.SEVolume, status.StartDash));
+
+        Corvaly.ServiceLocator.Get<Corvaly.AudioSettingsService>().SetSeVolume(0);
+        game.Frames(2);
+        Assert.Equal(0, status.SEVolume);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_results_begin_with_the_later_of_goal_picture_and_dance(bool danceIsFirst)
+    {
+        using var run = new TestRun();
+        SampleData.Load();
+        var (game, stage) = (new GameModel(), new StageModel());
+        Action<GameModel, StageModel>[] halves = [FinishRendezvous.GoalTextEnded, FinishRendezvous.DanceBegan];
+        halves[danceIsFirst ? 1 : 0](game, stage);
+        Assert.Equal(StageState.None, stage.GetStageState().CurrentValue);
+        halves[danceIsFirst ? 0 : 1](game, stage);
+        Assert.Equal((StageState.Result, false), (stage.GetStageState().CurrentValue, game.GetResultDisplayFinished()));
+    }
+
+    /// <summary>Steers until then, and lifts the finger.</summary>
+    static void Coast(GameDriver game, Func<bool> until)
+    {
+        game.Drive(game.TakeTheStick(), until, "the place to let go");
+        Input.ReportTouches();
+        game.Frames();
+    }
+}
