@@ -18,7 +18,7 @@ static class Poster
             Racer(vehicleId: 1, skinId: 1, new(0.3f, 0, 0.4f), new(0, -14, 0)),
             Racer(vehicleId: 7, skinId: 5, new(1.7f, 0, -5.5f), new(0, -8, 0)),
             Racer(vehicleId: 16, skinId: 4, new(-2.7f, 0, -4.6f), new(0, 6, 0)),
-            Racer(vehicleId: 8, skinId: 2, new(-2.9f, 4.2f, -15), new(26, 24, -12), wingId: 1));
+            Racer(vehicleId: 8, skinId: 2, new(-2.9f, 4.2f, -15), new(26, 24, -12), wingId: 29));
         var scenery = new Landscaper(site).Build();
         RoadSurface.Draw(site);
         Roadside.Draw(site);

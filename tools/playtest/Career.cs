@@ -12,7 +12,7 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
 {
     public const double LongestRaceSeconds = 240;
 
-    const string StartButton = "TapToStart";
+    public const string StartButton = "TapToStart";
     const double LongestResultsSeconds = 180;
 
     /// <summary>A player looks the screen over this often, in frames.</summary>

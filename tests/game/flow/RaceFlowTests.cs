@@ -1,4 +1,5 @@
 using App;
+using Corvaly;
 using Device;
 using Playtest;
 using static Tests.PlayedGame;
@@ -16,12 +17,12 @@ public sealed class RaceFlowTests
         Assert.InRange(Clock.Now, 1.7, 2);
         game.Until("SKIN_CONFIRM");
         Assert.InRange(Clock.Now, 1.7 + 1.5, 4.5);
-        Assert.Null(Sight.Find(Racing.StartButton));
+        Assert.Null(Sight.Find(Career.StartButton));
 
         game.Tap("Skin2");
         game.Tap("SKIN_CONFIRM");
         Assert.Equal(BaseAvatarDataManager.Instance().GetBaseAvatar(2), Stage.GetDriverComp()!.Avatar.SkinnedMeshRenderer.Material);
-        Assert.Equal([Racing.StartButton], Sight.Tappables().Select(each => each.Target.Name));
+        Assert.Equal([Career.StartButton], Sight.Tappables().Select(each => each.Target.Name));
         Assert.Single(Stage.GetNPCList());
 
         Assert.Equal(801, career.PlayRace().Stage);
@@ -50,7 +51,7 @@ public sealed class RaceFlowTests
     {
         using var played = new PlayedGame(completed: 1);
         played.Career.Start();
-        played.Driver.Drive(played.Driver.TakeTheStick(), () => Career.State == StageState.Started, "the start line");
+        played.Career.DriveUntil(() => Career.State == StageState.Started, "the start line");
         played.Driver.Restart();
         played.Career.Start();
         Assert.Equal(802, played.Career.Drive().Stage);
@@ -67,7 +68,7 @@ public sealed class RaceFlowTests
         var game = played.Driver;
         played.Career.Start();
         Assert.Null(Sight.Find("pause"));
-        Coast(game, () => Career.State == StageState.Started);
+        played.Career.DriveUntil(() => Career.State == StageState.Started, "the place to let go");
         foreach (var button in (string[])["PAUSE_CONTINUE", "Pause/close"])
         {
             game.Tap("pause");
@@ -92,7 +93,7 @@ public sealed class RaceFlowTests
         played.Career.Start();
         var (rivals, abandoned) = (GameStatusManager.Instance().matchedNPCIds!.ToList(), Stage);
         var (car, goal) = (Stage.GetDriverComp()!.Object, Scenes.Find<Goal>()!.Object);
-        Coast(game, () => Vector3.Distance(car.Position, goal.Position) < 16);
+        played.Career.DriveUntil(() => Vector3.Distance(car.Position, goal.Position) < 16, "the place to let go");
         game.Tap("pause");
         game.Tap("PAUSE_RETRY");
         played.Career.ReachHome();
@@ -108,7 +109,6 @@ public sealed class RaceFlowTests
     {
         using var played = new PlayedGame(completed: 2);
         var (game, status) = (played.Driver, GameStatusManager.Instance());
-        var ads = Corvaly.ServiceLocator.Get<Corvaly.GFAdsService>;
         played.Career.ReachHome();
         Phone.Profile = Phone.Profile with { Ads = AdSupply.Fail };
         game.Tap("HOME_START_BOOST");
@@ -117,14 +117,14 @@ public sealed class RaceFlowTests
         Assert.Equal((1, false), (status.SEVolume, status.StartDash));
 
         Phone.Profile = Phone.Profile with { Ads = AdSupply.Fill };
-        game.Until(ads().HasRewardedVideoAd, "another video");
+        game.Until(ServiceLocator.Get<GFAdsService>().HasRewardedVideoAd, "another video");
         game.Tap("HOME_START_BOOST");
         game.Frames(5);
         Assert.Equal(0, status.SEVolume);
         game.Until(() => Scenes.Find<TouchPad>() is not null, "the countdown");
         Assert.Equal((1, true), (status.SEVolume, status.StartDash));
 
-        Corvaly.ServiceLocator.Get<Corvaly.AudioSettingsService>().SetSeVolume(0);
+        ServiceLocator.Get<AudioSettingsService>().SetSeVolume(0);
         game.Frames(2);
         Assert.Equal(0, status.SEVolume);
     }
@@ -142,13 +142,5 @@ public sealed class RaceFlowTests
         Assert.Equal(StageState.None, stage.GetStageState().CurrentValue);
         halves[danceIsFirst ? 0 : 1](game, stage);
         Assert.Equal((StageState.Result, false), (stage.GetStageState().CurrentValue, game.GetResultDisplayFinished()));
-    }
-
-    /// <summary>Steers until then, and lifts the finger.</summary>
-    static void Coast(GameDriver game, Func<bool> until)
-    {
-        game.Drive(game.TakeTheStick(), until, "the place to let go");
-        Input.ReportTouches();
-        game.Frames();
     }
 }
