@@ -40,7 +40,7 @@ public sealed class HomeScreenTests
     [InlineData(0, 1, 0)]       // below the first threshold
     [InlineData(1, 1, 0.52)]
     [InlineData(2, 2, 0.22)]
-    [InlineData(9999, 50, 1)]   // beyond the last
+    [InlineData(9999, 99, 1)]   // beyond the last
     public void The_gauge_has_a_share_for_any_number_of_stages(int completed, int level, double share)
     {
         using var run = new TestRun();

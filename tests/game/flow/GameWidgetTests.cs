@@ -3,7 +3,7 @@ using Content;
 
 namespace Tests;
 
-public sealed class WidgetTests
+public sealed class GameWidgetTests
 {
     [Fact]
     public void A_count_down_stops_at_zero_and_a_stopped_stopwatch_keeps_its_time()
