@@ -62,7 +62,10 @@ void main()
     float sun = max(dot(n, sunDirection) * 0.8 + 0.2, 0.0);
     // Where it does not, light from behind the camera keeps the colours from turning muddy.
     float fill = 0.62 * (1.0 - sun) * max(-dot(n, gaze), 0.0);
-    tint.rgb *= mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + sunlight * (sun + fill);
+    vec3 light = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + sunlight * (sun + fill);
+    // Shade deepens a colour as a painter's would, so that yellow turns amber instead of olive.
+    vec3 deepened = tint.rgb * tint.rgb / max(max(tint.r, tint.g), max(tint.b, 0.01));
+    tint.rgb = mix(tint.rgb, deepened, clamp(2.2 * (1.0 - light.r), 0.0, 0.8)) * light;
 #ifdef GLOSSY
     facing = n;
     towardsEye = normalize(eye - world);

@@ -14,7 +14,7 @@ sealed class AccessoryTable
 
     public AccessoryTable()
     {
-        var rows = DataTable.Rows("accessories.yaml", "id", "name", "wear", "model", "colours", "lottery").Select(Read).ToList();
+        var rows = DataTable.Rows("accessories.yaml", "id", "name", "wear", "model", "colours", "shown", "lottery").Select(Read).ToList();
         Items = new(rows.Select(row => row.Item));
         Variants = new(rows.Select(row => row.Set));
     }
@@ -33,8 +33,8 @@ sealed class AccessoryTable
         if (id is <= 0 or >= Const.OTHER_COLORS_BASE_NUMBER) throw row["id"].Error("ids from 1000 up are those of colour variants");
         if (row["colours"].Items.Count != Colourings) throw row["colours"].Error($"expected {Colourings} pairs of colours");
 
-        var model = Models.NameIn(row["model"], "accessories/");
-        var looks = row["colours"].Items.Select(pair => Accessories.Template(model, target, Paintwork(pair))).ToList();
+        var (model, shown) = (Models.NameIn(row["model"], "accessories/"), row.Find("shown")?.Vector3 ?? Vector3.Zero);
+        var looks = row["colours"].Items.Select(pair => Accessories.Template(model, target, Paintwork(pair), shown)).ToList();
         var variants = looks.Index().Skip(1).Select(look =>
             new Variant(id * Const.OTHER_COLORS_BASE_NUMBER + look.Index, look.Item, Accessories.Picture(look.Item)));
         return (

@@ -34,15 +34,18 @@ public static class DriverFigure
         return figure;
     }
 
-    /// <summary>Head and shoulders of a figure in an outfit: a template with an <see cref="AvaterSet"/>.</summary>
-    public static Sprite Portrait(Template outfit) => new(new ModelPicture(PortraitSize, () =>
+    /// <summary>The standing figure in an outfit: a template with an <see cref="AvaterSet"/>.</summary>
+    public static SceneObject Dressed(Template outfit)
     {
         var set = outfit.Prototype.Get<AvaterSet>();
         var figure = Standing(FigureCharts.Preview, set.Skin);
         foreach (var item in set.ItemList) figure.Get<CharacterCustom>().SearchAttachTarget(0, item);
         return figure;
-    })
-    { View = PortraitView, Focus = headAndShoulders });
+    }
+
+    /// <summary>Head and shoulders of the figure in an outfit.</summary>
+    public static Sprite Portrait(Template outfit) =>
+        new(new ModelPicture(PortraitSize, () => Dressed(outfit)) { View = PortraitView, Focus = headAndShoulders });
 
     static SceneObject Posed(Skeleton skeleton, Clip clip)
     {

@@ -48,6 +48,8 @@ public sealed class StateChart
         return false;
     }
 
+    public Clip ClipOf(string state) => this[state].Clip;
+
     internal ChartState this[string name] =>
         states.Find(state => state.Name == name) ?? throw new InvalidOperationException($"The chart has no state \"{name}\".");
 

@@ -4,7 +4,15 @@ namespace Engine;
 public sealed record Sky
 {
     /// <summary>Even, bright light without fog, for models shown on cards.</summary>
-    public static Sky Studio { get; } = new() { SunDirection = new(0.35f, 0.75f, 0.55f), FogStart = 1e6f, FogEnd = 2e6f };
+    public static Sky Studio { get; } = new()
+    {
+        SunDirection = new(0.35f, 0.75f, 0.55f),
+        Sunlight = new(0.38f, 0.38f, 0.36f),
+        AmbientAbove = new(0.73f, 0.72f, 0.75f),
+        AmbientBelow = new(0.62f, 0.57f, 0.6f),
+        FogStart = 1e6f,
+        FogEnd = 2e6f,
+    };
 
     public Colour Zenith { get; init; } = Colour.Hex(0x2F8FF5);
     public Colour Horizon { get; init; } = Colour.Hex(0xC9EEFF);

@@ -7,5 +7,6 @@ return new RootCommand("Plays the real game without a person.")
     new FramesCommand(),
     new CareerCommand(),
     new MonkeyCommand(),
+    new GalleryCommand(),
     new ScriptCommand(),
 }.Parse(args).Invoke();

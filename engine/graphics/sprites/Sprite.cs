@@ -17,14 +17,15 @@ public readonly record struct TextureRegion(Texture Texture, Rect Uv);
 /// <summary>A picture for the UI: a texture, or a drawing that is rasterised at the size it is shown.</summary>
 public sealed class Sprite
 {
-    readonly Texture? texture;
-
-    public Sprite(Texture texture) => (this.texture, Size) = (texture, new(texture.Width, texture.Height));
+    public Sprite(Texture texture) => (Texture, Size) = (texture, new(texture.Width, texture.Height));
 
     /// <summary><paramref name="draw"/> paints into 0..size, y down.</summary>
     internal Sprite(Vector2 size, Action<SKCanvas> draw) => (Size, Draw) = (size, draw);
 
     public string Name { get; set; } = "";
+
+    /// <summary>None for a drawing.</summary>
+    public Texture? Texture { get; }
 
     /// <summary>In canvas units.</summary>
     public Vector2 Size { get; }
@@ -44,7 +45,7 @@ public sealed class Sprite
 
     /// <summary>The pixels for showing the sprite at <paramref name="magnification"/> times its size.</summary>
     internal TextureRegion Region(float magnification) =>
-        texture is null ? RasterCache.Current.Of(this, magnification) : new(texture, new(0, 0, 1, 1));
+        Texture is null ? RasterCache.Current.Of(this, magnification) : new(Texture, new(0, 0, 1, 1));
 
     public override string ToString() => Name;
 }

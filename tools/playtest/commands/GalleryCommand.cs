@@ -1,0 +1,41 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Playtest;
+
+sealed class GalleryCommand : PlayCommand
+{
+    static readonly Album[] albums =
+    [
+        Album.OfSheets("vehicles", CatalogueAlbums.Vehicles),
+        Album.OfSheets("wings", CatalogueAlbums.Wings),
+        Album.OfSheets("accessories", CatalogueAlbums.AccessoriesWorn),
+        Album.OfSheets("accessory-cards", CatalogueAlbums.AccessoryCards),
+        Album.OfSheets("skins", CatalogueAlbums.Skins),
+        Album.OfSheets("dances", CatalogueAlbums.Dances),
+        Album.OfSheets("rivals", CatalogueAlbums.Rivals),
+    ];
+
+    readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
+    readonly Option<string[]> only = new("--only") { Description = "The albums to draw. Default: all.", AllowMultipleArgumentsPerToken = true };
+
+    public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items and stages.")
+    {
+        Add(folder);
+        Add(only.AcceptOnlyFromAmong([.. albums.Select(album => album.Name)]));
+    }
+
+    protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
+    {
+        var chosen = arguments.GetValue(only);
+        var gallery = new Gallery(Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName, options, WithGame);
+        try
+        {
+            foreach (var album in albums.Where(album => chosen is null or [] || chosen.Contains(album.Name))) album.Fill(gallery);
+        }
+        finally
+        {
+            report["pictures"] = gallery.Pictures;
+        }
+    }
+}

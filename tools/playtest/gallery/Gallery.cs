@@ -1,0 +1,33 @@
+namespace Playtest;
+
+/// <summary>The folder that albums put their pictures in, and the games that they play to take them.</summary>
+sealed class Gallery(string folder, PlayOptions options, Action<PlayOptions, Action<GameDriver>> withGame)
+{
+    public int Pictures { get; private set; }
+
+    /// <summary>Plays one game from start to quit. <paramref name="prepare"/> may seed its preferences.</summary>
+    public void Play(Action<GameDriver> play, Action? prepare = null) => withGame(options with { Prepare = prepare }, play);
+
+    public void Hang(string name, PixelTexture picture)
+    {
+        picture.SavePng(Path.Combine(folder, $"{name}.png"));
+        Pictures++;
+    }
+}
+
+/// <summary>The pictures of one subject.</summary>
+sealed record Album(string Name, Action<Gallery> Fill)
+{
+    /// <summary>Numbered contact sheets. Each exhibit is drawn before the next is asked for, so they may share a camera.</summary>
+    public static Album OfSheets(string name, Func<GameDriver, IEnumerable<Exhibit>> exhibits) => new(name, gallery => gallery.Play(game =>
+    {
+        foreach (var (index, sheet) in ContactSheets.Of(exhibits(game), game.Window).Index()) gallery.Hang($"{name}-{index + 1}", sheet);
+    }));
+}
+
+/// <summary>One thing on a contact sheet: its pictures side by side, over its caption.</summary>
+sealed record Exhibit(string Caption, params Texture[] Views)
+{
+    /// <summary>Of each picture on the sheet, in pixels.</summary>
+    public int Height { get; init; } = 240;
+}
