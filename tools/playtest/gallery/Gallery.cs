@@ -5,8 +5,9 @@ sealed class Gallery(string folder, PlayOptions options, Action<PlayOptions, Act
 {
     public int Pictures { get; private set; }
 
-    /// <summary>Plays one game from start to quit. <paramref name="prepare"/> may seed its preferences.</summary>
-    public void Play(Action<GameDriver> play, Action? prepare = null) => withGame(options with { Prepare = prepare }, play);
+    /// <summary>Plays one game from start to quit. <paramref name="adjust"/> may change how it starts.</summary>
+    public void Play(Action<GameDriver> play, Func<PlayOptions, PlayOptions>? adjust = null) =>
+        withGame(adjust?.Invoke(options) ?? options, play);
 
     public void Hang(string name, PixelTexture picture)
     {
