@@ -5,10 +5,10 @@ sealed class Recipe
 {
     const int DeepestUse = 16;
 
-    static readonly string[] sharedKeys = [.. Placement.Keys, "colour", "main", "accent", "sides", "far"];
+    static readonly string[] sharedKeys = [.. Placement.Keys, "colour", "main", "accent", "shade", "sides", "far"];
 
     static readonly Dictionary<string, string[]> optionsByKind = new(ShapeLine.OptionsByKind.Select(
-        shape => KeyValuePair.Create<string, string[]>(shape.Key, [.. shape.Value, "shade", "taper", "flat"])))
+        shape => KeyValuePair.Create<string, string[]>(shape.Key, [.. shape.Value, "taper", "flat"])))
     {
         ["use"] = [],
         ["group"] = [],
@@ -73,7 +73,7 @@ sealed class Recipe
         Mesh Shape(bool isFar)
         {
             var (colour, paint) = context.Coat;
-            var shade = line.Find("shade")?.Float ?? 0;
+            var shade = context.Shade;
             return new ShapeLine(line, kind, context.Sides, isFar).Read()
                 .Painted(shade < 0 ? colour.Darker(-shade) : colour.Lighter(shade), paint)
                 .Placed(context.Placement);
@@ -100,6 +100,7 @@ sealed class Recipe
         public int Depth { get; init; }
         public int Part { get; init; }
         public Matrix4x4 Placement { get; init; } = Matrix4x4.Identity;
+        public float Shade { get; init; }
         public int? Sides { get; init; }
         public bool? ShowsFar { get; init; }
         public Coat Coat { get; init; } = new(Colour.White, Paint.Main);
@@ -112,6 +113,7 @@ sealed class Recipe
             Coat = CoatOf(line.Find("colour") ?? line.Find("main")) ?? Coat,
             Main = CoatOf(line.Find("main")) ?? Main,
             Accent = CoatOf(line.Find("accent")) ?? Accent,
+            Shade = line.Find("shade")?.Float ?? Shade,
             Sides = line.Find("sides")?.Int ?? Sides,
             ShowsFar = line.Find("far")?.Bool ?? ShowsFar,
         };
