@@ -27,6 +27,8 @@ public sealed class DriverCustomizeStatusManager
     public void Initialize()
     {
         WingId = Preferences.GetInt(Const.PLAYER_WING_ID, Const.DEFAULT_WING_ID);
+        // No car can be built round a wing that does not exist; unknown vehicles and skins fall back where they are looked up.
+        if (WingDesignDataManager.Instance().GetWingData(WingId) is null) WingId = Const.DEFAULT_WING_ID;
         BrumbleId = Preferences.GetInt(Const.PLAYER_BRUMBLE_ID, Const.DEFAULT_BRUMBLE_ID);
         BaseAvatarId = Preferences.GetInt(Const.PLAYER_BASE_AVATAR_ID, Const.DEFAULT_AVATAR_ID);
         worn.Load(keep: IsReceivedItem);
