@@ -70,6 +70,6 @@ public static class Lifetimes
         Observable.EveryUpdate(owner.DestroyToken).Select(read, static (_, reader) => reader()).DistinctUntilChanged();
 
     /// <summary>Acts in the first frame in which the condition holds, unless the owner is destroyed before.</summary>
-    public static void Once(this SceneElement owner, Func<bool> condition, Action act) =>
+    public static IDisposable Once(this SceneElement owner, Func<bool> condition, Action act) =>
         owner.Watch(condition).Where(static holds => holds).Take(1).Subscribe(act, static (_, action) => action());
 }

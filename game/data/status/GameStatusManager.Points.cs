@@ -85,9 +85,9 @@ public sealed partial class GameStatusManager
 
     public void ConvertCoinToObject() => SetCoin(Coin - Const.REQUIRED_COIN_COUNT);
 
-    /// <summary>Each prize taken moves the gauge on to the next length; the last one repeats.</summary>
+    /// <summary>Each prize taken moves the gauge on to the next length; the last one repeats. No gauge is shorter than 1.</summary>
     static int Interval(List<int> lengths, string prizesKey) =>
-        lengths[Math.Clamp(Preferences.GetInt(prizesKey), 0, lengths.Count - 1)];
+        Math.Max(1, lengths[Math.Clamp(Preferences.GetInt(prizesKey), 0, lengths.Count - 1)]);
 
     static bool IsWorthShowing(int before, int after) => before < after || !Outside.Config.GetShowHomeDoubleGaugeConfig();
 

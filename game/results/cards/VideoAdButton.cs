@@ -3,6 +3,9 @@ namespace App;
 /// <summary>A card that offers one item for a rewarded video. Its owner runs the video, grants the item and checks the card.</summary>
 public class VideoAdButton : Component
 {
+    /// <summary>The children that the cards are expected to have.</summary>
+    public const string CheckName = "Check", SampleName = "sample", AdButtonName = "AdButton";
+
     internal ButtonType type;
     internal Button button = null!;
     internal Colour checkedColor = new(0.8f, 0.8f, 0.8f, 1);
@@ -62,6 +65,6 @@ public class VideoAdButton : Component
     protected internal virtual void Reset()
     {
         button = Object.Get<Button>();
-        check = Object.Child("Check").Get<Image>();
+        check = Object.Child(CheckName).Get<Image>();
     }
 }
