@@ -1,41 +1,101 @@
 namespace App;
 
-// From the podium's dance to the driver's departure.
+// From the podium's dance to the driver's departure: the rank, the prize cards, and the way out.
 public sealed partial class GameScenePresenter
 {
+    const int RankShownMs = 2000, PauseAfterRankMs = 200;
+    const int EffortPrizeCount = 3, FallbackEffortPoints = 5;
+
+    internal RaceResult raceResult = null!;
     internal int intervalMsBeforeTransition = 400;
-    internal ResultRank resultRank = null!;
+
+    /// <summary>Waits for the row on screen to be taken. There is never more than one, and it ends with its row.</summary>
+    readonly SerialDisposable checkRewardObtainedStream = new();
+    ResultPhase resultPhase;
+
+    /// <summary>A result only moves forwards, however many buttons and watches ask for the same step.</summary>
+    enum ResultPhase { Prizes, Gauges, Leaving }
+
+    static bool CanOfferRewards => GFAdsService.HasRewardedVideoAd() && !RaceResult.IsSwitchedOff;
+    static bool CanOfferAccessories => CanOfferRewards && !CustomItemDataManager.Instance().IsCompleted();
+
+    public void DeactivateBonusUI()
+    {
+        finishSprite.SetSpriteActive(false);
+        uiView.SetMenuButtonActive(false);
+    }
+
+    /// <summary>The ranks below the prizes fall into three even bands. A prize rank that went without counts as the middle one.</summary>
+    internal static int CalcEffortPoint(int rank)
+    {
+        if (GFRemoteConfigService.GetEffortPointList() is not [var upper, var middle, var lower, ..]) return FallbackEffortPoints;
+        var prizeRanks = GFRemoteConfigService.GetRewardAvatarNumList().Count;
+        var band = (int)MathF.Round((Status.NumOfCP + 1 - prizeRanks) / 3f);
+        return rank > prizeRanks && rank <= prizeRanks + band ? upper : rank <= prizeRanks + 2 * band ? middle : lower;
+    }
+
+    static bool CanGetEffortRewardItem() => CanOfferAccessories && Status.CanGetEffortReward();
+
+    bool CanGetRankRewardItem() => CanOfferAccessories && stageModel.PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
 
     async Task ShowResult()
     {
-        resultRank.ChangeTexture(stageModel.PlayerRank);
-        await resultRank.FadeIn();
-        await Wait.Seconds(2, DestroyToken);
-        await resultRank.Hide();
-        await SelectNextScene();
+        var rank = stageModel.PlayerRank;
+        resultPhase = ResultPhase.Prizes;
+        finishSprite.SetSpriteActive(false);
+        await ShowAndHideRank(rank);
+        if (CanGetRankRewardItem())
+        {
+            await OfferPrizes(GFRemoteConfigService.GetRewardAvatarNumList().ElementAtOrDefault(Math.Max(rank - 1, 0)), effort: false);
+            return;
+        }
+        Status.AddEffortPoint(CalcEffortPoint(rank));
+        await (CanGetEffortRewardItem() ? OfferPrizes(EffortPrizeCount, effort: true) : ShowBounus());
     }
+
+    async Task ShowAndHideRank(int rank)
+    {
+        await raceResult.ShowRank(rank);
+        await Wait.Milliseconds(RankShownMs, DestroyToken);
+        await raceResult.HideRank();
+        await Wait.Milliseconds(PauseAfterRankMs, DestroyToken);
+    }
+
+    async Task OfferPrizes(int count, bool effort)
+    {
+        // An offer is spent once it is drawn, so no more are drawn than can be shown.
+        await raceResult.ShowPrizeReward(CustomItemDataManager.Instance().LotteryItemData(Math.Min(count, raceResult.PrizeSlotCount)), effort);
+        Status.ResetEffortPoint();
+        checkRewardObtainedStream.Disposable = ObserveAllPrizeItemChecked();
+    }
+
+    IDisposable ObserveAllPrizeItemChecked() => this.Once(
+        () => raceResult.GetActivePrizeItemButtons().TrueForAll(static card => card.Exists() && card.IsFinished),
+        () => ShowBounus().Forget());
+
+    Task ShowBounus() => TryAdvanceResult(ResultPhase.Gauges) ? ShowBonusByReceivablePoint() : Task.CompletedTask;
 
     async Task SelectNextScene()
     {
+        if (!TryAdvanceResult(ResultPhase.Leaving)) return;
         await Wait.Milliseconds(intervalMsBeforeTransition, DestroyToken);
         await HideNecessaryGauge();
         stageModel.SetStageState(StageState.Return);
     }
 
-    Task ShowBounus() => Task.CompletedTask;
+    bool TryAdvanceResult(ResultPhase phase)
+    {
+        if (resultPhase >= phase) return false;
+        resultPhase = phase;
+        checkRewardObtainedStream.Disposable = null;
+        return true;
+    }
 
-    Task HideNecessaryGauge() => Task.CompletedTask;
+    Task HideNecessaryGauge() => raceResult.HideNecessaryGauge();
 
-    void HideNecessaryRewardUI() { }
-
-    void OnVideoAdButtonClicked(VideoAdButton button) { }
-
-    void OnRandomRewardButtonClicked(VideoAdButton button) { }
-
-    void DisplayHomeSurpriseReward() => _ = stageFirstTry;
-
-    void DisplayRandomSurpriseReward() { }
-
-    /// <summary>No offer waits for a video any longer, and the random card's cycle ends.</summary>
-    void StopHomeOffers() { }
+    void HideNecessaryRewardUI()
+    {
+        if (isDoubleGaugeUI()) raceResult.HideNecessaryDoubleGaugeRewardUI();
+        else raceResult.HideRewardView();
+    }
 }
