@@ -10,10 +10,11 @@ public static class GameScene
         var view = new UIView();
         var presenter = new GameScenePresenter { uiView = view };
         var showroom = Showroom.Build(presenter);
+        var studio = new RewardStudio();
         var ui = UiRoot(
             Hud(presenter, view),
             HomeScreen.Build(presenter, view, showroom),
-            ResultScreens.Build(presenter, view),
+            ResultScreens.Build(presenter, view, studio),
             presenter.skinSelect = SkinBoard.Build(),
             RaceScreens.PausePanel(view, view.pauseRetryButton = Ui.Button("PAUSE_RETRY", Palette.Choice, "retry", RaceScreens.PauseButtonWidth)));
         return
@@ -22,6 +23,7 @@ public static class GameScene
             ui.With(view),
             presenter.stageNumberRenderer = ArchNumber.Build(),
             showroom,
+            studio.Root,
             new SceneObject("Presenter").With(presenter),
         ];
     }

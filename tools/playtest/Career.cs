@@ -19,10 +19,11 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     const int Glance = 10;
 
     /// <summary>What leads on without taking an offer, by the names of the buttons; the first in reach is tapped.</summary>
-    static readonly string[] waysOn = ["CONSENT_ACCEPT", "DIALOG_OK", "SKIN_CONFIRM", "REVIEW_LATER"];
+    static readonly string[] waysOn = ["CONSENT_ACCEPT", "DIALOG_OK", "SKIN_CONFIRM", "REVIEW_LATER", "ResultNext", "CancelReward", "Decline"];
 
     /// <summary>The buttons that take an offer, of which a player who watches videos leaves none out.</summary>
-    static readonly string[] offers = [];
+    static readonly string[] offers =
+        ["Prize1", "Prize2", "Prize3", "Wing1", "Wing2", "Wing3", "Vehicle1", "Vehicle2", "Vehicle3", "REWARD_GET_IT", "HomeCard"];
 
     public static StageState State => ModelLocator.Get<StageModel>()?.GetStageState().CurrentValue ?? StageState.None;
 
