@@ -1,0 +1,66 @@
+using App;
+using Device;
+using Playtest;
+
+namespace Tests;
+
+/// <summary>The real game, some stages into a career, with surprise offers switched off unless the test asks for them.</summary>
+sealed class RewardRun : IDisposable
+{
+    /// <param name="remote">Values of the remote configuration, each as "Key=value".</param>
+    /// <param name="saved">Preferences to start from.</param>
+    public RewardRun(string[]? remote = null, (string Key, int Value)[]? saved = null, AdSupply ads = AdSupply.Fill)
+    {
+        Dictionary<string, string> values = new()
+        {
+            ["ShowFullscreenReward"] = "false",
+            ["MinStageToDisplayRandomItemCard"] = "999",
+            ["ShowSkinSelect"] = "false",
+            ["NpcIncreaseNum"] = "0",
+        };
+        foreach (var setting in (remote ?? []).Select(each => each.Split('='))) values[setting[0]] = setting[1];
+        Game = new(new()
+        {
+            Prepare = () =>
+            {
+                Phone.Profile = Phone.Profile with { Country = "US", Language = "en", Firebase = values, Ads = ads };
+                Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
+                if (Preferences.HasKey(PlayerModel.TUTORIAL_COMPLETE)) return;
+                Preferences.SetInt(PlayerModel.TUTORIAL_COMPLETE, 1);
+                foreach (var (key, value) in saved ?? []) Preferences.SetInt(key, value);
+            },
+        });
+        Career = new(Game);
+        Game.Until(() => Career.State == StageState.Playing && Scenes.Find<FadeTransition>() is null, "the home screen");
+    }
+
+    public GameDriver Game { get; }
+    public Career Career { get; }
+    public List<string> Calls { get; } = [];
+
+    public RaceResult Result => Scenes.Find<RaceResult>()!;
+
+    /// <summary>Drives a race, and has it count as that rank.</summary>
+    public void Finish(int rank)
+    {
+        Career.Start();
+        Career.Drive();
+        ModelLocator.Get<StageModel>()!.PlayerRank = rank;
+    }
+
+    /// <summary>Taps a card, and watches its video to the end or closes it early.</summary>
+    public void Take(string card, bool closeEarly = false)
+    {
+        Game.Tap(card);
+        Game.Until(() => Scenes.FindNamed("AdShow") is not null, "the video");
+        if (closeEarly) Game.Tap("AdClose");
+        Game.Until(() => Scenes.FindNamed("AdShow") is null, "the end of the video");
+        Game.Frames(3);
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        if (Game.Errors is [var error, ..]) throw new InvalidOperationException($"The game logged {error}");
+    }
+}
