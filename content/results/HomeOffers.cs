@@ -43,7 +43,7 @@ static class HomeOffers
             Ui.CameraView(0, 0).Named(HomeSurpriseRewardButton.SampleRawImageName).At(0, PictureY),
             RewardWidgets.VideoMark(232, 88).At(0, -108),
             Ui.Icon("gift", 96).At(Anchor.TopLeft, 22, -16).Turned(14),
-            RewardWidgets.Check(160).At(0, PictureY));
+            RewardWidgets.Check(140).At(0, -100));
         card.Reset();
         return card.Hidden();
     }

@@ -27,7 +27,7 @@ static class RewardCards
             Sample().Sized(260, 260).At(0, PictureY - 14),
             card.text = Caption("REWARD_NEW", Palette.Yellow),
             RewardWidgets.VideoMark().At(0, MarkY),
-            RewardWidgets.Check().At(0, PictureY),
+            Check(),
             BackFace(card),
             card.flashImage = Flash().Hidden());
         card.Reset();
@@ -52,7 +52,7 @@ static class RewardCards
     public static KiteRewardButton Flat()
     {
         var card = Blank(new KiteRewardButton { type = ButtonType.Reward }, Palette.Azure);
-        card.Holding(card.image = Sample(), card.buttonImage = RewardWidgets.VideoMark().At(0, MarkY), RewardWidgets.Check().At(0, PictureY));
+        card.Holding(card.image = Sample(), card.buttonImage = RewardWidgets.VideoMark().At(0, MarkY), Check());
         card.Reset();
 
         // This panel moves its slots in by their parent.
@@ -65,10 +65,10 @@ static class RewardCards
         var card = Blank(new GaugeItemButton(), colour);
         card.Holding(
             Sample().Hidden(),
-            card.rawImage = Ui.CameraView(PictureSize, PictureSize).At(0, PictureY - 14),
+            card.rawImage = Ui.CameraView(Size.X, Size.X).At(0, PictureY - 14),
             Caption("REWARD_NEW", Palette.Yellow),
             RewardWidgets.VideoMark().At(0, MarkY),
-            RewardWidgets.Check().At(0, PictureY),
+            Check(),
             Flash().With(new CanvasGroup()));
         card.Reset();
         card.type = type;
@@ -98,7 +98,7 @@ static class RewardCards
             card.colorVariation1Plus = Mark("plus", Palette.Prize).At(-VariantX - 42, VariantY + 58),
             card.colorVariation2Plus = Mark("plus", Palette.Prize).At(VariantX + 42, VariantY + 58),
             card.adButtonBack = RewardWidgets.VideoMark().At(0, MarkY).Hidden(),
-            card.checkBack = RewardWidgets.Check(150).At(0, MarkY));
+            card.checkBack = Check());
 
         static Image Mark(string icon, Colour colour) => Ui.Picture(RewardArt.Stamp(icon, colour), 54, 54);
     }
@@ -109,6 +109,8 @@ static class RewardCards
 
     static Image Caption(string key, Colour colour) =>
         Ui.Picture(Art.Lettering(() => Ui.TextOf(key), 270, 60, colour), 270, 60).Named("Caption").At(0, 192);
+
+    static Image Check() => RewardWidgets.Check(150).At(0, MarkY + 8);
 
     static Image Flash() => Ui.Picture(Art.Panel(Palette.White, RewardArt.CardRadius), 0, 0).Named(GaugeItemButton.FlashName).Stretched();
 

@@ -20,7 +20,7 @@ sealed class RewardStudio
     public static Template GliderRig { get; } = new(() =>
     {
         var rig = new SceneObject("GliderRig");
-        var camera = CameraOn(Vector3.Zero, WingPitch, distance: 8.2f, yaw: 0);
+        var camera = CameraOn(Vector3.Zero, WingPitch, distance: 8, yaw: 0);
         var stand = new SceneObject("Stand") { LocalEuler = new(0, 200, 0) };
         return rig.Holding(camera, stand)
             .With(new GliderRewardButtonModelRenderer { gliderRenderCamera = camera, modelParent = stand, modelTransforms = WingPlacements });
@@ -38,7 +38,7 @@ sealed class RewardStudio
             new Camera { FieldOfView = FieldOfView, Far = BoothSpacing / 2, Depth = float.MinValue, Sees = LayerMask.Of(Layer.SAMPLE_MODEL) });
     }
 
-    public static Camera VehicleCamera() => CameraOn(vehicleMiddle, pitch: 20, distance: 7.6f);
+    public static Camera VehicleCamera() => CameraOn(vehicleMiddle, pitch: 20, distance: 7.2f);
 
     public Vector3 NextPlace() => origin + Vector3.Right * BoothSpacing * booths++;
 

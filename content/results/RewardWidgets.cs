@@ -36,7 +36,7 @@ static class RewardWidgets
         Ui.Picture(RewardArt.Pill("REWARD_GET", Palette.Prize, new(width, height), "video"), width, height).Named(VideoAdButton.AdButtonName);
 
     /// <summary>The tick that is stamped on what has been taken.</summary>
-    public static Image Check(float size = 180) =>
+    public static Image Check(float size) =>
         Ui.Picture(RewardArt.Stamp("check", Palette.Go), size, size).Named(VideoAdButton.CheckName).Hidden().With(new PopIn());
 
     /// <summary>Two wheels of rays that turn against each other.</summary>
@@ -50,7 +50,7 @@ static class RewardWidgets
 
     /// <summary>Darkens the scene, and fills it with light and confetti.</summary>
     public static UiRect Celebration() => Ui.Group("Filter",
-        Ui.Dimmer(0.66f), Rays(1900, Palette.Yellow, 0.3f).At(0, 100).With(new PopIn()), PaperConfetti.Falling());
+        Ui.Dimmer(0.66f), Rays(1900, Palette.Yellow, 0.42f).At(0, 100).With(new PopIn()), PaperConfetti.Falling());
 
     /// <summary>Springs up to its size each time that it is switched on.</summary>
     sealed class PopIn : Component

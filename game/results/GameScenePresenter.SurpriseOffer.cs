@@ -79,13 +79,9 @@ public sealed partial class GameScenePresenter
 
     async Task ShowFullScreenReward()
     {
-        var (kind, stopped) = (homeSurpriseRewardType!.Value, homeOffers.Token);
-        if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<SurpriseRewardDialog>(Object.Scene) is not { } dialog) return;
-        if (stopped.IsCancellationRequested)
-        {
-            dialog.DestroySelf();
-            return;
-        }
+        var kind = homeSurpriseRewardType!.Value;
+        var dialog = await ServiceLocator.Get<DialogService>().LoadDialogAsync<SurpriseRewardDialog>(Object.Scene, homeOffers.Token);
+        if (dialog is null) return;
         dialog.Show(kind switch
         {
             HomeSurpriseRewardType.Glider => RewardType.WING,

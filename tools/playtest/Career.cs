@@ -15,6 +15,9 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     public const string StartButton = "TapToStart";
     const double LongestResultsSeconds = 180;
 
+    /// <summary>By when a home screen has opened its dialogs, and by when its card has slid in.</summary>
+    const double DialogDelaySeconds = 0.3, CardDelaySeconds = 3.6;
+
     /// <summary>A player looks the screen over this often, in frames.</summary>
     const int Glance = 10;
 
@@ -37,7 +40,7 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     public Finish PlayRace()
     {
         var record = Race();
-        ReachHome();
+        LookRoundHome();
         return record;
     }
 
@@ -49,6 +52,18 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
             if (Clock.RealNow > end) throw game.Stuck($"No home screen came within {LongestResultsSeconds} s.");
             Answer();
         }
+    }
+
+    /// <summary>Reaches the home screen, and stays for long enough to answer the offers that come up there.</summary>
+    public void LookRoundHome()
+    {
+        ReachHome();
+        game.Seconds(DialogDelaySeconds);
+        ReachHome();
+        if (videos == Videos.Skip) return;
+        game.Seconds(CardDelaySeconds);
+        Answer();
+        ReachHome();
     }
 
     /// <summary>Begins the countdown.</summary>

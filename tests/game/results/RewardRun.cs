@@ -1,32 +1,31 @@
 using App;
+using Corvaly;
 using Device;
 using Playtest;
 
 namespace Tests;
 
-/// <summary>The real game, some stages into a career, with surprise offers switched off unless the test asks for them.</summary>
+/// <summary>The real game, past the tutorial, with surprise offers switched off unless the test asks for them.</summary>
 sealed class RewardRun : IDisposable
 {
+    static readonly string[] quiet = ["ShowFullscreenReward=false", "MinStageToDisplayRandomItemCard=999", "ShowSkinSelect=false", "NpcIncreaseNum=0"];
+
     /// <param name="remote">Values of the remote configuration, each as "Key=value".</param>
     /// <param name="saved">Preferences to start from.</param>
     public RewardRun(string[]? remote = null, (string Key, int Value)[]? saved = null, AdSupply ads = AdSupply.Fill)
     {
-        Dictionary<string, string> values = new()
-        {
-            ["ShowFullscreenReward"] = "false",
-            ["MinStageToDisplayRandomItemCard"] = "999",
-            ["ShowSkinSelect"] = "false",
-            ["NpcIncreaseNum"] = "0",
-        };
-        foreach (var setting in (remote ?? []).Select(each => each.Split('='))) values[setting[0]] = setting[1];
         Game = new(new()
         {
             Prepare = () =>
             {
-                Phone.Profile = Phone.Profile with { Country = "US", Language = "en", Firebase = values, Ads = ads };
+                Phone.Profile = Phone.Profile with { Country = "US", Language = "en", Ads = ads };
                 Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
                 if (Preferences.HasKey(PlayerModel.TUTORIAL_COMPLETE)) return;
                 Preferences.SetInt(PlayerModel.TUTORIAL_COMPLETE, 1);
+                foreach (var setting in quiet.Concat(remote ?? []).Select(each => each.Split('=')))
+                {
+                    new LocalConfigRepository().SetString(setting[0], setting[1]);
+                }
                 foreach (var (key, value) in saved ?? []) Preferences.SetInt(key, value);
             },
         });
@@ -43,8 +42,7 @@ sealed class RewardRun : IDisposable
     /// <summary>Drives a race, and has it count as that rank.</summary>
     public void Finish(int rank)
     {
-        Career.Start();
-        Career.Drive();
+        Career.Race();
         ModelLocator.Get<StageModel>()!.PlayerRank = rank;
     }
 

@@ -23,7 +23,7 @@ sealed class CareerCommand : PlayCommand
         WithGame(options, game =>
         {
             var career = new Career(game, arguments.GetValue(videos));
-            career.ReachHome();
+            career.LookRoundHome();
             while (stages.Count < arguments.GetValue(races))
             {
                 var race = career.PlayRace();
