@@ -3,7 +3,7 @@ using App;
 
 namespace Playtest;
 
-/// <summary>What one race came to, from the start signal until the last car finished or the stage was left.</summary>
+/// <summary>What one race came to, from the start signal until the last car finished or time ran out.</summary>
 public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, int Frames, double WallSeconds, long Bytes)
 {
     /// <summary>No car covers this many metres in a frame unless it is put back on the road.</summary>
@@ -15,14 +15,17 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
         var pilot = new Autopilot();
         game.Until(() => !pilot.IsHeld, "the start signal");
         var cars = GameCarModel.Instance().cars.ConvertAll(car => car.Get<StandardCarController>());
-        var rank = pilot.Car.Object.Get<Rank>();
+        var (rank, flow) = (pilot.Car.Object.Get<Rank>(), ModelLocator.Get<GameModel>()!);
         var places = cars.ConvertAll(car => car.Object.Position);
         var (frames, respawns, end) = (0, 0, Clock.RealNow + Career.LongestRaceSeconds);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-        for (; cars.Exists(static car => !car.Clear && car.Exists()) && Clock.RealNow < end; frames++)
+        for (; cars.Exists(static car => !car.Clear) && Clock.RealNow < end; frames++)
         {
             pilot.Steer();
             game.Frames();
+
+            // The results would move on to the next stage before a straggler is in; they wait for this flag.
+            flow.SetResultDisplayFinished(false);
             for (var i = 0; i < cars.Count; i++)
             {
                 if (!cars[i].Clear && Vector3.Distance(cars[i].Object.Position, places[i]) > RespawnLeap) respawns++;

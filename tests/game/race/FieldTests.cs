@@ -70,6 +70,17 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_players_rank_is_seen_also_while_it_changes_in_every_frame()
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp());
+        var (rank, label) = (track.Player.Object.Get<Rank>(), Scenes.FindTagged(Tag.PLAYERS_RANK_IMAGE)!);
+        rank.ObserveRank();
+        run.Until(() => (rank.RacingRank = (int)Clock.Frame % 2 + 1) > 0 && label.Get<Image>().Alpha * label.LocalScale.X > 0.9f, limitSeconds: 0.5);
+    }
+
+    [Fact]
     public void At_three_quarters_a_leading_rival_eases_off_and_a_trailing_one_speeds_up_once()
     {
         using var run = new TestRun();
