@@ -8,8 +8,8 @@ public static class Cars
     /// <summary>In miles an hour. Every course is drawn to this scale.</summary>
     public const float TopSpeed = 110;
 
-    /// <summary>A computer driver cruises well under its top speed, so this makes the rival about as quick as the player.</summary>
-    const float ChallengeRivalTopSpeed = 118;
+    /// <summary>A computer driver cruises some 7 under its top speed, so a clean run just beats the rival.</summary>
+    const float ChallengeRivalTopSpeed = 113;
 
     public static Template Player { get; } = new(BuildPlayer);
     public static Template Computer { get; } = new(() => WithLabelSwitch(BuildComputer()));
