@@ -66,17 +66,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the engine the mouse for its next frame.</summary>
     public void ReportMouse() => mouse.Report();
 
-    /// <summary>Draws the run as it stands and shows it.</summary>
+    /// <summary>Draws the run as it stands and shows it. A list of new pictures fills in one a frame, instead of stalling.</summary>
     public void Draw()
     {
-        Statistics = painter.Draw(Viewport.Within(PixelSize));
+        Statistics = painter.Draw(Viewport.Within(PixelSize), mostStills: 1);
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the run as it stands and gives the window's pixels.</summary>
     public PixelTexture Capture()
     {
-        Statistics = painter.Draw(Viewport.Within(PixelSize));
+        Statistics = painter.Draw(Viewport.Within(PixelSize), mostStills: int.MaxValue);
         var picture = new PixelTexture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);
         new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);

@@ -30,12 +30,13 @@ sealed class FramePainter
     }
 
     /// <param name="area">The window pixels that the screen covers.</param>
-    public FrameStatistics Draw(Rect area)
+    /// <param name="mostStills">How many stills of models may be taken for this frame.</param>
+    public FrameStatistics Draw(Rect area, int mostStills)
     {
         var (width, height, pixelsPerUnit) = ((int)area.Width, (int)area.Height, area.Height / Screen.Height);
         ui.Clear();
         Canvases.Draw(ui, pixelsPerUnit);
-        pictures.TakeThoseIn(ui, pixelsPerUnit);
+        pictures.TakeThoseIn(ui, pixelsPerUnit, mostStills);
         var picture = !ui.HidesWorld && CameraChoice.Into(null) is { } camera ? world.Draw(camera, width, height) : null;
 
         Rlgl.DisableFramebuffer();
@@ -51,7 +52,7 @@ sealed class FramePainter
     public PixelTexture Read(Texture texture)
     {
         if (texture is PixelTexture pixels) return pixels;
-        if (texture is ModelPicture still) pictures.Take(still);
+        if (texture is ModelPicture still) pictures.Take(still, scale: 1);
         if (texture is RenderTexture live) pictures.Take(live, scale: 1);
         return gpu.Textures.Find(texture)?.Read() ?? throw new InvalidOperationException("No camera draws into this texture.");
     }

@@ -14,9 +14,10 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
 
     readonly Dictionary<RenderTexture, float> shownScales = [];
 
-    public void TakeThoseIn(UiDrawList ui, float pixelsPerUnit)
+    /// <param name="mostStills">Any more stay blank for now, and have their turn in a later frame.</param>
+    public void TakeThoseIn(UiDrawList ui, float pixelsPerUnit, int mostStills)
     {
-        foreach (var still in world.StillsShown) Take(still);
+        foreach (var still in world.StillsShown) Take(still, scale: 1);
         world.StillsShown.Clear();
         foreach (var live in world.LivePicturesShown) shownScales[live] = 1;
         world.LivePicturesShown.Clear();
@@ -25,23 +26,26 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
             if (batch.Texture is PixelTexture) continue;
             var (area, uvSize) = Extent(ui.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
             if (area.Overlap(batch.Clip).Overlap(Screen.Area).IsEmpty) continue;
-            if (batch.Texture is ModelPicture still) Take(still);
-            if (batch.Texture is not RenderTexture { IsReleased: false } live) continue;
-            var scale = area.Size * pixelsPerUnit / (Vector2.Max(uvSize, new(SizeStep)) * new Vector2(live.Width, live.Height));
-            shownScales[live] = MathF.Max(shownScales.GetValueOrDefault(live), MathF.Max(scale.X, scale.Y));
+            var scales = area.Size * pixelsPerUnit / (Vector2.Max(uvSize, new(SizeStep)) * new Vector2(batch.Texture.Width, batch.Texture.Height));
+            var scale = MathF.Max(scales.X, scales.Y);
+            if (batch.Texture is ModelPicture still && mostStills > 0 && Take(still, scale)) mostStills--;
+            if (batch.Texture is RenderTexture { IsReleased: false } live) shownScales[live] = MathF.Max(shownScales.GetValueOrDefault(live), scale);
         }
         foreach (var (live, scale) in shownScales) Take(live, scale);
         shownScales.Clear();
     }
 
-    public void Take(ModelPicture still)
+    /// <summary>False if the picture is there already. One that is shown small is taken at half its size.</summary>
+    public bool Take(ModelPicture still, float scale)
     {
-        if (gpu.Textures.Find(still) is not null) return;
+        var size = scale <= 0.5f ? still.Width / 2 : still.Width;
+        if (gpu.Textures.Find(still)?.Width >= size) return false;
         var renderers = RenderersOf(still);
         var points = still.Focus is { } focus ? Corners(focus) : renderers.SelectMany(Skinning.WorldPositions);
         // Taken at twice the size and halved, for clean edges.
-        var picture = world.Draw(renderers, Framing([.. points], Quaternion.Euler(still.View)), still.Width * 2);
-        Keep(still, picture, still.Width, still.Height).MakeSmallerCopies();
+        var picture = world.Draw(renderers, Framing([.. points], Quaternion.Euler(still.View)), size * 2);
+        Keep(still, picture, size, size).MakeSmallerCopies();
+        return true;
     }
 
     /// <summary>Without a running camera the texture keeps its last picture.</summary>

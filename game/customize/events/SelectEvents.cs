@@ -10,6 +10,8 @@ public abstract class CellEvent(DialogEventType eventType) : DialogEvent(eventTy
 
     protected void ShowMarks(bool isShown, params ReadOnlySpan<string> names)
     {
+        // A video that was asked for as the dialog closed ends after its cell has gone.
+        if (IsDestroyed) return;
         foreach (var name in names) Parent.Child(name).Active = isShown;
     }
 }
