@@ -100,6 +100,9 @@ public sealed class GameDriver : IDisposable
     public void Shot(string pngPath)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
+
+        // Pictures on things in the world, such as the number on the start arch, show a frame late.
+        Window.Draw();
         Window.Screenshot(pngPath);
     }
 

@@ -8,7 +8,7 @@ static class Decks
     public static MoveWaypoint Build(CourseSite site, Piece slider)
     {
         var start = site.Track.At(slider.GapStart);
-        var livery = site.Livery with { Road = Colour.Mix(site.Livery.Road, site.Livery.Stripe, 0.55f), Stripe = Palette.Yellow, OtherStripe = Palette.Ink };
+        var livery = site.Livery with { Road = Palette.Coral, Stripe = Palette.Yellow, OtherStripe = Palette.Ink };
         var mesh = new MeshBuilder();
         for (var along = 0f; along < slider.Gap; along += Track.Step) RoadSurface.DrawStep(mesh, At(along), At(along + Track.Step), livery, false, false);
         RoadSurface.DrawEnd(mesh, At(0), -1, livery);

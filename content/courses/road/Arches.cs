@@ -20,7 +20,6 @@ static class Arches
         var frame = site.Build("course/road/start_frame");
         frame.Name = "StartGoalArchOuterFrame";
         var screen = Screen("StartGoalArchScreen", new(0, 11.8f, -1.25f), new(5.4f, 3.3f));
-        screen.Material = display with { Colour = Colour.Clear };
         return line.Place("StartGoalArch").Holding(Spanning(site, "course/road/start_arch", line), frame, screen)
             .Add(new StartArchMaterial { numScreen = screen, outerFrame = frame.Get<MeshRenderer>(), scrollShader = display });
     }
@@ -72,12 +71,14 @@ static class Arches
         return arch;
     }
 
-    /// <summary>An upright picture that faces the oncoming cars.</summary>
+    /// <summary>An upright picture that faces the oncoming cars, clear until it is given something to show.</summary>
     static MeshRenderer Screen(string name, Vector3 centre, Vector2 size)
     {
         var mesh = new MeshBuilder();
         mesh.Quad(Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
-        return new SceneObject(name) { LocalPosition = centre }.Add(new MeshRenderer { Mesh = mesh.Build(), MaxDistance = CourseSite.NearDistance });
+        var blank = display with { Colour = Colour.Clear };
+        return new SceneObject(name) { LocalPosition = centre }
+            .Add(new MeshRenderer { Mesh = mesh.Build(), Material = blank, MaxDistance = CourseSite.NearDistance });
 
         int Corner(float u, float v) => mesh.Add(new(new((u - 0.5f) * size.X, (0.5f - v) * size.Y, 0), -Vector3.Forward, Colour.White.Packed, new(u, v)));
     }

@@ -14,6 +14,8 @@ sealed class GalleryCommand : PlayCommand
         Album.OfSheets("skins", CatalogueAlbums.Skins),
         Album.OfSheets("dances", CatalogueAlbums.Dances),
         Album.OfSheets("rivals", CatalogueAlbums.Rivals),
+        Album.OfSheets("stage-maps", StageAlbums.Maps),
+        Album.OfSheets("stage-views", StageAlbums.Views),
     ];
 
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
