@@ -1,57 +1,47 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Engine;
 
-/// <summary>Rays against the solid colliders. The query lives in fields, so that casting allocates nothing.</summary>
-sealed class RayCaster
+/// <summary>Rays against the solid colliders. It tries all that lies in the box round a ray, which is quickest for short ones.</summary>
+sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 {
-    readonly DynamicTree tree;
-    readonly LayerMatrix matrix;
-    readonly DynamicTree.RayCastFilterPre isWanted;
-    readonly DynamicTree.RayCastFilterPost collect;
-    (Vector3 Origin, Vector3 Direction, float Length, LayerMask Layers, bool SkipsBodies) ray;
-    List<RayHit> collected = [];
+    readonly List<IDynamicTreeProxy> near = [];
 
-    public RayCaster(DynamicTree tree, LayerMatrix matrix) =>
-        (this.tree, this.matrix, isWanted, collect) = (tree, matrix, IsWanted, Collect);
-
-    public RayHit? Nearest(Vector3 origin, Vector3 direction, float length, LayerMask layers)
+    public RayHit? Nearest(Vector3 origin, Vector3 direction, float length, LayerMask layers, bool skipsBodies = false)
     {
-        ray = (origin, direction, length, layers, false);
-        return Cast(null);
+        RayHit? nearest = null;
+        foreach (var shape in Near(origin, origin + direction * length))
+        {
+            var collider = HullShape.ColliderOf(shape);
+            if (!layers.Contains(collider.Object) || (skipsBodies && collider.Body is not null)) continue;
+            nearest = Hit(shape, origin, direction, nearest?.Distance ?? length) ?? nearest;
+        }
+        return nearest;
     }
 
     /// <summary>The nearest collider without a body that something on <paramref name="layer"/> would meet.</summary>
-    public RayHit? Scenery(Vector3 origin, Vector3 direction, float length, LayerMask layer)
-    {
-        ray = (origin, direction, length, matrix.MetBy(layer), true);
-        return Cast(null);
-    }
+    public RayHit? Scenery(Vector3 origin, Vector3 direction, float length, LayerMask layer) =>
+        Nearest(origin, direction, length, matrix.MetBy(layer), skipsBodies: true);
 
     public void All(Vector3 origin, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
     {
-        (ray, collected) = ((origin, direction, length, layers, false), hits);
-        Cast(collect);
+        foreach (var shape in Near(origin, origin + direction * length))
+        {
+            if (layers.Contains(HullShape.ColliderOf(shape).Object) && Hit(shape, origin, direction, length) is { } hit) hits.Add(hit);
+        }
     }
 
-    RayHit? Cast(DynamicTree.RayCastFilterPost? accept) =>
-        tree.RayCast(ray.Origin, ray.Direction, ray.Length, isWanted, accept, out var shape, out var normal, out var distance)
-            ? Hit(shape!, normal, distance)
+    static RayHit? Hit(IDynamicTreeProxy shape, Vector3 origin, Vector3 direction, float length) =>
+        ((RigidBodyShape)shape).RayCast(origin, direction, out var normal, out var distance) && distance <= length
+            ? new(HullShape.ColliderOf(shape), origin + direction * distance, normal, distance)
             : null;
 
-    RayHit Hit(IDynamicTreeProxy shape, Vector3 normal, float distance) =>
-        new(HullShape.ColliderOf(shape), ray.Origin + ray.Direction * distance, normal, distance);
-
-    bool IsWanted(IDynamicTreeProxy shape)
+    List<IDynamicTreeProxy> Near(Vector3 from, Vector3 to)
     {
-        var collider = HullShape.ColliderOf(shape);
-        return ray.Layers.Contains(collider.Object) && !(ray.SkipsBodies && collider.Body is not null);
-    }
-
-    // Turning every hit down keeps the search going.
-    bool Collect(DynamicTree.RayCastResult result)
-    {
-        if (result.Lambda <= ray.Length) collected.Add(Hit(result.Entity!, result.Normal, result.Lambda));
-        return false;
+        near.Clear();
+        tree.Query(near, new JBoundingBox(Vector3.Min(from, to), Vector3.Max(from, to)));
+        return near;
     }
 }

@@ -52,9 +52,11 @@ public sealed class RayWheel : Collider
 
     /// <summary>Where to draw the wheel: sprung, steered and rolling.</summary>
     public (Vector3 Position, Quaternion Rotation) WorldPose =>
-        (Object.Position + Object.Up * compression, Object.Rotation * Quaternion.Euler(rollDegrees, SteerAngle, 0));
+        (Object.Position + Object.Up * compression, Object.Rotation * Steering * Quaternion.Around(Vector3.Right, rollDegrees));
 
     internal override Hull Hull => new(Vector3.Zero, Vector3.Zero, Radius);
+
+    Quaternion Steering => Quaternion.Around(Vector3.Up, SteerAngle);
 
     internal void FindGround(float load)
     {
@@ -101,7 +103,7 @@ public sealed class RayWheel : Collider
 
     (float Forward, float Sideways) PrepareTyre(Vector3 normal, float load)
     {
-        var heading = (Object.Rotation * Quaternion.Euler(0, SteerAngle, 0) * Vector3.Forward).OnPlane(normal).Normalized;
+        var heading = (Object.Rotation * Steering * Vector3.Forward).OnPlane(normal).Normalized;
         var across = Vector3.Cross(normal, heading);
         var velocity = Body!.VelocityAt(lever);
         rollSpeed = Vector3.Dot(velocity, heading);

@@ -179,6 +179,38 @@ public sealed class DrivingTests
         Assert.True(track.Player.Object.Position.Z > rival.Position.Z);
     }
 
+    [Theory]
+    [InlineData(CarDriveType.FrontWheelDrive, SpeedType.KPH, 0, 110 / 3.6f)]
+    [InlineData(CarDriveType.RearWheelDrive, SpeedType.MPH, 0, TopSpeed)]
+    [InlineData(CarDriveType.FourWheelDrive, SpeedType.MPH, 1, 0)]
+    public void Every_drive_reaches_its_cap_and_the_hand_brake_holds_against_it(CarDriveType drive, SpeedType unit, float handbrake, float speed)
+    {
+        using var run = new TestRun();
+        var track = Cruising(run);
+        var car = track.Player;
+        (car.Object.Get<CarUserControl>().Enabled, car.m_CarDriveType, car.m_SpeedType) = (false, drive, unit);
+        Observable.EveryUpdate(GameLoop.PhysicsSteps).Subscribe(_ => car.Move(0, 1 - handbrake, 0, handbrake));
+        run.Seconds(4);
+        Assert.Equal(speed, track.PlayerBody.Velocity.Z, 1.5f);
+    }
+
+    [Fact]
+    public void The_car_holds_still_in_the_picture_though_frames_and_physics_steps_do_not_coincide()
+    {
+        using var run = new TestRun();
+        var (car, camera) = (Cruising(run).Player.Object, Camera.Main!.Object);
+        TestTrack.Hold(60);
+        run.Seconds(2);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = InView();
+            run.Frames();
+            Assert.InRange(Vector3.Distance(before, InView()), 0, 0.01f);
+        }
+
+        Vector3 InView() => Matrix4x4.Invert(camera.DrawMatrix, out var view) ? (car.DrawMatrix * view).Translation : default;
+    }
+
     [Fact]
     public void A_car_on_its_roof_rights_itself()
     {
