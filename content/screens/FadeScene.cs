@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The cover between two scenes, with the logo hopping on it.</summary>
 static class FadeScene
 {
-    const float Seconds = 0.6f, HopSeconds = 0.45f;
+    const float Seconds = 0.5f, HopSeconds = 0.45f;
 
     /// <summary>Over the scenes' own screens, and under the dialogs.</summary>
     const int SortingOrder = 50;
@@ -19,14 +19,13 @@ static class FadeScene
 
     static readonly StateChart hopping = StateChart.Playing(new Clip(HopSeconds) { Loops = true }
         .Position("", time => Vector3.Up * 26 * MathF.Sin(MathF.PI * time / HopSeconds))
-        .Euler("", time => Vector3.Forward * 4 * MathF.Sin(MathF.Tau * time / HopSeconds)));
+        .Euler("", time => Vector3.Forward * 2 * MathF.Sin(MathF.Tau * time / HopSeconds)));
 
     public static IEnumerable<SceneObject> Roots()
     {
         var cover = Ui.Element("Cover", new Image { Colour = Palette.Azure, Enabled = false }).Stretched();
-        var rays = Ui.Icon("rays", 1700).Coloured(Palette.White with { A = 0.22f });
-        var glints = Ui.Icon("rays", 1000).Coloured(Palette.White with { A = 0.18f });
-        var picture = Ui.Group("Picture", rays, glints, Ui.Picture(Art.Icon("logo"), 850, 340).With(new Animator { Controller = hopping }))
+        var (rays, glints) = (Rays(scale: 3.6f, alpha: 0.22f), Rays(scale: 2.2f, alpha: 0.18f));
+        var picture = Ui.Group("Picture", rays, glints, OpeningScenes.Logo().With(new Animator { Controller = hopping }))
             .With(new CanvasGroup { Alpha = 0 }, new LightRotator { smallLight = glints, bigLight = rays });
         var transition = new FadeTransition
         {
@@ -36,6 +35,14 @@ static class FadeScene
             transitionCamera = GameScene.BlankCamera("Camera", depth: -2),
         };
         return [new SceneObject("Transition").With(transition), transition.transitionCamera, Ui.Canvas("Fade", SortingOrder).Holding(cover, picture)];
+    }
+
+    /// <summary>Drawn small and enlarged: at its full size the first fade would stall on it.</summary>
+    static Image Rays(float scale, float alpha)
+    {
+        var rays = Ui.Icon("rays", 480).Coloured(Palette.White with { A = alpha });
+        rays.Object.LocalScale = new(scale);
+        return rays;
     }
 
     static Clip Showing(float from, float to)

@@ -35,8 +35,8 @@ static class OpeningScenes
         }, Logo());
     }
 
-    static SceneObject[] Opening(Component presenter, SceneObject logo) =>
-        [new SceneObject("Presenter").With(presenter), Poster.Build(), Ui.Root(logo)];
+    public static Image Logo() => Ui.Picture(Art.Icon("logo"), 1000, 400).Named("Logo");
 
-    static Image Logo() => Ui.Picture(Art.Icon("logo"), 1000, 400).Named("Logo").At(Anchor.Top, 0, -300);
+    static SceneObject[] Opening(Component presenter, Image logo) =>
+        [new SceneObject("Presenter").With(presenter), Poster.Build(), Ui.Root(logo.At(Anchor.Top, 0, -300))];
 }

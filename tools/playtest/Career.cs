@@ -13,6 +13,7 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     public const double LongestRaceSeconds = 240;
 
     public const string StartButton = "TapToStart";
+    const string RatingSheetCross = "ReviewClose";
     const double LongestResultsSeconds = 180;
 
     /// <summary>By when a home screen has opened its dialogs, and by when its card has slid in.</summary>
@@ -22,7 +23,8 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     const int Glance = 10;
 
     /// <summary>What leads on without taking an offer, by the names of the buttons; the first in reach is tapped.</summary>
-    static readonly string[] waysOn = ["CONSENT_ACCEPT", "DIALOG_OK", "SKIN_CONFIRM", "REVIEW_LATER", "ResultNext", "CancelReward", "Decline"];
+    static readonly string[] waysOn =
+        ["CONSENT_ACCEPT", "DIALOG_OK", "SKIN_CONFIRM", "REVIEW_LATER", RatingSheetCross, "ResultNext", "CancelReward", "Decline"];
 
     /// <summary>The buttons that take an offer, of which a player who watches videos leaves none out.</summary>
     static readonly string[] offers =
@@ -75,6 +77,9 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
             ReachHome();
             game.Tap(Sight.Find(StartButton)!.Point);
         }
+
+        // The store's sheet lets the race start behind it, but lies where the thumb steers.
+        if (Scenes.FindNamed(RatingSheetCross) is not null) game.Tap(RatingSheetCross);
     }
 
     /// <summary>Steers the race that has been started until the player has crossed the line.</summary>
@@ -98,7 +103,8 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
         game.Frames();
     }
 
-    public static bool IsHome() => Sight.Find(StartButton) is not null && Scenes.Find<FadeTransition>() is null && Scenes.Find<Corvaly.Dialog>() is null;
+    public static bool IsHome() => Sight.Find(StartButton) is not null && Scenes.FindNamed(RatingSheetCross) is null
+        && Scenes.Find<FadeTransition>() is null && Scenes.Find<Corvaly.Dialog>() is null;
 
     /// <summary>Taps whatever leads on, if anything does.</summary>
     public void Answer()
