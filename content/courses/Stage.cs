@@ -10,7 +10,8 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
     {
         var site = new CourseSite(new(file), seed);
         var track = site.Track;
-        var decks = track.Plan.Pieces.Where(piece => piece.Kind == PieceKind.Slider).ToDictionary(piece => piece, piece => Decks.Build(site, piece));
+        var decks = track.Plan.Pieces.Where(piece => piece.Kind == PieceKind.Slider)
+            .ToDictionary(piece => piece, piece => Decks.Build(site, piece));
         var course = Route.Build(site, decks);
         var deadZone = new SceneObject("DeadZone").Add(new DeadZone { pointList = course });
         var stageEnv = new SceneObject(Const.STAGE_ENV_NAME)
@@ -31,7 +32,8 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
             start,
             new SceneObject("Goal").Holding(goal, Arches.Goal(site), GoalPlaza.Build(site)),
             new SceneObject("Road").With(new MeshCollider { Mesh = RoadSurface.Floor(track) }),
-            new SceneObject("Rails") { Layer = RoadSurface.RailLayer }.With(new MeshCollider { Mesh = RoadSurface.Walls(track) }, new Guardrail()),
+            new SceneObject("Rails") { Layer = RoadSurface.RailLayer }
+                .With(new MeshCollider { Mesh = RoadSurface.Walls(track) }, new Guardrail()),
             new SceneObject("Props").Holding([.. RoadProps.Build(site), .. decks.Values.Select(deck => deck.Object.Root)]),
             new Landscaper(site).Build());
         RoadSurface.Draw(site);

@@ -19,7 +19,8 @@ public static class StageCatalog
     public static bool IsChallenge(int id) => id - Const.CHALLENGE_RACE_ID_BASE_NUMBER is >= 0 and < ChallengeCount;
 
     public static StageSceneList List() =>
-        new(Ids.Where(id => id != FallbackId).Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), ThemeOf(id))));
+        new(Ids.Where(id => id != FallbackId)
+            .Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), ThemeOf(id))));
 
     public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
 
@@ -40,8 +41,10 @@ public static class StageCatalog
     public static void Register()
     {
         Balls.Register();
-        foreach (var layer in (string[])[RoadSurface.RailLayer, Environments.GroundLayer]) Physics.Separate(Layer.WHEEL, layer);
-        foreach (var layer in (string[])[LayerMask.DefaultLayer, Environments.GroundLayer]) Physics.Separate(Obstacles.DrumLayer, layer);
+        Physics.Separate(Layer.WHEEL, RoadSurface.RailLayer);
+        Physics.Separate(Layer.WHEEL, Environments.GroundLayer);
+        Physics.Separate(Obstacles.DrumLayer, LayerMask.DefaultLayer);
+        Physics.Separate(Obstacles.DrumLayer, Environments.GroundLayer);
         foreach (var id in Ids) Assets.RegisterScene(StageSceneList.NameOf(id), () => Roots(id));
     }
 

@@ -17,11 +17,13 @@ public sealed class StageTests
                 // A wing opens only with 5 m of air below it.
                 var headroom = section is { IsPaved: false, Piece.Kind: PieceKind.Jump } ? 5 : RoadSurface.Thickness;
                 var edges = (Vector3[])[section.At(-section.HalfWidth), section.At(section.HalfWidth)];
-                Assert.True(edges.All(edge => edge.Y - site.GroundHeight(edge) > headroom), $"Stage {id} meets the land at {section.Distance} m.");
+                Assert.True(edges.All(edge => edge.Y - site.GroundHeight(edge) > headroom),
+                    $"Stage {id} meets the land at {section.Distance} m.");
             }
 
             var lines = StageCatalog.Build(id).Root.AllInTree<CheckPoint>().SelectMany(node => node.smartWaypoint);
-            Assert.True(lines.SelectMany(line => line.WayPoints).All(point => site.Track.Clearance(point.Position) < -2), $"A line of stage {id} leaves the road.");
+            Assert.True(lines.SelectMany(line => line.WayPoints).All(point => site.Track.Clearance(point.Position) < -2),
+                $"A line of stage {id} leaves the road.");
         }
     }
 
@@ -33,12 +35,15 @@ public sealed class StageTests
         foreach (var order in (bool[])[false, true])
         {
             var ids = SampleData.Config.GetDefaultStageOrderList(order);
-            Assert.Empty(ids.Zip(ids.Skip(1)).Where(pair => StageCatalog.ThemeOf(pair.First) == StageCatalog.ThemeOf(pair.Second)).ToList());
+            Assert.Empty(ids.Zip(ids.Skip(1))
+                .Where(pair => StageCatalog.ThemeOf(pair.First) == StageCatalog.ThemeOf(pair.Second)).ToList());
         }
 
         var plans = StageCatalog.Ids.Select(id => new CoursePlan(StageCatalog.FileOf(id))).ToList();
-        Assert.All(Enum.GetValues<PropKind>(), kind => Assert.True(plans.Count(plan => plan.Props.Any(prop => prop.Kind == kind)) >= 5));
-        Assert.All(Enum.GetValues<PieceKind>(), kind => Assert.True(plans.Count(plan => plan.Pieces.Any(piece => piece.Kind == kind)) >= 5));
+        Assert.All(Enum.GetValues<PropKind>(),
+            kind => Assert.True(plans.Count(plan => plan.Props.Any(prop => prop.Kind == kind)) >= 5));
+        Assert.All(Enum.GetValues<PieceKind>(),
+            kind => Assert.True(plans.Count(plan => plan.Pieces.Any(piece => piece.Kind == kind)) >= 5));
     }
 
     [Theory]

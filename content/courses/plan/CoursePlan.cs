@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>A stage's file, read: its theme and its pieces from the grid to the finish. assets/stages/README.md has the format.</summary>
+/// <summary>A stage's file, read: its theme and its pieces, grid to finish. assets/stages/README.md has the format.</summary>
 sealed class CoursePlan
 {
     /// <summary>The grid's road begins this far behind the world's origin, and the start line lies as far ahead of it.</summary>
@@ -53,7 +53,8 @@ sealed class CoursePlan
     {
         if (entry is { IsText: true, Text: "checkpoint" })
         {
-            return new(PieceKind.Checkpoint, entry) { Length = CheckpointLength, Width = MathF.Max(width, StandardWidth), Rails = Rails.Both };
+            var roomy = MathF.Max(width, StandardWidth);
+            return new(PieceKind.Checkpoint, entry) { Length = CheckpointLength, Width = roomy, Rails = Rails.Both };
         }
         return (entry.IsMap ? entry.Entries.ToList() : []) switch
         {

@@ -35,7 +35,10 @@ static class CourseRules
     {
         var plan = track.Plan;
         var raced = plan.GoalLine - CoursePlan.StartLine;
-        if (raced is < Shortest or > Longest) throw plan.Source["road"].Error(Invariant($"the race is {raced} m long, not {Shortest} to {Longest}"));
+        if (raced is < Shortest or > Longest)
+        {
+            throw plan.Source["road"].Error(Invariant($"the race is {raced} m long, not {Shortest} to {Longest}"));
+        }
         if (plan.Pieces[1] is not { Kind: PieceKind.Straight, Length: >= OpeningStraight, Split: 0 })
         {
             throw plan.Pieces[1].Source.Error(Invariant($"a course opens with an unsplit straight of at least {OpeningStraight} m"));
@@ -51,7 +54,7 @@ static class CourseRules
     {
         if (MathF.Abs(piece.Rise) > SteepestSlope * piece.Length)
         {
-            throw piece.Source.Error(Invariant($"too steep: {piece.Length} m of road rise or fall by at most {SteepestSlope * piece.Length:0.#} m"));
+            throw piece.Source.Error(Invariant($"too steep: this may rise or fall by at most {SteepestSlope * piece.Length:0.#} m"));
         }
         if (before.Kind != PieceKind.Checkpoint) return;
         if (piece.Split > 0) throw piece.Source.Error("a split needs plain road between it and the checkpoint before it");
@@ -68,7 +71,10 @@ static class CourseRules
         {
             throw prop.Source.Error("this lane lies over the opening of the split");
         }
-        if (prop.IsObstacle && prop.Distance < CoursePlan.StartLine + 2 * OpeningStraight) throw prop.Source.Error("an obstacle is too near the grid");
+        if (prop.IsObstacle && prop.Distance < CoursePlan.StartLine + 2 * OpeningStraight)
+        {
+            throw prop.Source.Error("an obstacle is too near the grid");
+        }
 
         var tightest = prop.Kind switch { PropKind.DashPad => TightestBendAfterDash, PropKind.Ramp => TightestBendAfterRamp, _ => 0 };
         if (track.Plan.Pieces.Any(piece => piece.Kind == PieceKind.Bend && piece.Radius < tightest - Track.Step

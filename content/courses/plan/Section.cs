@@ -14,6 +14,12 @@ readonly record struct Section(float Distance, Vector3 Centre, Quaternion Rotati
     public Quaternion Upright => Quaternion.Facing(Forward with { Y = 0 });
     public float LowestEdge => MathF.Min(At(-HalfWidth).Y, At(HalfWidth).Y);
 
+    /// <summary>The section a share of the way from one to the next.</summary>
+    public static Section Blend(Section first, Section next, float t) => new(
+        Maths.Lerp(first.Distance, next.Distance, t), Maths.Lerp(first.Centre, next.Centre, t),
+        Maths.Slerp(first.Rotation, next.Rotation, t), Maths.Lerp(first.HalfWidth, next.HalfWidth, t),
+        Maths.Lerp(first.HalfSplit, next.HalfSplit, t), first.Piece);
+
     public Vector3 At(float x, float y = 0) => Centre + Rotation * new Vector3(x, y, 0);
 
     public float LaneX(float lane) => lane * (HalfWidth - LaneMargin);

@@ -36,8 +36,9 @@ sealed class Track
         }
 
         // The opening of a split grows inside its own piece, not ahead of it.
-        sections = [.. pieces.Select((piece, i) => new Section(i * Step, centres[i], Quaternion.Euler(PitchAt(i), headings[i], -banks[i]),
-            widths[i] / 2, piece.Split > 0 ? Math.Clamp(splits[i] - piece.Split / 2, 0, piece.Split / 2) : 0, piece))];
+        sections = [.. pieces.Select((piece, i) => new Section(
+            i * Step, centres[i], Quaternion.Euler(PitchAt(i), headings[i], -banks[i]),
+            HalfWidth: widths[i] / 2, HalfSplit: Math.Clamp(splits[i] - piece.Split / 2, 0, piece.Split / 2), piece))];
 
         // At a lip the road keeps its own pitch, whatever the gap's.
         float PitchAt(int i)
@@ -59,9 +60,7 @@ sealed class Track
     public Section At(float distance)
     {
         var index = Math.Clamp((int)(distance / Step), 0, sections.Length - 2);
-        var (from, to, t) = (sections[index], sections[index + 1], distance / Step - index);
-        return new(distance, Vector3.Lerp(from.Centre, to.Centre, t), Maths.Slerp(from.Rotation, to.Rotation, t),
-            Maths.Lerp(from.HalfWidth, to.HalfWidth, t), Maths.Lerp(from.HalfSplit, to.HalfSplit, t), from.Piece);
+        return Section.Blend(sections[index], sections[index + 1], distance / Step - index);
     }
 
     /// <summary>Where cars pass: on the road, or over a jump's gap at the height of their glide.</summary>
@@ -112,7 +111,7 @@ sealed class Track
             + LandingClimb * Ease.OutSine.At(landing);
     }
 
-    /// <summary>A value for each step, averaged with its neighbours by weights that fall to nothing at <paramref name="reach"/>.</summary>
+    /// <summary>A value for each step, averaged by weights that fall to nothing at <paramref name="reach"/>.</summary>
     static float[] Eased(Piece[] pieces, float reach, Func<Piece, float, float> read)
     {
         float[] raw = [.. pieces.Select((piece, i) => read(piece, i * Step))];

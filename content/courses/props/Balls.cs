@@ -25,8 +25,14 @@ static class Balls
         var holder = Obstacles.Holder(site, prop);
         var cannon = site.Build("course/props/cannon");
         (cannon.LocalPosition, cannon.LocalRotation) = (new(0, Obstacles.GantryHeight + 1, 0), Quaternion.Euler(20, 180, 0));
-        return holder.Holding(cannon.With(
-            new BallGenerator { ballRef = Address, interval = 2.6f / prop.Pace, blur = 0.4f, instantiateTime = 0.7f * prop.Index, lifeTime = 8 }));
+        return holder.Holding(cannon.With(new BallGenerator
+        {
+            ballRef = Address,
+            interval = 2.6f / prop.Pace,
+            blur = 0.4f,
+            instantiateTime = 0.7f * prop.Index,
+            lifeTime = 8,
+        }));
     }
 
     static SceneObject Ball()

@@ -28,7 +28,7 @@ static class Obstacles
     public static SceneObject Drum(CourseSite site, Prop prop)
     {
         // Its spin settles at one radian a second over this drag.
-        var body = new Body { Mass = 20_000, HasGravity = false, Frozen = Freeze.All & ~Freeze.RotationY, SpinDrag = 0.25f / prop.Pace };
+        var body = new Body { Mass = 20_000, Frozen = Freeze.All & ~Freeze.RotationY, SpinDrag = 0.25f / prop.Pace };
         var section = site.Track.At(prop.Distance);
         var drum = site.Build("course/props/drum");
         (drum.LocalPosition, drum.LocalRotation) = (section.At(section.LaneX(prop.Lane)) + Vector3.Up * 2.1f, upright);

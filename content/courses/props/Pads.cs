@@ -18,7 +18,7 @@ static class Pads
     public static SceneObject Ford(Track track, Prop prop)
     {
         var section = track.At(prop.Distance);
-        var surface = Patch(track, prop.Distance - FordLength / 2, prop.Distance + FordLength / 2, each => (-each.HalfWidth, each.HalfWidth));
+        var surface = Patch(track, prop.Distance, FordLength, each => (-each.HalfWidth, each.HalfWidth));
         return Showing(section.Place("Ford"), surface, water).With(Trigger(section.HalfWidth, FordLength), new WaterSplashZone());
     }
 
@@ -27,8 +27,10 @@ static class Pads
     {
         const float BoostLength = 8;
         var section = track.At(jump.GapStart - BoostLength / 2);
-        var arrows = Patch(track, jump.GapStart - Piece.RampLength, jump.GapStart, each => (1.1f - each.HalfWidth, each.HalfWidth - 1.1f), arrows: 3);
-        return Boosting(Showing(section.Place("TakeOff"), arrows, boost).With(Trigger(section.HalfWidth, BoostLength)), alongCar: false);
+        var reach = section.HalfWidth - RoadSurface.KerbWidth;
+        var arrows = Patch(track, jump.GapStart - Piece.RampLength / 2, Piece.RampLength, _ => (-reach, reach), arrows: 3);
+        var ramp = Showing(section.Place("TakeOff"), arrows, boost);
+        return Boosting(ramp.With(Trigger(section.HalfWidth, BoostLength)), alongCar: false);
     }
 
     /// <summary>A wedge in one lane, for a hop over whatever follows.</summary>
@@ -37,27 +39,28 @@ static class Pads
         var section = site.Track.At(prop.Distance);
         Vector3 foot = new(HalfWidth, 0, -Length / 2), lip = new(HalfWidth, RampHeight, Length / 2), mirror = new(-1, 1, 1);
         var (top, sides) = (new MeshBuilder(), new MeshBuilder());
-        top.Quad(Corner(foot * mirror, 0, 0), Corner(lip * mirror, 0, Length), Corner(lip, 1, Length), Corner(foot, 1, 0));
+        top.Quad(Add(foot * mirror, 0), Add(lip * mirror, 0), Add(lip, 1), Add(foot, 1));
         sides.Face(site.Livery.Stripe, foot, lip, lip with { Y = 0 });
         sides.Face(site.Livery.Stripe, foot * mirror, lip * mirror with { Y = 0 }, lip * mirror);
         sides.Face(site.Livery.Stripe, lip, lip * mirror, lip * mirror with { Y = 0 }, lip with { Y = 0 });
 
         var slope = top.Build();
-        var booster = new SceneObject("Booster") { LocalPosition = lip with { X = 0, Z = Length / 2 - 2.5f }, LocalRotation = Quaternion.Facing(lip - foot) };
+        var booster = new SceneObject("Booster") { LocalPosition = new(0, lip.Y, lip.Z - 2.5f) };
+        booster.LocalRotation = Quaternion.Facing(lip - foot);
         return section.Place("Ramp", section.LaneX(prop.Lane)).With(
                 new MeshRenderer { Mesh = slope, Material = boost, MaxDistance = CourseSite.NearDistance },
                 new MeshRenderer { Mesh = sides.Build(), MaxDistance = CourseSite.NearDistance },
                 new MeshCollider { Mesh = slope })
             .Holding(Boosting(booster.With(Trigger(HalfWidth - 0.8f, 5)), alongCar: false));
 
-        int Corner(Vector3 point, float u, float along) => top.Add(new(point, Vector3.Up, Colour.White.Packed, new(u, along / ArrowLength)));
+        int Add(Vector3 point, float u) => top.Add(Corner(point, u, point.Z));
     }
 
     static SceneObject Pad(Track track, Prop prop, Material look)
     {
         var section = track.At(prop.Distance);
         var x = section.LaneX(prop.Lane);
-        var arrows = Patch(track, prop.Distance - Length / 2, prop.Distance + Length / 2, _ => (x - HalfWidth, x + HalfWidth));
+        var arrows = Patch(track, prop.Distance, Length, _ => (x - HalfWidth, x + HalfWidth));
         return Showing(section.Place($"{prop.Kind}", x), arrows, look).With(Trigger(HalfWidth, Length));
     }
 
@@ -77,21 +80,23 @@ static class Pads
     }
 
     /// <summary>A skin on the road, with so many arrows side by side.</summary>
-    static Mesh Patch(Track track, float from, float to, Func<Section, (float Left, float Right)> edges, int arrows = 1)
+    static Mesh Patch(Track track, float middle, float length, Func<Section, (float Left, float Right)> edges, int arrows = 1)
     {
         var mesh = new MeshBuilder();
-        foreach (var (row, section) in track.Between(from, to - 0.01f, Track.Step / 2).Index())
+        foreach (var (row, section) in track.Between(middle - length / 2, middle + length / 2 - 0.01f, Track.Step / 2).Index())
         {
             var (left, right) = edges(section);
             Add(left, 0);
             var last = Add(right, arrows);
             if (row > 0) mesh.Quad(last - 3, last - 1, last, last - 2);
 
-            int Add(float x, float u) => mesh.Add(
-                new(section.At(x, 3 * RoadSurface.PaintLift), Vector3.Up, Colour.White.Packed, new(u, (section.Distance - from) / ArrowLength), Paint.Main));
+            int Add(float x, float u) => mesh.Add(Corner(section.At(x, 3 * RoadSurface.PaintLift), u, section.Distance - middle));
         }
         return mesh.Build();
     }
+
+    static Vertex Corner(Vector3 point, float u, float along) =>
+        new(point, Vector3.Up, Colour.White.Packed, new(u, along / ArrowLength), Paint.Main);
 
     /// <summary>Chevrons that run the way of travel, between white borders.</summary>
     static Material Arrows(Colour ground, Colour arrow)

@@ -7,7 +7,7 @@ static class RoadProps
 {
     const float RingSpread = 5.5f, RingHeight = 3;
 
-    /// <summary>How far to each side of a prop's lane computer drivers keep clear. They take their chances with walls and balls.</summary>
+    /// <summary>How far around a prop computer drivers keep clear. They take their chances with walls and balls.</summary>
     public static float BlockedHalfWidth(Prop prop) => prop.Kind switch
     {
         PropKind.Bumper => Obstacles.BumperRadius,

@@ -36,7 +36,8 @@ static class Arches
         var gauge = Screen("Gauge", new(0, 11, -0.56f), new(12, 1.3f));
         var number = Screen("Number", new(0, 13.4f, -0.46f), new(3.2f));
         var owner = new SceneObject("Gate").Holding(frame, gauge, number);
-        return owner.Add(new CheckPointGate { owner = owner, screen = new(frame.Get<MeshRenderer>()), gauge = new(gauge), number = new(number) });
+        return owner.Add(
+            new CheckPointGate { owner = owner, screen = new(frame.Get<MeshRenderer>()), gauge = new(gauge), number = new(number) });
     }
 
     public static GateMaterialGenerator GateDisplays(WayPointList course) => new()
@@ -52,13 +53,14 @@ static class Arches
     static Material Gauge(int sections, int passed, Colour lit)
     {
         const int Width = 240, Height = 26;
-        const float Radius = 10;
+        const float Radius = 10, Gap = 3;
         var cell = (float)Width / sections;
         return display with
         {
             Texture = PixelTexture.Painted(Width, Height, (x, y) =>
             {
-                var fromCore = new Vector2(MathF.Max(0, MathF.Abs(x % cell - cell / 2) - (cell / 2 - Radius - 3)), y + 0.5f - Height / 2f);
+                var pastEnd = MathF.Abs(x % cell - cell / 2) - (cell / 2 - Radius - Gap);
+                var fromCore = new Vector2(MathF.Max(0, pastEnd), y + 0.5f - Height / 2f);
                 return (x / cell < passed ? lit : Palette.Ink) with { A = Maths.Clamp01(Radius - fromCore.Length()) };
             }),
         };
@@ -80,6 +82,7 @@ static class Arches
         return new SceneObject(name) { LocalPosition = centre }
             .Add(new MeshRenderer { Mesh = mesh.Build(), Material = blank, MaxDistance = CourseSite.NearDistance });
 
-        int Corner(float u, float v) => mesh.Add(new(new((u - 0.5f) * size.X, (0.5f - v) * size.Y, 0), -Vector3.Forward, Colour.White.Packed, new(u, v)));
+        int Corner(float u, float v) =>
+            mesh.Add(new(new((u - 0.5f) * size.X, (0.5f - v) * size.Y, 0), -Vector3.Forward, Colour.White.Packed, new(u, v)));
     }
 }

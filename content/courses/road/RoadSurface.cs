@@ -5,12 +5,12 @@ static class RoadSurface
 {
     /// <summary>Markings lie this far above the road, clear of it in the depth buffer.</summary>
     public const float PaintLift = 0.03f;
-    public const float Thickness = 1.2f;
+    public const float Thickness = 1.2f, KerbWidth = 1.1f;
 
     /// <summary>Wheels do not meet this layer, or a car thrown onto its side would drive along the wall.</summary>
     public const string RailLayer = "Rail";
 
-    const float KerbWidth = 1.1f, RailHeight = 0.95f, RailWidth = 0.7f, DashHalfWidth = 0.16f;
+    const float RailHeight = 0.95f, RailWidth = 0.7f, DashHalfWidth = 0.16f;
     const float RailStripeLength = 8, DashSpacing = 12, SeamWidth = 0.16f, FourLanes = 16;
 
     /// <summary>A knock throws a car some 10 m up, so the rails' colliders reach far above what is drawn.</summary>
@@ -20,16 +20,20 @@ static class RoadSurface
     {
         foreach (var (from, to) in site.Track.PavedSteps)
         {
-            DrawStep(site.Large.At(from.Centre), from, to, site.Livery, from.HasRail(-1), from.HasRail(1));
+            var mesh = site.Large.At(from.Centre);
+            Section? before = from.Distance > 0 ? site.Track.At(from.Distance - Track.Step) : null;
+            DrawStep(mesh, from, to, site.Livery, from.HasRail(-1), from.HasRail(1));
             DrawMarkings(site.Small.At(from.Centre), from, to, site.Livery);
-            if (from.Distance == 0 || !site.Track.At(from.Distance - Track.Step).IsPaved) DrawEnd(site.Large.At(from.Centre), from, -1, site.Livery);
-            if (from is { HasInnerRails: true, HalfSplit: 0 } && to.HalfSplit > 0) site.Small.Add(site.Tinted("course/road/fork_sign"), to.Centre, to.Rotation);
-            if (!to.IsPaved) DrawEnd(site.Large.At(from.Centre), to, 1, site.Livery);
+            if (before is not { IsPaved: true }) DrawEnd(mesh, from, -1, site.Livery);
+            if (!to.IsPaved) DrawEnd(mesh, to, 1, site.Livery);
+            if (from is { HasInnerRails: true, HalfSplit: 0 } && to.HalfSplit > 0)
+            {
+                site.Small.Add(site.Tinted("course/road/fork_sign"), to.Centre, to.Rotation);
+            }
             foreach (var side in Sides)
             {
-                if (!from.HasRail(side) || (from.Distance > 0 && site.Track.At(from.Distance - Track.Step).HasRail(side))) continue;
-                var post = from.At(side * (from.HalfWidth + RailWidth / 2));
-                site.Small.Add(site.Tinted("course/road/rail_post"), post, from.Rotation);
+                if (!from.HasRail(side) || before?.HasRail(side) == true) continue;
+                site.Small.Add(site.Tinted("course/road/rail_post"), from.At(side * (from.HalfWidth + RailWidth / 2)), from.Rotation);
             }
         }
     }
@@ -85,7 +89,7 @@ static class RoadSurface
     /// <summary>Walls that face the road: they keep cars in, and let a gliding one back from outside.</summary>
     public static Mesh Walls(Track track)
     {
-        var mesh = new MeshBuilder();
+        var (mesh, top) = (new MeshBuilder(), Vector3.Up * RailReach);
         foreach (var (from, to) in track.PavedSteps)
         {
             if (from.HasRail(-1)) Wall(from.At(-from.HalfWidth), to.At(-to.HalfWidth));
@@ -99,7 +103,7 @@ static class RoadSurface
         return mesh.Build();
 
         void Wall(Vector3 left, Vector3 right) =>
-            mesh.Face(default, left + Vector3.Down, left + Vector3.Up * RailReach, right + Vector3.Up * RailReach, right + Vector3.Down);
+            mesh.Face(default, left - Vector3.Up, left + top, right + top, right - Vector3.Up);
     }
 
     static float Middle(Section section) => (section.HalfSplit + section.HalfWidth) / 2;
@@ -125,8 +129,7 @@ static class RoadSurface
 
     static void DrawSeams(MeshBuilder mesh, Section first, Section last, Colour colour)
     {
-        var halfway = first with { Centre = (first.Centre + last.Centre) / 2, Rotation = Maths.Slerp(first.Rotation, last.Rotation, 0.5f) };
-        foreach (var seam in (Section[])[first, halfway])
+        foreach (var seam in (Section[])[first, Section.Blend(first, last, 0.5f)])
         {
             foreach (var side in Sides)
             {

@@ -30,8 +30,10 @@ static class Roadside
     public static void DrawPillar(CourseSite site, Vector3 top, float thickness = 1)
     {
         var foot = top with { Y = site.GroundHeight(top) - 1 };
-        site.Large.Add(site.Tinted("course/road/pillar", site.Livery.Trim), foot, Quaternion.Identity, new Vector3(thickness, top.Y - foot.Y, thickness));
-        if (top.Y - foot.Y > 6 * thickness) site.Large.Add(site.Tinted("course/road/pillar_foot", accent: site.Livery.Stripe), foot, Quaternion.Identity, thickness);
+        var size = new Vector3(thickness, top.Y - foot.Y, thickness);
+        site.Large.Add(site.Tinted("course/road/pillar", site.Livery.Trim), foot, Quaternion.Identity, size);
+        if (size.Y < 6 * thickness) return;
+        site.Large.Add(site.Tinted("course/road/pillar_foot", accent: site.Livery.Stripe), foot, Quaternion.Identity, thickness);
     }
 
     static bool IsNearLip(Section section) => section.Piece is { Gap: > 0 } piece
@@ -42,7 +44,7 @@ static class Roadside
         var lane = (section.HalfSplit + section.HalfWidth) / 2;
         foreach (var x in section.HalfSplit > 0 || section.HalfWidth > 11 ? [-lane, lane] : (float[])[0])
         {
-            site.Large.Add(site.Tinted("course/road/pillar_head"), section.At(x), section.Rotation, new Vector3(x == 0 ? 0.85f : 0.7f, 1, 1));
+            site.Large.Add(site.Tinted("course/road/pillar_head"), section.At(x), section.Rotation, new Vector3(0.75f, 1, 1));
             DrawPillar(site, section.At(x, -2));
         }
     }
@@ -68,7 +70,8 @@ static class Roadside
         site.Small.Add(site.Tinted("course/road/bracket"), foot, section.Rotation, mirror);
     }
 
-    static bool IsOutsideOf(Piece piece, int side) => piece is { Kind: PieceKind.Bend, Radius: < ChevronRadius } && piece.Angle * side < 0;
+    static bool IsOutsideOf(Piece piece, int side) =>
+        piece is { Kind: PieceKind.Bend, Radius: < ChevronRadius } && piece.Angle * side < 0;
 
     static void DrawCanopy(CourseSite site, Section section)
     {
@@ -96,7 +99,8 @@ static class Roadside
         }
         foreach (var side in RoadSurface.Sides)
         {
-            site.Small.Add(site.Tinted("course/road/pillar", Palette.White), section.At(side * reach, -1), section.Rotation, new Vector3(0.12f, Height + 1.3f, 0.12f));
+            var pole = new Vector3(0.12f, Height + 1.3f, 0.12f);
+            site.Small.Add(site.Tinted("course/road/pillar", Palette.White), section.At(side * reach, -1), section.Rotation, pole);
         }
 
         Vector3 Cord(int knot)
@@ -115,7 +119,8 @@ static class Roadside
             var (row, column) = Math.DivRem(square, columns);
             var corner = line.At(column * width - line.HalfWidth, 2 * RoadSurface.PaintLift) + along * (row - 1.5f);
             var across = line.Rotation * Vector3.Right * width;
-            mesh.Face((row + column) % 2 == 0 ? Palette.White : Palette.Black, corner, corner + along, corner + along + across, corner + across);
+            var colour = (row + column) % 2 == 0 ? Palette.White : Palette.Black;
+            mesh.Face(colour, corner, corner + along, corner + along + across, corner + across);
         }
     }
 }

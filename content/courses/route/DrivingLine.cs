@@ -24,7 +24,7 @@ static class DrivingLine
         foreach (var (i, section) in sections.Index())
         {
             var near = obstacles.FindAll(prop => section.Distance - prop.Distance is > -ObstacleLead and < ObstacleTrail)
-                .ConvertAll(prop => (X: track.At(prop.Distance).LaneX(prop.Lane), Reach: RoadProps.BlockedHalfWidth(prop) + ObstacleMargin));
+                .ConvertAll(prop => (X: track.At(prop.Distance).LaneX(prop.Lane), HalfWidth: RoadProps.BlockedHalfWidth(prop)));
             for (var place = 0; place < Places; place++)
             {
                 var best = float.MaxValue;
@@ -43,12 +43,12 @@ static class DrivingLine
         return line;
     }
 
-    static float CostAt(Section section, float x, float lane, List<(float X, float Reach)> obstacles)
+    static float CostAt(Section section, float x, float lane, List<(float X, float HalfWidth)> obstacles)
     {
         var room = MathF.Max(0, section.HalfWidth - EdgeMargin - 2 * section.Piece.Swing);
         var cost = Penalty(OffLane, MathF.Abs(x - lane * room)) + Penalty(NearEdge, MathF.Abs(x) - room);
         if (section.Piece.Split > 0) cost += Penalty(NearEdge, section.HalfSplit + EdgeMargin - MathF.Abs(x));
-        foreach (var obstacle in obstacles) cost += Penalty(NearObstacle, obstacle.Reach - MathF.Abs(x - obstacle.X));
+        foreach (var (at, halfWidth) in obstacles) cost += Penalty(NearObstacle, halfWidth + ObstacleMargin - MathF.Abs(x - at));
         return cost;
     }
 

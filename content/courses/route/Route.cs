@@ -11,6 +11,9 @@ sealed class Route
     /// <summary>Between one node's last waypoint and the next node's first: room for a driver to change lines.</summary>
     const float LineChange = 44;
 
+    /// <summary>A waypoint this far before another is behind a driver who is done with that other.</summary>
+    const float AlreadyPassed = 24;
+
     const float TriggerDepth = 6, TriggerHeight = 60, TriggerMargin = 30;
 
     static readonly float[] lanes = [-1, -0.5f, 0, 0.5f, 1];
@@ -19,7 +22,8 @@ sealed class Route
     readonly Track track;
     readonly IReadOnlyDictionary<Piece, MoveWaypoint> decks;
 
-    Route(CourseSite site, IReadOnlyDictionary<Piece, MoveWaypoint> decks) => (this.site, track, this.decks) = (site, site.Track, decks);
+    Route(CourseSite site, IReadOnlyDictionary<Piece, MoveWaypoint> decks) =>
+        (this.site, track, this.decks) = (site, site.Track, decks);
 
     public static WayPointList Build(CourseSite site, IReadOnlyDictionary<Piece, MoveWaypoint> decks)
     {
@@ -64,10 +68,14 @@ sealed class Route
     {
         var section = track.At(stop.Distance);
         var node = section.Place($"{stop.Type} {stop.Distance}").Add(new CheckPoint { type = stop.Type });
-        node.smartWaypoint = stop.IsPassedOver ? [Line(node, "Line", [track.At(stop.FirstWaypoint - LineChange - 24)], [0])] : Lines(node, stop, next);
+        node.smartWaypoint = stop.IsPassedOver
+            ? [Line(node, "Line", [track.At(stop.FirstWaypoint - LineChange - AlreadyPassed)], [0])]
+            : Lines(node, stop, next);
         if (stop.Type == JUMP_END) node.jumpEndWaypoint = node.smartWaypoint[0];
 
-        List<Section> reference = next is null ? [section] : [.. track.Between(stop.Distance, next.Distance, WaypointSpacing).SkipLast(1)];
+        List<Section> reference = next is null
+            ? [section]
+            : [.. track.Between(stop.Distance, next.Distance, WaypointSpacing).SkipLast(1)];
         node.rankWaypoint = Line(node, "Rank", reference, new float[reference.Count]);
         if (!node.IsRespawnPoint()) return node;
 
@@ -89,7 +97,8 @@ sealed class Route
             line.isAir = stop.Type == JUMP_START;
             foreach (var (index, section) in sections.Index())
             {
-                if (!section.IsPaved && decks.TryGetValue(section.Piece, out var deck)) line.waypoints[index] = Riding(deck, line.waypoints[index]);
+                if (section.IsPaved || !decks.TryGetValue(section.Piece, out var deck)) continue;
+                line.waypoints[index] = Riding(deck, line.waypoints[index]);
             }
             line.Rename();
         }

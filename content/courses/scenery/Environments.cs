@@ -12,7 +12,8 @@ public static class Environments
     const float Reach = 6000, WaterDepth = 60;
 
     /// <summary>One for each <see cref="StageTheme"/>, which its <see cref="ObjectTheme"/> names.</summary>
-    public static IReadOnlyList<Template> All { get; } = [.. Enum.GetValues<StageTheme>().Select(theme => new Template(() => Build(Theme.Of(theme))))];
+    public static IReadOnlyList<Template> All { get; } =
+        [.. Enum.GetValues<StageTheme>().Select(theme => new Template(() => Build(Theme.Of(theme))))];
 
     public static Template Of(StageTheme theme) => All[(int)theme];
 
@@ -31,7 +32,7 @@ public static class Environments
         Water(theme),
         new Surroundings(theme.Sky));
 
-    /// <summary>Joins an environment to the stage that it is put into: it takes the stage's land, and gives the race camera its sky.</summary>
+    /// <summary>Joins an environment to its stage: it takes the stage's land, and gives the race camera its sky.</summary>
     sealed class Surroundings(Sky sky) : Component
     {
         protected override void OnCreate()

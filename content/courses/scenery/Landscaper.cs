@@ -10,11 +10,13 @@ sealed class Landscaper(CourseSite site)
 
     /// <summary>Land lower than this is beach or lake.</summary>
     const float Shore = 1;
-    const float SightSpacing = 230;
+    const float SightSpacing = 230, LowestPlinth = 3;
     const int Tries = 5;
 
     /// <summary>Smaller things, by radius in metres, are not drawn from afar.</summary>
     const float SmallRadius = 5.5f;
+
+    static readonly Vector2 sightDistance = new(170, 260);
 
     static readonly StateChart turningSails =
         StateChart.Playing(new Clip(8) { Loops = true }.Euler("sails", seconds => new(0, 0, 45 * seconds)));
@@ -40,7 +42,8 @@ sealed class Landscaper(CourseSite site)
             for (var tried = 0; tried < 12 * Tries; tried++)
             {
                 var bearing = Quaternion.Euler(0, (tried % 2 == 0 ? side : -side) * tried * 0.55f, 0) * viewpoint.Upright;
-                if (TryPlace(sights[index % sights.Length], viewpoint.Centre + bearing * Vector3.Forward * Between(new(170, 260)), viewpoint)) break;
+                var place = viewpoint.Centre + bearing * Vector3.Forward * Between(sightDistance);
+                if (TryPlace(sights[index % sights.Length], place, viewpoint)) break;
             }
         }
     }
@@ -59,7 +62,8 @@ sealed class Landscaper(CourseSite site)
                 var distance = along + every * (site.Random.NextSingle() - 0.5f) * 0.8f;
                 var section = site.Track.PathAt(Math.Clamp(distance, 0, site.Track.Plan.Length));
                 var aside = side * (section.HalfWidth + Verge + kind.Radius * kind.Scale.Y + Between(away));
-                if (TryPlace(kind, section.Centre + section.Upright * new Vector3(aside, 0, distance - section.Distance), section)) break;
+                var offset = new Vector3(aside, 0, distance - section.Distance);
+                if (TryPlace(kind, section.Centre + section.Upright * offset, section)) break;
             }
         }
     }
@@ -76,12 +80,17 @@ sealed class Landscaper(CourseSite site)
         }
         taken.Add((place, radius));
 
-        place.Y = kind.Height is { } height ? MathF.Max(ground + 3, (kind.Floats ? MathF.Max(ground, from.Centre.Y) : from.Centre.Y) + Between(height)) : ground;
+        place.Y = kind.Height is { } height
+            ? MathF.Max(ground + LowestPlinth, MathF.Max(ground, from.Centre.Y) + Between(height))
+            : ground;
         var seenFrom = kind.LinesRoad ? from.Centre : from.Centre - from.Forward * 4 * radius;
         var rotation = kind.FacesRoad || kind.LinesRoad
             ? Quaternion.Facing((seenFrom - place) with { Y = 0 })
             : Quaternion.Euler(0, 360 * site.Random.NextSingle(), 0);
-        if (kind.Plinth is { } plinth) site.Large.Add(site.Tinted(plinth), place with { Y = ground }, rotation, new Vector3(radius, place.Y - ground, radius));
+        if (kind.Plinth is { } plinth)
+        {
+            site.Large.Add(site.Tinted(plinth), place with { Y = ground }, rotation, new Vector3(radius, place.Y - ground, radius));
+        }
         Add(kind, place, rotation, scale);
         return true;
     }

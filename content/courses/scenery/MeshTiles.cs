@@ -16,7 +16,8 @@ sealed class MeshTiles(string name, float drawDistance)
     public void Add(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale) => At(position).Append(
         mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
 
-    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1) => Add(mesh, position, rotation, new Vector3(scale));
+    public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1) =>
+        Add(mesh, position, rotation, new Vector3(scale));
 
     public SceneObject Build() => new SceneObject(name).Holding(tiles.Where(tile => !tile.Value.IsEmpty).Select(tile =>
         new SceneObject($"Tile {tile.Key}").With(new MeshRenderer { Mesh = tile.Value.Build(), MaxDistance = drawDistance })));

@@ -85,11 +85,13 @@ sealed class Terrain
             (nearest, roadLevel, weights) = (MathF.Min(nearest, away), roadLevel + weight * clearing.Level, weights + weight);
             ceiling = MathF.Min(ceiling, clearing.Floor + MathF.Max(0, away - Shoulder) * SteepestBank);
         }
-        var p = point + shift;
-        var swell = 0.45f + 0.35f * MathF.Sin(p.X / 47 + MathF.Sin(p.Y / 83)) * MathF.Sin(p.Y / 59) + 0.2f * MathF.Sin((p.X + p.Y) / 37);
-        var land = roadLevel / weights - relief.Depth + relief.Hills * swell * Maths.Clamp01(nearest / FullHillsAt);
+        var land = roadLevel / weights - relief.Depth + relief.Hills * Swell(point + shift) * Maths.Clamp01(nearest / FullHillsAt);
         return Maths.Lerp(MathF.Min(land, ceiling), LakeBed, Maths.InverseLerp(Reach - Coast, Reach, nearest));
     }
+
+    /// <summary>Rolling hills, from about 0 to 1. The wavelengths share no factor, so the pattern does not visibly repeat.</summary>
+    static float Swell(Vector2 p) =>
+        0.45f + 0.35f * MathF.Sin(p.X / 47 + MathF.Sin(p.Y / 83)) * MathF.Sin(p.Y / 59) + 0.2f * MathF.Sin((p.X + p.Y) / 37);
 
     /// <summary>A disc of the map in which the land must stay below a floor. The level is that of the road there.</summary>
     readonly record struct Clearing(Vector2 Centre, float Radius, float Level, float Floor);

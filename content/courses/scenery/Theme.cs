@@ -7,13 +7,15 @@ sealed class Theme(StageTheme id, Sky sky, Colour water, Relief? relief = null)
 {
     static readonly Sky day = new() { FogStart = 200, FogEnd = CourseSite.FarDistance };
 
+    static readonly Colour meadow = Colour.Mix(Palette.Green, Palette.Lime, 0.45f);
+
     static readonly Theme[] all =
     [
         new(StageTheme.Ocean, day with { Zenith = Colour.Hex(0x1F8BFF), Horizon = Colour.Hex(0xBDF1FF) }, Colour.Hex(0x12B4EC)),
         new(StageTheme.Nature, day with { Zenith = Colour.Hex(0x45A6FA), Horizon = Colour.Hex(0xE0F7EE) }, Colour.Hex(0x38B4E8),
-            new(Depth: 8, Hills: 46, [Palette.Green, Palette.Lime, Colour.Mix(Palette.Green, Palette.Lime, 0.5f), Palette.Green, Palette.Yellow])),
+            new(Depth: 8, Hills: 46, [Palette.Green, Palette.Lime, meadow, Palette.Green, Palette.Yellow])),
         new(StageTheme.Circuit, day with { Zenith = Colour.Hex(0x2B6FF0), Horizon = Colour.Hex(0xD5E6FF) }, Colour.Hex(0x2E9BF0),
-            new(Depth: 2, Hills: 0, [Palette.Green, Colour.Mix(Palette.Green, Palette.Lime, 0.35f)])),
+            new(Depth: 2, Hills: 0, [Palette.Green, meadow])),
         new(StageTheme.Ocean_Evening, day with
         {
             Zenith = Colour.Hex(0x5A3FC4),
@@ -50,5 +52,5 @@ sealed class Theme(StageTheme id, Sky sky, Colour water, Relief? relief = null)
     public static Theme Of(StageTheme id) => all.Single(theme => theme.Id == id);
 }
 
-/// <summary>Land that lies so many metres below the road, with hills of up to so many more away from it, in fields of these colours.</summary>
+/// <summary>Land: its metres below the road, the height of its hills, and the colours of its fields.</summary>
 sealed record Relief(float Depth, float Hills, Colour[] Fields);

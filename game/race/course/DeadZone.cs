@@ -24,7 +24,8 @@ public sealed class DeadZone : Component
                 break;
             case StageTheme.Nature or StageTheme.Circuit:
                 environment.CollisionEntered.Select(collision => collision.Collider).Where(IsCarBody).Subscribe(Respawn).AddTo(this);
-                environment.TriggerEntered.Where(other => IsCarBody(other) || other.Object.Layer == Layer.WHEEL).Subscribe(Respawn).AddTo(this);
+                environment.TriggerEntered.Where(other => IsCarBody(other) || other.Object.Layer == Layer.WHEEL)
+                    .Subscribe(Respawn).AddTo(this);
                 break;
         }
     }
@@ -34,13 +35,15 @@ public sealed class DeadZone : Component
 
     public void Splash(SceneObject environment, Collider collider, Template effect)
     {
-        effect.Instantiate(collider.Bounds.ClosestPoint(environment.Position) + Vector3.Up * SplashLift, Quaternion.Identity, environment);
+        var point = collider.Bounds.ClosestPoint(environment.Position);
+        effect.Instantiate(point + Vector3.Up * SplashLift, Quaternion.Identity, environment);
         if (collider.Object.Tag == Tag.PLAYER) gameAVPlayer.Fall();
     }
 
     public static void ResetNextTarget(Collider collider, CheckPoint node)
     {
-        if (node.nextPoint is { } next) collider.Object.FindInParents<WaypointProgressTracker>()?.SetTargetPoint(next, next.GetSmartWaypoint());
+        if (node.nextPoint is not { } next) return;
+        collider.Object.FindInParents<WaypointProgressTracker>()?.SetTargetPoint(next, next.GetSmartWaypoint());
     }
 
     protected override void OnCreate() => gameAVPlayer = Object.Add<GameAVPlayer>();

@@ -24,7 +24,8 @@ public sealed class GateMaterialGenerator : Component
         }
     }
 
-    public void GenerateGaugeMaterial(int denom, int number) => GateAt(number).Gauge.Renderer.Material = gaugeShader(denom, number, emission);
+    public void GenerateGaugeMaterial(int denom, int number) =>
+        GateAt(number).Gauge.Renderer.Material = gaugeShader(denom, number, emission);
 
     public void GenerateNumberMaterial(int number) =>
         GateAt(number).Number.Renderer.Material = numberMaterial with { Texture = numTextureList[number - 1] };

@@ -50,7 +50,7 @@ public sealed class WaypointProgressTracker : Component
     {
         if (progressNum < route.Count - 1) progressNum++;
         else if (currentPoint.nextPoint is not { } next) aIControl.m_Driving = false;
-        else if (aIControl.IsMoveAir && currentPoint.nextAirPoint is { } landing) SetTargetPoint(landing, landing.GetJumpEndWaypoint()!);
+        else if (aIControl.IsMoveAir && currentPoint.nextAirPoint is { } end) SetTargetPoint(end, end.GetJumpEndWaypoint()!);
         else SetTargetPoint(next, next.GetSmartWaypoint());
     }
 }

@@ -27,7 +27,8 @@ public sealed class CourseTests
     {
         using var run = new TestRun();
         var stage = new TestStage(run, TwoCheckpoints);
-        var gates = stage.Track.Plan.Pieces.Where(piece => piece.Kind == PieceKind.Checkpoint).Select(piece => piece.Start + 10).ToList();
+        var gates = stage.Track.Plan.Pieces.Where(piece => piece.Kind == PieceKind.Checkpoint)
+            .Select(piece => piece.Start + 10).ToList();
 
         Assert.Equal(2, stage.Put(0, gates[1]).CheckNum);
         Assert.Equal(2, stage.Put(0, gates[0]).CheckNum);
@@ -157,12 +158,14 @@ public sealed class CourseTests
         first.Child("EndPoint").AddChild("Left", new(-3, 0, 0));
         first.Child("EndPoint").AddChild("Right", new(3, 0, 0)).LocalEuler = new(0, 90, 0);
         SceneObject left = TrackUnit("Left"), right = TrackUnit("Right"), farRight = TrackUnit("FarRight"), last = TrackUnit("Last");
-        var fork = new SceneObject("BranchPoint").Holding(new SceneObject("A").Holding(left), new SceneObject("B").Holding(right, farRight));
+        var fork = new SceneObject("BranchPoint")
+            .Holding(new SceneObject("A").Holding(left), new SceneObject("B").Holding(right, farRight));
         fork.AddChild("EndPoint", new(0, 0, 50));
 
         new SceneObject("Stage").Holding(first, fork, last).Add<StageAlignManager>().Align();
 
-        foreach (var (unit, x, z) in (ReadOnlySpan<(SceneObject, float, float)>)[(left, -3, 10), (right, 3, 10), (farRight, 13, 10), (last, 0, 50)])
+        (SceneObject Unit, float X, float Z)[] places = [(left, -3, 10), (right, 3, 10), (farRight, 13, 10), (last, 0, 50)];
+        foreach (var (unit, x, z) in places)
         {
             Assert.Equal(0, Vector3.Distance(unit.Position, new(x, 0, z)), tolerance: 0.001);
         }
