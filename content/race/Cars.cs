@@ -51,7 +51,8 @@ public static class Cars
             m_LateralWanderSpeed = 0.25f,
         });
         car.Get<Driver>().flagAndName = Plates(car);
-        var rank = car.Add(new Rank { rankLabel = FloatingMedal(car), rankSpriteAtlas = RankMedals.Race, isCP = true, carController = controller });
+        var medal = FloatingMedal(car);
+        var rank = car.Add(new Rank { rankLabel = medal, rankSpriteAtlas = RankMedals.Race, isCP = true, carController = controller });
         return car.With(
             // Aiming at a point any nearer makes the car weave.
             new WaypointProgressTracker { target = target, wheels = wheels, pointToPointThreshold = 16 },

@@ -112,7 +112,8 @@ static class Chassis
         var rest = Vector3.Up * VehicleLayout.SeatPivot.Y;
         var sag = Physics.Gravity * Mass / FollowSpring.NewtonsPerMetre;
         return origin.AddChild(Const.SPRING_NAME, rest)
-            .With(new Body { Mass = Mass, Drag = 5, Frozen = Freeze.Rotation }, new FollowSpring { target = origin, offset = rest - sag });
+            .With(new Body { Mass = Mass, Drag = 5, Frozen = Freeze.Rotation })
+            .With(new FollowSpring { target = origin, offset = rest - sag });
     }
 
     static CarAudio Audio() => new()
@@ -143,10 +144,12 @@ static class Chassis
         controller.smashEffect = car.Add(new SmashEffect { effect = stars });
         car.With(
             new DriftEffect { carController = controller, effect = smoke },
-            new WaterSplashTrail { player = controller, effects = [.. spray.AllInTree<ParticleEmitter>().Select(each => new EffectInfo(each, 1))] },
+            new WaterSplashTrail { player = controller, effects = spray.AllInTree<ParticleEmitter>().ConvertAll(OnceAMetre) },
             new DashEffect { effectParent = origin, effect = Effects.DashBurst },
             new SkyDashEffect { effectParent = origin, effect = Effects.RingBurst },
             new CollisionEffects { effect = Effects.CollisionBurst, rb = car.Get<Body>(), intervalFrame = 30 });
+
+        static EffectInfo OnceAMetre(ParticleEmitter emitter) => new(emitter, 1);
     }
 
     static SceneObject Place(Template effect, SceneObject parent, Vector3 offset = default)

@@ -10,7 +10,8 @@ public static class RaceHud
     /// <summary>Takes a <see cref="RankManager"/> for each race. Its graphics stay active and are hidden by their alpha.</summary>
     public static SceneObject RankBar()
     {
-        var rivalPoints = Enumerable.Range(0, Const.MAX_NUMBER_OF_CP).Select(SceneObject (_) => Ui.Picture(Art.Disc(Palette.Coral), 38, 38));
+        var rivalPoints = Enumerable.Range(0, Const.MAX_NUMBER_OF_CP)
+            .Select(SceneObject (_) => Ui.Picture(Art.Disc(Palette.Coral), 38, 38));
         var rank = Ui.Picture(null, 190, 190).Named("PlayersRank").At(-BarWidth / 2 - 110, -24);
         (rank.Object.Tag, rank.Alpha) = (Tag.PLAYERS_RANK_IMAGE, 0);
         return Ui.Box("RankBar", BarWidth, BarHeight).At(Anchor.Top, 8, -Ui.Margin - 66).Holding(
@@ -52,7 +53,8 @@ public static class RaceHud
     }
 
     static Sprite PadFace => Art.Shape(new(200), default, $"""
-        <circle cx="100" cy="100" r="96" fill="{Art.Hex(Palette.Ink)}" fill-opacity="0.22" stroke="#FFFFFF" stroke-opacity="0.8" stroke-width="5"/>
+        <circle cx="100" cy="100" r="96" fill="{Art.Hex(Palette.Ink)}" fill-opacity="0.22"
+                stroke="#FFFFFF" stroke-opacity="0.8" stroke-width="5"/>
         <path d="M30 88L18 100L30 112M170 88L182 100L170 112" fill="none" stroke="#FFFFFF" stroke-opacity="0.9" stroke-width="7"
               stroke-linecap="round" stroke-linejoin="round"/>
         """);

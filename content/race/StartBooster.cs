@@ -10,7 +10,8 @@ public static class StartBooster
 
     static readonly StateChart chart = new StateChart()
         .State("Appear", new Clip(0.35f).Scale(Rockets, time => Ease.OutBack.At(time / 0.35f)))
-        .State("StandBy", new Clip(0.1f) { Loops = true }.Position(Rockets, time => Vector3.Up * 0.02f * MathF.Sin(time / 0.1f * MathF.Tau)))
+        .State("StandBy", new Clip(0.1f) { Loops = true }
+            .Position(Rockets, time => Vector3.Up * 0.02f * MathF.Sin(time / 0.1f * MathF.Tau)))
         .State("Burn", new Clip(BurnSeconds + FadeSeconds)
             .Scale(Rockets, time => 1 - Ease.InQuad.At(Maths.InverseLerp(BurnSeconds, BurnSeconds + FadeSeconds, time)))
             .Event<BoostEngine>(BurnSeconds, engine => engine.ScaleEffect()))
@@ -30,6 +31,7 @@ public static class StartBooster
         {
             flames.AddChild("Nozzle", nozzle.Position).Holding(Effects.DashFlame.Build());
         }
-        return new SceneObject("BoostEngine").Holding(rockets, flames).With(new BoostEngine { effect = flames }, new Animator { Controller = chart });
+        return new SceneObject("BoostEngine").Holding(rockets, flames)
+            .With(new BoostEngine { effect = flames }, new Animator { Controller = chart });
     }
 }

@@ -24,8 +24,8 @@ sealed class CollisionTracker
         foreach (var (own, collision) in found)
         {
             if (!own.IsRunning || !collision.Collider.IsRunning) continue;
-            var isNew = !before.Contains((own, collision.Collider));
-            ContactStreams.Send(own, isNew ? static streams => streams.CollisionEntered : static streams => streams.CollisionStayed, collision);
+            if (before.Contains((own, collision.Collider))) ContactStreams.Send(own, static to => to.CollisionStayed, collision);
+            else ContactStreams.Send(own, static to => to.CollisionEntered, collision);
         }
     }
 
@@ -54,7 +54,9 @@ sealed class CollisionTracker
             var isIntact = (data.UsageMask & (ContactData.MaskContact0 << i)) != 0;
             var wasSolved = (data.UsageMask & (ContactData.MaskContact0 << (i + contacts.Length))) != 0;
             if (!(isKnown && isIntact) && !(wasSolved && contacts[i].Impulse > 0)) continue;
-            sum += one.Body is null ? arbiter.Body2.Position + contacts[i].RelativePosition2 : arbiter.Body1.Position + contacts[i].RelativePosition1;
+            sum += one.Body is null
+                ? arbiter.Body2.Position + contacts[i].RelativePosition2
+                : arbiter.Body1.Position + contacts[i].RelativePosition1;
             count++;
         }
         if (count == 0) return;

@@ -31,8 +31,11 @@ sealed class Scenery
         Place();
     }
 
-    void Place() =>
-        (Solved.Position, Solved.Orientation, seenPose) = (Collider.Object.Position, Collider.Object.Rotation, Collider.Object.PoseVersion);
+    void Place()
+    {
+        (Solved.Position, Solved.Orientation) = (Collider.Object.Position, Collider.Object.Rotation);
+        seenPose = Collider.Object.PoseVersion;
+    }
 
     // Given corner by corner, equal points are welded, which is how the solver knows a seam from an edge.
     IEnumerable<RigidBodyShape> Triangles(Mesh mesh)

@@ -84,7 +84,8 @@ public sealed class PhysicsTests
         Road(_ => 0);
         Place(new(100, 0, 30), new BoxCollider { Size = new(100, 10, 0.2f) });
         var (hits, passes) = (0, 0);
-        Place(new(100, 0, 15), new BoxCollider { Size = new(100, 10, 0.1f), IsTrigger = true }).Object.TriggerEntered.Subscribe(_ => passes++);
+        Place(new(100, 0, 15), new BoxCollider { Size = new(100, 10, 0.1f), IsTrigger = true })
+            .Object.TriggerEntered.Subscribe(_ => passes++);
         var falling = Enumerable.Range(0, 20).Select(i => Crate(new(0, 10 + i * 0.17f, i * 9), new(0, -FastestCar, 0))).ToList();
         var flying = Enumerable.Range(0, 20).Select(i => Crate(new(60 + i * 4, 0, i * 0.17f), new(0, 0, FastestCar))).ToList();
         flying[0].Object.CollisionEntered.Subscribe(_ => hits++);
@@ -202,7 +203,8 @@ public sealed class PhysicsTests
         var wall = Place(new(0, 0, 6), new BoxCollider());
 
         Assert.Equal(post, Physics.Raycast(Vector3.Zero, Vector3.Forward, 10, LayerMask.All)?.Collider);
-        Assert.Equal(new(wall, new(0, 0, 5.5f), -Vector3.Forward, 5.5f), Physics.Raycast(Vector3.Zero, Vector3.Forward, 10, LayerMask.Default));
+        Assert.Equal(new(wall, new(0, 0, 5.5f), -Vector3.Forward, 5.5f),
+            Physics.Raycast(Vector3.Zero, Vector3.Forward, 10, LayerMask.Default));
         Assert.Null(Physics.Raycast(Vector3.Zero, Vector3.Forward, 5, LayerMask.Default));
         List<RayHit> hits = [];
         Physics.RaycastAll(Vector3.Zero, Vector3.Forward, 10, LayerMask.All, hits);

@@ -97,7 +97,8 @@ public sealed class Autopilot
         foreach (var pad in pads)
         {
             var place = pad.Object.Position;
-            var isInSight = Vector3.Distance(place, position) < PadSight && Vector3.Dot(place - position, pad.Object.Forward) > NearestAim;
+            var isInSight = Vector3.Distance(place, position) < PadSight
+                && Vector3.Dot(place - position, pad.Object.Forward) > NearestAim;
             if (isInSight && Level(OnLine(place, 0) - place).Length() < PadDetour) return place;
         }
         return OnLine(position, reach);

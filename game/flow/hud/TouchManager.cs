@@ -20,7 +20,8 @@ public sealed class TouchManager : Component, IPressHandler, IDragHandler
     /// <summary>The one under the current game camera, made on first use.</summary>
     public static TouchManager Instance()
     {
-        var environment = Scenes.FindTagged(Tag.ENVIRONMENT) ?? throw new InvalidOperationException($"Nothing is tagged \"{Tag.ENVIRONMENT}\".");
+        var environment = Scenes.FindTagged(Tag.ENVIRONMENT)
+            ?? throw new InvalidOperationException($"Nothing is tagged \"{Tag.ENVIRONMENT}\".");
         var camera = environment.Child(CameraName);
         if (camera.Children.FirstOrDefault(child => child.Layer == Layer.TOUCH) is { } existing) return existing.Get<TouchManager>();
         var surface = camera.AddChild(nameof(TouchManager));

@@ -110,8 +110,9 @@ public sealed partial class StandardCarController
         if (!Array.TrueForAll(m_WheelColliders, static wheel => wheel.IsGrounded)) return;
         var yaw = Object.Euler.Y;
         var turn = Maths.DeltaAngle(m_OldRotation, yaw);
-        if (MathF.Abs(turn) < GreatestHelpedTurn) m_Rigidbody.Velocity = Quaternion.Around(Vector3.Up, turn * m_SteerHelper) * m_Rigidbody.Velocity;
         m_OldRotation = yaw;
+        if (MathF.Abs(turn) >= GreatestHelpedTurn) return;
+        m_Rigidbody.Velocity = Quaternion.Around(Vector3.Up, turn * m_SteerHelper) * m_Rigidbody.Velocity;
     }
 
     void Drive(float throttle, float brake)
@@ -141,7 +142,8 @@ public sealed partial class StandardCarController
     void ApplyDrag(float reducedSteering)
     {
         var (speed, drivingDrag) = (CurrentSpeed, 4 * defaultDragVal);
-        if (!IsPlayer || (AccelInput > 0 && speed > CrawlSpeed)) m_Rigidbody.Drag = drivingDrag + reducedSteering * reducedSteering * speed * 0.2f;
+        var isDriving = !IsPlayer || (AccelInput > 0 && speed > CrawlSpeed);
+        if (isDriving) m_Rigidbody.Drag = drivingDrag + reducedSteering * reducedSteering * speed * 0.2f;
         else m_Rigidbody.Drag = BrakeInput > 0 ? drivingDrag + speed * 0.05f * BrakeInput : defaultDragVal;
 
         if (!(IsIdle(SteeringInput) && IsIdle(AccelInput) && IsIdle(BrakeInput))) return;

@@ -30,7 +30,8 @@ public sealed partial class StandardCarController
     void CalculateRevs()
     {
         var start = StartOfGear(m_GearNum);
-        m_GearFactor = Maths.Lerp(m_GearFactor, Maths.InverseLerp(start, StartOfGear(m_GearNum + 1), SpeedShare), Clock.Delta * RevResponse);
+        var throughGear = Maths.InverseLerp(start, StartOfGear(m_GearNum + 1), SpeedShare);
+        m_GearFactor = Maths.Lerp(m_GearFactor, throughGear, Clock.Delta * RevResponse);
         Revs = float.Lerp(m_RevRangeBoundary * Ease.OutQuad.At(start), start + m_RevRangeBoundary * (1 - start), m_GearFactor);
     }
 

@@ -63,11 +63,15 @@ public sealed partial class StandardCarAIControl : Component
     float TargetHeight => m_Target!.Position.Y - Object.Position.Y;
 
     bool HasRoomBelow => Physics.Raycast(
-        Object.Position + Vector3.Up * StandardCarController.AirRayLift, Vector3.Down, StandardCarController.RoomToFly, LayerMask.All) is null;
+        Object.Position + Vector3.Up * StandardCarController.AirRayLift,
+        Vector3.Down,
+        StandardCarController.RoomToFly,
+        LayerMask.All) is null;
 
     protected override void OnCreate()
     {
-        (m_CarController, m_GliderController, m_Rigidbody) = (Object.Get<StandardCarController>(), Object.Get<GliderController>(), Object.Get<Body>());
+        (m_CarController, m_Rigidbody) = (Object.Get<StandardCarController>(), Object.Get<Body>());
+        m_GliderController = Object.Get<GliderController>();
         m_RandomPerlin = Dice.Value * 100;
         CollisionEntered.Where(IsWithCar).Subscribe(collision => avoidCollisionDirection = collision.Point - Object.Position).AddTo(this);
         CollisionStayed.Where(IsWithCar).Subscribe(_ => collisionDuration += Clock.Delta).AddTo(this);

@@ -32,7 +32,8 @@ public sealed partial class CarsGenerator
 
     public void GenericBinding(Timeline director, string streamName, SceneObject value) => director.Bind(streamName, value);
 
-    public async Task PlayTimelineWithRandomDelayAsync(Timeline director, bool shortDelay, int numOfPlayer, bool npc, CancellationToken cancellation)
+    public async Task PlayTimelineWithRandomDelayAsync(
+        Timeline director, bool shortDelay, int numOfPlayer, bool npc, CancellationToken cancellation)
     {
         var delayMs = Dice.Range(minDelayMs, (int)(minDelayMs + maxDelayPlayerNumRatio * numOfPlayer * 1000));
         if (npc) await Wait.Milliseconds(shortDelay ? (int)(shortDelayRatio * delayMs) : delayMs, cancellation);

@@ -55,7 +55,7 @@ public sealed partial class CarsGenerator
     /// <summary>Puts the player's start in the middle of the road, a row behind the field.</summary>
     public void MovePlayerStartPos()
     {
-        if (startPos is [var first, ..]) playerStartPos.Position = new(0, first.Position.Y + playerOriginOffset.Y, first.Position.Z - rowSpace);
+        if (startPos is [{ Position: var first }, ..]) playerStartPos.Position = new(0, first.Y + playerOriginOffset.Y, first.Z - rowSpace);
         else playerStartPos.LocalPosition = new(0, initialStartPos.Y + playerOriginOffset.Y, 0);
     }
 

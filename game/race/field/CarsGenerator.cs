@@ -27,7 +27,8 @@ public sealed partial class CarsGenerator : Component
         return driver;
     }
 
-    public Task<Driver> GenerateNPCsCar(int index, CancellationToken cancellation) => GenerateNPCsCar(startPos[index], index, cancellation);
+    public Task<Driver> GenerateNPCsCar(int index, CancellationToken cancellation) =>
+        GenerateNPCsCar(startPos[index], index, cancellation);
 
     public async Task<Driver> GenerateChallengeModeNPCCar(int npcId, CancellationToken cancellation)
     {
@@ -36,7 +37,10 @@ public sealed partial class CarsGenerator : Component
         car.FindInTree<FlagAndName>(includeInactive: true)?.DisplayFlagAndName(Profile(npcId));
         car.Find<WaypointProgressTracker>()?.SetTargetPoint(first, first.GetSmartWaypoint());
         GameCarModel.Instance().SetCar(1, car);
-        foreach (var renderer in car.AllInTree<Renderer>(includeInactive: true)) renderer.Material = renderer.Material with { Dither = RivalDither };
+        foreach (var renderer in car.AllInTree<Renderer>(includeInactive: true))
+        {
+            renderer.Material = renderer.Material with { Dither = RivalDither };
+        }
         return driver;
     }
 
@@ -50,7 +54,8 @@ public sealed partial class CarsGenerator : Component
     }
 
     /// <summary><paramref name="index"/> counts the computer cars from 1.</summary>
-    public async Task InstantiateCars(SceneObject start, int index) => (await GenerateNPCsCar(start, index - 1, default)).Object.Active = false;
+    public async Task InstantiateCars(SceneObject start, int index) =>
+        (await GenerateNPCsCar(start, index - 1, default)).Object.Active = false;
 
     public void SetupKite(Driver driver, int wingId)
     {
@@ -81,7 +86,8 @@ public sealed partial class CarsGenerator : Component
     {
         // Only in its own stage: the one that it replaces may still be loaded.
         var stage = Object.Root.Tree();
-        (startPosParent, playerStartPos) = (stage.First(each => each.Tag == Tag.START_POS), stage.First(each => each.Tag == Tag.PLAYER_START_POS));
+        startPosParent = stage.First(each => each.Tag == Tag.START_POS);
+        playerStartPos = stage.First(each => each.Tag == Tag.PLAYER_START_POS);
         GameCarModel.Instance().ResetCars();
     }
 

@@ -183,7 +183,8 @@ public sealed class DrivingTests
     [InlineData(CarDriveType.FrontWheelDrive, SpeedType.KPH, 0, 110 / 3.6f)]
     [InlineData(CarDriveType.RearWheelDrive, SpeedType.MPH, 0, TopSpeed)]
     [InlineData(CarDriveType.FourWheelDrive, SpeedType.MPH, 1, 0)]
-    public void Every_drive_reaches_its_cap_and_the_hand_brake_holds_against_it(CarDriveType drive, SpeedType unit, float handbrake, float speed)
+    public void Every_drive_reaches_its_cap_and_the_hand_brake_holds_against_it(
+        CarDriveType drive, SpeedType unit, float handbrake, float speed)
     {
         using var run = new TestRun();
         var track = Cruising(run);

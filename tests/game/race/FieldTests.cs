@@ -77,7 +77,8 @@ public sealed class FieldTests
         run.Await(track.LineUp());
         var (rank, label) = (track.Player.Object.Get<Rank>(), Scenes.FindTagged(Tag.PLAYERS_RANK_IMAGE)!);
         rank.ObserveRank();
-        run.Until(() => (rank.RacingRank = (int)Clock.Frame % 2 + 1) > 0 && label.Get<Image>().Alpha * label.LocalScale.X > 0.9f, limitSeconds: 0.5);
+        Observable.EveryUpdate().Subscribe(_ => rank.RacingRank = (int)Clock.Frame % 2 + 1);
+        run.Until(() => label.Get<Image>().Alpha * label.LocalScale.X > 0.9f, limitSeconds: 0.5);
     }
 
     [Fact]

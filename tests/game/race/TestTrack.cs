@@ -32,7 +32,8 @@ sealed class TestTrack
         stage.AddChild("PlayerStart").Tag = Tag.PLAYER_START_POS;
         stage.AddChild("Field").AddChild("Start").AddChild(Const.CAR_START_POSITION_NAME, new(0, RoadHeight, 0));
         stage.AddChild("Ground", new(0, RoadHeight - 1, edge - 2000)).Add(new BoxCollider { Size = new(4000, 2, 4000) });
-        Generator = stage.Add(new CarsGenerator { wayPointList = Route(stage.AddChild(Const.STAGE_ENV_NAME).With(new CameraGenerator())) });
+        var environment = stage.AddChild(Const.STAGE_ENV_NAME).With(new CameraGenerator());
+        Generator = stage.Add(new CarsGenerator { wayPointList = Route(environment) });
         Scenes.Active.Add(stage);
     }
 

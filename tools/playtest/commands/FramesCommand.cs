@@ -22,7 +22,8 @@ sealed class FramesCommand : PlayCommand
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
         List<(double Ms, FrameStatistics Cost)> frames = [];
-        WithGame(options.OnStage(StageChoice.StageCalled($"{arguments.GetValue(stage)}"), arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
+        var id = StageChoice.StageCalled($"{arguments.GetValue(stage)}");
+        WithGame(options.OnStage(id, arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
         {
             var (career, watch) = (new Career(game), new Stopwatch());
             career.Start();

@@ -15,7 +15,7 @@ sealed class RacesCommand : PlayCommand
     readonly Option<string> stages = new("--stages") { Description = "all, or ids joined by commas.", DefaultValueFactory = _ => "all" };
     readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
     readonly Option<int> level = new("--level") { Description = "The rivals' strength.", DefaultValueFactory = _ => 5 };
-    readonly Option<int> jobs = new("--jobs") { Description = "The most processes at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    readonly Option<int> jobs = new("--jobs") { Description = "Processes at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
 
     public RacesCommand() : base("races", "Races each stage, in a new game, until all cars have finished.")
     {
@@ -27,7 +27,9 @@ sealed class RacesCommand : PlayCommand
         var ids = StagesIn(arguments.GetRequiredValue(stages));
         var (field, strength) = (arguments.GetValue(rivals), arguments.GetValue(level));
         var processes = options.ShowsWindow ? 1 : Math.Min(arguments.GetValue(jobs), ids.Count / LeastStagesAProcess);
-        var results = processes > 1 ? Delegate(ids, processes, field, strength, options) : ids.ConvertAll(id => Race(id, field, strength, options));
+        var results = processes > 1
+            ? Delegate(ids, processes, field, strength, options)
+            : ids.ConvertAll(id => Race(id, field, strength, options));
 
         foreach (var total in totals) report[total] = Math.Round(Sum(total), 2);
         report["simSeconds"] = Math.Round(Sum("frames") * GameDriver.FrameSeconds, 2);
@@ -44,16 +46,17 @@ sealed class RacesCommand : PlayCommand
         RaceRecord race = null!;
         WithGame(options.OnStage(stage, field, strength), game => race = RaceRecord.Of(game));
         Console.WriteLine($"stage {stage}: rank {race.Rank}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
-        double[] figures = [1, race.Cars, race.Finished, race.Respawns, race.Rank == 1 ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
+        double[] figures =
+            [1, race.Cars, race.Finished, race.Respawns, race.Rank == 1 ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
         return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
     }
 
     /// <summary>Deals the stages out to copies of this program, and gives their reports.</summary>
     List<JsonNode> Delegate(List<int> ids, int processes, int field, int strength, PlayOptions options)
     {
+        var shared = FormattableString.Invariant($"--rivals {field} --level {strength} --seed {options.Seed}");
         var outputs = ids.Index().GroupBy(each => each.Index % processes, each => each.Item).Select(share => OutputOfCopy(
-            FormattableString.Invariant($"{Name} --jobs 1 --stages {string.Join(',', share)} --rivals {field} --level {strength} --seed {options.Seed}")
-            + (options.IsDebugBuild ? " --debug-build" : ""))).ToList();
+            $"{Name} --jobs 1 --stages {string.Join(',', share)} {shared}{(options.IsDebugBuild ? " --debug-build" : "")}")).ToList();
         return outputs.ConvertAll(output =>
         {
             var lines = output.Result.TrimEnd().Split('\n');
