@@ -24,7 +24,7 @@ static class GaugeRewardDialogs
             gliderModel = RewardStudio.GliderRig,
             gaugeItemButtonParent = ResultScreens.GaugeHeading().At(0, 380),
             gaugeRewardParent = RewardCards.Row("Cards", cards),
-            cancelButton = dialog.cancelButton = RewardWidgets.DeclineButton("Cancel"),
+            cancelButton = dialog.cancelButton = RewardWidgets.DeclineButton("Cancel").At(0, -400),
         };
         (dialog.showEvent, dialog.closeEvent, dialog.gaugeRewardButtons) = (shown, closed, [.. cards]);
         (dialog.AutoDestroyOnClosed, dialog.SortingOrder) = (false, SortingOrder);

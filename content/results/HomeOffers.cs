@@ -50,23 +50,23 @@ static class HomeOffers
 
     public static Template Surprise() => Dialogs.Custom<SurpriseRewardDialog>(dialog =>
     {
-        const float ViewY = 60;
-        var size = new Vector2(1000, 1260);
+        const float ViewY = 170;
+        var size = new Vector2(1000, 1560);
 
         // The camera hangs from the dialog's root, which lies at the middle of the screen.
-        dialog.sampleCamera = RewardStudio.CameraOn(RewardStudio.SurpriseBooth - new Vector3(Screen.Size / 2, 0), pitch: 14, distance: 8.2f);
-        dialog.Holding(dialog.sampleCamera, PaperConfetti.Falling());
+        dialog.sampleCamera = RewardStudio.CameraOn(RewardStudio.SurpriseBooth - new Vector3(Screen.Size / 2, 0), pitch: 14, distance: 7.8f);
+        dialog.Holding(dialog.sampleCamera);
 
-        dialog.rewardButton = Ui.Button("REWARD_GET_IT", Palette.Prize, "video", 600, 160).Sounding(BtnSEType.Tap).At(0, -476)
-            .Holding(RewardWidgets.Check(170).At(Anchor.Right, -40, 20)).Object.Add<VideoAdButton>();
+        dialog.rewardButton = Ui.Button("REWARD_GET_IT", Palette.Prize, "video", 640, 170).Sounding(BtnSEType.Tap).At(0, -420)
+            .Holding(RewardWidgets.Check(190).At(Anchor.Right, -30, 10)).Object.Add<VideoAdButton>();
         dialog.rewardButton.Reset();
-        return Ui.Box("Body", size.X, size.Y + 300).Holding(Ui.Picture(RewardArt.Card(size, Palette.Purple, size.Y / 2 - ViewY), size.X, size.Y)
-            .At(0, 60).CatchingHits().Holding(
-                RewardWidgets.Rays(960, Palette.Lemon, 0.45f).At(0, ViewY),
-                dialog.sampleImage = Ui.CameraView(SurpriseRewardDialog.SampleWidth, SurpriseRewardDialog.SampleHeight).At(0, ViewY),
-                RewardWidgets.Heading("REWARD_SURPRISE", Palette.Magenta, "gift").At(Anchor.Top, 0, -20),
-                dialog.rewardButton,
-                dialog.closeButton = Ui.Button("REWARD_NO_THANKS", Palette.Quiet, width: 460, height: 120).Named("Decline").At(Anchor.Bottom, 0, -90)));
+        return Ui.Picture(RewardArt.Card(size, Palette.Purple, size.Y / 2 - ViewY), size.X, size.Y).CatchingHits().Holding(
+            Ui.Group("Window", PaperConfetti.Falling()).Stretched(14, 14, 14, 14 + Art.Edge).With(new Mask()),
+            RewardWidgets.Rays(960, Palette.Lemon, 0.45f).At(0, ViewY),
+            dialog.sampleImage = Ui.CameraView(SurpriseRewardDialog.SampleWidth, SurpriseRewardDialog.SampleHeight).At(0, ViewY),
+            RewardWidgets.Heading("REWARD_SURPRISE", Palette.Magenta, "gift").At(Anchor.Top, 0, -30),
+            dialog.rewardButton,
+            dialog.closeButton = Ui.Button("REWARD_NO_THANKS", Palette.Quiet, width: 460, height: 120).Named("Decline").At(0, -630));
     });
 
     static HomeSurpriseRewardButtonData Look(ButtonType type, Colour colour, float sampleSize, Camera? view = null) => new(

@@ -30,7 +30,7 @@ sealed class RewardRun : IDisposable
             },
         });
         Career = new(Game);
-        Game.Until(() => Career.State == StageState.Playing && Scenes.Find<FadeTransition>() is null, "the home screen");
+        AwaitHome();
     }
 
     public GameDriver Game { get; }
@@ -38,6 +38,20 @@ sealed class RewardRun : IDisposable
     public List<string> Calls { get; } = [];
 
     public RaceResult Result => Scenes.Find<RaceResult>()!;
+
+    public static int CurrentStage => ModelLocator.Get<GameModel>()!.StageNumber;
+    public static IReadOnlyList<int> Wings => WingDesignDataManager.Instance().MyWingIdList;
+    public static IReadOnlyList<int> Vehicles => BrumbleDataManager.Instance().MyBrumbleIdList;
+    public static IReadOnlyList<int> Accessories => CustomItemDataManager.Instance().MyItemIdList;
+
+    /// <summary>How many videos were asked for under a placement.</summary>
+    public int Videos(string placement) => Calls.Count(call => call.StartsWith("ads.show") && call.EndsWith($" {placement})"));
+
+    public void Restart()
+    {
+        Game.Restart();
+        AwaitHome();
+    }
 
     /// <summary>Drives a race, and has it count as that rank.</summary>
     public void Finish(int rank)
@@ -61,4 +75,6 @@ sealed class RewardRun : IDisposable
         Game.Dispose();
         if (Game.Errors is [var error, ..]) throw new InvalidOperationException($"The game logged {error}");
     }
+
+    void AwaitHome() => Game.Until(() => Career.State == StageState.Playing && Scenes.Find<FadeTransition>() is null, "the home screen");
 }
