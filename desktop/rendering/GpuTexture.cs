@@ -7,6 +7,9 @@ sealed unsafe class GpuTexture : IDisposable
 {
     const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
+    /// <summary>The library's parameter that shifts the choice among the smaller copies.</summary>
+    const int BiasInPercent = 0x4000;
+
     readonly uint id;
     uint framebuffer;
 
@@ -36,11 +39,13 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Keeps the picture from glittering when it is drawn small.</summary>
-    public void MakeSmallerCopies()
+    /// <param name="staysSharp">Between two copies, takes the larger instead of the nearer.</param>
+    public void MakeSmallerCopies(bool staysSharp = false)
     {
         int levels;
         Rlgl.GenTextureMipmaps(id, Width, Height, Format, &levels);
         Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        if (staysSharp) Rlgl.TextureParameters(id, BiasInPercent, -50);
     }
 
     /// <summary>Sends what is drawn next into this texture. The first call decides whether it has a depth buffer.</summary>

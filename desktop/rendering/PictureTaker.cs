@@ -44,7 +44,7 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
         var points = still.Focus is { } focus ? Corners(focus) : renderers.SelectMany(Skinning.WorldPositions);
         // Taken at twice the size and halved, for clean edges.
         var picture = world.Draw(renderers, Framing([.. points], Quaternion.Euler(still.View)), size * 2);
-        Keep(still, picture, size, size).MakeSmallerCopies();
+        Keep(still, picture, size, size).MakeSmallerCopies(staysSharp: true);
         return true;
     }
 
