@@ -22,6 +22,14 @@ public static class WingCatalog
         return (-(Wing.Bar + model.Bounds.Centre) * scale, new(scale));
     }
 
+    /// <summary>Every type, <see cref="Fitted"/>.</summary>
+    public static List<GliderModelTransform> Placements(float radius) =>
+    [
+        .. from type in Enum.GetValues<GliderItemType>()
+           let fit = Fitted(type, radius)
+           select new GliderModelTransform(type) { GliderPos = fit.Position, GliderScale = fit.Scale },
+    ];
+
     static string ModelOf(GliderItemType type) => Models.NameIn(table.Value["models"][type.ToString()], "wings/");
 
     // Flat wings show best from above, tall ones from the front.

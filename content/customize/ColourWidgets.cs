@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>The two trays that slide in beside the preview when an accessory is tapped: its other colours on offer, or to choose from.</summary>
+/// <summary>The two trays that slide in beside the preview: an accessory's other colours on offer, or to choose from.</summary>
 static class ColourWidgets
 {
     const float TrayWidth = 214, SwatchSize = 164, SwatchPitch = 178, Radius = 44;

@@ -9,7 +9,8 @@ static class CustomizeDialogs
     const float CloseSize = 130, HeaderHeight = 170;
 
     /// <summary>One picture, so that it fades as one.</summary>
-    static readonly Sprite cross = Drawings.Layered(new(100), (Art.Disc(Palette.Stop), new(0, 0, 100, 100)), (Art.Icon("close"), new(21, 17, 58, 58)));
+    static readonly Sprite cross =
+        Drawings.Layered(new(100), (Art.Disc(Palette.Stop), new(0, 0, 100, 100)), (Art.Icon("close"), new(21, 17, 58, 58)));
 
     /// <summary>It is stored rolled up, as its closing leaves it.</summary>
     public static Template Garage() => Dialogs.Custom<NewCustomizeDialog>(dialog =>
@@ -29,18 +30,20 @@ static class CustomizeDialogs
         return Ui.Group("Body", dialog.bg, dialog.content, dialog.headerTransform);
     });
 
-    /// <summary>For a scene to place under its canvas. The preview is as large as the screen, with its middle where the garage has it.</summary>
+    /// <summary>For a scene to place under its canvas.</summary>
     public static Template Placed() => Sheet<CustomizeDialog>(dialog =>
     {
         dialog.baseScreenWidth = Screen.Width;
-        return [Spotlight(), FullPreview(dialog), Ground(GarageScreens.ListHeight), .. Tabs(dialog), TopHeader(dialog.closeButton = CloseButton())];
+        dialog.closeButton = CloseButton();
+        return [Spotlight(), FullPreview(dialog), Ground(GarageScreens.ListHeight), .. Tabs(dialog), TopHeader(dialog.closeButton)];
     });
 
     public static Template Accessories() => Sheet<AvatarDialog>(dialog =>
     [
         Spotlight(),
         FullPreview(dialog),
-        Ground(GarageScreens.ListHeight).Holding(ItemLists.Scroll(dialog.itemWearButtonList = ItemLists.Accessories(), GarageScreens.ListHeight)),
+        Ground(GarageScreens.ListHeight)
+            .Holding(ItemLists.Scroll(dialog.itemWearButtonList = ItemLists.Accessories(), GarageScreens.ListHeight)),
         TopHeader(dialog.closeButton = CloseButton()),
     ]);
 
@@ -70,7 +73,8 @@ static class CustomizeDialogs
     {
         dialog.showEvent = dialog.Object.Add<ShowCustomizeWindowEvent>();
         dialog.closeEvent = dialog.Object.Add<CloseCustomizeWindowEvent>();
-        dialog.model = Ui.CameraView(width, height).Named("Preview").CatchingHits().At(Anchor.Top, 0, -NewCustomizeDialog.PreviewHeight / 2);
+        dialog.model = Ui.CameraView(width, height).Named("Preview").CatchingHits()
+            .At(Anchor.Top, 0, -NewCustomizeDialog.PreviewHeight / 2);
         return dialog.model.With(dialog.modelRotator = new() { rawImage = dialog.model });
     }
 

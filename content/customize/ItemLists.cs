@@ -16,7 +16,8 @@ static class ItemLists
     public static BrumbleSelectButtonList Vehicles() =>
         Grid(new BrumbleSelectButtonList { originButton = ItemCells.Vehicle, unlockSample = ItemCells.Unknown }, ItemCells.Square);
 
-    public static CharacterSelectButtonList Skins() => Grid(new CharacterSelectButtonList { originButton = ItemCells.Skin }, ItemCells.Tall);
+    public static CharacterSelectButtonList Skins() =>
+        Grid(new CharacterSelectButtonList { originButton = ItemCells.Skin }, ItemCells.Tall);
 
     public static DanceSelectButtonList Dances() => Grid(
         new DanceSelectButtonList

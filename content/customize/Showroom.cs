@@ -106,19 +106,14 @@ static class Showroom
     {
         var wing = new SceneObject("Wing") { LocalPosition = new(0, 0.55f, 0), LocalEuler = new(35, -30, 0) }.With(new GliderChangeObserver
         {
-            modelTransforms = [.. Enum.GetValues<GliderItemType>().Select(Fitted)],
+            modelTransforms = WingCatalog.Placements(ToyStandRadius),
         });
-        var vehicle = new SceneObject("Vehicle") { LocalScale = new(ToyScale), LocalEuler = new(0, -80, 0) }.With(new BrumbleChangeObserver());
+        var vehicle = new SceneObject("Vehicle") { LocalScale = new(ToyScale), LocalEuler = new(0, -80, 0) }
+            .With(new BrumbleChangeObserver());
         var toys = new SceneObject("Toys") { LocalPosition = StandPosition(place) };
         toys.AddChild("Left", new(1.85f, 0, -1.6f)).Holding(Turntable(ToyStandRadius, Palette.Orange), vehicle);
         toys.AddChild("Right", new(-1.85f, 0, -1.6f)).Holding(Turntable(ToyStandRadius, Palette.Orange), wing);
         return toys;
-
-        static GliderModelTransform Fitted(GliderItemType type)
-        {
-            var (position, scale) = WingCatalog.Fitted(type, ToyStandRadius);
-            return new(type) { GliderPos = position, GliderScale = scale };
-        }
     }
 
     static Vector3 StandPosition(int place) => new(-StandSpacing * place, 0, 0);

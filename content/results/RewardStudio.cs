@@ -28,7 +28,7 @@ sealed class RewardStudio
 
     public SceneObject Root { get; } = new("RewardStudio");
 
-    static List<GliderModelTransform> WingPlacements => field ??= [.. Enum.GetValues<GliderItemType>().Select(Fit)];
+    static List<GliderModelTransform> WingPlacements => field ??= WingCatalog.Placements(WingRadius);
 
     /// <summary>Looks at a point from the lit side. It must be given a texture to draw into.</summary>
     public static Camera CameraOn(Vector3 point, float pitch, float distance, float yaw = 180)
@@ -81,11 +81,5 @@ sealed class RewardStudio
 
         static SceneObject Turntable(string name, float yaw) =>
             new SceneObject(name) { Active = false, LocalEuler = new(0, yaw, 0) }.With(new RewardSampleModelRotator { rotateDuration = 8 });
-    }
-
-    static GliderModelTransform Fit(GliderItemType type)
-    {
-        var (position, scale) = WingCatalog.Fitted(type, WingRadius);
-        return new(type) { GliderPos = position, GliderScale = scale };
     }
 }

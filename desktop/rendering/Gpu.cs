@@ -15,7 +15,7 @@ sealed class Gpu
     readonly GpuCache<(int, int), GpuTexture> scratch = new(ScratchFramesKept);
     int drawCalls, triangles;
 
-    public GpuCache<Texture, GpuTexture> Textures { get; } = new(FramesKept);
+    public GpuCache<Texture, GpuTexture> Textures { get; } = new(FramesKept, texture => texture is RenderTexture { IsReleased: true });
 
     /// <summary>A texture to draw into, good until the next one of its size is asked for.</summary>
     public GpuTexture Scratch(int width, int height) =>

@@ -6,7 +6,8 @@ namespace Desktop;
 /// The graphics card's copies of things. One that has not been drawn for a while is freed, and made again if it is
 /// needed after all, so the game never has to say when it is done with a mesh or a picture.
 /// </summary>
-sealed class GpuCache<TKey, TValue>(int framesKept) where TKey : notnull where TValue : class, IDisposable
+sealed class GpuCache<TKey, TValue>(int framesKept, Predicate<TKey>? isDoneWith = null)
+    where TKey : notnull where TValue : class, IDisposable
 {
     const int FramesBetweenSweeps = 30;
 
@@ -40,7 +41,7 @@ sealed class GpuCache<TKey, TValue>(int framesKept) where TKey : notnull where T
         if (++frame % FramesBetweenSweeps != 0) return;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUsed > framesKept) Drop(key);
+            if (frame - entry.LastUsed > framesKept || isDoneWith?.Invoke(key) == true) Drop(key);
         }
     }
 }

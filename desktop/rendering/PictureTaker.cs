@@ -26,10 +26,12 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
             if (batch.Texture is PixelTexture) continue;
             var (area, uvSize) = Extent(ui.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
             if (area.Overlap(batch.Clip).Overlap(Screen.Area).IsEmpty) continue;
-            var scales = area.Size * pixelsPerUnit / (Vector2.Max(uvSize, new(SizeStep)) * new Vector2(batch.Texture.Width, batch.Texture.Height));
+            var fullSize = new Vector2(batch.Texture.Width, batch.Texture.Height);
+            var scales = area.Size * pixelsPerUnit / (Vector2.Max(uvSize, new(SizeStep)) * fullSize);
             var scale = MathF.Max(scales.X, scales.Y);
             if (batch.Texture is ModelPicture still && mostStills > 0 && Take(still, scale)) mostStills--;
-            if (batch.Texture is RenderTexture { IsReleased: false } live) shownScales[live] = MathF.Max(shownScales.GetValueOrDefault(live), scale);
+            if (batch.Texture is not RenderTexture { IsReleased: false } live) continue;
+            shownScales[live] = MathF.Max(shownScales.GetValueOrDefault(live), scale);
         }
         foreach (var (live, scale) in shownScales) Take(live, scale);
         shownScales.Clear();

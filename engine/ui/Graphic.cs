@@ -13,7 +13,7 @@ public abstract class Graphic : Component
 
     public bool CatchesHits { get; set; } = true;
 
-    /// <summary>A promise that it has no holes. While it is opaque and fills the screen, nothing behind it is drawn, the world included.</summary>
+    /// <summary>It has no holes: while it is opaque and fills the screen, nothing behind it is drawn, not even the world.</summary>
     public bool HidesWhatIsBehind { get; set; }
 
     /// <summary>Moves <see cref="Tint"/> to the target, in place of any earlier cross-fade.</summary>

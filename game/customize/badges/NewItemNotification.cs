@@ -29,7 +29,7 @@ public sealed class NewItemNotification : Component
         foreach (var type in observeTypes)
         {
             if (type == CustomizeType.Character) NotifyCharacter();
-            else this.Watch(() => unconfirmed.JudgeConfirmed(type)).Where(isSeen => !isSeen).Subscribe(_ => SetBadgeActive(true)).AddTo(this);
+            else this.Watch(() => unconfirmed.JudgeConfirmed(type)).Where(seen => !seen).Subscribe(_ => SetBadgeActive(true)).AddTo(this);
         }
         dialogOpenButton.OnOpenCustomizeScreenAsObservable().Subscribe(unconfirmed.ConfirmType).AddTo(this);
         this.Watch(JudgeAllConfirmed).Where(areAllSeen => areAllSeen).Subscribe(_ => SetBadgeActive(false)).AddTo(this);

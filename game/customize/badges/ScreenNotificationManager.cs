@@ -26,7 +26,10 @@ public sealed class ScreenNotificationManager : Component
 
     protected override void OnFirstFrame()
     {
-        foreach (var tab in notifications.Where(tab => tab.Type != CustomizeType.Dance)) tab.Tab.Clicked.Subscribe(_ => MarkSeen(tab)).AddTo(this);
+        foreach (var tab in notifications.Where(tab => tab.Type != CustomizeType.Dance))
+        {
+            tab.Tab.Clicked.Subscribe(_ => MarkSeen(tab)).AddTo(this);
+        }
     }
 
     static void MarkSeen(ScreenNotificationData tab)

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>Fills its object with a cell for each item of one category. The "Button" of a cell carries the event that a tap sends.</summary>
+/// <summary>A cell for each item of one category. The "Button" of a cell carries the event that a tap sends.</summary>
 public abstract class CellList : Component
 {
     public const string ButtonName = "Button";

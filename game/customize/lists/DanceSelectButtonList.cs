@@ -36,7 +36,8 @@ public sealed class DanceSelectButtonList : CellList
         screen.Texture = picture;
         Disposable.Create(picture.Release).AddTo(screen);
 
-        var rig = danceModelRenderer.Instantiate(danceModelGeneratePos + Vector3.Right * (RigSpacing * modelRenderers.Count), Quaternion.Identity);
+        var place = danceModelGeneratePos + Vector3.Right * (RigSpacing * modelRenderers.Count);
+        var rig = danceModelRenderer.Instantiate(place, Quaternion.Identity);
         rig.Get<DanceSelectButtonModelRenderer>().Setup(trigger, picture);
         modelRenderers.Add(rig);
     }

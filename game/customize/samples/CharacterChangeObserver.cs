@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>Dresses the figure of the skin screen, and puts the chosen skin on it and on those of the accessory and dance screens.</summary>
+/// <summary>Dresses the figure of the skin screen, and puts the chosen skin on all three standing figures.</summary>
 public sealed class CharacterChangeObserver : FigureObserver
 {
     internal CharacterCustom characterCustom = null!;

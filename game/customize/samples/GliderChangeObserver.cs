@@ -19,13 +19,8 @@ public sealed class GliderChangeObserver : Component
 
     public void ChangeGliderSampleModel(KiteWingDesignList.WingDesignData wing)
     {
-        gliderSample?.Destroy();
-        gliderSample = wing.Glider.Instantiate(Object);
-        GliderModelTransform.For(wing.GliderType, modelTransformsDict).Place(gliderSample);
-        gliderSample.SetLayerRecursively(Layer.SAMPLE_MODEL);
-
+        gliderSample = Object.ExhibitWing(wing, modelTransformsDict);
         gliderSample.Get<Animator>().Destroy();
-        foreach (var trail in gliderSample.AllInTree<TrailRenderer>()) trail.Destroy();
         if (wing.GliderType is not (GliderItemType.Rocket or GliderItemType.Jet or GliderItemType.Spaceship)) return;
         foreach (var flame in gliderSample.AllInTree<ParticleEmitter>()) flame.Object.Active = false;
     }

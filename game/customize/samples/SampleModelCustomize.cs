@@ -6,9 +6,5 @@ public sealed class SampleModelCustomize : Component
     internal CharacterCustom custom = null!;
     internal MeshRenderer sampleModelRenderer = null!;
 
-    protected override void OnCreate()
-    {
-        custom.SetUpCasePlayer();
-        sampleModelRenderer.Material = BaseAvatarDataManager.Instance().GetBaseAvatar(DriverCustomizeStatusManager.Instance().BaseAvatarId);
-    }
+    protected override void OnCreate() => custom.DressAsPlayer(sampleModelRenderer);
 }

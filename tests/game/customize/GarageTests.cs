@@ -16,10 +16,13 @@ public sealed class GarageTests
             (MY_CUSTOM_ITEM_ID_LIST, "1,2"), (MY_BASE_AVATAR_ID_LIST, "1,3"), (MY_BRUMBLE_ID_LIST, "1,4"), (MY_WING_ID_LIST, "1,2"),
             (MY_DANCE_ID_LIST, "1,5"));
         var skin = MasterData.Current.Skins.BaseAvatarDataList.Single(row => row.Id == 3).BaseAvatar;
-        var vehicle = BrumbleDataManager.Instance().GetBrumble(4).Prototype.Get<BrumbleCustomizeParts>().Body.Prototype.Get<MeshRenderer>().Mesh;
+        var vehicle = BrumbleDataManager.Instance().GetBrumble(4).Prototype.Get<BrumbleCustomizeParts>()
+            .Body.Prototype.Get<MeshRenderer>().Mesh;
         var wing = WingDesignDataManager.Instance().GetWingData(2)!.Glider.Prototype.GetInTree<MeshRenderer>().Mesh;
         visit.Open();
-        foreach (var (tab, cell) in new[] { (Character, "Skin3"), (CustomizeType.Brumble, "Vehicle4"), (Glider, "Wing2"), (Dance, "Dance5") })
+        (CustomizeType, string)[] choices =
+            [(Character, "Skin3"), (CustomizeType.Brumble, "Vehicle4"), (Glider, "Wing2"), (Dance, "Dance5")];
+        foreach (var (tab, cell) in choices)
         {
             visit.Tab(tab);
             visit.Choose(cell);
@@ -33,11 +36,11 @@ public sealed class GarageTests
         AssertEquipped(Sample(Glider));
         AssertPlayersCar();
         visit.Close();
-        new Career(visit.Game).Start();
-        new Career(visit.Game).DriveUntil(() => Career.State == StageState.Started, "the start");
+        visit.Career.Start();
+        visit.Career.DriveUntil(() => Career.State == StageState.Started, "the start");
         AssertPlayersCar();
         visit.Game.Restart();
-        new Career(visit.Game).ReachHome();
+        visit.Career.ReachHome();
         AssertPlayersCar();
         AssertDressed(Sample(Dance));
         AssertEquipped(Sample(Glider));

@@ -8,13 +8,19 @@ namespace Tests;
 /// <summary>The real game on its home screen, for a player who is past the first stage and owns what the test says.</summary>
 sealed class GarageVisit : IDisposable
 {
+    readonly PlayedGame played;
+
     public GarageVisit(params (string Key, string Ids)[] owned)
     {
-        Game = new(new() { Prepare = () => Seed(owned) });
-        new Career(Game).ReachHome();
+        played = new(completed: 1, prepare: () =>
+        {
+            foreach (var (key, ids) in owned.Where(list => !Preferences.HasKey(list.Key))) Preferences.SetString(key, ids);
+        });
+        Career.ReachHome();
     }
 
-    public GameDriver Game { get; }
+    public GameDriver Game => played.Driver;
+    public Career Career => played.Career;
 
     public static DriverCustomizeStatusManager Outfit => DriverCustomizeStatusManager.Instance();
     public static Driver Player => ModelLocator.Get<StageModel>()!.GetDriverComp()!;
@@ -22,7 +28,8 @@ sealed class GarageVisit : IDisposable
 
     public static SceneObject Sample(CustomizeType type) => Scenes.Find<SampleModelSwitcher>()!.SampleModels[type];
 
-    public static SceneObject Cell(string name) => Scenes.Find<Dialog>()!.Object.Tree(includeInactive: true).Single(each => each.Name == name);
+    public static SceneObject Cell(string name) =>
+        Scenes.Find<Dialog>()!.Object.Tree(includeInactive: true).Single(each => each.Name == name);
 
     public static bool Shows(string cell, string mark) => Cell(cell).Child(mark).Active;
 
@@ -59,17 +66,5 @@ sealed class GarageVisit : IDisposable
         Game.Seconds(0.5);
     }
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        Assert.Empty(Game.Errors);
-    }
-
-    static void Seed((string Key, string Ids)[] owned)
-    {
-        if (Preferences.HasKey(Const.CURRENT_ORDER_NUMBER_PREFS)) return;
-        Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, 1);
-        Preferences.SetString(PlayerModel.COMPLETE_STAGE_ID_LIST, "0");
-        foreach (var (key, ids) in owned) Preferences.SetString(key, ids);
-    }
+    public void Dispose() => played.Dispose();
 }

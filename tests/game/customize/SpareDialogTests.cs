@@ -17,7 +17,9 @@ public sealed class SpareDialogTests
     public void A_dialog_of_one_list_passes_choices_on_and_ignores_closing_while_it_slides(string cell)
     {
         using var visit = new GarageVisit((MY_CUSTOM_ITEM_ID_LIST, "2"), (MY_WING_ID_LIST, "1,2"));
-        Component opener = cell == "Wing2" ? new KiteSelectDialogOpenButton() : new AvatarDialogOpenButton { playerSample = Sample(CustomizeType.Avatar) };
+        Component opener = cell == "Wing2"
+            ? new KiteSelectDialogOpenButton()
+            : new AvatarDialogOpenButton { playerSample = Sample(CustomizeType.Avatar) };
         HomeCanvas.Holding(Ui.IconButton("star", Palette.Choice).With(opener));
         visit.Game.Tap("star");
         visit.Game.Until(() => Scenes.Find<Dialog>() is { IsAnimating: true }, "the slide");
@@ -54,7 +56,8 @@ public sealed class SpareDialogTests
     {
         using var visit = new GarageVisit((MY_CUSTOM_ITEM_ID_LIST, "2"), (USE_CUSTOM_ITEM_ID_LIST, "2"));
         var figure = DriverFigure.Standing(FigureCharts.Preview);
-        figure.Add(new SampleModelCustomize { custom = figure.Get<CharacterCustom>(), sampleModelRenderer = figure.GetInTree<MeshRenderer>() });
+        var (custom, body) = (figure.Get<CharacterCustom>(), figure.GetInTree<MeshRenderer>());
+        figure.Add(new SampleModelCustomize { custom = custom, sampleModelRenderer = body });
         var stand = SceneObject.Spawn("Stand").Holding(figure);
         HomeCanvas.Holding(Ui.Element("Rotator", new ModelRotator { sampleModel = stand }).Stretched());
         visit.Game.Drag(new(640, 900), new(400, 900), frames: 6);
