@@ -4,7 +4,7 @@ namespace Content;
 sealed class CourseSite
 {
     /// <summary>Beyond these distances, in metres, fog has swallowed large things, and small ones are specks.</summary>
-    public const float FarDistance = 720, NearDistance = 330;
+    public const float FarDistance = 720, NearDistance = 290;
 
     readonly Dictionary<(string Model, Colour Main, Colour Accent), Mesh> tinted = [];
 

@@ -118,7 +118,7 @@ static class RoadSurface
     static void DrawMarkings(MeshBuilder mesh, Section from, Section to, Livery livery)
     {
         if (livery.IsPlanked) DrawSeams(mesh, from, to, livery.Paving(from, 0).Darker(0.16f));
-        if (from.Distance % DashSpacing != 0 || from.Distance < CoursePlan.StartArch + Track.Step) return;
+        if (from.Distance % DashSpacing != 0 || MathF.Abs(from.Distance - CoursePlan.StartArch) <= Track.Step) return;
         Dash(1, Middle);
         Dash(-1, Middle);
         if (from.Piece is { Split: 0, Width: >= FourLanes }) Dash(1, _ => 0);
