@@ -25,7 +25,9 @@ public sealed class RealTimeHost(GameWindow window, Speakers speakers)
             return;
         }
         window.ReportMouse();
+        var stepStart = clock.Elapsed;
         GameLoop.Step(seconds);
+        Clock.LastStepWork = (float)(clock.Elapsed - stepStart).TotalSeconds;
         speakers.Feed();
         window.Draw();
     }

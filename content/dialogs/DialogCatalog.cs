@@ -38,6 +38,10 @@ public static class DialogCatalog
             Add<LogInBonus>(LoginBonusDialog.Template),
             Add<ChallengeRaceDialog>(ChallengeDialog.Template),
             Add<ChallengeStageRankingDialog>(RankingDialog.Template),
+            Add<StageSelectDialog>(DebugDialogs.StageSelect),
+            Add<StartFormationSelectDialog>(DebugDialogs.StartFormation),
+            Add<NumberOfCPChangeDialog>(DebugDialogs.RivalCount),
+            Add<NPCLevelChangeDialog>(DebugDialogs.RivalLevel),
         ];
         Assets.Register(DefaultDialogLoader.DefaultMasterAddress, () => new DefaultDialogMaster(
             new() { BackKeyPriority = BackKeyPriority, BackgroundColor = Palette.Ink with { A = 0.6f } }, dialogs));

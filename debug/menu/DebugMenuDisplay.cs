@@ -1,15 +1,53 @@
 namespace Corvaly;
 
-/// <summary>Writes what the debug menu is asked to show to the log.</summary>
-sealed class DebugMenuDisplay
+/// <summary>Puts the menu, the boxes and the frame counter on the debug canvas. In a release build it shows nothing.</summary>
+sealed class DebugMenuDisplay(DebugMenuService service)
 {
-    public void ShowDebugMenu(DebugMenuService service) => Log.Info(string.Join(", ", service.GetDebugMenuNames()));
+    UIDebugFPS? uiDebugFPS;
 
-    public void ShowDebugMessage(DebugMenuService service, string title, string message) => Log.Info($"{title}: {message}");
+    public void ShowDebugMenu() => ShowPopup(new UIDebugMenuBuilder());
 
-    public void ShowInputField<T>(DebugMenuService service, Action<T> onSubmit) => Log.Info($"Input of a {typeof(T).Name} asked for.");
+    public void ShowDebugMessage(string title, string message) => ShowPopup(new UIDebugMessageBoxBuilder(title, message));
 
-    public void ShowDebugFPS(DebugMenuService service) => Log.Info("Frame counter on.");
+    /// <summary>A tap on the dimmed background calls neither action.</summary>
+    public void ShowInputField<T>(Action<T> onSubmit, Action? onCancel = null)
+    {
+        if (ShowPopup(new UIDebugInputFieldBoxBuilder<T>()) is not { Content: UIDebugInputFieldBox box } popup) return;
+        box.SubmitButton.RegisterClickCallback(() =>
+        {
+            if (box.UIDebugInputField.ValueAs(typeof(T)) is T value) onSubmit(value);
+            popup.Close();
+        });
+        box.CloseButton.RegisterClickCallback(() =>
+        {
+            onCancel?.Invoke();
+            popup.Close();
+        });
+    }
 
-    public void HideDebugFPS(DebugMenuService service) => Log.Info("Frame counter off.");
+    public void ShowDebugFPS()
+    {
+        if (!uiDebugFPS.Exists() && PrepareDisplay() is { } canvas) uiDebugFPS = new UIDebugFPSBuilder().Build(canvas);
+    }
+
+    public void HideDebugFPS()
+    {
+        uiDebugFPS?.Object.Destroy();
+        uiDebugFPS = null;
+    }
+
+    UIDebugPopup? ShowPopup<T>(IUIDebugBuilder<T> content) where T : UIDebugElement
+    {
+        if (PrepareDisplay() is not { } canvas) return null;
+        var popup = new UIDebugPopupBuilder<T>(content).Build(canvas);
+        popup.Show();
+        return popup;
+    }
+
+    Canvas? PrepareDisplay()
+    {
+        if (!service.IsEnabledDebugMenu()) return null;
+        service.ApplyCanvasSettings();
+        return service.DebugMenuCanvas;
+    }
 }

@@ -21,7 +21,7 @@ public sealed partial class DebugMenuService
 
     public void ApplyCanvasSettings()
     {
-        DebugMenuCanvas ??= CreateCanvas();
+        DebugMenuCanvas ??= new UIDebugMenuRootCanvasBuilder().Build(parent: null).Canvas;
         (DebugMenuCanvas.SortingOrder, CanvasCamera) = (currentSortingOrder, currentCamera);
         Layout.Rebuild(DebugMenuCanvas);
     }
@@ -31,12 +31,5 @@ public sealed partial class DebugMenuService
     {
         target.Layer = (parent ?? Object).Layer;
         target.SetParent(parent ?? Object);
-    }
-
-    Canvas CreateCanvas()
-    {
-        var root = new SceneObject("DebugMenuCanvas").With(new UiRect(), new Canvas());
-        AddToHierarchy(root);
-        return root.Get<Canvas>();
     }
 }

@@ -10,7 +10,11 @@ public sealed partial class DebugMenuService : BehaviourService<DebugMenuService
 
     List<DebugMenu> menus = [];
 
-    internal DebugMenuDisplay DebugMenuDisplay { get; } = new();
+    public DebugMenuService() => (DebugInput, DebugMenuDisplay) = (new(this), new(this));
+
+    internal DebugResourceLoader DebugResourceLoader { get; } = new();
+    internal DebugInput DebugInput { get; }
+    internal DebugMenuDisplay DebugMenuDisplay { get; }
 
     /// <summary>Pages are kept in the order of their names; those of one name in the order they came.</summary>
     public void AddDebugMenu(DebugMenu menu)
@@ -20,20 +24,20 @@ public sealed partial class DebugMenuService : BehaviourService<DebugMenuService
 
     public void DeleteDebugMenu(string menuName) => menus.RemoveAll(menu => menu.Name == menuName);
 
-    public void ShowDebugMenu() => DebugMenuDisplay.ShowDebugMenu(this);
+    public void ShowDebugMenu() => DebugMenuDisplay.ShowDebugMenu();
 
     public void ShowDebugMessage(string message) => ShowDebugMessage(DefaultMessage, message);
 
-    public void ShowDebugMessage(string title, string message) => DebugMenuDisplay.ShowDebugMessage(this, title, message);
+    public void ShowDebugMessage(string title, string message) => DebugMenuDisplay.ShowDebugMessage(title, message);
 
     /// <summary>The box understands int, float, bool and string.</summary>
-    public void ShowInputField<T>(Action<T> onSubmit) => DebugMenuDisplay.ShowInputField(this, onSubmit);
+    public void ShowInputField<T>(Action<T> onSubmit) => DebugMenuDisplay.ShowInputField(onSubmit);
 
     public void ShowInputField(Action<int> onSubmit) => ShowInputField<int>(onSubmit);
 
-    public void ShowDebugFPS() => DebugMenuDisplay.ShowDebugFPS(this);
+    public void ShowDebugFPS() => DebugMenuDisplay.ShowDebugFPS();
 
-    public void HideDebugFPS() => DebugMenuDisplay.HideDebugFPS(this);
+    public void HideDebugFPS() => DebugMenuDisplay.HideDebugFPS();
 
     // This build has no console; the switch and its two operations are kept for one that does.
     public void ShowDebugConsole() { }
@@ -60,6 +64,8 @@ public sealed partial class DebugMenuService : BehaviourService<DebugMenuService
         ]));
         ApplySavedSwitchesAsync().Forget();
     }
+
+    protected override void OnFrame() => DebugInput.ProcessInput();
 
     static DebugMenu.ToggleItem Switch(string label, DebugConfigData config, Action on, Action off) =>
         new(label, config, item => (((DebugMenu.ToggleItem)item).IsOn ? on : off)());

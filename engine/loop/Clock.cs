@@ -18,6 +18,9 @@ public static class Clock
     public static double RealNow { get; internal set; }
     public static long Frame { get; internal set; }
 
+    /// <summary>The real seconds that the last frame's step took, if the host measures them; otherwise 0.</summary>
+    public static float LastStepWork { get; set; }
+
     /// <summary>How far the frame lies between the last physics step and the next, in 0..1.</summary>
     public static float StepFraction { get; internal set; }
 
@@ -36,5 +39,5 @@ public static class Clock
     public static void ShiftWallClock(TimeSpan by) => wallOffset += by;
 
     internal static void Reset() =>
-        (Scale, Delta, RealDelta, Now, RealNow, Frame, StepFraction, wallOffset) = (1, 0, 0, 0, 0, 0, 0, TimeSpan.Zero);
+        (Scale, Delta, RealDelta, Now, RealNow, Frame, StepFraction, LastStepWork, wallOffset) = (1, 0, 0, 0, 0, 0, 0, 0, TimeSpan.Zero);
 }

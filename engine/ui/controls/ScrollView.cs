@@ -24,7 +24,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public ScrollLimit Limit { get; set; } = ScrollLimit.Elastic;
 
     /// <summary>Shown only while the content is taller than the viewport.</summary>
-    public Scrollbar? VerticalScrollbar { get; set; }
+    public Scrollbar? VerticalScrollbar { get; set => (field = value)?.View = this; }
 
     /// <summary>Gives <see cref="Position"/> whenever the content has moved or changed its size, whoever did it.</summary>
     public Observable<Vector2> Scrolled => scrolled;
@@ -89,8 +89,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         Content.AnchoredPosition += (ScrollsVertically ? new Vector2(0, -1) : new Vector2(1, 0)) * notches * UnitsPerNotch;
         Content.AnchoredPosition += WayBack;
     }
-
-    protected override void OnEnabled() => VerticalScrollbar?.View = this;
 
     protected override void OnDisabled() => (isDragging, velocity) = (false, Vector2.Zero);
 

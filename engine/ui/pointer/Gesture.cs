@@ -7,12 +7,15 @@ sealed class Gesture
 
     readonly SceneObject? dragged;
     readonly float dragStart;
+    readonly bool cameAlone;
     SceneObject? pressed;
     PointerEvent pointer;
     bool isDragging;
 
-    public Gesture(Touch touch)
+    /// <param name="cameAlone">Fingers that come down together are a gesture of their own, and none of them clicks.</param>
+    public Gesture(Touch touch, bool cameAlone)
     {
+        this.cameAlone = cameAlone;
         pointer = new(touch.Id, touch.Position, touch.Position, Vector2.Zero);
         var hit = ObjectAt(touch.Position);
         (pressed, dragged) = (Handler<IPressHandler>(hit), Handler<IDragHandler>(hit));
@@ -49,7 +52,7 @@ sealed class Gesture
     public void End(bool mayClick)
     {
         Release();
-        if (mayClick && pressed == PointerRouter.PressTargetAt(pointer.Position))
+        if (mayClick && cameAlone && pressed == PointerRouter.PressTargetAt(pointer.Position))
         {
             Send<IPressHandler>(pressed, static (handler, at) => handler.OnClick(at));
         }

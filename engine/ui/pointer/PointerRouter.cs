@@ -29,11 +29,13 @@ public sealed class PointerRouter : Component
             var touches = Input.Touches;
             lifted.Clear();
             foreach (var id in fingers.Keys) lifted.Add(id);
+            var arrivals = 0;
+            for (var i = 0; i < touches.Count; i++) arrivals += fingers.ContainsKey(touches[i].Id) ? 0 : 1;
             for (var i = 0; i < touches.Count; i++)
             {
                 // A finger that came down while nothing was routed stays unheard until it lifts.
                 if (lifted.Remove(touches[i].Id)) Follow(touches[i]);
-                else fingers[touches[i].Id] = Routers > 0 ? new(touches[i]) : null;
+                else fingers[touches[i].Id] = Routers > 0 ? new(touches[i], cameAlone: arrivals == 1) : null;
             }
             foreach (var id in lifted)
             {

@@ -74,7 +74,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         DeactivateRaceUI();
         HideHome();
         ObserveNameField();
-        DebugService.AddDebugMenu();
+        ServiceLocator.Get<DebugService>().AddDebugMenu();
         DialogEventDispatcher.Instance().OnCalledDialogEventAsObservable().Subscribe(ExecuteDialogEvent).AddTo(this);
         ChangeNumberOFNPC();
         LotteryNPC();

@@ -41,7 +41,7 @@ public sealed class TitleScenePresenter : SceneBase
 
     protected override void OnFirstFrame() => EnterGameAsync().Forget();
 
-    static void AddDebugMenu() => DebugService.AddDebugMenu();
+    static void AddDebugMenu() => ServiceLocator.Get<DebugService>().AddDebugMenu();
 
     static void StartOpening() => ServiceLocator.Get<AudioService>().PlayBGM(OpeningMusicId, OpeningFadeSeconds);
 

@@ -3,13 +3,15 @@ using Device;
 namespace App;
 
 /// <summary>Hides something of the race: from the start if its preference says so, and at each of its debug events.</summary>
-public abstract class DrawingSwitch(string preference, DebugEvent.Type toggle) : DebugEvent
+public abstract class DrawingSwitch(string preference, DebugEvent.Type toggle, bool isShownByDefault = true) : DebugEvent
 {
     public bool active { get; private set; } = true;
 
     protected override void OnFirstFrame()
     {
-        if (Preferences.GetInt(preference, 1) == 0) Show(active = false);
+        // An object that was hidden at once may have heard events before this, from the wrong start.
+        var isShown = Preferences.GetInt(preference, isShownByDefault ? 1 : 0) != 0;
+        if (active != isShown) Show(active = isShown);
     }
 
     protected override void OnReceivedEvent(Type type)
