@@ -71,7 +71,7 @@ public static class Cars
     static SceneObject WithLabelSwitch(SceneObject car)
     {
         var medal = car.GetInTree<RankLabel>();
-        return car.With(new SwitchNPCBillboardUI
+        var labels = new SwitchNPCBillboardUI
         {
             rankLabel = medal,
             rankLabelTransform = medal.UiRect,
@@ -79,7 +79,8 @@ public static class Cars
             faceAndNameLabel = car.GetInTree<FaceAndName>(includeInactive: true),
             withFlagPos = medal.Object.LocalPosition,
             withOutFlagPos = medal.Object.LocalPosition with { Y = 3.4f },
-        });
+        };
+        return car.With(DebugListeners.PlateSwitches(labels)).With(labels);
     }
 
     static SceneObject Plates(SceneObject car)

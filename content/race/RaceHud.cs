@@ -14,7 +14,7 @@ public static class RaceHud
             .Select(SceneObject (_) => Ui.Picture(Art.Disc(Palette.Coral), 38, 38));
         var rank = Ui.Picture(null, 190, 190).Named("PlayersRank").At(-BarWidth / 2 - 110, -24);
         (rank.Object.Tag, rank.Alpha) = (Tag.PLAYERS_RANK_IMAGE, 0);
-        return Ui.Box("RankBar", BarWidth, BarHeight).At(Anchor.Top, 8, -Ui.Margin - 66).Holding(
+        return Ui.Box("RankBar", BarWidth, BarHeight).At(Anchor.Top, 8, -Ui.Margin - 66).With(new CanvasGroup()).Holding(
             Ui.Picture(Art.Panel(Palette.White, BarHeight / 2), BarWidth, BarHeight).Holding(
                 Ui.Picture(Art.Panel(Palette.Ink, BarHeight / 2), 0, 0).Stretched(6)),
             Ui.Icon("flag", 76).At(BarWidth / 2 + 2, 34),
@@ -30,7 +30,7 @@ public static class RaceHud
     {
         var text = Ui.Label("").Named("DebugRank").Sized(190, 80).Docked(Anchor.TopLeft, Ui.Margin, -240);
         (text.Object.Tag, text.Alpha) = (Tag.DEBUG_RANK, 0);
-        return text;
+        return text.With(new SwitchDebugRank { target = text });
     }
 
     /// <summary>The pad is anchored to the bottom centre, from where the touch manager's points count.</summary>
@@ -39,6 +39,7 @@ public static class RaceHud
         const float Reach = 2 * App.TouchPad.INPUT_LIMIT_ABSOLUTE, Knob = 120;
         var stick = Ui.Picture(Art.Disc(Palette.Choice), Knob, Knob).Named("Stick").Coloured(Palette.White with { A = 0.9f });
         var pad = Ui.Picture(PadFace, Reach + Knob / 2, Reach + Knob / 2).Named("Pad").At(Anchor.Bottom, 0, 240).Holding(stick);
+        DebugListeners.HideForRecording<SwitchTouchPad>(pad);
         return Ui.Group("TouchPad", pad).Object.Add(new TouchPad { pad = pad, stick = stick });
     }
 

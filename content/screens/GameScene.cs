@@ -25,6 +25,7 @@ public static class GameScene
             showroom,
             studio.Root,
             new SceneObject("Presenter").With(presenter),
+            DebugListeners.InGameScene(presenter),
         ];
     }
 
@@ -53,7 +54,7 @@ public static class GameScene
         view.pauseButton = RaceScreens.PauseButton();
         presenter.stageTimer.bg.Object.SetParent(view.pauseButton);
         presenter.stageTimer.bg.At(Anchor.Bottom, -38, -70);
-        return Ui.Group("Hud",
+        var hud = Ui.Group("Hud",
             presenter.touchPad = RaceHud.TouchPad(),
             presenter.rankManager = RaceHud.RankBar().Holding(presenter.progress = StageNumbers(countdown)),
             RaceHud.DebugRank(),
@@ -61,6 +62,8 @@ public static class GameScene
             view.pauseButton,
             countdown,
             presenter.finishSprite = RaceScreens.Banner("RACE_GOAL", Palette.Yellow));
+        DebugListeners.HideForRecording<SwitchUI>(presenter.rankManager, view.pauseButton);
+        return hud;
     }
 
     /// <summary>This stage's number under the rank bar, and the next one's at its end.</summary>

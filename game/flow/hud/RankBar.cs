@@ -10,12 +10,16 @@ public static class RankBar
         {
             if (graphic.Object.Tag != Tag.PLAYERS_RANK_IMAGE && graphic.Object.Find<SwitchUI>() is not { active: false }) graphic.Alpha = 1;
         }
+        bar.Get<CanvasGroup>().Alpha = 1;
         bar.Add<RankManager>();
     }
 
     public static void Hide(SceneObject bar)
     {
         foreach (var graphic in bar.AllInTree<Graphic>()) graphic.Alpha = 0;
+
+        // Leaving the recording mode makes the graphics opaque again, wherever the game is.
+        bar.Get<CanvasGroup>().Alpha = 0;
         if (bar.Find<RankManager>() is not { } manager) return;
         manager.Stream?.Dispose();
         manager.Destroy();
