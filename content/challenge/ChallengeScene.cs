@@ -24,6 +24,7 @@ static class ChallengeScene
             presenter.result = Result().At(0, PanelY),
             presenter.rewardScreen = Reward().At(0, PanelY),
             RaceScreens.PausePanel(view, view.homeButton = Ui.Button("PAUSE_HOME", Palette.Choice, "home", RaceScreens.PauseButtonWidth)));
+        DebugListeners.HideForRecording<SwitchUI>(presenter.rankManager, presenter.stageTimer, view.pauseButton);
         view.SetPauseButtonActive(true);
         return [GameScene.Environment(), ui.With(view), new SceneObject("Presenter").With(presenter)];
     }

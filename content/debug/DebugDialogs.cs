@@ -1,19 +1,26 @@
 using App;
+using Corvaly;
 
 namespace Content;
 
 /// <summary>The dialogs of the game's debug page. Only developers read them, so their texts are not translated.</summary>
 static class DebugDialogs
 {
-    const float ChoiceHeight = 104, ChoiceSpacing = 18, LongestList = 980;
+    const float ChoiceHeight = 104, ChoiceSpacing = 18, LongestList = 1040;
     const int LongestNumber = 8;
+
+    /// <summary>The menu stays open behind them, and the order between is for the background that dims it.</summary>
+    const int AboveDebugMenu = DebugMenuService.DefaultSortingOrder + 2;
 
     static readonly Template choice = new(() => Ui.Box("Choice", 0, 0).Holding(
         Ui.Pressable(Ui.Picture(Art.Pill(Palette.Choice), 0, 0).Named("Button").Stretched())
             .Holding(Ui.Label("", 44).Stretched(20, 20, 8, 8 + Art.Edge))));
 
     public static Template StageSelect() => Card<StageSelectDialog>("Stage", dialog =>
-        [Choices(dialog.stageList = new(), columns: 3, MasterData.Current.Stages.Stages.Count)]);
+    {
+        dialog.stageList = new() { isChallenge = StageCatalog.IsChallenge };
+        return [Choices(dialog.stageList, columns: 3, MasterData.Current.Stages.Stages.Count(stage => !StageCatalog.IsChallenge(stage.Id)))];
+    });
 
     public static Template StartFormation() => Card<StartFormationSelectDialog>("Start grid", dialog =>
     {
@@ -31,9 +38,11 @@ static class DebugDialogs
     public static Template RivalLevel() => Card<NPCLevelChangeDialog>("Rivals' level", dialog =>
         NumberEntry(dialog, $"From {NPCLevelChangeDialog.MinLevel}, the slowest, to {NPCLevelChangeDialog.MaxLevel}."));
 
-    static Template Card<T>(string title, Func<T, SceneObject[]> contents) where T : DebugDialog, new() => Dialogs.Card<T>(
-        dialog => [Ui.Label(title, 76).Named("Title"), .. contents(dialog), dialog.closeButton = Dialogs.CloseButton()],
-        Palette.Slate);
+    static Template Card<T>(string title, Func<T, SceneObject[]> contents) where T : DebugDialog, new() => Dialogs.Card<T>(dialog =>
+    {
+        dialog.SortingOrder = AboveDebugMenu;
+        return [Ui.Label(title, 76).Named("Title"), .. contents(dialog), dialog.closeButton = Dialogs.CloseButton()];
+    }, Palette.Slate);
 
     static ScrollView Choices(ChoiceButtons buttons, int columns, int count)
     {

@@ -16,7 +16,7 @@ public static class DialogCatalog
         [
             Add<MessageDialog>(StockDialogs.Message),
             Add<ScrollableMessageDialog>(StockDialogs.ScrollableMessage),
-            Add<App.SurpriseRewardDialog>(HomeOffers.Surprise),
+            Add<SurpriseRewardDialog>(HomeOffers.Surprise),
             Add<GDPRDialog>(ConsentDialogs.Question),
             Add<PrivacySettingsDialog>(ConsentDialogs.Settings),
             Add<UserSettingsDialog>(SettingsDialogs.Settings),

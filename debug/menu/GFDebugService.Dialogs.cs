@@ -36,7 +36,7 @@ public sealed partial class GFDebugService
 
     static async Task ShowDialogAtAddressAsync(string key)
     {
-        var dialog = (await Assets.Instantiate(key, FindUICanvas()).Task).Get<Dialog>();
+        var dialog = (await Assets.Instantiate(key, FindUICanvas())).Get<Dialog>();
         SubscribeForAppIconTextureLoaded(dialog);
         SubscribeForDestroyOnClosed(dialog);
         dialog.Show();

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>Jumps to any stage.</summary>
+/// <summary>Jumps to any stage of normal play.</summary>
 public sealed class StageSelectDialog : DebugDialog
 {
     internal StageSelectButtons stageList = null!;
@@ -14,9 +14,12 @@ public sealed class StageSelectDialog : DebugDialog
 
 public sealed class StageSelectButtons : ChoiceButtons
 {
+    /// <summary>Such a stage is left out, since only the challenge scene can run it.</summary>
+    internal Predicate<int> isChallenge = null!;
+
     protected override void OnCreate()
     {
-        foreach (var stage in StageDataRepository.Instance().GetStageDataList())
+        foreach (var stage in StageDataRepository.Instance().GetStageDataList().Where(stage => !isChallenge(stage.Id)))
         {
             AddButton(stage.StageName, new StageSelectEvent { StageData = new(stage.Id, stage.StageName, stage.SceneName) });
         }

@@ -51,6 +51,9 @@ public sealed partial class LogInBonus() : UnfoldingDialog(openSize: new(1080, 1
         base.OnFirstFrame();
         IsOutsideTouchCloseEnabled = false;
         closeButton.OnClickAsObservable().Subscribe(_ => Close()).AddTo(this);
+
+        // The debug menu shows the dialog with no days to play, and it must still get its close button.
+        if (IsShowing && cards.Count == 0) Task.WhenAll(ShowAnimation(DestroyToken), FadeInCloseButton(0)).Forget();
     }
 
     protected override Sequence Fade(float alpha, float toY) => base.Fade(alpha, toY).Join(bgText.TweenAlpha(alpha, FadeSeconds));

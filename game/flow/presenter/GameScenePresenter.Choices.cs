@@ -108,23 +108,28 @@ public sealed partial class GameScenePresenter
         Player.Avatar.CharaCustom?.SetUpCasePlayer();
     }
 
-    Task ChangeStageFromDialog(StageSelectEvent stage)
-    {
-        gameModel.SetCurrentStageId(stage.StageData.stageId);
-        return ReloadStageAfterDialogEvent();
-    }
+    Task ChangeStageFromDialog(StageSelectEvent stage) => ReloadStageAfterDialogEvent(() => gameModel.SetCurrentStageId(stage.StageData.stageId));
 
     /// <summary>A larger field has no markers on the rank bar and no places on the podium.</summary>
-    Task ChangeCPNum(NumberOfCPChangeEvent rivals)
+    Task ChangeCPNum(NumberOfCPChangeEvent rivals) => ReloadStageAfterDialogEvent(() =>
     {
         Status.ChangeNumberOfCPFromDialog(Math.Clamp(rivals.GetNumberOfCP(), 0, Const.MAX_NUMBER_OF_CP));
-        return ReloadStageAfterDialogEvent();
-    }
+        LotteryNPC();
+    });
 
-    async Task ReloadStageAfterDialogEvent()
+    /// <summary>A countdown, the results or a fade would run on over the new stage, so the change waits for them to end.</summary>
+    async Task ReloadStageAfterDialogEvent(Action change)
     {
+        await Wait.Until(
+            () => stageStateObservation.Disposable is not null && Scenes.Find<FadeTransition>() is null && IsAtHomeOrRacing(), DestroyToken);
+        change();
         HideHome();
+        RemovePauseScreen();
+        AbandonRace();
         await ReplaceStage();
         Play();
+
+        // The stick appears with the countdown.
+        bool IsAtHomeOrRacing() => stageModel.GetStageState().CurrentValue == (touchPad.IsRunning ? StageState.Started : StageState.Playing);
     }
 }

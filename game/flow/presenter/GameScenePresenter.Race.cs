@@ -56,13 +56,18 @@ public sealed partial class GameScenePresenter
     Task PauseRetry()
     {
         uiView.SetPauseScreenActive(false);
-        rankManager.Find<RankManager>()?.DisposeRankObservations();
         CancelStartBoostFlash();
         Clock.Scale = 1;
+        AbandonRace();
+        return PlayAgain();
+    }
+
+    void AbandonRace()
+    {
+        rankManager.Find<RankManager>()?.DisposeRankObservations();
 
         // The car rolls on while the screen is covered, and a goal crossed then must not count.
         stageStateObservation.Disposable = null;
-        return PlayAgain();
     }
 
     void DeactivateRaceUI()

@@ -10,10 +10,11 @@ sealed class PlayedGame : IDisposable
 {
     /// <param name="completed">How many stages of the order the player has behind them.</param>
     /// <param name="config">Overrides of the remote configuration.</param>
-    public PlayedGame(int completed = 0, Action? prepare = null, params (string Key, string Value)[] config)
+    public PlayedGame(int completed = 0, Action? prepare = null, bool debugBuild = false, params (string Key, string Value)[] config)
     {
         Driver = new(new()
         {
+            IsDebugBuild = debugBuild,
             Prepare = () =>
             {
                 Phone.Profile = new() { Country = "US", Language = "en" };
