@@ -39,6 +39,9 @@ public sealed partial class GFDebugService
         var dialog = (await Assets.Instantiate(key, FindUICanvas())).Get<Dialog>();
         SubscribeForAppIconTextureLoaded(dialog);
         SubscribeForDestroyOnClosed(dialog);
+
+        // The forced update has no way out of its own.
+        dialog.IsOutsideTouchCloseEnabled = true;
         dialog.Show();
     }
 

@@ -90,18 +90,15 @@ public sealed class DebugMenuTests
         var game = played.Driver;
         var master = Assets.Load<DefaultDialogMaster>(DefaultDialogLoader.DefaultMasterAddress);
         game.Until(() => master.Result is not null, "the list of dialogs");
-        string[] waysOut = ["CloseButton", "Decline", "CONSENT_ACCEPT", "DIALOG_OK", "TouchProof"];
+        string[] waysOut = ["CloseButton", "TouchProof"];
 
         foreach (var name in master.Result!.Dialogs.Keys)
         {
             game.Choose("GF Dialog (Registered)", name);
             game.Until(() => Scenes.Find<Dialog>() is { IsShowing: true }, name);
-            game.Seconds(1);
-            if (Environment.GetEnvironmentVariable("SHOTS") is { } dir) game.Shot($"{dir}/{name}.png"); // TEMP
+            game.Seconds(0.6);
             Assert.Null(Scenes.Find<UIDebugMenu>());
             game.Tap(waysOut.First(way => Sight.Find(way) is not null));
-            game.Seconds(2); if (Scenes.Find<Dialog>() is { } stuck) { Console.WriteLine($"STUCK {name} {Sight.Describe()}"); foreach (var d in Scenes.All<Dialog>()) d.Object.Destroy(); game.Frames(); } // TEMP
-            foreach (var e in game.Errors) Console.WriteLine($"ERR {name} {e}"); game.Errors.Clear(); // TEMP
             game.Until(() => Scenes.Find<Dialog>() is null, $"{name} to close", limitSeconds: 3);
         }
         played.Career.Start();

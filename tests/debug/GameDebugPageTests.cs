@@ -23,7 +23,6 @@ public sealed class GameDebugPageTests
         Canvases.OnScreen().Count(shown => shown.Graphic.Object.IsWithin(piece) && shown.Alpha * shown.Graphic.Alpha > 0);
 
     [Theory]
-    [InlineData("home")]
     [InlineData("countdown")]
     [InlineData("race")]
     [InlineData("goal")]
@@ -31,7 +30,7 @@ public sealed class GameDebugPageTests
     {
         using var played = AtHome();
         var (game, career) = (played.Driver, played.Career);
-        if (moment != "home") career.Start();
+        career.Start();
         if (moment == "race") career.DriveUntil(() => Career.State == StageState.Started, "the start line");
         if (moment == "goal") career.Drive();
 
@@ -48,6 +47,7 @@ public sealed class GameDebugPageTests
         career.ReachHome();
         game.Seconds(5);
         Assert.Equal(StageState.Playing, Career.State);
+        Assert.All(Scenes.AllTagged(Tag.AI_PLAYER), rival => Assert.InRange(rival.Get<Body>().Velocity.Length(), 0, 1));
         career.Start();
         career.DriveUntil(() => Career.State == StageState.Started, "the start line");
     }

@@ -120,8 +120,7 @@ public sealed partial class GameScenePresenter
     /// <summary>A countdown, the results or a fade would run on over the new stage, so the change waits for them to end.</summary>
     async Task ReloadStageAfterDialogEvent(Action change)
     {
-        await Wait.Until(
-            () => stageStateObservation.Disposable is not null && Scenes.Find<FadeTransition>() is null && IsAtHomeOrRacing(), DestroyToken);
+        await Wait.Until(CanReload, DestroyToken);
         change();
         HideHome();
         RemovePauseScreen();
@@ -129,7 +128,7 @@ public sealed partial class GameScenePresenter
         await ReplaceStage();
         Play();
 
-        // The stick appears with the countdown.
-        bool IsAtHomeOrRacing() => stageModel.GetStageState().CurrentValue == (touchPad.IsRunning ? StageState.Started : StageState.Playing);
+        bool CanReload() => stageStateObservation.Disposable is not null && Scenes.Find<FadeTransition>() is null
+            && !countdown.IsCounting && stageModel.GetStageState().CurrentValue is StageState.Playing or StageState.Started;
     }
 }

@@ -13,12 +13,19 @@ public sealed class StartCountdown : CountdownBase
     /// <summary>Every computer car leaves sooner than this after the signal.</summary>
     internal int npcStartDelayMs = 2000;
 
+    /// <summary>From the tap until the cars are let go.</summary>
+    public bool IsCounting { get; private set; }
+
+    Colour RacingLabelColour => stageNum.Object.Find<SwitchUI>() is { active: false } ? fadeColor : Colour.White;
+
     public async Task StartAnimation()
     {
+        IsCounting = true;
         punchScaleAction.Stop();
         await DismissStageNum();
         InitializeImage();
         await Count();
+        IsCounting = false;
         await ResetStageNum();
         punchScaleAction.Play();
     }
@@ -41,7 +48,7 @@ public sealed class StartCountdown : CountdownBase
         .Append(Turn(stageNum, SwingDegrees, SwingSeconds))
         .Append(Turn(stageNum, 0, SettleSeconds))
         .Join(stageNum.Object.TweenScale(RacingLabelScale, animationFrameSeconds))
-        .Insert(0, stageNum.TweenColour(Colour.White, fadeDuration))
+        .Insert(0, stageNum.TweenColour(RacingLabelColour, fadeDuration))
         .AsTask();
 
     protected override void Depart(StandardCarAIControl driver) => DepartNPCInRandomTime(driver, driver.DestroyToken).Forget();
