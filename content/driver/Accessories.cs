@@ -11,7 +11,7 @@ public static class Accessories
     const float PairGap = 0.08f;
 
     /// <summary>A held thing leans forward and outward, which keeps it clear of the head both standing and at the wheel.</summary>
-    static readonly Vector3 rightGrip = new(50, 45, 0), leftGrip = new(50, -45, 0);
+    static readonly Vector3 rightGrip = new(35, 0, -40), leftGrip = new(35, 0, 40);
 
     static readonly Vector3 pictureView = new(14, 205, 0);
 

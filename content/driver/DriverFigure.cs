@@ -9,7 +9,7 @@ public static class DriverFigure
     const float FarDistance = 22, DetailDistance = 45;
     const int PortraitSize = 256;
 
-    static readonly Bounds headAndShoulders = new(new(-0.5f, 1, -0.1f), new(0.5f, 2.25f, 0.1f));
+    static readonly Bounds headAndShoulders = new(new(-0.5f, 1.06f, -0.1f), new(0.5f, 2.46f, 0.1f));
 
     /// <summary>A figure for a car's seat, with everything that a <see cref="Driver"/> wires up.</summary>
     public static Template InRace { get; } = new(BuildForRace);
