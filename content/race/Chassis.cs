@@ -102,7 +102,7 @@ static class Chassis
         var wheel = origin.AddChild(name, hub);
         wheel.Layer = Layer.WHEEL;
         return wheel
-            .With(new AudioSource { Clip = Sounds.Skid, Loops = true, Volume = 0.3f }, new WheelEffects())
+            .With(Squeal(), new WheelEffects())
             .Add(new RayWheel { Radius = VehicleLayout.WheelRadius, Cornering = tyre.Cornering, Grip = tyre.Grip, Travel = 0.22f });
     }
 
@@ -115,6 +115,10 @@ static class Chassis
             .With(new Body { Mass = Mass, Drag = 5, Frozen = Freeze.Rotation })
             .With(new FollowSpring { target = origin, offset = rest - sag });
     }
+
+    // At full volume as far as the chase camera, so that the player's own tyres are heard and a distant rival's are not.
+    static AudioSource Squeal() =>
+        new() { Clip = Sounds.Skid, Loops = true, Volume = 0.4f, IsPositional = true, MinDistance = 10, MaxDistance = 80 };
 
     static CarAudio Audio() => new()
     {

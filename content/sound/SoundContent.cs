@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The two audio masters: the game's and the framework's. A clip's place in its list is the id it is played by.</summary>
 public static class SoundContent
 {
-    const float MusicVolume = 0.35f, EffectVolume = 0.6f;
+    const float MusicVolume = 0.5f, EffectVolume = 0.6f;
 
     public static void Register()
     {

@@ -15,7 +15,7 @@ public static class Sounds
         .Phrase(Instrument.Horn, 0, 0.11f, 67, 72, 76, 79)
         .Chord(0.48f, 0.14f, 72, 76, 79)
         .Chord(0.68f, 0.85f, 72, 76, 79, 84)
-        .Phrase(Instrument.Marimba, 0.68f, 0.06f, 84, 88, 91, 96));
+        .Phrase(Instrument.Marimba, 0.68f, 0.06f, 84, 88, 91, 96), peak: 0.88f);
 
     public static AudioClip GoalFailure { get; } = Effect("goal failure", 1.5f, track => track
         .Phrase(Instrument.Horn, 0, 0.26f, 62, 61, 60)
@@ -26,11 +26,12 @@ public static class Sounds
         .With(Noise(0.75f, Glide(2600, 600, 0.2f), 1, Decay(0.16f)), 0.04f)
         .With(Tone(0.1f, Sine, Glide(350, 1100, 0.06f), Decay(0.04f)), 0.36f, 0.4f));
 
-    public static AudioClip CountDown { get; } = Effect("count down", 0.25f, track => track.With(Instrument.Whistle.Play(72, 0.24f)));
+    public static AudioClip CountDown { get; } =
+        Effect("count down", 0.25f, track => track.With(Instrument.Whistle.Play(72, 0.24f)), peak: 0.4f);
 
     public static AudioClip StartHorn { get; } = Effect("start horn", 0.8f, track => track
         .With(Instrument.Whistle.Play(84, 0.7f), gain: 1.5f)
-        .Chord(0, 0.78f, 60, 67, 76));
+        .Chord(0, 0.78f, 60, 67, 76), peak: 0.6f);
 
     public static AudioClip DialogOpen { get; } = Effect("dialog open", 0.7f, track => track.Phrase(Instrument.Marimba, 0, 0.06f, 76, 84));
 
@@ -39,15 +40,17 @@ public static class Sounds
     public static AudioClip Tap { get; } = Effect("tap", 0.1f, track => track.With(Tone(0.1f, Sine, Glide(520, 1050, 0.02f), Decay(0.022f))));
 
     // The low loops are played up to six times as fast, the high ones from a quarter to one and a half: both meet at the same pitch.
-    public static AudioClip EngineLowAccelerating { get; } = Motor("engine low accelerating", 28, 0.9f, 0.13f);
-    public static AudioClip EngineLowCoasting { get; } = Motor("engine low coasting", 28, 0.7f, 0.09f);
-    public static AudioClip EngineHighAccelerating { get; } = Motor("engine high accelerating", 112, 0.74f, 0.13f);
-    public static AudioClip EngineHighCoasting { get; } = Motor("engine high coasting", 112, 0.55f, 0.09f);
+    public static AudioClip EngineLowAccelerating { get; } = Motor("engine low accelerating", 28, 0.9f, 0.18f);
+    public static AudioClip EngineLowCoasting { get; } = Motor("engine low coasting", 28, 0.7f, 0.125f);
+    public static AudioClip EngineHighAccelerating { get; } = Motor("engine high accelerating", 112, 0.74f, 0.18f);
+    public static AudioClip EngineHighCoasting { get; } = Motor("engine high coasting", 112, 0.55f, 0.125f);
 
-    public static AudioClip Wind { get; } = Rush("wind", t => 620 + 180 * Sine(t / 1.5f), 1.6f, 0.3f);
+    public static AudioClip Wind { get; } = Rush("wind", t => 620 + 180 * Sine(t / 1.5f), 1.6f, 0.38f);
     public static AudioClip Skid { get; } = Rush("skid", t => 1350 + 70 * Sine(t * 9), 30, 0.2f);
 
-    static AudioClip Effect(string name, float seconds, Func<float[], float[]> play) => new(name, seconds, () => play(Silence(seconds)).PeakingAt(0.7f));
+    /// <summary>A steady tone sounds far louder than a chord or a knock of the same peak, so it is given a lower one.</summary>
+    static AudioClip Effect(string name, float seconds, Func<float[], float[]> play, float peak = 0.7f) =>
+        new(name, seconds, () => play(Silence(seconds)).PeakingAt(peak));
 
     static float[] Phrase(this float[] track, Instrument instrument, float start, float noteSeconds, params int[] notes) =>
         notes.Index().Aggregate(track, (mixed, each) => mixed.With(instrument.Play(each.Item, noteSeconds), start + each.Index * noteSeconds));

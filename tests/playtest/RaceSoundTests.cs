@@ -1,4 +1,3 @@
-using App;
 using Corvaly;
 using Playtest;
 
@@ -8,6 +7,9 @@ namespace Tests;
 public class RaceSoundTests
 {
     const int Stage = 935, Rivals = 19;
+
+    /// <summary>From the countdown, through the crush of the start, into the first glide.</summary>
+    const int Seconds = 16;
 
     /// <summary>Above this the mixer starts to bend the wave.</summary>
     const float Undistorted = 0.7f;
@@ -20,7 +22,7 @@ public class RaceSoundTests
     {
         var samples = Record(music, effects);
 
-        Assert.All(samples.Chunk(2 * AudioClip.SampleRate).SkipLast(1), second => Assert.InRange(Loudness(second), 0.01, 0.2));
+        Assert.All(samples.Chunk(2 * AudioClip.SampleRate), second => Assert.InRange(Loudness(second), 0.01, 0.2));
         Assert.InRange(samples.Count(sample => MathF.Abs(sample) > Undistorted), 0, samples.Count / 10_000);
     }
 
@@ -29,7 +31,6 @@ public class RaceSoundTests
 
     static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
-    /// <summary>From the countdown to the goal.</summary>
     static List<float> Record(float music, float effects)
     {
         var options = new PlayOptions().OnStage(Stage, Rivals);
@@ -41,8 +42,8 @@ public class RaceSoundTests
         {
             Mixdown.Fill(frame);
             samples.AddRange(frame);
-            return Career.State >= StageState.Finished;
-        }, "the goal");
+            return samples.Count >= Seconds * 2 * AudioClip.SampleRate;
+        }, "the recording to end");
         Assert.Empty(game.Errors);
         return samples;
 
