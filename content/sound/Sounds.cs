@@ -9,7 +9,7 @@ public static class Sounds
 
     public static AudioClip Collision { get; } = Effect("collision", 0.3f, track => track
         .With(Tone(0.3f, Hollow, Glide(320, 95, 0.04f), Decay(0.06f)))
-        .With(Noise(0.12f, Glide(1800, 500, 0.03f), 1, Decay(0.025f)), gain: 0.6f));
+        .With(Noise(0.12f, Glide(1800, 500, 0.03f), 1, Decay(0.025f)), gain: 0.6f), peak: 0.45f);
 
     public static AudioClip GoalSuccess { get; } = Effect("goal success", 1.6f, track => track
         .Phrase(Instrument.Horn, 0, 0.11f, 67, 72, 76, 79)
