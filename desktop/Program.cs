@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Content;
 using Desktop;
@@ -27,6 +28,7 @@ static int Play(string folder)
     {
         Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(Console.Error.WriteLine);
         Phone.Open(new DiskFolder(folder));
+        CompileAhead(folder);
         PlayUntilClosed();
         return 0;
     }
@@ -39,6 +41,14 @@ static int Play(string folder)
     {
         Run.Stop();
     }
+}
+
+// The runtime notes which code a start needs, and compiles it on another core the next time: about a second saved.
+// The note lies in the data folder because only one copy of the game at a time can write there.
+static void CompileAhead(string folder)
+{
+    ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
+    ProfileOptimization.StartProfile("startup.profile");
 }
 
 static void PlayUntilClosed()
