@@ -48,7 +48,8 @@ public static class RaceScreens
         view.pauseText = Sized(Art.Lettering(() => Ui.TextOf("PAUSE_TITLE"), 480, 110)).At(0, PanelHeight / 2 - 82).Hidden(),
         view.continueButton = Ui.Button("PAUSE_CONTINUE", Palette.Go, "play", PauseButtonWidth).At(0, 10).Sounding(BtnSEType.Close).Hidden(),
         wayOut.At(0, -170).Sounding(BtnSEType.Tap).Hidden(),
-        view.closeButton = Ui.IconButton("close", Palette.Stop, 112).At(PanelWidth / 2 - 82, PanelHeight / 2 - 82).Sounding(BtnSEType.Close).Hidden());
+        view.closeButton = Ui.IconButton("close", Palette.Stop, 112).At(PanelWidth / 2 - 82, PanelHeight / 2 - 82)
+            .Sounding(BtnSEType.Close).Hidden());
 
     static Image Sized(Sprite sprite) => Ui.Picture(sprite, sprite.Size.X, sprite.Size.Y);
 

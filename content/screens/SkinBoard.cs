@@ -21,7 +21,8 @@ static class SkinBoard
         select.buttons = [.. offered.Select((skin, place) => Choice(select, skin.SkinId, skin.Ground).At((place - 1) * 308, 10))];
         var confirm = Ui.Button("SKIN_CONFIRM", Palette.Go, width: 600).At(Anchor.Bottom, 0, 140).Sounding(BtnSEType.Close);
         confirm.Clicked.Subscribe(_ => select.PushedSelectButton());
-        var header = Ui.Picture(Art.Card(Palette.Choice), Width, 180).Docked(Anchor.Top).Holding(Ui.Title("SKIN_TITLE").Sized(Width - 100, 110).At(0, 8));
+        var header = Ui.Picture(Art.Card(Palette.Choice), Width, 180).Docked(Anchor.Top)
+            .Holding(Ui.Title("SKIN_TITLE").Sized(Width - 100, 110).At(0, 8));
         return select.Holding(select.board = Ui.Dimmer(0.3f).Hidden().Holding(
             Ui.Card(Width, Height).At(0, -70).Holding([header, .. select.buttons, confirm])));
     }

@@ -49,7 +49,11 @@ public static class VirtualDisplay
         var image = XGetImage(connection, nint.Parse(Do($"search --name ^{windowTitle}$")), 0, 0, width, height, planes: -1, PixelsAsTheyAre);
         Assert.NotEqual(0, image);
         List<nint> colours =
-            [.. from y in Enumerable.Range(0, height / Spacing) from x in Enumerable.Range(0, width / Spacing) select XGetPixel(image, x * Spacing, y * Spacing)];
+        [
+            .. from y in Enumerable.Range(0, height / Spacing)
+               from x in Enumerable.Range(0, width / Spacing)
+               select XGetPixel(image, x * Spacing, y * Spacing),
+        ];
         XDestroyImage(image);
         return colours;
     }

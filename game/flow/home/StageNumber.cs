@@ -21,7 +21,8 @@ public sealed class StageNumber : Component
     /// <summary>It lies before the first stage.</summary>
     public bool isInValidStage() => UiRect.AnchoredPosition.X < 0;
 
-    public Colour GetColor() => isRareStage() ? rareStageColor : isSelected || statusData?.Status == StageStatus.DONE ? selectedColor : notSelectColor;
+    public Colour GetColor() =>
+        isRareStage() ? rareStageColor : isSelected || statusData?.Status == StageStatus.DONE ? selectedColor : notSelectColor;
 
     public void UpdateItem(StageStatusData data)
     {

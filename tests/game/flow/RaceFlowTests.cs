@@ -129,6 +129,30 @@ public sealed class RaceFlowTests
         Assert.Equal(0, status.SEVolume);
     }
 
+    [Fact]
+    public void The_ways_on_that_no_button_takes_yet_lead_to_a_home_screen()
+    {
+        using var played = new PlayedGame(completed: 2);
+        played.Career.ReachHome();
+        Assert.True(TitleScenePresenter.HasDoneFirstStage());
+        TitleScenePresenter.InitializeNPCCount();
+        TitleScenePresenter.SetupInitNPCData();
+        Assert.Equal([1], GameStatusManager.Instance().matchedNPCIds!);
+        foreach (var (button, order) in new[] { (ButtonType.Retry, 2), (ButtonType.Next, 3) })
+        {
+            var left = Stage;
+            Presenter.OnUIButtonClicked(button);
+            played.Driver.Until(() => Stage != left, "another stage");
+            played.Career.ReachHome();
+            Assert.Equal(order, Model.OrderNumber);
+        }
+
+        played.Career.Race();
+        played.Driver.Until(() => Career.State == StageState.Result, "the results");
+        Stage.SetStageState(StageState.GoToNextStage);
+        played.Driver.Until(() => !Stage.GetDriverComp()!.Avatar.Object.Active, "the driver to leave");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
