@@ -67,7 +67,7 @@ public static class HomeScreen
     static ChallengeButton Challenge(GameScenePresenter presenter, UIView view)
     {
         var entry = presenter.challengeButton = Ui.Element("Challenge", new ChallengeButton()).Sized(TileSize, TileSize + Art.Edge);
-        var mask = Ui.Picture(Art.Panel(Palette.Ink with { A = 0.72f }, 48), 0, 0).Named("Lock").Stretched().Holding(
+        var mask = Ui.Picture(Art.Card(Palette.Slate, Palette.White), 0, 0).Named("Lock").Stretched().Holding(
             Ui.Icon("lock", 96).At(0, 34),
             Ui.Caption("HOME_LEVEL", 30).Aligned(Anchor.Right).Sized(104, 44).At(-30, -46),
             entry.level = Ui.Label("", 44).Aligned(Anchor.Left).Sized(56, 52).At(58, -46));
