@@ -127,6 +127,13 @@ public sealed class GameDebugPageTests
         Assert.NotEmpty(Scenes.Find<FlagAndName>()!.nameLabel.Value);
         Assert.Null(Scenes.Find<FaceAndName>());
 
+        Assert.NotNull(Scenes.Find<CheckPointGate>());
+        Assert.NotNull(Scenes.FindNamed(nameof(TireTrail)));
+        game.Choose(GamePage, "チェックポイントの表示切り替え", "軌跡の表示/非表示", "NPCのカスタマイズアイテムの表示/非表示");
+        Assert.Null(Scenes.Find<CheckPointGate>());
+        Assert.Null(Scenes.FindNamed(nameof(TireTrail)));
+        Assert.All(Scenes.AllTagged(Tag.AI_PLAYER), rival => Assert.Empty(rival.Get<Driver>().Avatar.CharaCustom!.AttachedItemList));
+
         const string Faster = "ゲームスピード変更(タップ毎に0.1アップ)";
         game.Choose(GamePage, Faster, Faster, Faster);
         Assert.Equal(1.3, Clock.Scale, precision: 3);

@@ -83,7 +83,7 @@ sealed class Route
         node.respawnData = [.. RespawnSpots(stop).Select(spot => Adopt(node, spot))];
         if (!node.IsCheckPoint()) return node;
         node.gate = Arches.Gate(site, section);
-        node.Object.Holding(node.gate);
+        node.Object.Holding(node.gate).Add(new SwitchCheckPointDrawing { checkPoint = node });
         return node;
     }
 

@@ -22,7 +22,8 @@ static class RectTransformStyleExtensions
 
         public void ApplyButtonStyleDefault() => rect.SizeDelta = new(900, 100);
 
-        public void ApplyMenuItemButtonStyle() => rect.Stretch();
+        /// <summary>Inset at both ends, where the scrollbar cuts a little off the button.</summary>
+        public void ApplyMenuItemButtonStyle() => rect.Place(Anchor.BottomLeft, Anchor.TopRight, Vector2.Zero, new(-2 * ScrollbarWidth, 0));
 
         public void ApplyDropdownStyle() => rect.Place(Anchor.Top, Anchor.Top, Vector2.Zero, new(1000, 100), Anchor.Top);
 
