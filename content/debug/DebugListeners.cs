@@ -6,7 +6,8 @@ namespace Content;
 static class DebugListeners
 {
     /// <summary>From the rig's pivot. The usual place comes first; then near, far, from above and from the side.</summary>
-    static readonly Vector3[] cameraOffsets = [new CameraController().Offset, new(0, -1.5f, -7), new(0, 4, -17), new(0, 14, -12), new(9, 0.5f, -6)];
+    static readonly Vector3[] cameraOffsets =
+        [new CameraController().Offset, new(0, -1.5f, -7), new(0, 4, -17), new(0, 14, -12), new(9, 0.5f, -6)];
 
     /// <summary>A root of its own, since a listener that has never been active hears nothing.</summary>
     public static SceneObject InGameScene(GameScenePresenter presenter) => new SceneObject("DebugListeners").With(

@@ -8,6 +8,8 @@ public abstract class ChoiceButtons : Component
 
     readonly List<DialogButton> dialogButtons = [];
 
+    public Observable<DialogEvent> Chosen => GetDialogButtons().Select(button => button.OnClickAsObservable()).Merge();
+
     public IReadOnlyList<DialogButton> GetDialogButtons() => dialogButtons;
 
     protected void AddButton(string label, DialogEvent choice)

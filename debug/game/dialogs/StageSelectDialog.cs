@@ -8,7 +8,7 @@ public sealed class StageSelectDialog : DebugDialog
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (var button in stageList.GetDialogButtons()) OnClickAtRest(button.OnClickAsObservable(), OnCalledEvent);
+        OnClickAtRest(stageList.Chosen, OnCalledEvent);
     }
 }
 

@@ -8,7 +8,7 @@ public sealed class StartFormationSelectDialog : DebugDialog
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        foreach (var button in formationList.GetDialogButtons()) OnClickAtRest(button.OnClickAsObservable(), OnCalledEvent);
+        OnClickAtRest(formationList.Chosen, OnCalledEvent);
     }
 }
 

@@ -108,7 +108,8 @@ public sealed partial class GameScenePresenter
         Player.Avatar.CharaCustom?.SetUpCasePlayer();
     }
 
-    Task ChangeStageFromDialog(StageSelectEvent stage) => ReloadStageAfterDialogEvent(() => gameModel.SetCurrentStageId(stage.StageData.stageId));
+    Task ChangeStageFromDialog(StageSelectEvent stage) =>
+        ReloadStageAfterDialogEvent(() => gameModel.SetCurrentStageId(stage.StageData.stageId));
 
     /// <summary>A larger field has no markers on the rank bar and no places on the podium.</summary>
     Task ChangeCPNum(NumberOfCPChangeEvent rivals) => ReloadStageAfterDialogEvent(() =>
@@ -120,7 +121,7 @@ public sealed partial class GameScenePresenter
     /// <summary>A countdown, the results or a fade would run on over the new stage, so the change waits for them to end.</summary>
     async Task ReloadStageAfterDialogEvent(Action change)
     {
-        await Wait.Until(CanReload, DestroyToken);
+        if (!CanReload()) await Wait.Until(CanReload, DestroyToken);
         change();
         HideHome();
         RemovePauseScreen();
