@@ -72,7 +72,7 @@ static class ChallengeCard
         Ui.Icon("rays", BoxHeight),
         card.itemImage = Ui.Picture(null, 200, 200).At(14, -10),
         card.rewardLabel = Box(150, 52, Palette.Stop).Docked(Anchor.TopLeft, -6, 6).Turned(6).Holding(Ui.Caption("CHALLENGE_PRIZE", 32).Stretched(12, 12, 2, 2)),
-        card.check = Ui.Tick(90).Docked(Anchor.TopLeft, -4, 6));
+        card.check = RewardWidgets.Check(90).Docked(Anchor.TopLeft, -4, 6));
 
     static UiRect Play(ChallengeRaceStageButton card) => Ui.Box("Play", 560, 150).Holding(
         card.noVideoButton = PlayButton("CHALLENGE_START", Palette.Go, Ui.Icon("play", 90), out card.start),

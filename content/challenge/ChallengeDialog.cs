@@ -14,10 +14,11 @@ static class ChallengeDialog
     {
         dialog.closeBGSize = new(Screen.Width, HeaderHeight);
         dialog.bg = Ui.Picture(Backdrop, Screen.Width, HeaderHeight).At(0, dialog.bgMoveY).Coloured(Palette.White with { A = 0 }).CatchingHits();
+        dialog.bg.HidesWhatIsBehind = true;
         dialog.bgTransform = dialog.bg.UiRect;
         dialog.content = Ui.Box("Content", 0, 0).Holding(Ui.Icon("rays", 2400).Coloured(Palette.White with { A = 0.22f }), Row(dialog));
         dialog.content.LocalScale = new(1, 0, 1);
-        dialog.closeButtonImage = Ui.Picture(Art.CloseDisc, 120, 120).Named("CloseButton").Coloured(Palette.White with { A = 0 });
+        dialog.closeButtonImage = Ui.Picture(RewardArt.Stamp("close", Palette.Stop), 120, 120).Named("CloseButton").Coloured(Palette.White with { A = 0 });
         dialog.closeButton = Ui.Pressable(dialog.closeButtonImage).Docked(Anchor.Right, -Ui.Margin).Sounding(BtnSEType.Close);
         dialog.headerTransform = Ui.Box("Header", Screen.Width, HeaderHeight).Holding(
             Ui.Icon("trophy", 130).Docked(Anchor.Left, Ui.Margin),

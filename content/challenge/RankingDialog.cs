@@ -37,7 +37,7 @@ static class RankingDialog
         var frame = Ui.Element($"Rank{rank}", new RankingFrame()).Sized(StepWidth, height);
         return frame.Holding(
             Ui.Card(StepWidth, height, colour),
-            Figure(frame, FigureWidth, FigureHeight, aimHeight: 1.3f, viewHeight: 2.9f).At(Anchor.Top, 0, FigureHeight / 2 - 40),
+            Figure(frame, FigureWidth, FigureHeight, aimHeight: 1.3f, distance: 5.6f).At(Anchor.Top, 0, FigureHeight / 2 - 40),
             Ui.Picture(RankMedals.Race.Find($"{rank}"), 96, 96).At(Anchor.Top, 0, -(height - 110) / 2 - 4),
             frame.nameText = Ui.Label("", 44).Sized(StepWidth - 24, 54).At(Anchor.Bottom, 0, 102),
             frame.timeText = Ui.Label("", 44).Sized(StepWidth - 24, 54).At(Anchor.Bottom, 0, 52));
@@ -60,30 +60,20 @@ static class RankingDialog
         var frame = Ui.Element("Row", new RankingFrame()).Stretched();
         return frame.Holding(Ui.Card(0, 0, Palette.Cream, colour).Stretched(), Ui.Group("Line",
             Ui.Picture(medal, 110, 110).Docked(Anchor.Left, 28),
-            Figure(frame, PortraitSize, PortraitSize, aimHeight: 1.75f, viewHeight: 1.7f).Docked(Anchor.Left, 140, -3),
+            Figure(frame, PortraitSize, PortraitSize, aimHeight: 1.7f, distance: 2.7f).Docked(Anchor.Left, 144, -2),
             frame.nameText = Ui.Label("", 54).Aligned(Anchor.Left).Sized(260, 70).Docked(Anchor.Left, 310),
             frame.timeText = Ui.Label("", 60).Aligned(Anchor.Right).Coloured(Palette.Yellow).Sized(176, 76).Docked(Anchor.Right, -32)).Stretched(0, 0, 0, Art.Edge));
     }
 
     /// <summary>
     /// The picture of a frame's figure, and behind it the figure and its camera. There a canvas unit is a metre, so the frames
-    /// stand far out of each other's sight. The heights are in metres.
+    /// stand far out of each other's sight. The aim and the distance are in metres.
     /// </summary>
-    static RawImage Figure(RankingFrame frame, float width, float height, float aimHeight, float viewHeight)
+    static RawImage Figure(RankingFrame frame, float width, float height, float aimHeight, float distance)
     {
-        const float Distance = 8;
         var figure = DriverFigure.Standing(FigureCharts.Preview);
-        figure.LocalEuler = new(0, 168, 0);
         figure.Add(new RankingNPC { rankingFrame = frame, custom = figure.Get<CharacterCustom>(), meshRenderer = figure.GetInTree<MeshRenderer>() });
-
-        // The least depth of all, or it would take the screen for as long as it has no picture to draw.
-        frame.rankingCamera = new SceneObject("Camera") { LocalPosition = new(0, aimHeight, -Distance) }.Add(new Camera
-        {
-            FieldOfView = 2 * MathF.Atan(viewHeight / 2 / Distance) / Maths.DegreesToRadians,
-            Far = 2 * Distance,
-            Sees = LayerMask.Of(Layer.SAMPLE_MODEL),
-            Depth = float.MinValue,
-        });
+        frame.rankingCamera = RewardStudio.CameraOn(Vector3.Up * aimHeight, pitch: 0, distance, yaw: 190);
         var studio = new SceneObject("Studio").Holding(figure, frame.rankingCamera);
         studio.SetLayerOfTree(Layer.SAMPLE_MODEL);
         return frame.model = Ui.CameraView(width, height).Coloured(Palette.White with { A = 0 }).Holding(studio);

@@ -46,6 +46,15 @@ sealed class CourseSite
         });
     }
 
+    /// <summary>The stage only to be looked at, with nothing to drive on: water, scenery and road, and whatever is given.</summary>
+    public SceneObject Backdrop(IReadOnlyList<SceneObject> cast)
+    {
+        var scenery = new Landscaper(this).Build();
+        RoadSurface.Draw(this);
+        Roadside.Draw(this);
+        return new SceneObject("Backdrop").With(Environments.Water(Theme)).Holding([.. cast, scenery, Large.Build(), Small.Build()]);
+    }
+
     /// <summary>A model as an object of its own, for what moves or can be hidden.</summary>
     public SceneObject Build(string model, Colour? main = null)
     {

@@ -9,8 +9,7 @@ public static class StageCatalog
     /// <summary>The stage that is loaded for an id that has none. It is not in the list.</summary>
     public const int FallbackId = 1;
 
-    const int ChallengeCount = 10, PictureSize = 384;
-    const float PictureReach = 30;
+    const int ChallengeCount = 10;
 
     /// <summary>In rising order, the fallback included.</summary>
     public static IReadOnlyList<int> Ids => field ??= [.. AssetFiles.In("stages").Where(path => path.EndsWith(".yaml"))
@@ -25,18 +24,6 @@ public static class StageCatalog
     public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
 
     public static Stage Build(int id) => Stage.Build(FileOf(id), id, IsChallenge(id));
-
-    /// <summary>A square view of the stage's first checkpoint from above and behind. The stage is built when it is first drawn.</summary>
-    public static Sprite Picture(int id)
-    {
-        var track = new Track(new(FileOf(id)));
-        var gate = track.At(track.Plan.Pieces.FirstOrDefault(piece => piece.Kind == PieceKind.Checkpoint)?.End ?? CoursePlan.StartLine);
-        return new(new ModelPicture(PictureSize, () => Build(id).Root.With(Environments.Water(Theme.Of(track.Plan.Theme))))
-        {
-            View = new(26, gate.Upright.EulerDegrees.Y + 24, 0),
-            Focus = new(gate.Centre - new Vector3(PictureReach), gate.Centre + new Vector3(PictureReach)),
-        });
-    }
 
     public static void Register()
     {
@@ -53,6 +40,7 @@ public static class StageCatalog
     static IEnumerable<SceneObject> Roots(int id)
     {
         var stage = Build(id);
+        if (IsChallenge(id)) stage.StartArch.SetupNumScreen(ChallengeScene.ArchSign);
         StagePresenter presenter = IsChallenge(id) ? new ChallengeStagePresenter { skyboxMaterial = stage.Sky } : new StageScenePresenter();
         (presenter.threeDObjectParent, presenter.startLine, presenter.startArch) = (stage.Root, stage.StartLine, stage.StartArch);
         (presenter.goal, presenter.deadZone) = (stage.Goal, stage.DeadZone);

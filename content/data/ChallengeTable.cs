@@ -10,7 +10,7 @@ static class ChallengeTable
     const int RankedRivals = 3;
 
     public static ChallengeRaceDataList Load(MasterData master) =>
-        new(DataTable.Rows("challenges.yaml", "id", "name", "level", "stage", "prize", "rival", "ranking").Unique("prize")
+        new(DataTable.Rows("challenges.yaml", "id", "name", "level", "stage", "view", "prize", "rival", "ranking").Unique("prize")
             .Select((row, index) => Read(row, index + 1, master)));
 
     static ChallengeRaceData Read(DataNode row, int sortId, MasterData master)
@@ -21,9 +21,10 @@ static class ChallengeTable
         List<TargetTimeData> ranking = [.. row["ranking"].Items.Select((entry, index) => Ranked(entry, index + 1, rivalId, master))];
         if (ranking.Count != RankedRivals || ranking.Count(entry => entry.IsTarget) != 1)
             throw row["ranking"].Error($"expected {RankedRivals} entries, one of them rival {rivalId}'s");
+        var picture = StreetView.Of(stage.Id, row["view"].Float, vehicleId: 2 * sortId, skinId: sortId % 4 + 1);
         return new(
             row["id"].Int, row["name"].Text, row["level"].Int, stage.Id, ranking, rivalId,
-            new(prize.Name, RewardType.CHARACTER_CUSTOM, prize.Id), StageCatalog.Picture(stage.Id), sortId);
+            new(prize.Name, RewardType.CHARACTER_CUSTOM, prize.Id), picture, sortId);
     }
 
     static TargetTimeData Ranked(DataNode entry, int rank, int rivalId, MasterData master)

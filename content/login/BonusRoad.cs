@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The login bonus's road, with a stop for each day, and the cards, the car and the flag that the dialog puts on it.</summary>
 static class BonusRoad
 {
-    const float DayWidth = 360, FirstStop = 440, RoadHeight = 150, Verge = 100;
+    const float DayWidth = 350, FirstStop = 490, RoadHeight = 150, Verge = 100;
     const float CardWidth = 290, CardHeight = 340, CardY = 570;
 
     /// <summary>Of a picture of the road and of one of the hills, which repeat.</summary>
@@ -61,17 +61,19 @@ static class BonusRoad
             Ui.Icon("buggy_wheel", 68).Named("Back").At(-66, -44),
             Ui.Icon("buggy_wheel", 68).Named("Front").At(70, -44));
 
+    static Sprite Face(Colour colour) => RewardArt.Card(new(CardWidth, CardHeight), colour, focusY: CardHeight / 2);
+
     static SceneObject Card()
     {
         var card = Ui.Element("Day", new LogInBonusCard()).Sized(CardWidth, CardHeight).At(Anchor.BottomLeft);
-        (card.normalCardSprite, card.specialCardSprite) = (Art.Card(Palette.Cream, Palette.White), Art.Card(Palette.Lemon, Palette.Gold));
+        (card.normalCardSprite, card.specialCardSprite) = (Face(Palette.Lilac), Face(Palette.Gold));
         var clear = Palette.White with { A = 0 };
         return card.Holding(
             card.backLight = Ui.Icon("rays", 700).Coloured(Colour.Clear).With(new Spinner { DegreesPerSecond = new(0, 0, -24) }),
             card.cardImage = Ui.Picture(null, 0, 0).Stretched(),
             card.sample = Ui.Picture(null, 240, 240).At(0, 8),
-            card.filterImage = Ui.Picture(Art.Panel(Palette.Ink with { A = 0.25f }, 48), 0, 0).Stretched(),
-            card.check = Ui.Tick(110).At(Anchor.TopRight, -24, -24).Hidden(),
+            card.filterImage = Ui.Picture(Art.Panel(Palette.Navy with { A = 0.25f }, RewardArt.CardRadius), 0, 0).Stretched(),
+            card.check = RewardWidgets.Check(110).At(Anchor.TopRight, -24, -24),
             card.timer = Ui.Picture(Art.Panel(Palette.Ink, 34), 262, 68).Named("Timer").At(Anchor.Bottom, 0, 10).Coloured(clear).Holding(
                 Ui.Icon("clock", 48).At(-94, 0).Coloured(clear),
                 card.time = Ui.Label("", 40).Aligned(Anchor.Left).Sized(186, 52).At(32, 0).Coloured(clear)));

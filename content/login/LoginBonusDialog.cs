@@ -5,7 +5,7 @@ namespace Content;
 /// <summary>The login bonus's panel: a band across the screen with a sunny landscape in it, through which the road runs.</summary>
 static class LoginBonusDialog
 {
-    const float LandscapeHeight = 900, Rim = 24;
+    const float LandscapeHeight = 900, Rim = 12;
 
     public static Template Template() => new(() =>
     {
@@ -14,9 +14,9 @@ static class LoginBonusDialog
         var clear = Palette.White with { A = 0 };
         dialog.bg = Ui.Picture(Band, dialog.closeBGSize.X, dialog.closeBGSize.Y).Named("Panel").At(0, dialog.bgMoveY).Coloured(clear);
         dialog.bgTransform = dialog.bg.UiRect;
-        dialog.bgText = Ui.Picture(Title, 820, 200).Named("Title").Coloured(clear);
+        dialog.bgText = Ui.Picture(Title, 820, 200).Named("Title").At(-24, 0).Coloured(clear);
         dialog.bgTextTransform = dialog.bgText.UiRect;
-        dialog.closeButtonImage = Ui.Picture(Art.CloseDisc, 112, 112).Named("CloseButton").At(460, 0).Coloured(clear);
+        dialog.closeButtonImage = Ui.Picture(RewardArt.Stamp("close", Palette.Stop), 112, 112).Named("CloseButton").At(460, 0).Coloured(clear);
         dialog.closeButton = Ui.Pressable(dialog.closeButtonImage).Sounding(BtnSEType.Close).Object.Add<DialogButton>();
         dialog.closeButton.DialogEvent = dialog.closeButton.Object.Add<CloseDialogEvent>();
         dialog.closeButtonImage.CatchesHits = false;

@@ -5,8 +5,8 @@ namespace Content;
 /// <summary>The staged comings and goings of cars and drivers.</summary>
 public static class Timelines
 {
-    /// <summary>Long enough to outlast the fade that a challenge race begins behind.</summary>
-    const float EntranceSeconds = 2.2f;
+    /// <summary>It starts behind the fade that leads to a challenge race, and holds the beam back until that has lifted.</summary>
+    const float EntranceSeconds = 3.1f;
 
     /// <summary>A car is beamed onto the grid. Placed on the road under it; the car is bound to "Activation Track".</summary>
     public static Template Entrance { get; } = new(() =>
@@ -15,7 +15,7 @@ public static class Timelines
         return new SceneObject("Entrance").Holding(beam).With(new Timeline
         {
             Seconds = EntranceSeconds,
-            Tracks = { new ActiveTrack("Beam", from: 0.9f) { Target = beam }, new ActiveTrack("Activation Track", from: 1.3f) },
+            Tracks = { new ActiveTrack("Beam", from: 1.8f) { Target = beam }, new ActiveTrack("Activation Track", from: 2.2f) },
         });
     });
 

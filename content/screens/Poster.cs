@@ -19,13 +19,10 @@ static class Poster
             Racer(vehicleId: 7, skinId: 5, new(1.7f, 0, -5.5f), new(0, -8, 0)),
             Racer(vehicleId: 16, skinId: 4, new(-2.7f, 0, -4.6f), new(0, 6, 0)),
             Racer(vehicleId: 8, skinId: 2, new(-2.9f, 4.2f, -15), new(26, 24, -12), wingId: 29));
-        var scenery = new Landscaper(site).Build();
-        RoadSurface.Draw(site);
-        Roadside.Draw(site);
-        return new SceneObject("Poster").With(Environments.Water(site.Theme)).Holding(pack, scenery, site.Large.Build(), site.Small.Build());
+        return site.Backdrop([pack]);
     }
 
-    static SceneObject Racer(int vehicleId, int skinId, Vector3 place, Vector3 degrees, int? wingId = null)
+    public static SceneObject Racer(int vehicleId, int skinId, Vector3 place, Vector3 degrees, int? wingId = null)
     {
         var data = MasterData.Current;
         var racer = new SceneObject("Racer") { LocalPosition = place, LocalEuler = degrees }.Holding(

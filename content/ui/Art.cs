@@ -66,10 +66,6 @@ public static class Art
         <rect width="64" height="64" fill="url(#run)"/>
         """);
 
-    /// <summary>The face of a close button as one picture, for code that fades a single image.</summary>
-    public static Sprite CloseDisc =>
-        field ??= Drawings.Layered(new(100), (Disc(Palette.Stop), new(0, 0, 100, 100)), (Icon("close"), new(21, 17, 58, 58)));
-
     /// <summary>Outlined lettering as a picture, for code that swaps sprites: ranks, countdowns, captions.</summary>
     public static Sprite Lettering(Func<string> text, float width, float height, Colour? fill = null) =>
         Drawings.Lettering(new(width, height), text, height * 0.8f, fill ?? Palette.White, Palette.Ink);

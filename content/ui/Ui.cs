@@ -49,10 +49,6 @@ public static partial class Ui
     public static Image Badge(float size = 56) => Picture(Art.Disc(Palette.Stop), size, size).Named("Badge")
         .Holding(Label("!", size * 0.56f).Stretched(0, 0, 0, size * 0.06f));
 
-    /// <summary>The green mark on what has been received.</summary>
-    public static Image Tick(float size) =>
-        Picture(Art.Disc(Palette.Go), size, size).Named("Check").Holding(Icon("check", size * 0.6f).At(0, size * 0.04f));
-
     /// <summary>A trough with a bar in it. The result is the trough; <paramref name="fill"/> shows the amount.</summary>
     public static Image Bar(float width, float height, Colour colour, out Image fill) =>
         Picture(Art.Panel(Palette.White, height / 2), width, height).Named("Bar").Holding(

@@ -42,10 +42,15 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
     {
         var size = scale <= 0.5f ? still.Width / 2 : still.Width;
         if (gpu.Textures.Find(still)?.Width >= size) return false;
-        var renderers = RenderersOf(still);
+        var subject = SubjectOf(still);
+        var (renderers, camera) = (subject.AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled), subject.FindInTree<Camera>());
         var points = still.Focus is { } focus ? Corners(focus) : renderers.SelectMany(Skinning.WorldPositions);
-        // Taken at twice the size and halved, for clean edges.
-        var picture = world.Draw(renderers, Framing([.. points], Quaternion.Euler(still.View)), size * 2);
+        var view = camera is null
+            ? Framing([.. points], Quaternion.Euler(still.View))
+            : new(Viewpoint.Of(camera.Object.DrawMatrix), camera.FieldOfView, aspect: 1, camera.Near, camera.Far);
+
+        // A model is taken at twice the size and halved, for clean edges. A landscape would take too long that way.
+        var picture = world.Draw(renderers, view, camera is null ? size * 2 : size, camera?.Sky);
         Keep(still, picture, size, size).MakeSmallerCopies(staysSharp: true);
         return true;
     }
@@ -59,16 +64,16 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
     }
 
     /// <summary>A broken model is logged and leaves its picture blank, as a broken hook does not stop the frame.</summary>
-    static List<MeshRenderer> RenderersOf(ModelPicture still)
+    static SceneObject SubjectOf(ModelPicture still)
     {
         try
         {
-            return still.Subject().AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+            return still.Subject();
         }
         catch (Exception error)
         {
             Log.Exception(error);
-            return [];
+            return new("Nothing");
         }
     }
 

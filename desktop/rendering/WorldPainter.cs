@@ -31,10 +31,10 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
         return picture;
     }
 
-    public GpuTexture Draw(IReadOnlyList<Renderer> renderers, in View view, int size)
+    public GpuTexture Draw(IReadOnlyList<Renderer> renderers, in View view, int size, Sky? sky = null)
     {
         queue.Fill(renderers, LayerMask.All, view);
-        return DrawQueued(view, Sky.Studio, Colour.Clear, size, size);
+        return DrawQueued(view, sky ?? Sky.Studio, sky is null ? Colour.Clear : null, size, size);
     }
 
     GpuTexture DrawQueued(in View view, Sky sky, Colour? background, int width, int height)

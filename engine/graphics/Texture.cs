@@ -47,7 +47,8 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 
 /// <summary>
 /// A still of a model on a clear ground, framed to fill the picture. The renderer takes it when it is first drawn,
-/// from a sleeping tree that <paramref name="subject"/> builds for the purpose.
+/// from a sleeping tree that <paramref name="subject"/> builds for the purpose. A tree with a <see cref="Camera"/> in it
+/// is seen through that instead, under its sky.
 /// </summary>
 public sealed class ModelPicture(int size, Func<SceneObject> subject) : Texture(size, size)
 {

@@ -68,14 +68,14 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
         ReachHome();
     }
 
-    /// <summary>Begins the countdown.</summary>
+    /// <summary>Begins the countdown, or waits for that of a challenge that has been chosen.</summary>
     public void Start()
     {
-        for (var end = Clock.RealNow + LongestResultsSeconds; Scenes.Find<TouchPad>() is null;)
+        for (var end = Clock.RealNow + LongestResultsSeconds; Scenes.Find<TouchPad>() is null; game.Frames())
         {
             if (Clock.RealNow > end) throw game.Stuck("The race could not be started.");
-            ReachHome();
-            game.Tap(Sight.Find(StartButton)!.Point);
+            if (IsHome()) game.Tap(Sight.Find(StartButton)!.Point);
+            else Answer();
         }
 
         // The store's sheet lets the race start behind it, but lies where the thumb steers.

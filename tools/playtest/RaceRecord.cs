@@ -9,6 +9,9 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
     /// <summary>No car covers this many metres in a frame unless it is put back on the road.</summary>
     const float RespawnLeap = 10;
 
+    /// <summary>How long each car took, or was under way; the player's first.</summary>
+    public required IReadOnlyList<float> Seconds { get; init; }
+
     public static RaceRecord Of(GameDriver game)
     {
         new Career(game).Start();
@@ -17,6 +20,7 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
         var cars = GameCarModel.Instance().cars.ConvertAll(car => car.Get<StandardCarController>());
         var (rank, flow) = (pilot.Car.Object.Get<Rank>(), ModelLocator.Get<GameModel>()!);
         var places = cars.ConvertAll(car => car.Object.Position);
+        var seconds = new float[cars.Count];
         var (frames, respawns, end) = (0, 0, Clock.RealNow + Career.LongestRaceSeconds);
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         for (; cars.Exists(static car => !car.Clear) && Clock.RealNow < end; frames++)
@@ -29,10 +33,11 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
             for (var i = 0; i < cars.Count; i++)
             {
                 if (!cars[i].Clear && Vector3.Distance(cars[i].Object.Position, places[i]) > RespawnLeap) respawns++;
+                if (!cars[i].Clear) seconds[i] += GameDriver.FrameSeconds;
                 places[i] = cars[i].Object.Position;
             }
         }
         var (wall, bytes) = (Stopwatch.GetElapsedTime(started).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        return new(cars.Count, cars.Count(car => car.Clear), respawns, rank.RacingRank, frames, wall, bytes);
+        return new(cars.Count, cars.Count(car => car.Clear), respawns, rank.RacingRank, frames, wall, bytes) { Seconds = seconds };
     }
 }

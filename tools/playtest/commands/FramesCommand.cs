@@ -23,15 +23,18 @@ sealed class FramesCommand : PlayCommand
     {
         List<(double Ms, FrameStatistics Cost)> frames = [];
         var id = StageChoice.StageCalled($"{arguments.GetValue(stage)}");
+
+        // A challenge has no start line to cross.
+        var first = StageChoice.ChallengeStages.Contains(id) ? StageState.Playing : StageState.Started;
         WithGame(options.OnStage(id, arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
         {
             var (career, watch) = (new Career(game), new Stopwatch());
-            career.Start();
+            game.StartOn(id);
             career.DriveUntil(Record, "the goal");
 
             bool Record()
             {
-                if (Career.State >= StageState.Started) frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
+                if (Career.State >= first) frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
                 watch.Restart();
                 return Career.State >= StageState.Finished;
             }

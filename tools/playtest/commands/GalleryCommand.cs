@@ -16,6 +16,9 @@ sealed class GalleryCommand : PlayCommand
         Album.OfSheets("rivals", CatalogueAlbums.Rivals),
         Album.OfSheets("stage-maps", StageAlbums.Maps),
         Album.OfSheets("stage-views", StageAlbums.Views),
+        new("login-bonus", ChallengeAlbums.LoginBonus),
+        new("challenge", ChallengeAlbums.Race),
+        Album.OfSheets("challenge-cards", ChallengeAlbums.Cards),
     ];
 
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };

@@ -12,7 +12,7 @@ sealed class RacesCommand : PlayCommand
 
     static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "wallSeconds"];
 
-    readonly Option<string> stages = new("--stages") { Description = "all, or ids joined by commas.", DefaultValueFactory = _ => "all" };
+    readonly Option<string> stages = new("--stages") { Description = "all, challenges, or ids joined by commas.", DefaultValueFactory = _ => "all" };
     readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
     readonly Option<int> level = new("--level") { Description = "The rivals' strength.", DefaultValueFactory = _ => 5 };
     readonly Option<int> jobs = new("--jobs") { Description = "Processes at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -39,15 +39,30 @@ sealed class RacesCommand : PlayCommand
         double Sum(string total) => results.Sum(result => (double?)result[total] ?? 0);
     }
 
-    static List<int> StagesIn(string list) => [.. list == "all" ? StageChoice.Stages : list.Split(',').Select(StageChoice.StageCalled)];
+    static List<int> StagesIn(string list) => list switch
+    {
+        "all" => [.. StageChoice.Stages],
+        "challenges" => [.. StageChoice.ChallengeStages],
+        _ => [.. list.Split(',').Select(StageChoice.StageCalled)],
+    };
 
     JsonNode Race(int stage, int field, int strength, PlayOptions options)
     {
         RaceRecord race = null!;
-        WithGame(options.OnStage(stage, field, strength), game => race = RaceRecord.Of(game));
-        Console.WriteLine($"stage {stage}: rank {race.Rank}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
-        double[] figures =
-            [1, race.Cars, race.Finished, race.Respawns, race.Rank == 1 ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
+        int? target = null;
+        WithGame(options.OnStage(stage, field, strength), game =>
+        {
+            game.StartOn(stage);
+            race = RaceRecord.Of(game);
+            target = ChallengeChoice.Races.Find(each => each.StageId == stage)?.TargetTimeList.First(row => row.IsTarget).Time;
+        });
+
+        // A challenge has no ranks: it is won against the clock.
+        var (isWon, outcome) = target is null
+            ? (race.Rank == 1, $"rank {race.Rank}")
+            : (race.Seconds[0] < target, FormattableString.Invariant($"{race.Seconds[0]:0.0} s of {target}, the rival {race.Seconds[1]:0.0} s"));
+        Console.WriteLine($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
+        double[] figures = [1, race.Cars, race.Finished, race.Respawns, isWon ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
         return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
     }
 
