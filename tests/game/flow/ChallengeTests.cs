@@ -1,0 +1,195 @@
+using App;
+using Corvaly;
+using Device;
+using Playtest;
+using static Tests.PlayedGame;
+
+namespace Tests;
+
+public sealed class ChallengeTests
+{
+    static ChallengeRaceDataManager Challenges => ChallengeRaceDataManager.Instance();
+    static ChallengeModeScenePresenter Race => Scenes.Find<ChallengeModeScenePresenter>()!;
+
+    [Fact]
+    public void A_clear_wins_the_prize_once_and_a_replay_costs_a_video_and_neither_touches_the_order_of_stages()
+    {
+        using var played = new PlayedGame(completed: 2);
+        var (game, career) = (played.Driver, played.Career);
+        game.OpenChallenge(1);
+        var (stage, prize) = (Model.GetCurrentStageId(), Challenges.GetRaceData(1)!.ItemData.RewardId);
+        var start = Sight.Find("CHALLENGE_START")!.Point;
+        game.Tap(start);
+        game.Tap(start);
+        game.Until(() => Race is not null && Scenes.Find<FadeTransition>() is null, "the challenge");
+        Assert.False(Stage.GetDriverComp()!.Object.Active);
+        Assert.All(Assert.Single(Stage.GetNPCList()).Object.AllInTree<MeshRenderer>(), part => Assert.True(part.Material.Dither > 0));
+
+        career.Start();
+        game.Until(() => Race.countDown.AnimationEnd, "the signal");
+        var signal = Clock.Now;
+        game.Tap("pause");
+        game.Seconds(120);
+        game.Tap("PAUSE_CONTINUE");
+        career.Drive();
+        var time = Clock.Now - signal;
+        game.Until(() => Race.rewardScreen.screen.Object.LocalScale.X == 1, "the prize");
+        career.ReachHome();
+        var best = Challenges.GetBestTime(1);
+        Assert.InRange(time - best, 0, 1.1);
+        Assert.DoesNotContain(played.Calls, call => call.Contains("challenge_start)"));
+
+        game.StartChallenge(1);
+        game.Seconds(6);
+        career.Drive();
+        game.Until(() => Career.State == StageState.End, "the end");
+        Assert.Equal((false, null), (Race.result.newRecordText.Object.Active, Race.rewardScreen.itemImage.Sprite));
+        Assert.Single(played.Calls, call => call.StartsWith("ads.show") && call.Contains("challenge_start"));
+        Assert.Equal(["start", "complete", "start", "complete"], Events(played));
+
+        game.Restart();
+        career.ReachHome();
+        Assert.Equal((stage, 2), (Model.GetCurrentStageId(), ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
+        Assert.Equal((best, 1), (Challenges.GetBestTime(1), Assert.Single(Challenges.ClearedRaceIdList)));
+        game.Tap("HOME_CUSTOMIZE");
+        game.Tap($"Accessory{prize}/Button");
+        Assert.Contains(prize, GarageVisit.WornBy(Stage.GetDriverComp()!.Avatar));
+    }
+
+    [Fact]
+    public void Without_a_time_limit_a_slow_run_fails_but_is_stored_and_a_faster_one_then_clears()
+    {
+        using var played = new PlayedGame(completed: 2, config: ("CTimeLimit", "false"));
+        var (game, career) = (played.Driver, played.Career);
+        game.StartChallenge(1);
+        game.Seconds(Challenges.GetTargetTime(1));
+        Assert.False(Race.timeLimitImage.Object.Active);
+        career.PlayRace();
+        Assert.False(Challenges.IsCleared(1));
+        Assert.True(Challenges.GetBestTime(1) > Challenges.GetTargetTime(1));
+
+        game.StartChallenge(1);
+        career.PlayRace();
+        Assert.InRange(Challenges.GetBestTime(1), 1, Challenges.GetTargetTime(1));
+        Assert.Equal(["start", "failed", "start", "complete"], Events(played));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // the time then runs out behind the fade
+    public void Running_out_of_time_or_giving_up_goes_home_once_and_stores_nothing(bool givesUp)
+    {
+        using var played = new PlayedGame(completed: 2);
+        var game = played.Driver;
+        game.StartChallenge(1);
+        var stage = Model.GetCurrentStageId();
+        game.Until(() => Race.countDown.AnimationEnd, "the signal");
+        game.Seconds(Challenges.GetTargetTime(1) - 0.2);
+        if (givesUp)
+        {
+            game.Tap("pause");
+            game.Tap("PAUSE_HOME");
+        }
+        else
+        {
+            game.Until(() => Race.timeOverimage.Active, "the time-over", 1);
+            Assert.Null(Sight.Find("pause"));
+        }
+        played.Career.ReachHome();
+        game.Seconds(3);
+        Assert.Equal((stage, 0, 1f), (Model.GetCurrentStageId(), Challenges.GetBestTime(1), Clock.Scale));
+        Assert.Equal(["start"], Events(played));
+        Assert.Equal(givesUp ? 0 : 1, played.Calls.Count(call => call.StartsWith("ads.show") && call.Contains("challenge_finish")));
+    }
+
+    [Fact]
+    public void The_countdown_starts_even_if_the_entrance_is_over_before_the_fade()
+    {
+        using var played = new PlayedGame(completed: 2);
+        played.Driver.OpenChallenge(1);
+        played.Driver.Tap("CHALLENGE_START");
+        played.Driver.Until(() => Scenes.Find<ChallengeStagePresenter>() is not null && Career.State == StageState.Initialized, "the stage");
+        Scenes.Named("S_1000")!.Roots.Select(root => root.FindChild("Entrance")).Single(entrance => entrance is not null)!.Destroy();
+        played.Driver.Until(() => Career.State == StageState.Playing, "the entrance's end");
+        Assert.NotNull(Scenes.Find<FadeTransition>());
+        played.Driver.Until(() => Race.countDown.AnimationEnd, "the signal");
+        Assert.Equal(["start"], Events(played));
+    }
+
+    [Fact]
+    public void The_list_opens_on_the_next_race_pages_one_at_a_time_and_offers_only_what_level_and_videos_allow()
+    {
+        using var played = new PlayedGame(completed: 4, prepare: () =>
+        {
+            Phone.SetProfileField("ads", "\"none\"");
+            IdList.Save(Const.CLEARED_CHALLENGE_RACE_ID_LIST, [1]);
+        });
+        var game = played.Driver;
+        played.Career.ReachHome();
+        game.Tap("HOME_CHALLENGE");
+        game.Seconds(2);
+        (float Drag, int Race, string Offers)[] pages =
+        [
+            (0, 2, "CHALLENGE_RANKING CHALLENGE_START"),
+            (-100, 2, "CHALLENGE_RANKING CHALLENGE_START"),
+            (-1000, 3, ""),
+            (300, 2, "CHALLENGE_RANKING CHALLENGE_START"),
+            (300, 1, "CHALLENGE_RANKING"),
+            (300, 1, "CHALLENGE_RANKING"),
+        ];
+        foreach (var (drag, race, offers) in pages)
+        {
+            game.Drag(new(540 - drag / 2, 1350), new(540 + drag / 2, 1350));
+            game.Seconds(1);
+            var card = ChallengeChoice.ShownCard;
+            var usable = Sight.Tappables().Where(each => each.Target.FindInParents<ChallengeRaceStageButton>() == card);
+            Assert.Equal((race, offers), (card.GoRaceStageEvent.Id, string.Join(' ', usable.Select(each => each.Target.Name).Order())));
+            Assert.InRange(card.UiRect.ScreenArea.Centre.X, 510, 545);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(5, 1)]
+    [InlineData(500, 4)]
+    public void The_ranking_puts_the_players_name_time_and_looks_where_the_best_time_belongs(int best, int row)
+    {
+        using var played = new PlayedGame(completed: 2, prepare: () =>
+            IdList.Save(Const.CHALLENGE_RACE_BEST_TIME_LIST, best == 0 ? [] : [new BestTimeData(1, best).TimeToData()]));
+        var game = played.Driver;
+        game.OpenChallenge(1);
+        var button = Sight.Find("CHALLENGE_RANKING")!.Point;
+        game.Tap(button);
+        game.Tap(button);
+        game.Until(() => Scenes.Find<ChallengeStageRankingDialog>() is { IsShowing: true }, "the ranking");
+
+        var dialog = Scenes.Find<ChallengeStageRankingDialog>()!;
+        var (own, winner) = (dialog.selfRankFrame.selfRankFrames[row - 1], dialog.rankingFrame.rankFrames[0]);
+        Assert.Equal(own, dialog.selfRankFrame.Object.GetInTree<RankingFrame>());
+        Assert.Equal(("Player", $"{best / 60:00}:{best % 60:00}"), (own.nameText.Value, own.timeText.Value));
+        Assert.Equal(row == 1 ? "Player" : Challenges.GetRaceData(1)!.TargetTimeList[0].PlayerName, winner.nameText.Value);
+        Assert.Equal(row == 1, SkinIn(winner) == SkinIn(own));
+
+        game.Tap("CloseButton");
+        game.Until("CHALLENGE_RANKING");
+
+        static Material SkinIn(RankingFrame frame) => frame.Object.GetInTree<RankingNPC>().meshRenderer.Material;
+    }
+
+    /// <summary>Fails when a course, the car or a target changes so that the races no longer grow from easy to tight.</summary>
+    [Theory]
+    [InlineData(1000, 8, 20)]
+    [InlineData(1009, 0, 3)]
+    public void The_autopilot_clears_the_first_race_easily_and_the_last_narrowly(int stage, float leastSpare, float mostSpare)
+    {
+        using var game = new GameDriver(new PlayOptions().OnStage(stage, rivals: 1));
+        game.StartOn(stage);
+        var seconds = RaceRecord.Of(game).Seconds[0];
+        Assert.InRange(Challenges.GetTargetTime(ChallengeChoice.Races.Single(race => race.StageId == stage).Id) - seconds, leastSpare, mostSpare);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>What analytics has heard of race 1, in order.</summary>
+    static IEnumerable<string> Events(PlayedGame played) =>
+        played.Calls.Where(call => call.StartsWith("tenjin.event(challenge_") && call.EndsWith("_001)")).Select(call => call.Split('_')[1]);
+}
