@@ -10,7 +10,7 @@ static class ChallengeTable
     const int RankedRivals = 3;
 
     public static ChallengeRaceDataList Load(MasterData master) =>
-        new(DataTable.Rows("challenges.yaml", "id", "name", "level", "stage", "view", "prize", "rival", "ranking").Unique("prize")
+        new(DataTable.Rows("challenges.yaml", "id", "name", "level", "stage", "view", "prize", "rival", "speed", "ranking").Unique("prize")
             .Select((row, index) => Read(row, index + 1, master)));
 
     static ChallengeRaceData Read(DataNode row, int sortId, MasterData master)
@@ -24,7 +24,7 @@ static class ChallengeTable
         var picture = StreetView.Of(stage.Id, row["view"].Float, vehicleId: 2 * sortId, skinId: sortId % 4 + 1);
         return new(
             row["id"].Int, row["name"].Text, row["level"].Int, stage.Id, ranking, rivalId,
-            new(prize.Name, RewardType.CHARACTER_CUSTOM, prize.Id), picture, sortId);
+            new(prize.Name, RewardType.CHARACTER_CUSTOM, prize.Id), picture, sortId) { NPCTopSpeed = row["speed"].Float };
     }
 
     static TargetTimeData Ranked(DataNode entry, int rank, int rivalId, MasterData master)

@@ -8,9 +8,6 @@ public static class Cars
     /// <summary>In miles an hour. Every course is drawn to this scale.</summary>
     public const float TopSpeed = 110;
 
-    /// <summary>A computer driver cruises some 7 under its top speed, so a clean run just beats the rival.</summary>
-    const float ChallengeRivalTopSpeed = 113;
-
     public static Template Player { get; } = new(BuildPlayer);
     public static Template Computer { get; } = new(() => WithLabelSwitch(BuildComputer()));
     public static Template ChallengeRival { get; } = new(BuildChallengeRival);
@@ -64,7 +61,7 @@ public static class Cars
     static SceneObject BuildChallengeRival()
     {
         var car = BuildComputer();
-        (car.Layer, car.Get<StandardCarController>().m_Topspeed) = (Layer.GHOST, ChallengeRivalTopSpeed);
+        car.Layer = Layer.GHOST;
         return car;
     }
 

@@ -69,16 +69,19 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     }
 
     /// <summary>Begins the countdown, or waits for that of a challenge that has been chosen.</summary>
-    public void Start()
+    public void Start() => LeaveHome(StartButton, () => Scenes.Find<TouchPad>() is not null);
+
+    /// <summary>Taps a button of the home screen until that has had its effect, answering whatever comes between.</summary>
+    public void LeaveHome(string button, Func<bool> hasLeft)
     {
-        for (var end = Clock.RealNow + LongestResultsSeconds; Scenes.Find<TouchPad>() is null; game.Frames())
+        for (var end = Clock.RealNow + LongestResultsSeconds; !hasLeft(); game.Frames())
         {
-            if (Clock.RealNow > end) throw game.Stuck("The race could not be started.");
-            if (IsHome()) game.Tap(Sight.Find(StartButton)!.Point);
+            if (Clock.RealNow > end) throw game.Stuck($"Nothing came of \"{button}\" within {LongestResultsSeconds} s.");
+            if (IsHome() && Sight.Find(button) is { } found) game.Tap(found.Point);
             else Answer();
         }
 
-        // The store's sheet lets the race start behind it, but lies where the thumb steers.
+        // The store's sheet lets the game go on behind it, but lies where the thumb goes.
         if (Scenes.FindNamed(RatingSheetCross) is not null) game.Tap(RatingSheetCross);
     }
 

@@ -1,4 +1,6 @@
 using App;
+using Content;
+using static App.ChallengeRaceDataList;
 
 namespace Playtest;
 
@@ -8,23 +10,21 @@ public static class ChallengeChoice
     /// <summary>Across the cards' pictures, and far enough to turn a page.</summary>
     static readonly Vector2 left = new(340, 1350), right = new(740, 1350);
 
-    public static List<ChallengeRaceDataList.ChallengeRaceData> Races => ChallengeRaceDataManager.Instance().GetRaceDataList();
+    public static List<ChallengeRaceData> Races => [.. MasterData.Current.Challenges.RaceDataList];
 
     /// <summary>The card in the middle of the open list.</summary>
     public static ChallengeRaceStageButton ShownCard =>
         Scenes.All<ChallengeRaceStageButton>().MinBy(card => MathF.Abs(card.UiRect.ScreenArea.Centre.X - Screen.Area.Centre.X))!;
+
+    public static ChallengeRaceData RaceOn(int stage) => Races.Single(race => race.StageId == stage);
 
     /// <summary>Opens the list from the home screen, and turns its pages to that race.</summary>
     public static void OpenChallenge(this GameDriver game, int raceId)
     {
         var career = new Career(game);
         career.ReachHome();
-        game.Tap("HOME_CHALLENGE");
-        game.Until(() => Scenes.Find<ChallengeRaceDialog>() is { IsShowing: true }, "the list of challenges");
+        career.LeaveHome("HOME_CHALLENGE", () => Scenes.Find<ChallengeRaceDialog>() is { IsShowing: true });
         game.Seconds(0.5);
-
-        // The store may have put its rating sheet over the cards.
-        career.Answer();
         var pages = PageOf(raceId) - PageOf(ShownCard.GoRaceStageEvent.Id);
         for (var turned = 0; turned < Math.Abs(pages); turned++)
         {

@@ -43,8 +43,7 @@ public static class StageChoice
     /// <summary>Begins the countdown in a game made by <see cref="OnStage"/>.</summary>
     public static void StartOn(this GameDriver game, int stage)
     {
-        new Career(game).ReachHome();
-        if (ChallengeChoice.Races.Find(race => race.StageId == stage) is { } challenge) game.StartChallenge(challenge.Id);
+        if (StageCatalog.IsChallenge(stage)) game.StartChallenge(ChallengeChoice.RaceOn(stage).Id);
         else new Career(game).Start();
     }
 

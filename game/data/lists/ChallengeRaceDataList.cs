@@ -8,7 +8,11 @@ public sealed class ChallengeRaceDataList(IEnumerable<ChallengeRaceDataList.Chal
     /// <summary>Opens when the player has reached <paramref name="Level"/>.</summary>
     public sealed record ChallengeRaceData(
         int Id, string ThemeName, int Level, int StageId, IReadOnlyList<TargetTimeData> TargetTimeList, int NPCId,
-        RewardItemData ItemData, Sprite StreetView, int SortId);
+        RewardItemData ItemData, Sprite StreetView, int SortId)
+    {
+        /// <summary>In miles an hour: the pace at which the rival drives the target time.</summary>
+        public float NPCTopSpeed { get; init; }
+    }
 
     public sealed record RewardItemData(string ItemName, RewardType Type, int RewardId);
 

@@ -33,11 +33,12 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         record.SetNpcId(race.NPCId);
         StageScene = await SceneService.AddSubSceneAsync(record);
         await ((ChallengeStagePresenter)StageScene).Setup();
+        stageModel = ModelLocator.Get<StageModel>()!;
+        stageModel.GetNPCList().Single().CarController.SetTopspeedForAI(race.NPCTopSpeed);
     }
 
     public override void OnEnterTransitionFinished()
     {
-        stageModel = ModelLocator.Get<StageModel>()!;
         stageModel.GetStageState().Subscribe(OnStageStateChanged).AddTo(this);
         GFAdsService.ShowBannerAd();
     }

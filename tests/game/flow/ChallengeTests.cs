@@ -51,7 +51,7 @@ public sealed class ChallengeTests
         career.ReachHome();
         Assert.Equal((stage, 2), (Model.GetCurrentStageId(), ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
         Assert.Equal((best, 1), (Challenges.GetBestTime(1), Assert.Single(Challenges.ClearedRaceIdList)));
-        game.Tap("HOME_CUSTOMIZE");
+        career.LeaveHome("HOME_CUSTOMIZE", () => GarageVisit.Garage is { IsShowing: true });
         game.Tap($"Accessory{prize}/Button");
         Assert.Contains(prize, GarageVisit.WornBy(Stage.GetDriverComp()!.Avatar));
     }
@@ -125,8 +125,7 @@ public sealed class ChallengeTests
             IdList.Save(Const.CLEARED_CHALLENGE_RACE_ID_LIST, [1]);
         });
         var game = played.Driver;
-        played.Career.ReachHome();
-        game.Tap("HOME_CHALLENGE");
+        played.Career.LeaveHome("HOME_CHALLENGE", () => Scenes.Find<ChallengeRaceDialog>() is not null);
         game.Seconds(2);
         (float Drag, int Race, string Offers)[] pages =
         [
@@ -185,7 +184,7 @@ public sealed class ChallengeTests
         using var game = new GameDriver(new PlayOptions().OnStage(stage, rivals: 1));
         game.StartOn(stage);
         var seconds = RaceRecord.Of(game).Seconds[0];
-        Assert.InRange(Challenges.GetTargetTime(ChallengeChoice.Races.Single(race => race.StageId == stage).Id) - seconds, leastSpare, mostSpare);
+        Assert.InRange(Challenges.GetTargetTime(ChallengeChoice.RaceOn(stage).Id) - seconds, leastSpare, mostSpare);
         Assert.Empty(game.Errors);
     }
 

@@ -1,5 +1,4 @@
 using App;
-using Corvaly;
 using Device;
 using Playtest;
 using static Tests.PlayedGame;
@@ -39,7 +38,7 @@ public sealed class LoginBonusTests
         played.Career.ReachHome();
         Assert.Equal((7, 7), (Bonuses.MyItemIdList.Count, ModelLocator.Get<PlayerModel>()!.GetNumOfLogInTimes()));
 
-        game.Tap("HOME_CUSTOMIZE");
+        played.Career.LeaveHome("HOME_CUSTOMIZE", () => GarageVisit.Garage is { IsShowing: true });
         var outfit = DriverCustomizeStatusManager.Instance();
         foreach (var prize in Bonuses.MyItemDataList)
         {
@@ -49,7 +48,7 @@ public sealed class LoginBonusTests
                 RewardType.BRUMBLE => ("Brumble", "Vehicle"),
                 _ => ("Avatar", "Accessory"),
             };
-            if (Sight.Find($"{tab}/Tab/Button") is not null || Scenes.Find<Dialog>() is not { IsShowing: true }) game.Tap($"{tab}/Tab/Button");
+            if (Sight.Find($"{tab}/Tab/Button") is not null) game.Tap($"{tab}/Tab/Button");
             game.Tap($"{cell}{prize.ItemId}/Button");
             Assert.Contains(prize.ItemId, tab switch { "Glider" => [outfit.WingId], "Brumble" => [outfit.BrumbleId], _ => outfit.UseItemIdList });
         }

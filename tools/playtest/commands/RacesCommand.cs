@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using App;
+using Content;
 
 namespace Playtest;
 
@@ -54,7 +55,7 @@ sealed class RacesCommand : PlayCommand
         {
             game.StartOn(stage);
             race = RaceRecord.Of(game);
-            target = ChallengeChoice.Races.Find(each => each.StageId == stage)?.TargetTimeList.First(row => row.IsTarget).Time;
+            if (StageCatalog.IsChallenge(stage)) target = ChallengeRaceDataManager.Instance().GetTargetTime(ChallengeChoice.RaceOn(stage).Id);
         });
 
         // A challenge has no ranks: it is won against the clock.

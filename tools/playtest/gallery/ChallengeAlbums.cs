@@ -13,7 +13,7 @@ static class ChallengeAlbums
         for (var day = 1; day <= Const.DEFAULT_NUM_OF_LOG_IN_BONUS_ITEM; day++)
         {
             new Career(game).ReachHome();
-            game.Tap("HOME_LOGIN_BONUS");
+            new Career(game).LeaveHome("HOME_LOGIN_BONUS", () => Scenes.Find<LogInBonus>() is not null);
             game.Until("CloseButton");
             game.Seconds(1);
             if (day % 3 == 1) gallery.Hang($"login-bonus-{day}", game.Window.Capture());
