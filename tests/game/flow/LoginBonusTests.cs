@@ -21,7 +21,7 @@ public sealed class LoginBonusTests
         for (var today = 1; today <= 7; today++)
         {
             played.Career.ReachHome();
-            Assert.True(IsMarked);
+            game.Until(() => IsMarked, "the mark", 0.1);
             Visit(played);
             Visit(played);
             Assert.False(IsMarked);
@@ -116,6 +116,6 @@ public sealed class LoginBonusTests
         played.Calls.Clear();
         Run.SetPaused(true);
         Run.SetPaused(false);
-        return played.Calls.FindAll(call => call.StartsWith("notifications.schedule"));
+        return played.Calls.FindAll(call => call.StartsWith($"notifications.schedule({Content.Ui.TextOf("NOTIFICATION_LOGIN_BONUS")}"));
     }
 }
