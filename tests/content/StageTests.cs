@@ -21,7 +21,7 @@ public sealed class StageTests
                     $"Stage {id} meets the land at {section.Distance} m.");
             }
 
-            var lines = StageCatalog.Build(id).Root.AllInTree<CheckPoint>().SelectMany(node => node.smartWaypoint);
+            var lines = StageCatalog.Build(id).Root.AllInTree<CheckPoint>().SkipLast(1).SelectMany(node => node.smartWaypoint);
             Assert.True(lines.SelectMany(line => line.WayPoints).All(point => site.Track.Clearance(point.Position) < -2),
                 $"A line of stage {id} leaves the road.");
         }

@@ -14,6 +14,9 @@ sealed class Route
     /// <summary>A waypoint this far before another is behind a driver who is done with that other.</summary>
     const float AlreadyPassed = 24;
 
+    /// <summary>A driver stops well short of the last waypoint, and even a crawling car must be over the line by then.</summary>
+    const float PastTheGoal = 40;
+
     const float TriggerDepth = 6, TriggerHeight = 60, TriggerMargin = 30;
 
     static readonly float[] lanes = [-1, -0.5f, 0, 0.5f, 1];
@@ -68,8 +71,9 @@ sealed class Route
     {
         var section = track.At(stop.Distance);
         var node = section.Place($"{stop.Type} {stop.Distance}").Add(new CheckPoint { type = stop.Type });
-        node.smartWaypoint = stop.IsPassedOver
-            ? [Line(node, "Line", [track.At(stop.FirstWaypoint - LineChange - AlreadyPassed)], [0])]
+        node.smartWaypoint =
+            next is null ? [Line(node, "Line", [section with { Centre = section.Centre + section.Forward * PastTheGoal }], [0])]
+            : stop.IsPassedOver ? [Line(node, "Line", [track.At(stop.FirstWaypoint - LineChange - AlreadyPassed)], [0])]
             : Lines(node, stop, next);
         if (stop.Type == JUMP_END) node.jumpEndWaypoint = node.smartWaypoint[0];
 
@@ -87,9 +91,9 @@ sealed class Route
         return node;
     }
 
-    List<SmartWaypoint> Lines(CheckPoint node, Stop stop, Stop? next)
+    List<SmartWaypoint> Lines(CheckPoint node, Stop stop, Stop next)
     {
-        var last = next is null ? stop.FirstWaypoint : next.FirstWaypoint - (next.Type == GOAL ? WaypointSpacing : LineChange);
+        var last = next.FirstWaypoint - (next.Type == GOAL ? WaypointSpacing : LineChange);
         List<Section> sections = [.. track.Between(stop.FirstWaypoint, last, WaypointSpacing)];
         List<SmartWaypoint> lines = [.. lanes.Select(lane => Line(node, "Line", sections, DrivingLine.Through(sections, lane, track)))];
         foreach (var line in lines)

@@ -92,6 +92,18 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void A_computer_car_brought_to_rest_just_short_of_the_goal_still_crosses_it()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- straight: { length: 100 }");
+        var (car, goal) = (stage.Put(1, stage.Track.Plan.GoalLine - 3), stage.Course.CheckPoints[^1]);
+        car.Object.Get<WaypointProgressTracker>().SetTargetPoint(goal, goal.GetSmartWaypoint());
+        car.Object.Get<StandardCarAIControl>().m_Driving = true;
+
+        run.Until(() => car.Clear, limitSeconds: 3);
+    }
+
+    [Fact]
     public void A_dash_pad_starts_the_dash_and_a_barrier_shoves_the_car_away()
     {
         using var run = new TestRun();
