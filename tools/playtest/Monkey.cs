@@ -7,7 +7,7 @@ namespace Playtest;
 public sealed class Monkey(GameDriver game, int seed)
 {
     /// <summary>What a person would look for to get out of wherever the monkey has left the game.</summary>
-    static readonly string[] waysOut = ["PAUSE_CONTINUE", "Close", "close"];
+    static readonly string[] waysOut = ["PAUSE_CONTINUE", "Close", "close", "StatusClose", "Blocker", "PopupTouchArea"];
 
     // Its own dice, so that the monkey's whims do not change the game's.
     readonly Random random = new(seed);
