@@ -34,6 +34,9 @@ public sealed record DeviceProfile
 
     /// <summary>The calls that are to fail.</summary>
     public IReadOnlyList<Fault> Faults { get; init; } = [];
+
+    /// <summary>The requests to a server that get no answer for as long as they are listed.</summary>
+    public IReadOnlyList<Fault> Unanswered { get; init; } = [];
 }
 
-public enum Fault { RemoteConfigFetch, RemoteConfigActivation, PersonalDataPage, PushMessaging, ReviewRequest }
+public enum Fault { RemoteConfigFetch, RemoteConfigActivation, AnalyticsConfigs, PersonalDataPage, PushMessaging, ReviewRequest }

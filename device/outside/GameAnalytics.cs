@@ -62,9 +62,10 @@ sealed class GameAnalyticsStandIn : IGameAnalytics
 
     public string GetABTestingVariantId() => loaded?.AbTestVariant ?? "";
 
+    // This service reports no failure: its values just never become ready.
     async Task LoadConfigs()
     {
-        await Wait.Until(() => Phone.Profile.Online);
-        loaded = Phone.Profile;
+        await Wait.Until(() => Phone.Profile.Online && !Outside.IsUnanswered(Fault.AnalyticsConfigs));
+        if (!Phone.Profile.Faults.Contains(Fault.AnalyticsConfigs)) loaded = Phone.Profile;
     }
 }

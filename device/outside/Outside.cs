@@ -25,13 +25,16 @@ public static class Outside
 
     public static ITenjin Tenjin(string apiKey) => new TenjinStandIn(apiKey);
 
-    /// <summary>The way to a server and back: it ends on a later frame, and fails while offline or when the profile says so.</summary>
+    /// <summary>The way to a server and back: it takes a frame, fails while offline, and fails or hangs if the profile says so.</summary>
     internal static async Task RoundTrip(Fault fault)
     {
         await Wait.NextFrame();
+        if (IsUnanswered(fault)) await Wait.While(() => IsUnanswered(fault));
         if (!Phone.Profile.Online) throw new IOException($"{fault} failed: the device is offline.");
         if (Phone.Profile.Faults.Contains(fault)) throw new IOException($"{fault} failed.");
     }
+
+    internal static bool IsUnanswered(Fault fault) => Phone.Profile.Unanswered.Contains(fault);
 
     sealed class Services
     {

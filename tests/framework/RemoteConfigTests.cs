@@ -78,6 +78,35 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void Fetched_values_are_read_only_once_activated_and_a_failed_analytics_load_is_never_ready()
+    {
+        using var run = new TestRun();
+        var firebase = ServiceLocator.Get<FirebaseRemoteConfigService>();
+        Phone.SetProfileField("firebase", """{ "Grip": "0.25" }""");
+        Phone.SetProfileField("gameAnalytics", """{ "AdInterval": "90" }""");
+        Phone.Profile = Phone.Profile with { Faults = [Fault.RemoteConfigActivation, Fault.AnalyticsConfigs] };
+        Outside.GameAnalytics.Initialize();
+        Assert.Throws<IOException>(() => run.Await(firebase.Fetch()));
+        Assert.Equal(1, firebase.GetDouble("Grip", 1));
+
+        Phone.Profile = Phone.Profile with { Faults = [] };
+        firebase.ActiveFetched();
+        run.Frames(3);
+        Assert.Equal((0.25, 30), (firebase.GetDouble("Grip", 1), Tunables.GetInterstitialIntervalSec()));
+    }
+
+    [Fact]
+    public void A_typed_override_holds_until_it_is_removed()
+    {
+        using var run = new TestRun();
+        Config.SetBool("TestBool", true);
+        Config.SetInt("TestInt", -7);
+        run.Restart();
+        Config.RemoveLocalEntry("TestBool");
+        Assert.Equal((false, -7), (Tunables.GetTestBool(), Tunables.GetTestInt()));
+    }
+
+    [Fact]
     public void The_debug_overview_marks_fetched_values_red_and_overrides_green()
     {
         using var run = new TestRun();

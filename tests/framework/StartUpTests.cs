@@ -82,6 +82,25 @@ public class StartUpTests
         Assert.Equal(advised, Privacy.IsRebootRecomended);
     }
 
+    [Fact]
+    public void The_privacy_settings_show_a_refusal_as_off_and_take_up_the_data_page_once_on_return()
+    {
+        using var run = new TestRun();
+        Consent.Refuse();
+        Phone.Profile = Phone.Profile with { Unanswered = [Fault.PersonalDataPage] };
+        run.Await(StartUp(run));
+        Privacy.ConfirmAsync(new PrivacySettingsConfirmer(new DefaultPrivacySettingsHandler())).Forget();
+        run.Seconds(1);
+        Assert.NotNull(Sight.Find("PersonalData/Off"));
+        Assert.Null(Sight.Find("DATA_SETTINGS_PAGE"));
+
+        Phone.Profile = Phone.Profile with { Unanswered = [] };
+        run.TapOn("DATA_SETTINGS_PAGE");
+        foreach (var focused in new[] { false, true, false, true }) Run.SetFocused(focused);
+        Assert.Single(run.Calls, call => call.StartsWith("system.refreshRemoteSettings"));
+        Assert.True(Consent.Refused());
+    }
+
     [Theory]
     [InlineData("https://example.com/me", true)]
     [InlineData("file:///usr/bin/reboot", false)]
