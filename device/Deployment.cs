@@ -15,9 +15,13 @@ public sealed record Deployment(
     string AdjustAppToken,
     IReadOnlyDictionary<string, string> AdjustEventTokens,
     string SentryDsn,
+    string DeviceCipherKeyMask,
+    string HybridCipherIv,
     string HouseAdsHost,
     string TextExportHost,
     string TermsOfUsePages,
+    string PrivacyPolicyPages,
+    string DataServicePolicyPage,
     string PaymentServicesActPage,
     string CommercialTransactionsActPage,
     string SupportMailbox)

@@ -19,8 +19,7 @@ public class GFSceneTransition : SceneTransitionBase
     {
         await ServiceLocator.Get<GFAppUpdateService>().WaitIfAppUpdateRequiredAsync();
         HasPassedUpdateGate = true;
-        StackOver(FindCamera(OutScenes!.Select(script => script.Scene))
-            ?? throw new InvalidOperationException("The scenes being left have no active camera."));
+        StackOverlayCamera(FindCameraFromOutScenes());
     }
 
     protected override async Task LoadInSceneAsync()
@@ -30,13 +29,13 @@ public class GFSceneTransition : SceneTransitionBase
 
     protected override Task UnloadOutScenesAsync()
     {
-        if (InScene is null) StackOver(null);
+        if (InScene is null) StackOverlayCamera(null);
         return base.UnloadOutScenesAsync();
     }
 
     protected virtual void OnSceneLoaded(Scene inScene)
     {
-        if (FindCamera([inScene]) is { } camera) StackOver(camera.IsOverlay ? null : camera);
+        if (FindCamera([inScene]) is { } camera) StackOverlayCamera(camera.IsOverlay ? null : camera);
     }
 
     protected override void OnDestroy() => hostCamera?.Stack.Remove(transitionCamera);
@@ -50,7 +49,11 @@ public class GFSceneTransition : SceneTransitionBase
         .OrderByDescending(IsBaseCamera)
         .FirstOrDefault();
 
-    void StackOver(Camera? baseCamera)
+    Camera FindCameraFromOutScenes() => FindCamera(OutScenes!.Select(script => script.Scene))
+        ?? throw new InvalidOperationException("The scenes being left have no active camera.");
+
+    /// <summary>With no base camera, the transition's camera draws by itself.</summary>
+    void StackOverlayCamera(Camera? baseCamera)
     {
         hostCamera?.Stack.Remove(transitionCamera);
         hostCamera = baseCamera;

@@ -56,6 +56,36 @@ public class AtlasTests
         Assert.Equal((1, Art.Icon("star")), (second.Alpha, second.Sprite));
     }
 
+    [Theory]
+    [InlineData("Icons", 0)]
+    [InlineData("Missing", 1)]
+    public void A_sprite_loaded_past_the_service_fades_in_even_if_its_load_fails(string address, int errors)
+    {
+        using var run = new TestRun();
+        Register("Icons");
+        var icon = Ui.Picture(null, 10, 10);
+        var loader = new AtlasedSpriteLoader { target = icon, overridable = false, assetReference = new(address, "star") };
+        Scenes.Active.Add(icon.With(loader));
+        run.Seconds(0.5);
+        Assert.Equal((1, errors == 0, errors), (icon.Alpha, icon.Sprite is not null, run.TakeErrors().Count));
+    }
+
+    [Fact]
+    public void A_request_is_answered_when_its_atlas_is_there_and_not_at_all_if_the_load_fails()
+    {
+        using var run = new TestRun();
+        Register("Icons");
+        run.Await(Atlases.InitializeAsync());
+        var failing = Atlases.LoadAsync("Missing");
+        List<string> answers = [];
+        foreach (var key in new[] { "Icons", "Icons", "Missing" }) Atlases.OnAtlasRequested(key, atlas => answers.Add(atlas.Name));
+        run.Frames(3);
+        Atlases.OnAtlasRequested("Icons", _ => answers.Add("at once"));
+
+        Assert.Equal(["Icons", "Icons", "at once"], answers);
+        Assert.True(failing.IsFaulted);
+    }
+
     static void Register(params string[] addresses)
     {
         foreach (var address in addresses) Assets.Register(address, () => new SpriteAtlas(address, ["star"], Art.Icon));

@@ -99,6 +99,26 @@ public class DialogTests
         Assert.Null(Canvases.HitAt(outside));
     }
 
+    [Theory]
+    [InlineData("Icon")]
+    [InlineData("Missing")]
+    public void A_dialog_whose_assets_fail_or_that_is_destroyed_while_they_load_never_shows(string address)
+    {
+        using var run = StartWithDialogs();
+        using var cancellation = new CancellationTokenSource();
+        Assets.Register<Texture>("Icon", () => new PixelTexture(1, 1));
+        var dialog = run.Await(Service.LoadDialogAsync<MessageDialog>())!;
+        var loader = new GFAppIconTextureLoader { IconTextureAddress = address };
+        dialog.AssetsLoader = loader;
+        using var showings = dialog.OnShownAsObservable().ToLiveList();
+        var shown = dialog.ShowAsync(ct: cancellation.Token);
+        if (address == "Icon") dialog.Object.DestroyNow();
+        run.Seconds(1);
+
+        Assert.True(address == "Icon" ? !run.Await(shown) : shown.IsFaulted);
+        Assert.Equal((0, null, null), (showings.Count, loader.IconTexture, Background));
+    }
+
     [Fact]
     public void A_dialog_that_arrives_as_the_last_one_leaves_has_a_background()
     {

@@ -49,6 +49,32 @@ public class SceneServiceTests
     }
 
     [Fact]
+    public void Over_a_scene_with_only_an_overlay_camera_the_transitions_camera_draws_by_itself()
+    {
+        using var run = new TestRun();
+        Enter(run, "Title");
+        Assets.RegisterScene("Hud", () => [new SceneObject("Hud").With(new Script(hooks), new Camera { IsOverlay = true })]);
+        Service.ReplaceSceneAsync(new Named("Hud"), new Named("Wipe"));
+        run.Until(() => Scenes.Named("Hud") is not null);
+        Assert.False(Scenes.Find<Wipe>()!.transitionCamera.IsOverlay);
+        Assert.All(Camera.Running, camera => Assert.Empty(camera.Stack));
+    }
+
+    [Fact]
+    public void A_scene_can_be_made_active_and_its_touch_block_ends_with_it()
+    {
+        using var run = new TestRun();
+        var stage = Enter(run, "Game", "Stage");
+        Assert.Equal((Scenes.Named("Game")!, stage.Scene), run.Await(Service.SetActiveSceneAsync(stage)));
+
+        var blocks = ServiceLocator.Get<TouchBlockService>();
+        blocks.BlockLocal();
+        Assert.True(blocks.IsLocalBlocking);
+        run.Await(Service.UnloadSceneAsync(stage));
+        Assert.False(blocks.IsLocalBlocking);
+    }
+
+    [Fact]
     public void An_update_check_that_starts_as_a_transition_loads_goes_first_and_neither_hangs()
     {
         using var run = new TestRun();
@@ -86,6 +112,20 @@ public class SceneServiceTests
         above.Dispose();
         run.PressBack();
         Assert.Equal(["dialog", "Stage back"], hooks);
+    }
+
+    [Fact]
+    public void A_stopped_back_key_is_silent_and_a_disposed_one_refuses()
+    {
+        var key = new AndroidBackKeySubject();
+        using var before = key.Subscribe(_ => hooks.Add("before"), 0);
+        key.OnError(new IOException());
+        using var after = key.Subscribe(_ => hooks.Add("after"), 0);
+        key.OnNext(default);
+        Assert.Empty(hooks);
+
+        key.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => key.OnNext(default));
     }
 
     /// <summary>Loads the scenes side by side and gives the last one's script.</summary>

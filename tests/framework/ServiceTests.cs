@@ -55,6 +55,20 @@ public class ServiceTests
         Assert.Empty(plain.Data);
     }
 
+    [Fact]
+    public void What_has_no_work_on_this_platform_can_be_called_without_effect()
+    {
+        using var run = new TestRun();
+        ServiceLocator.Get<AvoidAOTPlatformProblemBehaviourService>().Resolve();
+        Assert.Single(Scenes.All<AvoidAOTPlatformProblemBehaviourService>());
+
+        using var changes = ServiceLocator.Get<DeviceService>().OnDeviceChangedAsObservable().ToLiveList();
+        var (privacy, isAuthorised) = (ServiceLocator.Get<PrivacySettingsService>(), false);
+        run.Await(privacy.RequestATTrackingAuthorizationAsync(granted => isAuthorised = granted));
+        run.Frames();
+        Assert.Equal((0, true, 3), (changes.Count, isAuthorised, privacy.GetATTrackingAuthorizationStatus()));
+    }
+
     [Theory]
     [InlineData("Beat this", "Beat this #a #b")]
     [InlineData("", "#a #b")]

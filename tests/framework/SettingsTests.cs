@@ -100,7 +100,8 @@ public class SettingsTests
         byte[] padded = [1, .. Enumerable.Repeat((byte)0xFF, 256 - 3 - 16), 0, .. aes.Key];
         var block =
             BigInteger.ModPow(Number(padded), Number(key.D!), Number(key.Modulus!)).ToByteArray(isUnsigned: true, isBigEndian: true);
-        return [.. aes.EncryptCbc(Encoding.UTF8.GetBytes(payload), SecuritySettings.HybridCipherIV), .. new byte[256 - block.Length], .. block];
+        var ciphertext = aes.EncryptCbc(Encoding.UTF8.GetBytes(payload), SecuritySettings.HybridCipherIV);
+        return [.. ciphertext, .. new byte[256 - block.Length], .. block];
 
         static BigInteger Number(byte[] bytes) => new(bytes, isUnsigned: true, isBigEndian: true);
     }

@@ -52,8 +52,8 @@ public sealed class EncryptedScriptableObject(
         try
         {
             var resolver = new DefaultJsonTypeInfoResolver { Modifiers = { ResolveReferences } };
-            var root =
-                JsonSerializer.Deserialize(payload, type, new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = resolver });
+            var format = new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = resolver };
+            var root = JsonSerializer.Deserialize(payload, type, format);
             objects.RemoveAll(reference => reference.ReferenceCount <= 0);
             return root;
         }

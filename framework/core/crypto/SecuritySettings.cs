@@ -1,3 +1,5 @@
+using Device;
+
 namespace Corvaly;
 
 /// <summary>The fixed material of the ciphers. None of it is secret by itself.</summary>
@@ -6,10 +8,10 @@ public static class SecuritySettings
     public const string DefaultRSAKeyName = "key_0";
 
     /// <summary>Mixed into every device key. Changing it makes every stored setting unreadable.</summary>
-    public static byte[] DeviceCipherKeyMask => Convert.FromHexString("927A6E0C1AEEAF3B684FCAB921E57BAA");
+    public static byte[] DeviceCipherKeyMask => Convert.FromHexString(Deployment.Current.DeviceCipherKeyMask);
 
     /// <summary>Shared with whoever prepares encrypted data.</summary>
-    public static byte[] HybridCipherIV => Convert.FromHexString("FE91049214B1A65A667973A719ADDDC7");
+    public static byte[] HybridCipherIV => Convert.FromHexString(Deployment.Current.HybridCipherIv);
 
     public static IReadOnlyDictionary<string, string> RSAPublicKeys { get; } = new Dictionary<string, string>
     {

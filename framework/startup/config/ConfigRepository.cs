@@ -20,6 +20,9 @@ public sealed class ConfigRepository
     public IEnumerable<ConfigParameter> Parameters => parameters.Values;
     public IEnumerable<string> Keys => parameters.Keys;
     public IEnumerable<string> LocalEntryKeys => Keys.Where(local.HasKey);
+    public IReadOnlyDictionary<string, string> DefaultParams => Column(row => row.Default);
+    public IReadOnlyDictionary<string, RemoteType> RemoteTypes => Column(row => row.Source);
+    public IReadOnlyDictionary<string, bool> UseRemoteFlags => Column(row => row.UseRemote);
 
     /// <summary>Fails if a key is in both tables.</summary>
     public void Initialize()
@@ -62,6 +65,8 @@ public sealed class ConfigRepository
         RemoteType.GameAnalytics => ServiceLocator.Get<GameAnalyticsRemoteConfigService>(),
         _ => local,
     };
+
+    Dictionary<string, T> Column<T>(Func<ConfigParameter, T> cell) => Parameters.ToDictionary(row => row.Key, cell);
 
     IConfigReader ReaderOf(string key) => GetRemoteConfigReaderByRemoteType(GetRemoteTypeByKey(key));
 

@@ -3,7 +3,7 @@ using Device;
 
 namespace Corvaly;
 
-/// <summary>The remote source that comes with an analytics service, so it is ready only some time after the consent question.</summary>
+/// <summary>The remote source that comes with an analytics service, so it is ready only after the consent question.</summary>
 public sealed class GameAnalyticsRemoteConfigService : BehaviourService<GameAnalyticsRemoteConfigService>, IConfigReader
 {
     bool isInitialized;

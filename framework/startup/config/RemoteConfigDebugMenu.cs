@@ -8,17 +8,8 @@ sealed class RemoteConfigDebugMenu(ConfigRepository repo)
     public void Initialize()
     {
         if (!Debug.isDebugBuild) return;
-        Menu.AddDebugMenu(new("[Package] Remote Config",
-        [
-            Showing("Show Configs", CreateConfigs),
-            .. repo.Keys.Select(key => Showing($"Show {key}", () => repo.GetString(key))),
-        ]));
-        Menu.AddDebugMenu(new("[Package] Local Config",
-        [
-            Showing("Show Local Configs", CreateLocalEntries),
-            new DebugMenu.Item("Clear Local Configs", repo.RemoveLocalEntries),
-            .. repo.Keys.Select(key => new DebugMenu.Item($"Write {key}", () => OnWriteLocalEntries(key))),
-        ]));
+        AddRemoteConfigMenu();
+        AddLocalConfgMenu();
     }
 
     public string CreateConfigs() => string.Concat(repo.Parameters.Select(parameter =>
@@ -29,6 +20,19 @@ sealed class RemoteConfigDebugMenu(ConfigRepository repo)
     static string GetRemoteTypeAndFlagRichText(ConfigParameter parameter) =>
         $"<color=gray>({parameter.Source}, {(parameter.UseRemote ? "useRemote" : "useLocal")})</color>";
 
+    void AddRemoteConfigMenu() => Menu.AddDebugMenu(new("[Package] Remote Config",
+    [
+        Showing("Show Configs", CreateConfigs),
+        .. repo.Keys.Select(key => Showing($"Show {key}", () => repo.GetString(key))),
+    ]));
+
+    void AddLocalConfgMenu() => Menu.AddDebugMenu(new("[Package] Local Config",
+    [
+        new DebugMenu.Item("Show Local Configs", OnShowLocalEntries),
+        new DebugMenu.Item("Clear Local Configs", OnClearLocalEntries),
+        .. repo.Keys.Select(key => new DebugMenu.Item($"Write {key}", () => OnWriteLocalEntries(key))),
+    ]));
+
     string GetValueChangingRichText(ConfigParameter parameter)
     {
         var current = repo.GetString(parameter.Key);
@@ -36,11 +40,13 @@ sealed class RemoteConfigDebugMenu(ConfigRepository repo)
         return $"{parameter.Default} -> {(colour is null ? current : $"<color={colour}>{current}</color>")}";
     }
 
-    string CreateLocalEntries()
+    void OnShowLocalEntries()
     {
         var lines = repo.LocalEntryKeys.Select(key => $"key: {key} value: {repo.GetString(key)}").DefaultIfEmpty("No Local Entries");
-        return $"<b><<Local Entries (Preferences)>></b>\n\n{string.Join('\n', lines)}";
+        Menu.ShowDebugMessage($"<b><<Local Entries (Preferences)>></b>\n\n{string.Join('\n', lines)}");
     }
+
+    void OnClearLocalEntries() => repo.RemoveLocalEntries();
 
     void OnWriteLocalEntries(string key) => Menu.ShowInputField<string>(text => repo.SetString(key, text));
 }

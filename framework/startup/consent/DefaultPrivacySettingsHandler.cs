@@ -5,12 +5,12 @@ namespace Corvaly;
 /// <summary>Switches the stored consent and opens the pages of the outside data-privacy service. Make one for each opening.</summary>
 public sealed class DefaultPrivacySettingsHandler : IPrivacySettingsHandler
 {
-    public const string VeldtPrivacyPolicyUrl = "https://privacy.example.com/policy";
-
     readonly ReplaySubject<Unit> onDataPrivacyUrlFetched = new();
     readonly Subject<Unit> onDataPrivacyPageOpened = new();
     readonly GDPRStatus initialGDPRState = GDPRService.GetState();
     bool dataPrivacyPageOpened;
+
+    public static string VeldtPrivacyPolicyUrl => Deployment.Current.DataServicePolicyPage;
 
     /// <summary>The user's personal-data page; empty until it has been fetched.</summary>
     public string DataPrivacyUrl { get; set; } = "";

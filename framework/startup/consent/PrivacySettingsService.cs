@@ -12,7 +12,7 @@ public class PrivacySettingsService : BehaviourService<PrivacySettingsService>
     bool isDataPrivacyPageOpened;
 
     /// <summary>Each language's page lies below it.</summary>
-    public string PrivacyPolicyBaseUrl { get; set; } = "https://corvaly.example.com/privacy";
+    public string PrivacyPolicyBaseUrl { get; set; } = Deployment.Current.PrivacyPolicyPages;
     public string DefaultPrivacyPolicyLanguageCode { get; set; } = "en";
     public string[] PrivacyPolicySupportedLanguageCodes { get; set; } = ["en", "ja"];
 

@@ -11,24 +11,55 @@ public sealed class AtlasedSpriteLoader : Component
     internal bool overridable = true;
     internal AssetReferenceAtlasedSprite? assetReference;
 
-    /// <summary>The reference's own, unless another has been set.</summary>
-    public string SpriteName { get => field != "" ? field : assetReference?.SubObjectName ?? ""; set; } = "";
+    AssetHandle<SpriteAtlas>? handle;
+
+    /// <summary>Read once, when the object is created.</summary>
+    public string SpriteName
+    {
+        get => field != "" ? field : assetReference?.SubObjectName ?? "";
+        set => (field, assetReference) = (value, assetReference is null ? null : assetReference with { SubObjectName = value });
+    } = "";
+
+    public void ReleaseHandleIfNeeded()
+    {
+        handle?.Dispose();
+        handle = null;
+    }
 
     protected override void OnCreate()
     {
-        if (Enabled && assetReference is { AtlasAddress: { Length: > 0 } address } && SpriteName != "") LoadAsync(address).Forget();
-    }
-
-    async Task LoadAsync(string address)
-    {
+        if (!Enabled || assetReference is not { AtlasAddress: { Length: > 0 } address } || SpriteName == "") return;
         var alpha = target.Alpha;
         target.Alpha = 0;
+        (overridable ? LoadFromSpriteAtlasServiceAsync(address, alpha) : LoadFromAssetReferenceAsync(address, alpha)).Forget();
+    }
+
+    protected override void OnDestroy() => ReleaseHandleIfNeeded();
+
+    async Task LoadFromSpriteAtlasServiceAsync(string address, float alpha)
+    {
         var atlases = ServiceLocator.Get<SpriteAtlasService>();
-        var isHeld = overridable && atlases.IsValid(address);
-        var atlas = await (overridable
-            ? atlases.LoadAsync(address, DestroyToken)
-            : Assets.Load<SpriteAtlas>(address).AddTo(this).ToTask(DestroyToken));
-        target.Sprite = atlas.Find(SpriteName);
-        _ = target.TweenAlpha(alpha, isHeld ? 0 : AnimationDuration);
+        var seconds = atlases.IsValid(address) ? 0 : AnimationDuration;
+        Reveal(await atlases.LoadAsync(address, DestroyToken), alpha, seconds);
+    }
+
+    /// <summary>After a failed load the image fades in empty.</summary>
+    async Task LoadFromAssetReferenceAsync(string address, float alpha)
+    {
+        var load = handle = Assets.Load<SpriteAtlas>(address);
+        try
+        {
+            await load;
+        }
+        finally
+        {
+            if (!load.IsReleased) Reveal(load.Result, alpha, AnimationDuration);
+        }
+    }
+
+    void Reveal(SpriteAtlas? atlas, float alpha, float seconds)
+    {
+        target.Sprite = atlas?.Find(SpriteName);
+        target.TweenAlpha(alpha, seconds);
     }
 }

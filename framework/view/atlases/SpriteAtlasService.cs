@@ -67,15 +67,16 @@ public sealed class SpriteAtlasService : BehaviourService<SpriteAtlasService>
     /// <summary>The keys of released atlases. There is no stream before the first initialisation.</summary>
     public Observable<string>? OnSpriteAtlasReleasedAsObservable() => onSpriteAtlasReleased;
 
-    /// <summary>For a caller that cannot wait: it gets the atlas at once if that is loaded, and otherwise when it is.</summary>
+    /// <summary>For a caller that cannot wait: it gets the atlas at once if that is loaded, and otherwise if and when it is.</summary>
     public void OnAtlasRequested(string key, Action<SpriteAtlas>? atlasAction)
     {
         AnswerAsync().Forget();
 
         async Task AnswerAsync()
         {
-            var atlas = await LoadAsync(key);
-            atlasAction?.Invoke(atlas);
+            if (IsLoading(key)) await Wait.While(() => IsLoading(key));
+            else await LoadAsync(key);
+            if (IsValid(key)) atlasAction?.Invoke(tasks[key].Result);
         }
     }
 

@@ -36,7 +36,8 @@ public class DefaultAudioLoader(string? masterAddress = null) : IAudioLoader
     }
 
     public virtual Task PreloadAllAudiosAsync(CancellationToken ct = default) =>
-        Task.WhenAll(master.BGMs.Concat(master.SEs).Select(entry => LoadAsync(entry, ct)));
+        Task.WhenAll(Enumerable.Range(0, master.BGMCount).Select(id => LoadBGMAsync(id, ct))
+            .Concat(Enumerable.Range(0, master.SECount).Select(id => LoadSEAsync(id, ct))));
 
     public virtual Task<AudioClip?> LoadBGMAsync(int id, CancellationToken ct = default) =>
         LoadAsync(master.BGMs.ElementAtOrDefault(id), ct);

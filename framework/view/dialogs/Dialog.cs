@@ -50,7 +50,8 @@ public class Dialog : DialogBase
         if (IsAnimating) throw new InvalidOperationException("ShowAsync was called while animating.");
         try
         {
-            await LoadDialogAssetsAsync(ct.CanBeCanceled ? ct : DestroyToken);
+            using var cancelledOrDestroyed = CancellationTokenSource.CreateLinkedTokenSource(ct, DestroyToken);
+            await LoadDialogAssetsAsync(cancelledOrDestroyed.Token);
         }
         catch (OperationCanceledException)
         {
@@ -112,6 +113,9 @@ public class Dialog : DialogBase
     /// <summary>Parks the body below the screen, and keeps it there while its size changes.</summary>
     protected void SubscribeForOutSideScreen() =>
         outSideScreenDisposable.Disposable = body.UiRect.SizeChanged.Prepend(Unit.Default).Subscribe(_ => SetOutSideScreenPosition());
+
+    /// <summary>Slides in without the checks and without loading assets.</summary>
+    protected void ShowInternal() => InternalShowAsync(DestroyToken).Forget();
 
     protected virtual async Task InternalShowAsync(CancellationToken ct)
     {

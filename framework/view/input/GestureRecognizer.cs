@@ -114,11 +114,12 @@ public sealed class GestureRecognizer : Component, IPressHandler, IDragHandler
         if (fingers is not [var a, var b]) return GestureType.None;
 
         var (shift, spread, turn) = Change(a, b);
-        if ((gathered.Rotation += MathF.Abs(turn)) > RotationThreshold && Recognises(GestureType.Rotation)) return GestureType.Rotation;
-        if (MathF.Abs(gathered.Pinch += spread) > PinchThreshold && Recognises(GestureType.Pinch)) return GestureType.Pinch;
-        return (gathered.Drag += shift.Length()) > 2 * DragThreshold && Recognises(GestureType.DuoDrag)
-            ? GestureType.DuoDrag
-            : GestureType.None;
+        gathered.Rotation += MathF.Abs(turn);
+        if (gathered.Rotation > RotationThreshold && Recognises(GestureType.Rotation)) return GestureType.Rotation;
+        gathered.Pinch += spread;
+        if (MathF.Abs(gathered.Pinch) > PinchThreshold && Recognises(GestureType.Pinch)) return GestureType.Pinch;
+        gathered.Drag += shift.Length();
+        return gathered.Drag > 2 * DragThreshold && Recognises(GestureType.DuoDrag) ? GestureType.DuoDrag : GestureType.None;
     }
 
     /// <summary>Cancels the gesture in progress, and begins the given one.</summary>
