@@ -25,7 +25,7 @@ public static class Outside
 
     public static ITenjin Tenjin(string apiKey) => new TenjinStandIn(apiKey);
 
-    /// <summary>The way to a server and back: it takes a frame, fails while offline, and fails or hangs if the profile says so.</summary>
+    /// <summary>The way to a server and back takes a frame. It fails while offline, and fails or hangs as the profile says.</summary>
     internal static async Task RoundTrip(Fault fault)
     {
         await Wait.NextFrame();
