@@ -30,6 +30,9 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     static readonly string[] offers =
         ["Prize1", "Prize2", "Prize3", "Wing1", "Wing2", "Wing3", "Vehicle1", "Vehicle2", "Vehicle3", "REWARD_GET_IT", "HomeCard"];
 
+    /// <summary>Told the name of a button that has come up, before it is tapped.</summary>
+    public Action<string>? Meeting { get; init; }
+
     public static StageState State => ModelLocator.Get<StageModel>()?.GetStageState().CurrentValue ?? StageState.None;
 
     /// <summary>Drives the race that is waiting or under way up to the line.</summary>
@@ -113,6 +116,8 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     public void Answer()
     {
         var wanted = videos == Videos.Watch ? offers.Concat(waysOn) : waysOn;
-        if (wanted.Select(Sight.Find).FirstOrDefault(found => found is not null) is { } button) game.Tap(button.Point);
+        if (wanted.FirstOrDefault(name => Sight.Find(name) is not null) is not { } button) return;
+        Meeting?.Invoke(button);
+        if (Sight.Find(button) is { } stillThere) game.Tap(stillThere.Point);
     }
 }

@@ -7,6 +7,8 @@ sealed class GalleryCommand : PlayCommand
 {
     static readonly Album[] albums =
     [
+        new("screens", ScreenAlbums.Screens),
+        new("dialogs", ScreenAlbums.Dialogs),
         Album.OfSheets("vehicles", CatalogueAlbums.Vehicles),
         Album.OfSheets("wings", CatalogueAlbums.Wings),
         Album.OfSheets("accessories", CatalogueAlbums.AccessoriesWorn),

@@ -1,0 +1,110 @@
+using App;
+using Corvaly;
+
+namespace Playtest;
+
+/// <summary>The game's screens and dialogs, one picture each.</summary>
+static class ScreenAlbums
+{
+    /// <summary>Enough to fill both gauges and to meet the surprise offers.</summary>
+    const int RacesForAllRewards = 7;
+    const double SettlingSeconds = 1.5;
+
+    /// <summary>Follows a new player who takes every offer.</summary>
+    public static void Screens(Gallery gallery) => gallery.Play(game =>
+    {
+        HashSet<string> taken = [];
+        var career = new Career(game, Videos.Watch) { Meeting = button => Take($"answer-{button}") };
+        Take("title", after: 1);
+        for (var race = 0; race < RacesForAllRewards; race++) career.PlayRace();
+        Take("home");
+        Visit("HOME_LOGIN_BONUS", "login-bonus");
+        Visit("HOME_CUSTOMIZE", "garage", "Character/Tab/Button", "Brumble/Tab/Button", "Glider/Tab/Button", "Dance/Tab/Button");
+        Visit("HOME_CHALLENGE", "challenges", "CHALLENGE_RANKING");
+
+        career.Start();
+        Take("countdown", after: 0.9);
+        Drive(seconds: 8);
+        Take("race", after: 0);
+        game.Tap("pause");
+        Take("pause");
+        game.Tap("PAUSE_CONTINUE");
+        career.Drive();
+        Take("goal", after: 0.5);
+        Take("podium", after: 3);
+
+        career.LookRoundHome();
+        game.Tap("HOME_CHALLENGE");
+        game.Tap("CHALLENGE_START");
+        game.Until(() => Scenes.Find<TouchPad>() is not null, "the challenge");
+        Drive(seconds: 9);
+        Take("challenge-race", after: 0);
+        career.DriveUntil(() => Career.State >= StageState.Finished, "the goal");
+        Take("challenge-result", after: 6);
+
+        void Take(string name, double after = SettlingSeconds)
+        {
+            if (!taken.Add(name)) return;
+            game.Seconds(after);
+            gallery.Hang($"screen-{name.ToLowerInvariant().Replace('_', '-')}", game.Window.Capture());
+        }
+
+        void Drive(double seconds)
+        {
+            var end = Clock.Now + seconds;
+            career.DriveUntil(() => Clock.Now > end, "the race to get going");
+        }
+
+        void Visit(string button, string name, params string[] pages)
+        {
+            game.Tap(button);
+            Take(name);
+            foreach (var page in pages)
+            {
+                game.Tap(page);
+                Take($"{name}-{page.Split('/')[0]}");
+            }
+            CloseDialogs(game);
+        }
+    });
+
+    /// <summary>The framework's dialogs, opened bare; the game's own are among the screens.</summary>
+    public static void Dialogs(Gallery gallery) => gallery.Play(game =>
+    {
+        new Career(game).ReachHome();
+        Take<GDPRDialog>();
+        Take<PrivacySettingsDialog>();
+        Take<UserSettingsDialog>();
+        Take<LanguageDialog>();
+        Take<LocaleDialog>();
+        Take<NetworkErrorDialog>();
+        Take<AppQuitDialog>();
+        Take<AppUpdateDialog>();
+        Take<GFReviewDialog>();
+        Take<AgreementDialog>();
+        Take<GameListDialog>();
+        Take<ShareDialog>();
+        Take<Corvaly.Support.SupportDialog>();
+
+        void Take<T>() where T : Dialog
+        {
+            var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<T>();
+            game.Until(() => loading.IsCompleted, typeof(T).Name);
+            var dialog = loading.Result!;
+            dialog.Show();
+            game.Seconds(SettlingSeconds);
+            gallery.Hang($"dialog-{typeof(T).Name}", game.Window.Capture());
+            dialog.Close();
+            game.Seconds(SettlingSeconds);
+        }
+    });
+
+    static void CloseDialogs(GameDriver game) => game.Until(
+        () =>
+        {
+            if (Sight.Find("CloseButton") is { } cross) game.Tap(cross.Point);
+            else game.Back();
+            return Career.IsHome();
+        },
+        "the dialogs to close");
+}
