@@ -76,6 +76,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the run as it stands and gives the window's pixels.</summary>
     public PixelTexture Capture()
     {
+        // Twice, because pictures on things in the world show a frame late.
+        painter.Draw(Viewport.Within(PixelSize), mostStills: int.MaxValue);
         Statistics = painter.Draw(Viewport.Within(PixelSize), mostStills: int.MaxValue);
         var picture = new PixelTexture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var pixels = Rlgl.ReadScreenPixels(picture.Width, picture.Height);

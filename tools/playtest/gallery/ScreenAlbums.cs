@@ -8,6 +8,7 @@ static class ScreenAlbums
 {
     /// <summary>Enough to fill both gauges and to meet the surprise offers.</summary>
     const int RacesForAllRewards = 7;
+    const int GlidingLesson = 2;
     const double SettlingSeconds = 1.5;
 
     /// <summary>Follows a new player who takes every offer.</summary>
@@ -16,7 +17,11 @@ static class ScreenAlbums
         HashSet<string> taken = [];
         var career = new Career(game, Videos.Watch) { Meeting = button => Take($"answer-{button}") };
         Take("title", after: 1);
-        for (var race = 0; race < RacesForAllRewards; race++) career.PlayRace();
+        for (var race = 0; race < RacesForAllRewards; race++)
+        {
+            if (race == GlidingLesson) Glide();
+            career.PlayRace();
+        }
         Take("home");
         Visit("HOME_LOGIN_BONUS", "login-bonus");
         Visit("HOME_CUSTOMIZE", "garage", "Character/Tab/Button", "Brumble/Tab/Button", "Glider/Tab/Button", "Dance/Tab/Button");
@@ -24,7 +29,7 @@ static class ScreenAlbums
 
         career.Start();
         Take("countdown", after: 0.9);
-        Drive(seconds: 8);
+        Drive(seconds: 5);
         Take("race", after: 0);
         game.Tap("pause");
         Take("pause");
@@ -40,7 +45,7 @@ static class ScreenAlbums
         Drive(seconds: 9);
         Take("challenge-race", after: 0);
         career.DriveUntil(() => Career.State >= StageState.Finished, "the goal");
-        Take("challenge-result", after: 6);
+        Take("challenge-result", after: 7.5);
 
         void Take(string name, double after = SettlingSeconds)
         {
@@ -53,6 +58,15 @@ static class ScreenAlbums
         {
             var end = Clock.Now + seconds;
             career.DriveUntil(() => Clock.Now > end, "the race to get going");
+        }
+
+        void Glide()
+        {
+            career.Start();
+            var car = new Autopilot().Car;
+            career.DriveUntil(() => car.CanFly, "the first gap");
+            Drive(seconds: 0.8);
+            Take("glide", after: 0);
         }
 
         void Visit(string button, string name, params string[] pages)
@@ -72,6 +86,7 @@ static class ScreenAlbums
     public static void Dialogs(Gallery gallery) => gallery.Play(game =>
     {
         new Career(game).ReachHome();
+        var appIcon = Content.Art.Icon("app_icon").ToTexture(256, 256);
         Take<GDPRDialog>();
         Take<PrivacySettingsDialog>();
         Take<UserSettingsDialog>();
@@ -91,6 +106,7 @@ static class ScreenAlbums
             var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<T>();
             game.Until(() => loading.IsCompleted, typeof(T).Name);
             var dialog = loading.Result!;
+            (dialog as IAppIconTextureApplier)?.ApplyTexture(appIcon);
             dialog.Show();
             game.Seconds(SettlingSeconds);
             gallery.Hang($"dialog-{typeof(T).Name}", game.Window.Capture());
