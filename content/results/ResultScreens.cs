@@ -67,10 +67,10 @@ static class ResultScreens
                 buttons.topPrizeLabel = RewardWidgets.Heading("REWARD_TOP_PRIZE", Palette.Red, "trophy").At(0, PrizeHeadingY).Lowered(),
                 buttons.effortPrizeLabel = RewardWidgets.Heading("REWARD_EFFORT_PRIZE", Palette.Blue, "heart").At(0, PrizeHeadingY).Lowered(),
                 RewardCards.Row("Cards", buttons.prizeButtons).At(0, PrizeRowY)),
-            Ui.Column(36,
+            Ui.Column(50,
                 buttons.gaugeRewardParent = GaugeHeading(),
                 buttons.kiteGaugeRewardParent = RewardCards.Row("Wings", buttons.kiteGaugeRewardButtons).Hidden(),
-                buttons.brumbleGaugeRewardParent = RewardCards.Row("Vehicles", buttons.brumbleGaugeRewardButtons).Hidden()).At(0, 30),
+                buttons.brumbleGaugeRewardParent = RewardCards.Row("Vehicles", buttons.brumbleGaugeRewardButtons).Hidden()).At(0, 50),
             buttons.nextButton = RewardWidgets.DeclineButton("ResultNext"),
             buttons.cancelButton = RewardWidgets.DeclineButton("CancelReward"));
     }

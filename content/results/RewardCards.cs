@@ -7,7 +7,7 @@ static class RewardCards
 {
     public const int RowLength = 3;
 
-    const float Gap = 22, PictureY = 58, PictureSize = 290, MarkY = -158;
+    const float Gap = 32, PictureY = 58, PictureSize = 290, MarkY = -158;
     const int ModelPixels = 384;
 
     public static readonly Vector2 Size = new(320, 490);
