@@ -2,17 +2,19 @@ using App;
 
 namespace Content;
 
-/// <summary>The two dialogs that offer a full gauge's cards outside the result screen. They are part of a scene, and are kept when closed.</summary>
+/// <summary>The two dialogs that offer a gauge's cards outside the result screen. They lie in a scene, and are kept when closed.</summary>
 static class GaugeRewardDialogs
 {
     /// <summary>Over the scene's own canvas, and under every dialog that the dialog service opens.</summary>
     const int SortingOrder = 100;
 
     public static SceneObject Wings(RewardStudio studio) => Build<KiteGaugeRewardDialog>(
-        RewardCards.Three("Wing", () => RewardCards.Wing(studio)), new ShowKiteGaugeRewardWindowEvent(), new CloseKiteGaugeRewardWindowEvent());
+        RewardCards.Three("Wing", () => RewardCards.Wing(studio)),
+        new ShowKiteGaugeRewardWindowEvent(), new CloseKiteGaugeRewardWindowEvent());
 
     public static SceneObject Vehicles(RewardStudio studio) => Build<BrumbleGaugeRewardDialog>(
-        RewardCards.Three("Vehicle", () => RewardCards.Vehicle(studio)), new ShowBrumbleGaugeRewardWindowEvent(), new CloseBrumbleGaugeRewardWindowEvent());
+        RewardCards.Three("Vehicle", () => RewardCards.Vehicle(studio)),
+        new ShowBrumbleGaugeRewardWindowEvent(), new CloseBrumbleGaugeRewardWindowEvent());
 
     static SceneObject Build<T>(List<GaugeItemButton> cards, ShowGaugeRewardWindowEvent shown, DialogEvent closed)
         where T : GaugeRewardDialog, new() => Dialogs.Custom<T>(dialog =>

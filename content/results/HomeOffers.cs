@@ -9,7 +9,8 @@ static class HomeOffers
     const int CardPixels = 320;
 
     static readonly Vector2 cardSize = new(286, 370);
-    static readonly Template dancer = new(() => DriverFigure.Standing(FigureCharts.Dance, MasterData.Current.Skins.BaseAvatarDataList[0].BaseAvatar));
+    static readonly Template dancer =
+        new(() => DriverFigure.Standing(FigureCharts.Dance, MasterData.Current.Skins.BaseAvatarDataList[0].BaseAvatar));
 
     /// <summary>It waits beyond the left edge of the screen, with its own right edge for a pivot.</summary>
     public static HomeSurpriseRewardButton Card(RewardStudio studio)
@@ -70,5 +71,6 @@ static class HomeOffers
     });
 
     static HomeSurpriseRewardButtonData Look(ButtonType type, Colour colour, float sampleSize, Camera? view = null) => new(
-        type, RewardArt.Card(cardSize, colour, cardSize.Y / 2 - PictureY), sampleSize, view?.Object.LocalPosition ?? default, view?.Object.LocalEuler ?? default);
+        type, RewardArt.Card(cardSize, colour, cardSize.Y / 2 - PictureY), sampleSize,
+        view?.Object.LocalPosition ?? default, view?.Object.LocalEuler ?? default);
 }

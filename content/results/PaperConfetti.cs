@@ -6,7 +6,8 @@ sealed class PaperConfetti : Component
     const int Count = 44;
     const float SwayWidth = 36, Drop = Screen.Height + 100;
 
-    static readonly Colour[] colours = [Palette.Yellow, Palette.Pink, Palette.Cyan, Palette.Lime, Palette.Orange, Palette.White, Palette.Lilac];
+    static readonly Colour[] colours =
+        [Palette.Yellow, Palette.Pink, Palette.Cyan, Palette.Lime, Palette.Orange, Palette.White, Palette.Lilac];
 
     float elapsed;
 

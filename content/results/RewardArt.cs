@@ -15,7 +15,8 @@ static class RewardArt
             $"""<path d="M0 0L-130 -1000H130z" transform="translate({x} {focusY}) rotate({ray * 30 + 15})"/>""")));
         return Art.Shape(size, default, $"""
             <radialGradient id="light" cx="{x}" cy="{focusY}" r="{size.X * 0.7f}" gradientUnits="userSpaceOnUse">
-              <stop offset="0.1" stop-color="{Art.Hex(Colour.Mix(colour, Palette.White, 0.8f))}"/><stop offset="1" stop-color="{Art.Hex(colour)}"/>
+              <stop offset="0.1" stop-color="{Art.Hex(Colour.Mix(colour, Palette.White, 0.8f))}"/>
+              <stop offset="1" stop-color="{Art.Hex(colour)}"/>
             </radialGradient>
             <clipPath id="face"><rect x="12" y="12" width="{width - 22}" height="{height - 22}" rx="{CardRadius - 11}"/></clipPath>
             <rect x="1" y="{Art.Edge}" width="{width}" height="{height}" rx="{CardRadius}" fill="{Art.Hex(Art.EdgeOf(Palette.Cloud))}"/>

@@ -68,6 +68,9 @@ static class RewardGauges
     }
 
     static Image Starburst(float size) => Ui.Picture(
-        Drawings.Layered(new(100), (Art.Icon("glow"), new(0, 0, 100, 100)), (Art.Icon("rays"), new(0, 0, 100, 100)), (Art.Circle(Palette.White), new(21, 21, 58, 58))),
+        Drawings.Layered(new(100),
+            (Art.Icon("glow"), new(0, 0, 100, 100)),
+            (Art.Icon("rays"), new(0, 0, 100, 100)),
+            (Art.Circle(Palette.White), new(21, 21, 58, 58))),
         size, size);
 }

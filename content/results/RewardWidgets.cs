@@ -16,10 +16,11 @@ static class RewardWidgets
     }
 
     /// <summary>A ribbon with a caption between two icons.</summary>
-    public static Image Heading(string key, Colour colour, string icon) => Ui.Picture(RewardArt.Ribbon(colour), 960, HeadingHeight).Named(key).Holding(
-        Ui.Icon(icon, 124).At(-312, 22).Turned(12),
-        Ui.Icon(icon, 124).At(312, 22).Turned(-12),
-        Ui.Caption(key, 76).Sized(490, 110).At(0, 18));
+    public static Image Heading(string key, Colour colour, string icon) =>
+        Ui.Picture(RewardArt.Ribbon(colour), 960, HeadingHeight).Named(key).Holding(
+            Ui.Icon(icon, 124).At(-312, 22).Turned(12),
+            Ui.Icon(icon, 124).At(312, 22).Turned(-12),
+            Ui.Caption(key, 76).Sized(490, 110).At(0, 18));
 
     /// <summary>Unseen and untouchable until the code fades it in.</summary>
     public static Button DeclineButton(string name)

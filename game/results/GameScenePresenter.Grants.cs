@@ -12,7 +12,8 @@ public sealed partial class GameScenePresenter
         card.Checked();
     }
 
-    static Task SaveHomeRewardBrumble(VideoAdButton card) => VideoRewards.Redeem(card, VideoRewards.SurpriseBrumble, Vehicles.AddMyItemIdList);
+    static Task SaveHomeRewardBrumble(VideoAdButton card) =>
+        VideoRewards.Redeem(card, VideoRewards.SurpriseBrumble, Vehicles.AddMyItemIdList);
 
     static Task SaveHomeRewardDance(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.SurpriseDance, DanceDataManager.Instance().AddMyDanceIdList);

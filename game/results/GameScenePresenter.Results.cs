@@ -64,7 +64,8 @@ public sealed partial class GameScenePresenter
     async Task OfferPrizes(int count, bool effort)
     {
         // An offer is spent once it is drawn, so no more are drawn than can be shown.
-        await raceResult.ShowPrizeReward(CustomItemDataManager.Instance().LotteryItemData(Math.Min(count, raceResult.PrizeSlotCount)), effort);
+        var offers = CustomItemDataManager.Instance().LotteryItemData(Math.Min(count, raceResult.PrizeSlotCount));
+        await raceResult.ShowPrizeReward(offers, effort);
         Status.ResetEffortPoint();
         checkRewardObtainedStream.Disposable = ObserveAllPrizeItemChecked();
     }

@@ -95,7 +95,7 @@ public sealed partial class GameScenePresenter
     void WhenVideoLoads(Action act)
     {
         var ads = ServiceLocator.Get<AdsService>();
-        Observable.FromEvent(handler => ads.OnRewardedVideoAdLoaded += handler, handler => ads.OnRewardedVideoAdLoaded -= handler, homeOffers.Token)
+        Observable.FromEvent(add => ads.OnRewardedVideoAdLoaded += add, drop => ads.OnRewardedVideoAdLoaded -= drop, homeOffers.Token)
             .Take(1).TakeUntil(Destroyed).Subscribe(_ => act());
     }
 

@@ -9,7 +9,8 @@ public sealed class KiteSample : Component
     Dictionary<GliderItemType, GliderModelTransform> modelTransformsDict = null!;
 
     public void ChangeSample(int id) =>
-        parent.ExhibitWing(WingDesignDataManager.Instance().GetWingData(id)!, modelTransformsDict).Get<Animator>().Fire(SampleModels.SampleTrigger);
+        parent.ExhibitWing(WingDesignDataManager.Instance().GetWingData(id)!, modelTransformsDict)
+            .Get<Animator>().Fire(SampleModels.SampleTrigger);
 
     protected override void OnCreate() => modelTransformsDict = modelTransforms.ToDictionary(placement => placement.Type);
 }

@@ -19,7 +19,8 @@ public sealed class GaugeItemButtonParent : Component
 
     public Task HideGaugeRewardLabel() => SlideOutParent(gaugeRewardParent, group);
 
-    public Task ShowGaugeRewardButtons(List<GaugeItemButton> cards) => Task.WhenAll(cards.Select(card => SlideIn(card.Object.Get<SlideUI>())));
+    public Task ShowGaugeRewardButtons(List<GaugeItemButton> cards) =>
+        Task.WhenAll(cards.Select(card => SlideIn(card.Object.Get<SlideUI>())));
 
     public async Task HideGaugeRewardButtons(List<GaugeItemButton> cards, bool destroyModel)
     {

@@ -22,6 +22,8 @@ public sealed class PrizeItemButton : VideoAdButton
     /// <summary>From the middle of the turn until the card is set back to its front face.</summary>
     public bool IsColorVariation { get; private set; }
 
+    public bool IsTurning => turn is not null;
+
     /// <summary>Whether there is enough to fill the back face. A card without does not turn.</summary>
     public bool HasColorVariations => Variants.Count >= 2;
 
@@ -74,12 +76,14 @@ public sealed class PrizeItemButton : VideoAdButton
         SwitchToColorVariationUI().Forget();
         await RotateButtonObject(180).WaitAsync(stopped);
         EnableButtons(true);
+        turn = null;
     }
 
     /// <summary>Leaves a turn where it is, so that none of its later steps can follow the card into the next result.</summary>
     public void StopTurning()
     {
         turn?.Cancel();
+        turn = null;
         foreach (var animated in (SceneElement[])[Object, BackFace, flashImage.Get<Image>()]) Tween.KillAllOf(animated);
     }
 

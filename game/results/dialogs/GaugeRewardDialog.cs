@@ -73,7 +73,8 @@ public sealed class KiteGaugeRewardDialog : GaugeRewardDialog
 {
     public override void OnVideoAdButtonClicked(VideoAdButton card) => SaveKiteGaugeRewardItem(card).Forget();
 
-    public Task SaveKiteGaugeRewardItem(VideoAdButton card) => VideoRewards.Redeem(card, VideoRewards.DialogKite, VideoRewards.GrantGaugeKite);
+    public Task SaveKiteGaugeRewardItem(VideoAdButton card) =>
+        VideoRewards.Redeem(card, VideoRewards.DialogKite, VideoRewards.GrantGaugeKite);
 
     protected override List<LotteryItemData> DrawOffers() => WingDesignDataManager.Instance().LotteryWingData(OfferCount);
 }

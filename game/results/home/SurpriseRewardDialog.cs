@@ -21,7 +21,8 @@ public sealed class SurpriseRewardDialog : Dialog
     {
         Show();
         var offer = Draw(type).FirstOrDefault();
-        EventDispatcher.Instance().CallEvent(new ChangeSampleModel { rewardType = offer?.rewardType ?? RewardType.NONE, itemId = offer?.itemId ?? 0 });
+        var sample = new ChangeSampleModel { rewardType = offer?.rewardType ?? RewardType.NONE, itemId = offer?.itemId ?? 0 };
+        EventDispatcher.Instance().CallEvent(sample);
         if (offer is not null) rewardButton.SetItemData(offer);
         else this.Once(() => IsShowing, Close);
     }

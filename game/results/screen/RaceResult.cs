@@ -72,7 +72,8 @@ public sealed partial class RaceResult : Component
         return buttons.ShowBrumbleGaugeRewardUI();
     }
 
-    public List<GaugeItemButton> GetActiveDoubleGaugeRewardButtons() => [.. buttons.ActiveKiteItemButtons, .. buttons.ActiveBrumbleItemButtons];
+    public List<GaugeItemButton> GetActiveDoubleGaugeRewardButtons() =>
+        [.. buttons.ActiveKiteItemButtons, .. buttons.ActiveBrumbleItemButtons];
 
     public List<GaugeItemButton> GetACtiveKiteGaugeRewardButtons() => buttons.ActiveKiteItemButtons;
 

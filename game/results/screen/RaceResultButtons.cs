@@ -74,7 +74,8 @@ public sealed partial class RaceResultButtons : Component
     public void ShowColorVariationAnimation(int index)
     {
         DisposePrizeItemButtonObservationStreams(index);
-        if (ActivePrizeItemButtons[index] is { IsColorVariation: false, HasColorVariations: true } card) card.ColorVariationAnimation().Forget();
+        var card = ActivePrizeItemButtons[index];
+        if (!card.IsColorVariation && card.HasColorVariations) card.ColorVariationAnimation().Forget();
     }
 
     public void DisposePrizeItemButtonObservationStreams(int index) => prizeItemButtonObservationStreams.ElementAtOrDefault(index)?.Dispose();

@@ -14,5 +14,6 @@ public sealed class ResultCoin : Component
 
     public Task Hide() => Fade(0, 0);
 
-    Task Fade(float alpha, float seconds) => Task.WhenAll(icon.TweenAlpha(alpha, seconds).AsTask(), number.TweenAlpha(alpha, seconds).AsTask());
+    Task Fade(float alpha, float seconds) =>
+        Task.WhenAll(icon.TweenAlpha(alpha, seconds).AsTask(), number.TweenAlpha(alpha, seconds).AsTask());
 }

@@ -91,7 +91,10 @@ public class HomeOfferTests
 
         run.Game.Until(Career.IsHome, "the home screen", limitSeconds: 2);
 
-        async Task Open() =>
-            (await ServiceLocator.Get<DialogService>().LoadDialogAsync<SurpriseRewardDialog>(run.Result.Object.Scene))!.Show(RewardType.CHARACTER_CUSTOM);
+        async Task Open()
+        {
+            var dialog = await ServiceLocator.Get<DialogService>().LoadDialogAsync<SurpriseRewardDialog>(run.Result.Object.Scene);
+            dialog!.Show(RewardType.CHARACTER_CUSTOM);
+        }
     }
 }

@@ -84,7 +84,8 @@ public class ResultSequenceTests
     public void Full_gauges_offer_their_rows_and_start_again_longer(int wingPoints, int vehiclePoints, bool atSides, int wings, int vehicles)
     {
         using var run = new RewardRun(
-            [NoPrizes, $"ShowSideRewardGauge={atSides}"], [(Const.STAGE_CLEAR_POINT_PREFS, wingPoints), (Const.BRUMBLE_POINT_PREFS, vehiclePoints)]);
+            [NoPrizes, $"ShowSideRewardGauge={atSides}"],
+            [(Const.STAGE_CLEAR_POINT_PREFS, wingPoints), (Const.BRUMBLE_POINT_PREFS, vehiclePoints)]);
         run.Finish(rank: 1);
         run.Game.Until("100%");
         Assert.Equal(atSides, run.Result.sideKiteGauge.isActive());
@@ -149,11 +150,14 @@ public class ResultSequenceTests
         run.Finish(rank: 1);
         run.Game.Until(() =>
         {
-            // Most videos are left to run, so that there is something to grant.
-            var all = Sight.Tappables().FindAll(each => !each.IsCalled("AdClose") || random.Next(40) == 0);
+            // Cards are tapped more often than the ways out, so that there is something to grant.
+            var all = Sight.Tappables().FindAll(each => each.Target.Find<VideoAdButton>() is not null || random.Next(40) == 0);
             if (all.Count > 0 && Career.State == StageState.Result)
             {
-                Input.ReportTouches(new(0, all[random.Next(all.Count)].Point), new(1, all[random.Next(all.Count)].Point));
+                Touch[] fingers = [new(0, all[random.Next(all.Count)].Point), new(1, all[random.Next(all.Count)].Point)];
+                Input.ReportTouches(fingers[0]);
+                run.Game.Frames();
+                Input.ReportTouches(fingers);
                 run.Game.Frames(random.Next(1, 20));
                 Input.ReportTouches();
             }
@@ -163,6 +167,7 @@ public class ResultSequenceTests
 
         Assert.Equal((2, 0, 0, false), (CurrentStage, Status.StageClearPoint, Status.BrumblePoint, run.Result.filter.Active));
         Assert.Equal((Wings.Count - 1, Vehicles.Count - 1), (Status.GetObtainedRewardKiteCount(), Status.GetObtainedRewardBrumbleCount()));
+        Assert.NotEmpty(Accessories);
         Assert.Empty(Sight.Tappables().FindAll(each => each.Target.IsWithin(run.Result)));
     }
 

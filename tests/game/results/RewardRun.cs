@@ -1,5 +1,4 @@
 using App;
-using Corvaly;
 using Device;
 using Playtest;
 
@@ -8,44 +7,38 @@ namespace Tests;
 /// <summary>The real game, past the tutorial, with surprise offers switched off unless the test asks for them.</summary>
 sealed class RewardRun : IDisposable
 {
-    static readonly string[] quiet = ["ShowFullscreenReward=false", "MinStageToDisplayRandomItemCard=999", "ShowSkinSelect=false", "NpcIncreaseNum=0"];
+    static readonly string[] quiet =
+        ["ShowFullscreenReward=false", "MinStageToDisplayRandomItemCard=999", "ShowSkinSelect=false", "NpcIncreaseNum=0"];
+
+    readonly PlayedGame played;
 
     /// <param name="remote">Values of the remote configuration, each as "Key=value".</param>
     /// <param name="saved">Preferences to start from.</param>
     public RewardRun(string[]? remote = null, (string Key, int Value)[]? saved = null, AdSupply ads = AdSupply.Fill)
     {
-        Game = new(new()
-        {
-            Prepare = () =>
-            {
-                Phone.Profile = Phone.Profile with { Country = "US", Language = "en", Ads = ads };
-                Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
-                if (Preferences.HasKey(PlayerModel.TUTORIAL_COMPLETE)) return;
-                Preferences.SetInt(PlayerModel.TUTORIAL_COMPLETE, 1);
-                foreach (var setting in quiet.Concat(remote ?? []).Select(each => each.Split('=')))
-                {
-                    new LocalConfigRepository().SetString(setting[0], setting[1]);
-                }
-                foreach (var (key, value) in saved ?? []) Preferences.SetInt(key, value);
-            },
-        });
-        Career = new(Game);
+        played = new(prepare: Prepare, config: [.. quiet.Concat(remote ?? []).Select(each => each.Split('=')).Select(pair => (pair[0], pair[1]))]);
         AwaitHome();
+
+        void Prepare()
+        {
+            Phone.Profile = Phone.Profile with { Ads = ads };
+            if (Preferences.HasKey(PlayerModel.TUTORIAL_COMPLETE)) return;
+            Preferences.SetInt(PlayerModel.TUTORIAL_COMPLETE, 1);
+            foreach (var (key, value) in saved ?? []) Preferences.SetInt(key, value);
+        }
     }
 
-    public GameDriver Game { get; }
-    public Career Career { get; }
-    public List<string> Calls { get; } = [];
-
+    public GameDriver Game => played.Driver;
+    public Career Career => played.Career;
     public RaceResult Result => Scenes.Find<RaceResult>()!;
 
-    public static int CurrentStage => ModelLocator.Get<GameModel>()!.StageNumber;
+    public static int CurrentStage => PlayedGame.Model.StageNumber;
     public static IReadOnlyList<int> Wings => WingDesignDataManager.Instance().MyWingIdList;
     public static IReadOnlyList<int> Vehicles => BrumbleDataManager.Instance().MyBrumbleIdList;
     public static IReadOnlyList<int> Accessories => CustomItemDataManager.Instance().MyItemIdList;
 
     /// <summary>How many videos were asked for under a placement.</summary>
-    public int Videos(string placement) => Calls.Count(call => call.StartsWith("ads.show") && call.EndsWith($" {placement})"));
+    public int Videos(string placement) => played.Calls.Count(call => call.StartsWith("ads.show") && call.EndsWith($" {placement})"));
 
     public void Restart()
     {
@@ -57,7 +50,7 @@ sealed class RewardRun : IDisposable
     public void Finish(int rank)
     {
         Career.Race();
-        ModelLocator.Get<StageModel>()!.PlayerRank = rank;
+        PlayedGame.Stage.PlayerRank = rank;
     }
 
     /// <summary>Taps a card, and watches its video to the end or closes it early.</summary>
@@ -70,11 +63,7 @@ sealed class RewardRun : IDisposable
         Game.Frames(3);
     }
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        if (Game.Errors is [var error, ..]) throw new InvalidOperationException($"The game logged {error}");
-    }
+    public void Dispose() => played.Dispose();
 
     void AwaitHome() => Game.Until(() => Career.State == StageState.Playing && Scenes.Find<FadeTransition>() is null, "the home screen");
 }
