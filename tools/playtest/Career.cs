@@ -22,6 +22,9 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     /// <summary>A player looks the screen over this often, in frames.</summary>
     const int Glance = 10;
 
+    /// <summary>How often an offer is tapped in vain before it is given up.</summary>
+    const int Patience = 3;
+
     /// <summary>What leads on without taking an offer, by the names of the buttons; the first in reach is tapped.</summary>
     static readonly string[] waysOn =
         ["CONSENT_ACCEPT", "DIALOG_OK", "SKIN_CONFIRM", "REVIEW_LATER", RatingSheetCross, "ResultNext", "CancelReward", "Decline"];
@@ -29,6 +32,8 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     /// <summary>The buttons that take an offer, of which a player who watches videos leaves none out.</summary>
     static readonly string[] offers =
         ["Prize1", "Prize2", "Prize3", "Wing1", "Wing2", "Wing3", "Vehicle1", "Vehicle2", "Vehicle3", "REWARD_GET_IT", "HomeCard"];
+
+    int tapsWithoutVideo;
 
     /// <summary>Told the name of a button that has come up, before it is tapped.</summary>
     public Action<string>? Meeting { get; init; }
@@ -115,9 +120,18 @@ public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
     /// <summary>Taps whatever leads on, if anything does.</summary>
     public void Answer()
     {
-        var wanted = videos == Videos.Watch ? offers.Concat(waysOn) : waysOn;
-        if (wanted.FirstOrDefault(name => Sight.Find(name) is not null) is not { } button) return;
+        // A card cannot be tapped while it turns over, and it still has something to give.
+        if (videos == Videos.Watch && Scenes.All<PrizeItemButton>().Exists(card => card.IsTurning)) return;
+        if (Scenes.FindNamed("AdShow") is not null) tapsWithoutVideo = 0;
+        if (videos == Videos.Watch && tapsWithoutVideo < Patience && TapFirstOf(offers)) tapsWithoutVideo++;
+        else if (TapFirstOf(waysOn)) tapsWithoutVideo = 0;
+    }
+
+    bool TapFirstOf(string[] names)
+    {
+        if (names.FirstOrDefault(name => Sight.Find(name) is not null) is not { } button) return false;
         Meeting?.Invoke(button);
         if (Sight.Find(button) is { } stillThere) game.Tap(stillThere.Point);
+        return true;
     }
 }
