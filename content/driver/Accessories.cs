@@ -15,7 +15,7 @@ public static class Accessories
 
     static readonly Vector3 pictureView = new(14, 205, 0);
 
-    /// <summary>Its root has the <see cref="CustomItem"/>, and shows the accessory by itself, turned by <paramref name="shown"/>.</summary>
+    /// <summary>Its root has the <see cref="CustomItem"/> and shows the accessory, turned by <paramref name="shown"/>.</summary>
     public static Template Template(string model, AttachParts point, Material material, Vector3 shown = default)
     {
         var right = new Template(() => Half(1, point switch

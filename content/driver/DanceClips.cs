@@ -64,8 +64,13 @@ static class DanceClips
         const float beat = 0.35f;
         var stiff = new Stance { Feet = new(0.08f, 0, 0), Hips = new(0, -0.04f, 0), Eyes = 0.45f, Mouth = 0.25f };
         var signal = stiff with { RightHand = new(0.4f, 0.3f, 0.1f), LeftHand = new(0.34f, -0.3f, 0.02f), Head = new(0, 35, 0) };
-        var carry =
-            stiff with { Chest = new(0, 50, 0), Head = new(0, -50, 0), RightHand = new(0, 0, 0.56f), LeftHand = new(0.02f, -0.28f, 0.28f) };
+        var carry = stiff with
+        {
+            Chest = new(0, 50, 0),
+            Head = new(0, -50, 0),
+            RightHand = new(0, 0, 0.56f),
+            LeftHand = new(0.02f, -0.28f, 0.28f),
+        };
         var broken =
             stiff with { Chest = new(0, 0, -24), Head = new(0, 0, -14), Hands = new(0.58f, 0, 0), LeftFoot = new(0.3f, 0.22f, 0) };
         Stance[] steps = [signal, signal.Mirrored, carry, broken, signal.Mirrored, signal, carry.Mirrored, broken.Mirrored];
@@ -160,8 +165,14 @@ static class DanceClips
     /// <summary>A somersault backwards, and a show of muscles.</summary>
     static Clip Backflip()
     {
-        var flex =
-            new Stance { Hips = new(0, -0.12f, 0), Feet = new(0.18f, 0, 0), Hands = new(0.34f, 0.24f, 0.08f), Head = new(-6, 25, 0), Mouth = 1 };
+        var flex = new Stance
+        {
+            Hips = new(0, -0.12f, 0),
+            Feet = new(0.18f, 0, 0),
+            Hands = new(0.34f, 0.24f, 0.08f),
+            Head = new(-6, 25, 0),
+            Mouth = 1,
+        };
         var body = Through(
             (0, flex.Mirrored), (0.25f, Crouch), (0.4f, Star with { Feet = default }), (0.58f, Tuck), (0.8f, Tuck),
             (1, Star with { Feet = default, Toes = 0 }), (1.12f, Crouch), (1.35f, flex), (1.55f, flex), (1.8f, flex.Mirrored));

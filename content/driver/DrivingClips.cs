@@ -20,8 +20,8 @@ static class DrivingClips
         Hips = default,
         Chest = new(LeanDegrees, 0, 0),
         Head = new(-LeanDegrees, 0, 0),
-        Hands = Quaternion.Euler(-LeanDegrees, 0, 0) * (VehicleLayout.Handle + VehicleLayout.Grip - VehicleLayout.Hips - Skeleton.WaistRest)
-            - Skeleton.Arm.Root,
+        Hands = Quaternion.Euler(-LeanDegrees, 0, 0)
+            * (VehicleLayout.Handle + VehicleLayout.Grip - VehicleLayout.Hips - Skeleton.WaistRest) - Skeleton.Arm.Root,
         Feet = FootAt(Ankle - VehicleLayout.Hips + Skeleton.HipsRest),
         Toes = PedalToes,
     };
@@ -47,8 +47,9 @@ static class DrivingClips
 
     public static Clip Dash => field ??= Loop(0.4f, t => blownBack with { Head = new(-12 + 3 * Wave(t, 0.2f), 0, 3 * Wave(t, 0.4f)) });
 
-    public static Clip DashEnd => field ??= Once(0.45f, Stance.Through((0, blownBack), (0.2f, Seated with { Chest = new(22, 0, 0) }), (0.45f, Seated)))
-        .Event<Avatar>(0, avatar => avatar.FinishStartDashAnimation());
+    public static Clip DashEnd => field ??=
+        Once(0.45f, Stance.Through((0, blownBack), (0.2f, Seated with { Chest = new(22, 0, 0) }), (0.45f, Seated)))
+            .Event<Avatar>(0, avatar => avatar.FinishStartDashAnimation());
 
     /// <summary>Streaming out behind the handle like a flag.</summary>
     public static Clip AirDash => field ??= Loop(0.4f, t => Seated with
@@ -68,8 +69,18 @@ static class DrivingClips
     /// <summary>A fist pump, a wave goodbye and a lasso, each with the right hand and mirrored.</summary>
     public static IReadOnlyList<(Clip Plain, Clip Mirrored)> Taunts => field ??=
     [
-        Taunt(t => Seated with { RightHand = new(0.36f, 0.2f + 0.45f * Hop(t, 0.4f), 0.12f), Chest = new(0, 0, 10), Head = new(-10, 15, 10) }),
-        Taunt(t => Seated with { RightHand = new(0.5f + 0.18f * Wave(t, 0.3f), 0.45f, -0.1f), Chest = new(0, 35, 6), Head = new(0, 65, 0) }),
+        Taunt(t => Seated with
+        {
+            RightHand = new(0.36f, 0.2f + 0.45f * Hop(t, 0.4f), 0.12f),
+            Chest = new(0, 0, 10),
+            Head = new(-10, 15, 10),
+        }),
+        Taunt(t => Seated with
+        {
+            RightHand = new(0.5f + 0.18f * Wave(t, 0.3f), 0.45f, -0.1f),
+            Chest = new(0, 35, 6),
+            Head = new(0, 65, 0),
+        }),
         Taunt(t => Seated with
         {
             RightHand = new(0.46f + 0.18f * Wave(t, 0.4f), 0.58f, 0.22f * Wave(t + 0.1f, 0.4f)),

@@ -6,7 +6,9 @@ sealed class FigureMesh
     const float BodyDepth = 0.86f;
 
     static readonly Vector2[] torso =
-        [new(0, 0.55f), new(0.17f, 0.585f), new(0.275f, 0.68f), new(0.3f, 0.82f), new(0.285f, 1), new(0.25f, 1.15f), new(0.13f, 1.26f)];
+    [
+        new(0, 0.55f), new(0.17f, 0.585f), new(0.275f, 0.68f), new(0.3f, 0.82f), new(0.285f, 1), new(0.25f, 1.15f), new(0.13f, 1.26f),
+    ];
 
     readonly Skeleton rest = new(new SceneObject("Rest"));
     readonly List<Mesh> pieces = [];
@@ -56,7 +58,8 @@ sealed class FigureMesh
         var belt = Shapes.Lathe([new(0.285f, 0.72f), new(0.305f, 0.735f), new(0.312f, 0.8f), new(0.298f, 0.815f)], 12)
             .Painted(Colour.White, Paint.Accent);
         var body = (isFar ? suit : new[] { suit, belt }.Merged()).Placed(Matrix4x4.CreateScale(1, 1, BodyDepth));
-        pieces.Add(body.WithEach(vertex => Between(vertex, rest.Hips, rest.Chest, Maths.InverseLerp(0.62f, 0.92f, vertex.Position.Y))));
+        pieces.Add(body.WithEach(vertex =>
+            Between(vertex, rest.Hips, rest.Chest, Maths.InverseLerp(0.62f, 0.92f, vertex.Position.Y))));
     }
 
     // The rings on either side of the joint share both bones, which rounds the elbow or knee.

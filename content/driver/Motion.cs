@@ -37,7 +37,8 @@ static class Motion
             .Position(Skeleton.HipsPath, Vectors(stance => Skeleton.HipsRest + stance.Hips))
             .Rotation(Skeleton.HipsPath, Turns(stance => Quaternion.Euler(stance.Pelvis)))
             .Rotation(Skeleton.SpinePath, Turns(Bow))
-            .Rotation(Skeleton.ChestPath, Turns(stance => (Skeleton.WaistFrame * Bow(stance)).Inverted * Quaternion.Euler(stance.Chest)))
+            .Rotation(Skeleton.ChestPath,
+                Turns(stance => (Skeleton.WaistFrame * Bow(stance)).Inverted * Quaternion.Euler(stance.Chest)))
             .Rotation(Skeleton.HeadPath, Turns(stance => Quaternion.Euler(stance.Head)))
             .Scale(Skeleton.EyesPath, Vectors(stance => new(1, stance.Eyes, 1)))
             .Scale(Skeleton.MouthPath, Vectors(stance => new(1, stance.Mouth, 1)));
@@ -58,7 +59,8 @@ static class Motion
 
         Func<float, Vector3> Vectors(Func<Stance, Vector3> read) => Keys.Even(clip.Seconds, Array.ConvertAll(stances, read.Invoke));
 
-        Func<float, Quaternion> Turns(Func<Stance, Quaternion> read) => Keys.Even(clip.Seconds, Array.ConvertAll(stances, read.Invoke));
+        Func<float, Quaternion> Turns(Func<Stance, Quaternion> read) =>
+            Keys.Even(clip.Seconds, Array.ConvertAll(stances, read.Invoke));
     }
 
     static Quaternion Bow(Stance stance) => Quaternion.Euler(0, 0, stance.IsDriving ? DriverIKController.SPINE_LOCAL_ANGLE_Z : 0);

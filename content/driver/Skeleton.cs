@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The bones of the driver figure. At rest it stands on its origin, 2 m tall, with every limb hanging straight down.</summary>
+/// <summary>The bones of the driver figure. At rest it stands on its origin, 2 m tall, with its limbs hanging down.</summary>
 sealed class Skeleton
 {
     public const string RootPath = "Root", HipsPath = RootPath + "/Hips", SpinePath = HipsPath + "/Waist/Spine";
@@ -11,7 +11,8 @@ sealed class Skeleton
     public static readonly Vector3 HipsRest = new(0, 0.72f, 0), WaistRest = new(0, 0.06f, 0);
     public static readonly Vector3 NeckRest = new(0, 0.44f, 0), HeadCentre = new(0, 0.36f, 0);
 
-    public static readonly LimbShape Arm = new(ChestPath, ["Arm", "Forearm", "Hand"], new(0.24f, 0.32f, 0), 0.28f, new(0.7f, -0.4f, -1));
+    public static readonly LimbShape Arm =
+        new(ChestPath, ["Arm", "Forearm", "Hand"], new(0.24f, 0.32f, 0), 0.28f, new(0.7f, -0.4f, -1));
     public static readonly LimbShape Leg = new(HipsPath, ["Thigh", "Shin", "Foot"], new(0.14f, -0.02f, 0), 0.29f, new(0.2f, 0.6f, 1));
 
     /// <summary>

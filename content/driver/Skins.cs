@@ -20,6 +20,7 @@ public static class Skins
         row.Allowing("id", "name", "main", "accent", "canGetVideoReward");
         var skin = Of(row["main"].Colour, row["accent"].Colour);
         var picture = new ModelPicture(PictureSize, () => DriverFigure.Waving(skin)) { View = DriverFigure.PortraitView };
-        return new(row["id"].Int, row["name"].Text, skin, new(picture), SortId: position + 1, row.Find("canGetVideoReward")?.Bool ?? true);
+        var isVideoReward = row.Find("canGetVideoReward")?.Bool ?? true;
+        return new(row["id"].Int, row["name"].Text, skin, new(picture), SortId: position + 1, isVideoReward);
     }
 }

@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>Where every vehicle has its wheels and its driver, from the road under its middle. Paired points are the right one.</summary>
+/// <summary>Where every vehicle has its wheels and its driver, from the road under its middle. Of a pair, the right one.</summary>
 public static class VehicleLayout
 {
     public const float WheelRadius = 0.36f;

@@ -11,7 +11,7 @@ public static class Podium
     const int Places = 20, ChallengePlaces = 2;
 
     // In metres.
-    const float RowZ = 35, ParkZ = 29.5f, StepPitch = 2.8f, StepSide = 2.5f, PlayerPivotHeight = 3, LowStep = 0.8f;
+    const float RowZ = 35, ParkZ = 29.5f, StepPitch = 2.8f, StepSide = 2.5f, LowStep = 0.8f;
     const float MetresPerLabelUnit = 0.01f, ReadableMetres = 60;
 
     static readonly (float Height, Colour Colour)[] medalSteps = [(1.7f, Palette.Gold), (1.35f, Palette.Silver), (1.05f, Palette.Tan)];
@@ -52,7 +52,7 @@ public static class Podium
         var anchors = goal.Object.AddChild($"Place{place + 1}", new(StepX(place), 0, 0));
         var seat = VehicleLayout.SeatPivot + Vector3.Forward * ParkZ;
         var spot = new Vector3(0, Step(place).Height + VehicleLayout.SeatPivot.Y, RowZ);
-        goal.parkPositions.Add(anchors.AddChild("Park", new(0, PlayerPivotHeight, ParkZ)));
+        goal.parkPositions.Add(anchors.AddChild("Park", new(0, -Const.PLAYERS_ORIGIN_VERTICAL_DIFF, ParkZ)));
         goal.jumpBeginTransforms.Add(anchors.AddChild("JumpBegin", seat));
         goal.jumpEndTransforms.Add(anchors.AddChild("JumpEnd", spot));
         goal.charParentTransforms.Add(anchors.AddChild("Character", seat));

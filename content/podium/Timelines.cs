@@ -42,7 +42,11 @@ public static class Timelines
         return root.With(new Timeline
         {
             Seconds = 1.3f,
-            Tracks = { new ClipTrack(Goal.ClipTrackName, StandingClips.Farewell), new ActiveTrack("Beam", from: 0.4f) { Target = beam } },
+            Tracks =
+            {
+                new ClipTrack(Goal.ClipTrackName, StandingClips.Farewell),
+                new ActiveTrack("Beam", from: 0.4f) { Target = beam },
+            },
         });
     });
 

@@ -23,7 +23,8 @@ static class Chassis
 
         // Slippery and well rounded, so that it slides along rails and other cars instead of catching on them.
         var body = car.Add(new Body { Mass = Kilograms, Friction = 0, Steadiness = steadiness });
-        car.With(new BoxCollider { Centre = origin.LocalPosition + Vector3.Up * 0.68f, Size = new(1.7f, 0.8f, 2.6f), Rounding = 0.25f });
+        var middle = origin.LocalPosition + Vector3.Up * 0.68f;
+        car.With(new BoxCollider { Centre = middle, Size = new(1.7f, 0.8f, 2.6f), Rounding = 0.25f });
 
         RayWheel[] wheels =
         [

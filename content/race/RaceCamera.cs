@@ -16,7 +16,8 @@ public static class RaceCamera
     static SceneObject Build()
     {
         var camera = new SceneObject("MainCamera") { Tag = Camera.MainTag }
-            .With(new StepSmoothing(), new FieldOfViewController(), new ShieldAlphaController { layerMask = LayerMask.Of(ShieldLayer) })
+            .With(new StepSmoothing(), new FieldOfViewController())
+            .With(new ShieldAlphaController { layerMask = LayerMask.Of(ShieldLayer) })
             .Add(new Camera { FieldOfView = 64, Near = 0.5f, Far = 900, Sky = new() });
         camera.Sees = ~LayerMask.Of(Layer.SAMPLE_MODEL, LayerMask.UiLayer);
         var streaks = Effects.SpeedStreaks.Build();

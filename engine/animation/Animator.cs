@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Plays a <see cref="StateChart"/> on its object's tree. Hiding the object pauses it; triggers wait until they are used.</summary>
+/// <summary>Plays a <see cref="StateChart"/> on its object's tree. Hiding it pauses it; triggers wait until used.</summary>
 public sealed class Animator : Component
 {
     const int FramesBetweenFarPoses = 6;
@@ -58,7 +58,8 @@ public sealed class Animator : Component
     public bool IsSet(string flag) => flags.Contains(flag);
 
     /// <summary>Cuts to the start of a state.</summary>
-    public void Play(string state) => Enter((Controller ?? throw new InvalidOperationException($"{this} has no controller."))[state], 0);
+    public void Play(string state) =>
+        Enter((Controller ?? throw new InvalidOperationException($"{this} has no controller."))[state], 0);
 
     /// <summary>Shows one moment of a clip at once. Also works on a sleeping tree, to pose it for a picture.</summary>
     public void Pose(Clip clip, float seconds)

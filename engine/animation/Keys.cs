@@ -1,13 +1,11 @@
 namespace Engine;
 
-/// <summary>Makes curves for a <see cref="Clip"/> from values at moments, given in order. A curve holds its first and last value.</summary>
+/// <summary>Makes curves for a <see cref="Clip"/> from values at moments, in order. A curve holds its end values.</summary>
 public static class Keys
 {
     public static Func<float, float> Of(Ease ease, params (float Seconds, float Value)[] keys) => Of(float.Lerp, ease, keys);
 
     public static Func<float, Vector3> Of(Ease ease, params (float Seconds, Vector3 Value)[] keys) => Of(Vector3.Lerp, ease, keys);
-
-    public static Func<float, Colour> Of(Ease ease, params (float Seconds, Colour Value)[] keys) => Of(Colour.Mix, ease, keys);
 
     public static Func<float, T> Of<T>(Func<T, T, float, T> mix, Ease ease, params (float Seconds, T Value)[] keys) => time =>
     {

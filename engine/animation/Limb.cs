@@ -9,7 +9,7 @@ public sealed class Limb(SceneObject upper, SceneObject lower, SceneObject tip, 
     readonly Vector3 lowerRest = lower.LocalPosition, tipRest = tip.LocalPosition;
     float? grip;
 
-    /// <summary>The weight, in 0..1, is how far the tip leaves its animated place and turn for the goal's. Changes of it are eased.</summary>
+    /// <summary>At weight 0 the tip keeps its animated pose, at 1 it takes the goal's. Changes of weight are eased.</summary>
     public void Reach(Vector3 position, Quaternion rotation, float weight)
     {
         grip = weight = Maths.MoveTowards(grip ?? weight, weight, Clock.Delta / GripSeconds);

@@ -3,7 +3,6 @@ namespace Engine;
 /// <summary>A short staged scene: named tracks that act on whatever has been bound to them.</summary>
 public sealed class Timeline : Component
 {
-    readonly Subject<Unit> stopped = new();
     float elapsed;
 
     public float Seconds { get; set; }
@@ -12,7 +11,6 @@ public sealed class Timeline : Component
     /// <summary>Goes on showing the last moment instead of stopping.</summary>
     public bool HoldsLastFrame { get; set; }
     public bool IsPlaying { get; private set; }
-    public Observable<Unit> Stopped => stopped;
 
     /// <summary>The last track of that name.</summary>
     public TimelineTrack? FindTrack(string name) => Tracks.FindLast(track => track.Name == name);
@@ -43,8 +41,6 @@ public sealed class Timeline : Component
         {
             if (track.Target.Exists()) track.Show(track.Target, elapsed);
         }
-        if (elapsed < Seconds || HoldsLastFrame) return;
-        IsPlaying = false;
-        stopped.OnNext(default);
+        IsPlaying = elapsed < Seconds || HoldsLastFrame;
     }
 }

@@ -9,20 +9,20 @@ public abstract class TimelineTrack(string name)
     internal abstract void Show(SceneObject target, float seconds);
 }
 
-/// <summary>Has its target switched on during one stretch of time, and off outside it.</summary>
-public sealed class ActiveTrack(string name, float from, float until = float.PositiveInfinity) : TimelineTrack(name)
+/// <summary>Has its target switched off until a moment, and on from then.</summary>
+public sealed class ActiveTrack(string name, float from) : TimelineTrack(name)
 {
-    internal override void Show(SceneObject target, float seconds) => target.Active = seconds >= from && seconds < until;
+    internal override void Show(SceneObject target, float seconds) => target.Active = seconds >= from;
 }
 
 /// <summary>Plays a clip on its target's <see cref="Animator"/>, whose own chart waits meanwhile.</summary>
-public sealed class ClipTrack(string name, Clip clip, float from = 0) : TimelineTrack(name)
+public sealed class ClipTrack(string name, Clip clip) : TimelineTrack(name)
 {
     public Clip Clip { get; set; } = clip;
 
     internal override void Show(SceneObject target, float seconds)
     {
-        if (seconds >= from && target.IsActiveInScene) target.Get<Animator>().Perform(Clip, seconds - from);
+        if (target.IsActiveInScene) target.Get<Animator>().Perform(Clip, seconds);
     }
 }
 
@@ -36,16 +36,15 @@ public sealed class MoveTrack(string name, params MoveTrack.Move[] moves) : Time
         var index = 0;
         while (index < moves.Length - 1 && seconds >= moves[index].Seconds) seconds -= moves[index++].Seconds;
         if (moves[index] is not { From: { } from, To: { } to } move) return;
-        var progress = move.Ease.At(seconds / move.Seconds);
+        var progress = Maths.Clamp01(seconds / move.Seconds);
         target.Position = Vector3.Lerp(from.Position, to.Position, progress);
         target.Rotation = Maths.Slerp(from.Rotation, to.Rotation, progress);
     }
 
-    public sealed class Move(string name, float seconds, Ease ease = Ease.Linear)
+    public sealed class Move(string name, float seconds)
     {
         public string Name { get; } = name;
         public float Seconds { get; } = seconds;
-        public Ease Ease { get; } = ease;
         public SceneObject? From { get; set; }
         public SceneObject? To { get; set; }
     }

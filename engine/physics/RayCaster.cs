@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Engine;
 
-/// <summary>Rays against the solid colliders. It tries all that lies in the box round a ray, which is quickest for short ones.</summary>
+/// <summary>Rays against solid colliders. It tries all that lies in the box round a ray, which is quickest for short ones.</summary>
 sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 {
     readonly List<IDynamicTreeProxy> near = [];

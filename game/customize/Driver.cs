@@ -59,7 +59,7 @@ public sealed class Driver : Component
             .Subscribe(_ => Avatar.AnimateDashInTheAirStartByTrigger()).AddTo(this);
         Becomes(() => car.SpeedRate <= AirDashEndRate && !car.IsGrounded).Skip(1)
             .Subscribe(_ => Avatar.AnimateDashInTheAirFinishByBool()).AddTo(this);
-        car.Provocate.Where(provocation => provocation.Item1).Subscribe(provocation => Taunt(provocation.Item2)).AddTo(this);
+        car.Provocate.Where(contact => contact.IsProvoked).Subscribe(contact => Taunt(contact.IsLeft)).AddTo(this);
     }
 
     Observable<bool> Becomes(Func<bool> condition) => this.Watch(condition).Where(holds => holds);

@@ -94,8 +94,6 @@ public class AnimationTests
         timeline.Bind("Clip", animator);
         timeline.Bind("Move", animator);
         timeline.Bind("Lamp", lamp);
-        var stops = 0;
-        timeline.Stopped.Subscribe(_ => stops++);
 
         var played = timeline.PlayAsync();
         run.Seconds(0.45);
@@ -104,7 +102,7 @@ public class AnimationTests
 
         run.Await(played);
         run.Seconds(0.5);
-        Assert.Equal((1, true, far.Position, 1), (BoneX(animator), lamp.Active, animator.Object.Position, stops));
+        Assert.Equal((1, true, far.Position), (BoneX(animator), lamp.Active, animator.Object.Position));
     }
 
     [Theory]

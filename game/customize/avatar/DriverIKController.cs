@@ -17,8 +17,11 @@ public sealed class DriverIKController : Component
     internal float defaultIKWeight = 1;
     internal float spineRotX;
 
-    public float RotationPowerVal { get; set; }
-    public float AngleThreshold { get; set; }
+    /// <summary>The share of full lock is raised to this power, and leans the spine only from the threshold on.</summary>
+    float spineRotationPowerValue, angleThreshold;
+
+    public float RotationPowerVal { get => spineRotationPowerValue; set => spineRotationPowerValue = value; }
+    public float AngleThreshold { get => angleThreshold; set => angleThreshold = value; }
 
     public float rightHandIKWeight { get; set; } = 1;
     public float leftHandIKWeight { get; set; } = 1;
@@ -79,7 +82,7 @@ public sealed class DriverIKController : Component
         var steering = Maths.DeltaAngle(0, Handle.LocalEuler.Y);
         if (steering == 0) return spineRotX;
         var fullLock = Handle.Get<HandleController>().MaxAngleAbsolute;
-        var ratio = MathF.Pow(MathF.Abs(steering) / fullLock, RotationPowerVal);
-        return ratio < AngleThreshold ? 0 : spineRotX = -MathF.Sign(steering) * fullLock * ratio;
+        var ratio = MathF.Pow(MathF.Abs(steering) / fullLock, spineRotationPowerValue);
+        return ratio < angleThreshold ? 0 : spineRotX = -MathF.Sign(steering) * fullLock * ratio;
     }
 }

@@ -20,7 +20,9 @@ public sealed class DriverPosController : Component
     internal float moveSpeed = 2, footMoveRelativeSpeed = 1.5f, footPosNoiseAbs = 0.2f;
 
     GameAVPlayer gameAVPlayer = null!;
-    float secondsFallen;
+
+    /// <summary>Seconds of the present fall.</summary>
+    float count;
 
     public SceneObject SpringPos { get; set; } = null!;
     public IReadOnlyList<RayWheel>? Wheels { get; set; }
@@ -62,7 +64,7 @@ public sealed class DriverPosController : Component
 
     public void ResetAllPosAndRot()
     {
-        secondsFallen = 0;
+        count = 0;
         PoseBody(0);
         PoseFeet(0, 0, 0);
     }
@@ -74,15 +76,18 @@ public sealed class DriverPosController : Component
 
     void AnimateFall()
     {
-        secondsFallen += Clock.Delta;
-        PoseBody(Maths.Clamp01(secondsFallen * moveSpeed));
-        PoseFeet(Maths.Clamp01(secondsFallen * moveSpeed * footMoveRelativeSpeed), Jitter(), Jitter());
+        count += Clock.Delta;
+        PoseBody(Maths.Clamp01(count * moveSpeed));
+        PoseFeet(Maths.Clamp01(count * moveSpeed * footMoveRelativeSpeed), Jitter(), Jitter());
     }
 
     float Jitter() => Dice.Range(-footPosNoiseAbs, footPosNoiseAbs);
 
-    void PoseBody(float fall) =>
-        (target.LocalPosition, target.LocalEuler) = (bodyDefaultLocalPos + fall * bodyLocalPosIncreaseVal, fall * bodyLocalRotIncreaseVal);
+    void PoseBody(float fall)
+    {
+        target.LocalPosition = bodyDefaultLocalPos + fall * bodyLocalPosIncreaseVal;
+        target.LocalEuler = fall * bodyLocalRotIncreaseVal;
+    }
 
     void PoseFeet(float fall, float rightJitter, float leftJitter)
     {

@@ -6,7 +6,10 @@ public sealed class RandomColor : Component
     internal Driver target = null!;
 
     internal Colour[] colors =
-        [new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(1, 235 / 255f, 4 / 255f), new(0, 1, 1), Colour.Black, Colour.White];
+    [
+        new(1, 0, 0), new(0, 1, 0), new(0, 0, 1), new(1, 0, 1), new(1, 235 / 255f, 4 / 255f), new(0, 1, 1),
+        Colour.Black, Colour.White,
+    ];
 
     protected override void OnFirstFrame()
     {

@@ -7,9 +7,6 @@ public sealed class Kite : Component
 {
     public const string OpenTrigger = "Open", CloseTrigger = "Close";
 
-    /// <summary>The player's car pivots this far above the road, in metres.</summary>
-    const float PlayerPivotHeight = 3;
-
     public SceneObject? kite { get; set; }
     public Animator? kiteAnimator { get; set; }
     public bool IsFlying { get; set; }
@@ -24,7 +21,7 @@ public sealed class Kite : Component
         kite = model.Build();
         if (Object.Tag == Tag.PLAYER)
         {
-            kite.LocalPosition += Vector3.Down * PlayerPivotHeight;
+            kite.LocalPosition += Vector3.Up * Const.PLAYERS_ORIGIN_VERTICAL_DIFF;
             kite.LocalRotation = Quaternion.Identity;
         }
         kiteAnimator = kite.Get<Animator>();

@@ -21,6 +21,6 @@ public sealed class FinishSpriteAnimation : Component
 
     public void InitializeScaleAndOpacity() => (Object.LocalScale, spriteImage.Colour) = (Vector3.Zero, fadeColor);
 
-    public Task AnimateScaleAndOpacity(Vector3 scale, Colour colour) =>
-        Tween.Sequence(this).Append(Object.TweenScale(scale, fadeDuration)).Join(spriteImage.TweenColour(colour, fadeDuration)).AsTask();
+    public Task AnimateScaleAndOpacity(Vector3 scale, Colour colour) => Tween.Sequence(this)
+        .Append(Object.TweenScale(scale, fadeDuration)).Join(spriteImage.TweenColour(colour, fadeDuration)).AsTask();
 }

@@ -8,7 +8,8 @@ public static class RankBar
     {
         foreach (var graphic in bar.AllInTree<Graphic>())
         {
-            if (graphic.Object.Tag != Tag.PLAYERS_RANK_IMAGE && graphic.Object.Find<SwitchUI>() is not { active: false }) graphic.Alpha = 1;
+            var isSwitchedOff = graphic.Object.Find<SwitchUI>() is { active: false };
+            if (!isSwitchedOff && graphic.Object.Tag != Tag.PLAYERS_RANK_IMAGE) graphic.Alpha = 1;
         }
         bar.Get<CanvasGroup>().Alpha = 1;
         bar.Add<RankManager>();

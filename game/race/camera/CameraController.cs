@@ -58,7 +58,8 @@ public sealed class CameraController : PivotBasedCameraRig
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        this.Watch(() => Target.Exists() && Target.ShowsKite() && Target.Position.Y > lowerLimitHeight).Subscribe(ShowSpeed).AddTo(this);
+        this.Watch(() => Target.Exists() && Target.ShowsKite() && Target.Position.Y > lowerLimitHeight)
+            .Subscribe(ShowSpeed).AddTo(this);
     }
 
     protected override void FindAndTargetPlayer()
@@ -103,5 +104,6 @@ public sealed class CameraController : PivotBasedCameraRig
             || (-velocity.Normalized.Y > SteepFall && velocity.Length() > FallSpeed);
     }
 
-    void ShowSpeed(bool isShown) => (speedEffect.Position, speedEffect.Active) = (m_Cam.PointToWorld(speedFXPositionInTheAir), isShown);
+    void ShowSpeed(bool isShown) =>
+        (speedEffect.Position, speedEffect.Active) = (m_Cam.PointToWorld(speedFXPositionInTheAir), isShown);
 }

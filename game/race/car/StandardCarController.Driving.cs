@@ -118,6 +118,9 @@ public sealed partial class StandardCarController
     void Drive(float throttle, float brake)
     {
         var share = m_CarDriveType == CarDriveType.FourWheelDrive ? 0.5f * DriveEfficiency : 1;
+
+        // Reversing drives all four wheels, and must not linger on those that only roll.
+        foreach (var wheel in m_WheelColliders) wheel.MotorTorque = 0;
         foreach (var wheel in DrivenWheels) wheel.MotorTorque = throttle * m_CurrentTorque * share;
 
         var isGoingForward = CurrentSpeed > 0 && Object.Forward.DegreesTo(m_Rigidbody.Velocity) < ForwardCone;

@@ -41,7 +41,7 @@ public sealed partial class StandardCarController : Component
     public bool CanFly =>
         Physics.Raycast(carOrigin.Position + Vector3.Up * AirRayLift, Vector3.Down, RoomToFly, judgeInTheAirMask) is null;
 
-    bool IsPlayer => Object.Tag == Tag.PLAYER;
+    public bool IsPlayer => Object.Tag == Tag.PLAYER;
 
     public bool isShowTrail() => m_Rigidbody.Velocity.Length() >= TrailSpeed;
 

@@ -73,7 +73,7 @@ public sealed partial class StandardCarAIControl : Component
         (m_CarController, m_Rigidbody) = (Object.Get<StandardCarController>(), Object.Get<Body>());
         m_GliderController = Object.Get<GliderController>();
         m_RandomPerlin = Dice.Value * 100;
-        CollisionEntered.Where(IsWithCar).Subscribe(collision => avoidCollisionDirection = collision.Point - Object.Position).AddTo(this);
+        CollisionEntered.Where(IsWithCar).Subscribe(hit => avoidCollisionDirection = hit.Point - Object.Position).AddTo(this);
         CollisionStayed.Where(IsWithCar).Subscribe(_ => collisionDuration += Clock.Delta).AddTo(this);
     }
 
@@ -126,7 +126,8 @@ public sealed partial class StandardCarAIControl : Component
         var (topSpeed, velocity) = (m_CarController.m_Topspeed, m_Rigidbody.Velocity);
         var heading = velocity.Length() > 0.1f * topSpeed ? velocity : Object.Forward;
         var bend = MathF.Max(target.Forward.DegreesTo(heading), m_Rigidbody.Spin.Length() * m_CautiousAngularVelocityFactor);
-        var shortfall = Maths.Lerp(topSpeed, topSpeed * m_CautiousSpeedFactor, bend / m_CautiousMaxAngle) - m_CarController.CurrentSpeed;
+        var wantedSpeed = Maths.Lerp(topSpeed, topSpeed * m_CautiousSpeedFactor, bend / m_CautiousMaxAngle);
+        var shortfall = wantedSpeed - m_CarController.CurrentSpeed;
         var pedal = Math.Clamp(shortfall * (shortfall < 0 ? m_BrakeSensitivity : m_AccelSensitivity), -1, 1);
         return pedal * (1 - m_AccelWanderAmount + Wander(m_AccelWanderSpeed) * m_AccelWanderAmount);
     }

@@ -60,7 +60,7 @@ public sealed class DeadZone : Component
 
         // The player's pivot lies above its wheels.
         var (spot, body) = (node.GetRespawnTransform(), car.Object.Get<Body>());
-        var lift = car.Object.Tag == Tag.PLAYER ? -Const.PLAYERS_ORIGIN_VERTICAL_DIFF : 0;
+        var lift = car.IsPlayer ? -Const.PLAYERS_ORIGIN_VERTICAL_DIFF : 0;
         (car.Object.Position, car.Object.Rotation) = (spot.Position + Vector3.Up * lift, spot.Rotation);
         body.Velocity = body.Spin = Vector3.Zero;
 

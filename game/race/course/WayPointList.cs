@@ -9,7 +9,7 @@ public sealed class WayPointList : Component
     internal Template checkedEffect = null!;
 
     List<CheckPoint> checkPoints = [];
-    SceneObject[] allPoints = [];
+    SceneObject[] allPoints = [], reversedAllPoints = [];
 
     /// <summary>The respawn points. A car's check number is an index into these: 0 is the start, the last the goal.</summary>
     public IReadOnlyList<CheckPoint> CheckPoints => checkPoints;
@@ -21,16 +21,16 @@ public sealed class WayPointList : Component
     public float CalcRestDist(SceneObject car)
     {
         var position = car.Position;
-        var (best, bestDistance) = (allPoints.Length - 1, float.PositiveInfinity);
-        for (var i = best; i >= 0; i--)
+        var (best, bestDistance) = (0, float.PositiveInfinity);
+        for (var i = 0; i < reversedAllPoints.Length; i++)
         {
-            var offset = position - allPoints[i].Position;
-            if (offset.LengthSquared() < bestDistance && Vector3.Dot(offset, allPoints[i].Forward) < 0)
+            var offset = position - reversedAllPoints[i].Position;
+            if (offset.LengthSquared() < bestDistance && Vector3.Dot(offset, reversedAllPoints[i].Forward) < 0)
             {
                 (best, bestDistance) = (i, offset.LengthSquared());
             }
         }
-        return LengthOf(allPoints.AsSpan(best..)) + LevelDistance(allPoints[best].Position, position);
+        return LengthOf(reversedAllPoints.AsSpan(0, best + 1)) + LevelDistance(reversedAllPoints[best].Position, position);
     }
 
     /// <summary>How far the car has come: up to the nearest point of the reference line behind it, and on from there.</summary>
@@ -47,7 +47,7 @@ public sealed class WayPointList : Component
         var car = collider.Object.GetInParents<StandardCarController>();
         if (car.CheckNum >= index) return;
         car.CheckNum = index;
-        if (collider.Object.Tag != Tag.PLAYER || checkPoints[index].IsGoal()) return;
+        if (!car.IsPlayer || checkPoints[index].IsGoal()) return;
         ServiceLocator.Get<VibrationService>().Vibrate(VibrationType.ImpactLight);
         checkedEffect.Instantiate(car.Object.Position, car.Object.Rotation, Object.Parent);
     }
@@ -56,8 +56,8 @@ public sealed class WayPointList : Component
     {
         checkPoints = pointList.FindAll(node => node.IsRespawnPoint());
         LinkNodes();
-        allPoints = [.. pointList.SelectMany(node => node.GetRankWaypoint()?.WayPoints ?? [])];
-        FullLength = LengthOf(allPoints);
+        allPoints = GetAllPoints();
+        (reversedAllPoints, FullLength) = (GetReversedAllPoints(), GetFullLength());
     }
 
     protected override void OnFirstFrame()
@@ -67,6 +67,12 @@ public sealed class WayPointList : Component
             node.Object.TriggerEntered.Where(other => other.IsCar()).Subscribe(car => Checked(index, car)).AddTo(this);
         }
     }
+
+    SceneObject[] GetAllPoints() => [.. pointList.SelectMany(node => node.GetRankWaypoint()?.WayPoints ?? [])];
+
+    SceneObject[] GetReversedAllPoints() => [.. Enumerable.Reverse(allPoints)];
+
+    float GetFullLength() => LengthOf(allPoints);
 
     void LinkNodes()
     {

@@ -40,7 +40,7 @@ public sealed class WaypointProgressTracker : Component
     protected override void OnFrame()
     {
         if (route.Count == 0) return;
-        // Measured to the waypoint itself: after a respawn the target still stands on the old line, and would skip the new one's first.
+        // Not measured to the target: after a respawn that is still on the old line, and the new one's start would be skipped.
         var offset = (route[progressNum].Position - Object.Position).OnPlane(Vector3.Up);
         if (offset.Length() < pointToPointThreshold || Vector3.Dot(offset, route[progressNum].Forward) < -PassedMetres) UpdateIndex();
         (target.Position, target.Rotation) = (route[progressNum].Position, route[progressNum].Rotation);

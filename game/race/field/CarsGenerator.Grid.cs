@@ -55,8 +55,9 @@ public sealed partial class CarsGenerator
     /// <summary>Puts the player's start in the middle of the road, a row behind the field.</summary>
     public void MovePlayerStartPos()
     {
-        if (startPos is [{ Position: var first }, ..]) playerStartPos.Position = new(0, first.Y + playerOriginOffset.Y, first.Z - rowSpace);
-        else playerStartPos.LocalPosition = new(0, initialStartPos.Y + playerOriginOffset.Y, 0);
+        var lift = playerOriginOffset.Y;
+        if (startPos is [{ Position: var first }, ..]) playerStartPos.Position = new(0, first.Y + lift, first.Z - rowSpace);
+        else playerStartPos.LocalPosition = new(0, initialStartPos.Y + lift, 0);
     }
 
     void LayOut(IEnumerable<Vector3> slots, int? playerSlot, int cycle, Vector3 distance)

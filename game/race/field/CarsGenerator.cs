@@ -76,8 +76,8 @@ public sealed partial class CarsGenerator : Component
         car.Get<StandardCarAIControl>().SetDistanceThreshold();
     }
 
-    public bool IsNPCBillboardFaceAndName() =>
-        Status.IsUseHome() && (Status.GetNPCBillboardUIType() is FaceBillboard || Preferences.GetInt(Const.SHOW_NPC_FACE_NAME, 0) == 1);
+    public bool IsNPCBillboardFaceAndName() => Status.IsUseHome()
+        && (Status.GetNPCBillboardUIType() is FaceBillboard || Preferences.GetInt(Const.SHOW_NPC_FACE_NAME, 0) == 1);
 
     public bool DisplayFlagAndName() => Status.IsUseHome()
         && (Status.GetNPCBillboardUIType() is FaceBillboard or FlagBillboard || Preferences.GetInt(Const.SHOW_NPC_FLAG_NAME, 1) == 1);

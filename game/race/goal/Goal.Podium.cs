@@ -4,7 +4,8 @@ namespace App;
 public sealed partial class Goal
 {
     public const string MoveTrackName = "Transform Tween Track", ClipTrackName = "Animation Track";
-    public const string BeginMove = "TransformTweenBeginClip", LeapMove = "TransformTweenBeginToEndClip", EndMove = "TransformTweenEndClip";
+    public const string BeginMove = "TransformTweenBeginClip", EndMove = "TransformTweenEndClip";
+    public const string LeapMove = "TransformTweenBeginToEndClip";
     public const string TeleportName = "Teleport2";
 
     internal Template danceTimeline = null!, returnTimeline = null!;
@@ -34,9 +35,11 @@ public sealed partial class Goal
         timeline.Bind(MoveTrackName, charParentTransforms[index]);
         timeline.Bind(ClipTrackName, animator);
         CreateTransformTweenTrack(timeline.Track<MoveTrack>(MoveTrackName), jumpBeginTransforms[index], jumpEndTransforms[index]);
-        timeline.Track<ClipTrack>(ClipTrackName).Clip = Dice.Pick(jumpAnimationClips);
+        SetRandomJumpAnimationClip(timeline.Track<ClipTrack>(ClipTrackName));
         return timeline.PlayAsync(cancellation);
     }
+
+    void SetRandomJumpAnimationClip(ClipTrack track) => track.Clip = Dice.Pick(jumpAnimationClips);
 
     static void CreateTransformTweenTrack(MoveTrack track, SceneObject begin, SceneObject end)
     {

@@ -7,39 +7,41 @@ public sealed partial class Goal : Component
     const int FailedRank = 1000;
 
     internal SceneObject confetti = null!;
-    internal DollyCamera virtualCamera = null!;
-    internal DollyPath path = null!;
     internal bool isChallengeMode;
 
     // One entry for each place in the order of arrival.
     internal List<SceneObject> parkPositions = [], jumpBeginTransforms = [], jumpEndTransforms = [];
     internal List<SceneObject> charParentTransforms = [], cameraTargetTransforms = [];
 
-    internal float carMoveDuration = 0.5f, cameraMoveDuration = 0.6f, virtualCameraShiftDuration = 1;
-    internal float virtualCameraScreenYInitialVal = 0.5f, virtualCameraScreenYFinalVal = 0.85f;
-    internal Vector3 cameraRelativePos = new(0, 2, 9), flagAndNamePosition = new(0, 2.7f, 0);
+    internal float carMoveDuration = 0.5f;
+    internal Vector3 flagAndNamePosition = new(0, 2.7f, 0);
 
     /// <summary>The park positions are for the player's car, whose pivot is this much higher than a rival's.</summary>
     internal float verticalDiff = 3;
 
-    readonly Subject<bool> goalActionFinished = new();
+    readonly Subject<bool> GoalActionFinished = new();
     int sharedIndex;
 
     /// <summary>Emits once, when the player's driver starts to dance.</summary>
-    public Observable<bool> GoalActionFinishedAsObservable() => goalActionFinished;
+    public Observable<bool> GoalActionFinishedAsObservable() => GoalActionFinished;
 
-    protected override void OnFirstFrame() => TriggerEntered
-        .Where(other => other.Object.Tag is Tag.PLAYER or Tag.AI_PLAYER)
-        .Subscribe(other => GoalProcess(other.Object.Get<StandardCarController>()))
-        .AddTo(this);
+    protected override void OnFirstFrame() => TriggerEntered.Where(other => other.IsCar())
+        .Select(other => other.Object.Get<StandardCarController>()).Where(car => !car.Clear)
+        .Subscribe(isChallengeMode ? ChallengeModeGoalProcess : GoalProcess).AddTo(this);
 
     void GoalProcess(StandardCarController car)
     {
-        if (car.Clear) return;
+        Receive(car, sharedIndex++);
+        if (car.IsPlayer) GameStatusManager.Instance().CalculateNPCLevel(RankOf(car));
+    }
+
+    /// <summary>The player has the first step, whoever won.</summary>
+    void ChallengeModeGoalProcess(StandardCarController car) => Receive(car, car.IsPlayer ? 0 : 1);
+
+    void Receive(StandardCarController car, int index)
+    {
         car.Clear = true;
-        var isPlayer = car.Object.Tag == Tag.PLAYER;
-        var index = !isChallengeMode ? sharedIndex++ : isPlayer ? 0 : 1;
-        if (!isPlayer)
+        if (!car.IsPlayer)
         {
             NPCsGoalProcessing(car, index, DestroyToken).Forget();
             return;
@@ -47,7 +49,6 @@ public sealed partial class Goal : Component
         confetti.Position = jumpEndTransforms[index].Position with { Y = confetti.Position.Y };
         AudioProcessing(car);
         PlayersGoalProcessing(car, index, DestroyToken).Forget();
-        if (!isChallengeMode) GameStatusManager.Instance().CalculateNPCLevel(RankOf(car));
     }
 
     static int RankOf(StandardCarController car) => car.Object.GetInTree<Rank>().RacingRank;
@@ -58,6 +59,11 @@ public sealed partial class Goal : Component
         audio.StopWindSound();
         audio.StopSound();
         audio.DisposeAllStreams();
+        PlayGoalSE(car);
+    }
+
+    void PlayGoalSE(StandardCarController car)
+    {
         if (isChallengeMode || RankOf(car) < FailedRank) Success();
         else Failure();
     }
@@ -80,7 +86,7 @@ public sealed partial class Goal : Component
         cameraTargetTransforms[index].Position = driver.Avatar.Object.Position;
         virtualCamera.LookAt = cameraTargetTransforms[index];
         AnimateGoalDance(driver, index, npc: false);
-        goalActionFinished.OnNext(true);
+        GoalActionFinished.OnNext(true);
     }
 
     async Task NPCsGoalProcessing(StandardCarController car, int index, CancellationToken cancellation)
@@ -124,21 +130,6 @@ public sealed partial class Goal : Component
         driver.FlagAndName.SetParent(figure, keepWorldPose: true);
         driver.FlagAndName.LocalPosition = flagAndNamePosition;
     }
-
-    Task CameraMove(Camera camera, Driver driver, int index, CancellationToken cancellation)
-    {
-        (virtualCamera.Follow, virtualCamera.LookAt) = (cameraTargetTransforms[index], driver.Avatar.Object);
-        path.Waypoints[0] = path.Object.PointToLocal(camera.Object.Position);
-        path.Waypoints[^1] = path.Object.PointToLocal(jumpEndTransforms[index].PointToWorld(cameraRelativePos));
-        camera.Object.GetInParents<CameraController>().Enabled = false;
-        virtualCamera.TakeOver(camera);
-        ShiftVirtualCameraScreen(cancellation).Forget();
-        return EachFrameFor(cameraMoveDuration, cancellation, elapsed => virtualCamera.PathPosition = elapsed / cameraMoveDuration);
-    }
-
-    Task ShiftVirtualCameraScreen(CancellationToken cancellation) =>
-        EachFrameFor(virtualCameraShiftDuration, cancellation, elapsed => virtualCamera.ScreenY =
-            Maths.Lerp(virtualCameraScreenYInitialVal, virtualCameraScreenYFinalVal, elapsed / virtualCameraShiftDuration));
 
     /// <summary>Gives <paramref name="step"/> the time elapsed, the last time at or just past the end.</summary>
     static Task EachFrameFor(float seconds, CancellationToken cancellation, Action<float> step)

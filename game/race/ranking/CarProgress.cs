@@ -29,7 +29,10 @@ public sealed class CarProgress : Component
     public void ObserveProgress()
     {
         ObserveChallengeModeProgress();
-        if (!isPlayer && aIControl.Exists()) this.Once(() => ProgressPercentage >= speedCheckBoarder, aIControl.ChangeTopSpeedIfNeeded);
+        if (!isPlayer && aIControl.Exists())
+        {
+            this.Once(() => ProgressPercentage >= speedCheckBoarder, aIControl.ChangeTopSpeedIfNeeded);
+        }
         rankComp.ObserveRank();
     }
 

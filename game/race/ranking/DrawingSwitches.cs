@@ -29,11 +29,13 @@ public sealed class SwitchRankLabelDrawing() : DrawingSwitch(Const.UI_ACTIVE_PRE
     protected override void Show(bool isShown) => GameStatusManager.Instance().ChangeRankLabelAlpha(target.alpha = isShown ? 1 : 0);
 }
 
-public sealed class SwitchPlayerRankLabelDrawing() : DrawingSwitch(Const.PLAYER_RANK_ACTIVE_PREFS, Type.SWITCH_PLAYER_RANK_LABEL_DRAWING)
+public sealed class SwitchPlayerRankLabelDrawing()
+    : DrawingSwitch(Const.PLAYER_RANK_ACTIVE_PREFS, Type.SWITCH_PLAYER_RANK_LABEL_DRAWING)
 {
     internal Rank target = null!;
 
-    protected override void Show(bool isShown) => GameStatusManager.Instance().ChangePlayerRankLabelAlpha(target.alpha = isShown ? 1 : 0);
+    protected override void Show(bool isShown) =>
+        GameStatusManager.Instance().ChangePlayerRankLabelAlpha(target.alpha = isShown ? 1 : 0);
 }
 
 public sealed class SwitchCheckPointDrawing() : DrawingSwitch(Const.CHECK_POINT_ACTIVE_PREFS, Type.SWITCH_CHECK_POINT_OBJ_DRAWING)

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The countdown of a challenge race, after which both cars leave at once. Its scene hides the pictures to begin with.</summary>
+/// <summary>The countdown of a challenge race, after which both cars leave at once. Its pictures must start hidden.</summary>
 public sealed class StartCountDown : CountdownBase
 {
     public bool AnimationEnd { get; set; }

@@ -23,7 +23,8 @@ public abstract class CountdownBase : Component
 
     public static Task FadeImage(Image image, Colour target, float duration) => image.TweenColour(target, duration).AsTask();
 
-    public static Task RotateImage(Image image, Vector3 target, float duration) => image.Object.TweenLocalEuler(target, duration).AsTask();
+    public static Task RotateImage(Image image, Vector3 target, float duration) =>
+        image.Object.TweenLocalEuler(target, duration).AsTask();
 
     public Task AnimateScaleAndOpacity(Image image, Vector3 scale, Colour colour)
     {
@@ -51,7 +52,8 @@ public abstract class CountdownBase : Component
         stageTimer.StartTimer();
     }
 
-    protected static Tween Turn(SceneObject target, float degrees, float seconds) => target.TweenLocalEuler(new(0, 0, degrees), seconds);
+    protected static Tween Turn(SceneObject target, float degrees, float seconds) =>
+        target.TweenLocalEuler(new(0, 0, degrees), seconds);
 
     protected override void OnCreate() => gameAVPlayer = Object.Add<GameAVPlayer>();
 
@@ -61,7 +63,10 @@ public abstract class CountdownBase : Component
     protected async Task Count()
     {
         startImage.Active = true;
-        foreach (var image in (Image[])[sprite3, sprite2, sprite1, spriteGo]) await AnimateScaleAndOpacity(image, Vector3.One, Colour.White);
+        foreach (var image in (Image[])[sprite3, sprite2, sprite1, spriteGo])
+        {
+            await AnimateScaleAndOpacity(image, Vector3.One, Colour.White);
+        }
         startImage.Active = false;
         SetTarget();
     }

@@ -22,7 +22,7 @@ public sealed class StartCountdown : CountdownBase
     {
         IsCounting = true;
         punchScaleAction.Stop();
-        await DismissStageNum();
+        await AnimateScaleAndOpacity(stageNum);
         InitializeImage();
         await Count();
         IsCounting = false;
@@ -44,6 +44,14 @@ public sealed class StartCountdown : CountdownBase
         driver.SetDrivingStatus(true);
     }
 
+    /// <summary>The stage number's exit.</summary>
+    public Task AnimateScaleAndOpacity(Text label) => Tween.Sequence(this).WithEase(Ease.OutQuart)
+        .Append(Turn(label, -ExitDegrees, SwingSeconds))
+        .Join(label.Object.TweenScale(ExitScale, SwingSeconds))
+        .Append(label.TweenAlpha(0, ExitSeconds))
+        .Append(Turn(label, ExitDegrees, 0))
+        .AsTask();
+
     public Task ResetStageNum() => Tween.Sequence(this).WithEase(Ease.OutQuart)
         .Append(Turn(stageNum, SwingDegrees, SwingSeconds))
         .Append(Turn(stageNum, 0, SettleSeconds))
@@ -52,11 +60,4 @@ public sealed class StartCountdown : CountdownBase
         .AsTask();
 
     protected override void Depart(StandardCarAIControl driver) => DepartNPCInRandomTime(driver, driver.DestroyToken).Forget();
-
-    Task DismissStageNum() => Tween.Sequence(this).WithEase(Ease.OutQuart)
-        .Append(Turn(stageNum, -ExitDegrees, SwingSeconds))
-        .Join(stageNum.Object.TweenScale(ExitScale, SwingSeconds))
-        .Append(stageNum.TweenAlpha(0, ExitSeconds))
-        .Append(Turn(stageNum, ExitDegrees, 0))
-        .AsTask();
 }
