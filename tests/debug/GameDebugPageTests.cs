@@ -12,9 +12,9 @@ public sealed class GameDebugPageTests
 
     static GameStatusManager Status => GameStatusManager.Instance();
 
-    static PlayedGame AtHome()
+    static PlayedGame AtHome(params (string Key, string Value)[] config)
     {
-        var played = new PlayedGame(completed: 1, debugBuild: true);
+        var played = new PlayedGame(completed: 1, debugBuild: true, config: config);
         played.Career.ReachHome();
         return played;
     }
@@ -108,7 +108,8 @@ public sealed class GameDebugPageTests
     [Fact]
     public void The_other_items_reach_their_listeners_in_the_scenes()
     {
-        using var played = AtHome();
+        // Only this configuration fills in both of a rival's plates.
+        using var played = AtHome(("UseHomeScreen", "True"), ("RivalUiType", "2"));
         var game = played.Driver;
 
         game.Choose(GamePage, "カイトの全解放", "カスタマイズアイテムの全解放", "ブランブルの全解放");

@@ -12,12 +12,15 @@ static class Arches
     static readonly Lazy<Texture>[] numbers = [.. Enumerable.Range(1, MostGates).Select(number => new Lazy<Texture>(() =>
         Drawings.Lettering(new(96), () => $"{number}", 84, Palette.White).ToTexture(96, 96)))];
 
+    /// <summary>What every arch carries over the road, in its own frame.</summary>
+    static readonly Bounds beam = new(new(-ModelHalfWidth, 10, -1), new(ModelHalfWidth, 14, 1));
+
     static readonly Material display = new() { Shading = Shading.Unlit, Blending = Blending.Alpha };
 
     public static StartArchMaterial Start(CourseSite site)
     {
         var line = site.Track.At(CoursePlan.StartArch);
-        var frame = site.Build("course/road/start_frame");
+        var frame = OnTheBeam(site.Build("course/road/start_frame"));
         frame.Name = "StartGoalArchOuterFrame";
         var screen = Screen("StartGoalArchScreen", new(0, 11.8f, -1.25f), new(5.4f, 3.3f));
         return line.Place("StartGoalArch").Holding(Spanning(site, "course/road/start_arch", line), frame, screen)
@@ -70,7 +73,14 @@ static class Arches
     {
         var arch = site.Build(model);
         arch.LocalScale = new(section.HalfWidth / ModelHalfWidth, 1, 1);
-        return arch;
+        return OnTheBeam(arch);
+    }
+
+    /// <summary>Lets the part vanish while the beam hides a jumping car from the camera.</summary>
+    static SceneObject OnTheBeam(SceneObject part)
+    {
+        part.Layer = RaceCamera.ShieldLayer;
+        return part.With(new BoxCollider { IsTrigger = true, Centre = beam.Centre - part.LocalPosition, Size = beam.Size });
     }
 
     /// <summary>An upright picture that faces the oncoming cars, clear until it is given something to show.</summary>
@@ -79,7 +89,7 @@ static class Arches
         var mesh = new MeshBuilder();
         mesh.Quad(Corner(0, 1), Corner(0, 0), Corner(1, 0), Corner(1, 1));
         var blank = display with { Colour = Colour.Clear };
-        return new SceneObject(name) { LocalPosition = centre }
+        return OnTheBeam(new(name) { LocalPosition = centre })
             .Add(new MeshRenderer { Mesh = mesh.Build(), Material = blank, MaxDistance = CourseSite.NearDistance });
 
         int Corner(float u, float v) =>

@@ -39,7 +39,12 @@ public sealed class Kite : Component
     {
         if (!HasKite()) return;
         var design = WingDesignDataManager.Instance().GetWingData(wingId)!.WingDesign;
-        foreach (var renderer in kite.AllInTree<MeshRenderer>(includeInactive: true)) renderer.Material = design;
+
+        // The design is for the skinned craft, not for fittings such as its cords.
+        foreach (var renderer in kite.AllInTree<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.Bones.Length > 0) renderer.Material = design;
+        }
     }
 
     public void StartGlide()

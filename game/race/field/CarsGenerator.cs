@@ -121,9 +121,8 @@ public sealed partial class CarsGenerator : Component
         var driver = SpawnNPC(template, slot, npcId);
         var (car, first) = (driver.Object, wayPointList.CheckPoints[0]);
 
-        // The debug menu can show either plate at any time.
-        if (Debug.isDebugBuild || IsNPCBillboardFaceAndName()) car.FindInTree<FaceAndName>(includeInactive: true)?.DisplayFaceAndName(Profile(npcId));
-        if (Debug.isDebugBuild || DisplayFlagAndName()) car.FindInTree<FlagAndName>(includeInactive: true)?.DisplayFlagAndName(Profile(npcId));
+        if (IsNPCBillboardFaceAndName()) car.FindInTree<FaceAndName>(includeInactive: true)?.DisplayFaceAndName(Profile(npcId));
+        if (DisplayFlagAndName()) car.FindInTree<FlagAndName>(includeInactive: true)?.DisplayFlagAndName(Profile(npcId));
         car.Find<WaypointProgressTracker>()?.SetTargetPoint(first, first.GetNearestSmartWaypoint(car.Position));
         ArrangeParameter(car);
         GameCarModel.Instance().SetCar(index + 1, car);

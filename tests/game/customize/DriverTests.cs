@@ -70,6 +70,47 @@ public class DriverTests
     }
 
     [Fact]
+    public void A_car_that_flies_at_three_times_its_top_speed_has_its_driver_stream_out_behind()
+    {
+        using var run = new TestRun();
+        var driver = LineUp(run, out var track);
+        track.Start();
+        run.Seconds(1);
+        TestTrack.Lift();
+        driver.Object.Position += Vector3.Up * 80;
+        run.Seconds(0.2);
+        driver.CarController.maxSpeedRate = 3;
+        driver.CarController.BoostDash();
+        run.Until(() => driver.Avatar.Animator.StateName == "AirDash", 0.5);
+        driver.Object.Position += Vector3.Up * 2000;
+        run.Until(() => driver.Avatar.IKController.rightFootIKWeight == 1, 4);
+    }
+
+    [Fact]
+    public void Operations_that_only_other_content_would_call_do_their_job()
+    {
+        using var run = new TestRun();
+        var driver = LineUp(run, out _, rivals: 1);
+        var other = TestTrack.Car(1).Object.Get<Driver>();
+        driver.Avatar.SetIKTarget(other.iKPoints);
+        Assert.Same(other.iKPoints.LeftFoot, driver.Avatar.IKController.LeftFootTarget);
+
+        var part = SceneObject.Spawn("Part");
+        Brumble.SetParts(part, other.brumble.body);
+        Assert.Same(other.brumble.body, part.Parent);
+        Assert.Equal(0, part.Position.Length(), 0.001);
+
+        var trails = part.Add(new KiteTrail { trails = [part.Add<TrailRenderer>()] });
+        trails.HideTrail();
+        Assert.False(trails.trails[0].IsEmitting);
+        trails.ShowTrail();
+        Assert.True(trails.trails[0].IsEmitting);
+
+        var accessories = CustomItemDataManager.Instance().GetMasterData().CustomItemList;
+        Assert.InRange(CharacterCustom.RandomItemId(), 0, accessories.Count - 1);
+    }
+
+    [Fact]
     public void A_fast_fall_lifts_the_driver_off_the_seat_and_landing_puts_it_back_with_one_buzz()
     {
         using var run = new TestRun();
@@ -141,7 +182,8 @@ public class DriverTests
         kite.ChangeMaterial(wing.Id);
         run.Frames(2);
         Assert.Equal((true, -3), (kite.kite!.Active, kite.kite.LocalPosition.Y));
-        Assert.Same(wing.WingDesign, kite.kite.GetInTree<MeshRenderer>().Material);
+        var painted = kite.kite.AllInTree<MeshRenderer>(includeInactive: true).Where(renderer => renderer.Material == wing.WingDesign);
+        Assert.Equal("Craft", Assert.Single(painted).Object.Name);
 
         kite.FinishGlide();
         kite.StartGlide();

@@ -104,6 +104,33 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void A_gate_vanishes_only_while_its_beam_hides_the_car()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, TwoCheckpoints);
+        run.Await(Scenes.Find<CameraGenerator>()!.GenerateCamera());
+        var (gate, car) = (stage.Course.CheckPoints[1].Gate!, TestTrack.Car(0).Object);
+        foreach (var (height, isSeen) in new[] { (3, true), (10, false), (3, true) })
+        {
+            car.Position = gate.Object.PointToWorld(new(0, height, 4));
+            run.Seconds(1);
+            Assert.All([gate.Screen, gate.Gauge, gate.Number], part => Assert.Equal(isSeen, part.Renderer.Enabled));
+        }
+    }
+
+    [Fact]
+    public void A_fast_car_throws_up_spray_in_a_ford_and_not_beyond_it()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- straight: { length: 200, props: [{ ford: .5 }] }");
+        var car = stage.Put(1, stage.Track.Plan.Props.Single().Distance - 50).Object;
+        var spray = car.Get<WaterSplashTrail>().effects[0].Particle;
+        car.Get<Body>().Velocity = Vector3.Forward * 45;
+        run.Until(() => spray.RateOverDistance > 0, limitSeconds: 2);
+        run.Until(() => spray.RateOverDistance == 0, limitSeconds: 2);
+    }
+
+    [Fact]
     public void A_dash_pad_starts_the_dash_and_a_barrier_shoves_the_car_away()
     {
         using var run = new TestRun();

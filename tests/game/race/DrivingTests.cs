@@ -196,6 +196,47 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void With_two_driven_wheels_the_other_two_stop_pulling_backwards_after_reversing()
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp());
+        track.Player.m_CarDriveType = CarDriveType.FrontWheelDrive;
+        track.Player.Move(0, -1, -1, 0);
+        track.Player.Move(0, 1, 1, 0);
+        Assert.Equal([1, 1, 0, 0], track.Player.m_WheelColliders.Select(wheel => MathF.Sign(wheel.MotorTorque)));
+    }
+
+    [Fact]
+    public void The_simple_engine_sound_is_one_loop_that_rises_with_the_revolutions()
+    {
+        using var run = new TestRun();
+        var car = Cruising(run).Player;
+        var audio = car.Object.Get<CarAudio>();
+        (audio.engineSoundStyle, GameStatusManager.Instance().SEVolume) = (CarAudio.EngineAudioOptions.Simple, 1);
+        audio.StopSound();
+        run.Frames(2);
+        var loop = Assert.Single(car.Object.Components.OfType<AudioSource>());
+        Assert.Equal(1, loop.Volume);
+        Assert.Equal(1.5f, loop.Pitch, 0.05f);
+    }
+
+    [Fact]
+    public void The_camera_can_tell_a_dead_zone_close_under_the_car_from_the_road()
+    {
+        using var run = new TestRun();
+        var car = Cruising(run).Player.Object;
+        var camera = Scenes.Find<CameraController>()!;
+        car.Position += Vector3.Up * 4;
+        run.Frames(2);
+        Assert.False(camera.FollowDownward());
+
+        var sea = SceneObject.Spawn("Sea").With(new BoxCollider { IsTrigger = true, Size = new(1000, 2, 1000) });
+        (sea.Tag, sea.Position) = (Tag.DEAD_ZONE, Vector3.Up * TestTrack.RoadHeight);
+        Assert.True(camera.FollowDownward());
+    }
+
+    [Fact]
     public void The_car_holds_still_in_the_picture_though_frames_and_physics_steps_do_not_coincide()
     {
         using var run = new TestRun();

@@ -1,4 +1,5 @@
 using App;
+using Content;
 
 namespace Tests;
 
@@ -94,6 +95,76 @@ public sealed class FieldTests
             run.Frames(3);
         }
         Assert.Equal((90, 120), (TestTrack.Car(1).MaxSpeed, TestTrack.Car(2).MaxSpeed));
+    }
+
+    [Fact]
+    public void Volumes_retune_a_driver_and_leaving_drops_a_turning_points_factor_too()
+    {
+        using var run = new TestRun();
+        run.Await(new TestTrack().LineUp(rivals: 1));
+        var car = TestTrack.Car(1).Object;
+        var (driver, tracker) = (car.Get<StandardCarAIControl>(), car.Get<WaypointProgressTracker>());
+        var before = Tuning();
+        car.Get<Rank>().RacingRank = 3;
+
+        Enter(new ChangeAIStatusData { cautiousSpeedFactor = 0.5f, steerSensitivity = 1, targetThreshold = 7 });
+        Enter(new TurningPoint { chanceRate = 1, sensitivity = 1, targetRank = 2 });
+        Enter(new TurningPoint { chanceRate = 0, sensitivity = 1, targetRank = 3 });
+        Assert.Equal((0.5f, 1, 7), Tuning());
+        Enter(new TurningPoint { chanceRate = 1, sensitivity = 1, targetRank = 3 });
+        Assert.Equal((0.5f, 0.1f, 7), Tuning());
+
+        PutAt(1, 10);
+        run.Frames(3);
+        Assert.Equal(before, Tuning());
+        driver.SetCautiousness();
+        Assert.InRange(driver.CautiousSpeedFactor, 0.4, 0.7);
+
+        (float, float, float) Tuning() => (driver.CautiousSpeedFactor, driver.SteerSensitivity, tracker.pointToPointThreshold);
+
+        void Enter(Component volume)
+        {
+            SceneObject.Spawn("Volume").With(volume, new BoxCollider { IsTrigger = true, Size = new(10) }).Position = car.Position;
+            run.Frames(3);
+        }
+    }
+
+    [Fact]
+    public void A_disturbing_driver_flags_a_player_close_ahead_but_only_late_in_a_race()
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        track.Generator.GenerateStartPos(1);
+        run.Await(track.Generator.GeneratePlayersCar(include: true, default));
+        var rival = Cars.Computer.Instantiate(new(1.5f, TestTrack.RoadHeight, 5), Quaternion.Identity, track.Player.Object.Parent);
+        rival.Get<Driver>().SetupAvatarModel(npcId: 1);
+        var driver = rival.Get<StandardCarAIControl>();
+        driver.aIType = StandardCarAIControl.AIType.Disturb;
+        track.Player.Object.Position += Vector3.Forward * 2;
+        run.Frames(3990);
+        Assert.False(driver.FollowPlayer);
+        run.Until(() => driver.FollowPlayer, limitSeconds: 1);
+        track.Player.Object.Position -= Vector3.Forward * 4;
+        run.Until(() => !driver.FollowPlayer, limitSeconds: 0.1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_entrance_that_is_cut_short_ends_quietly_and_shows_the_car_if_it_is_still_there(bool leavesStage)
+    {
+        using var run = new TestRun();
+        var track = new TestTrack();
+        run.Await(track.LineUp());
+        var car = track.Player.Object;
+        track.Generator.preparationDirector = Timelines.Entrance;
+        var entrance = track.Generator.Preparation(car, car.Position, shortDelay: false, numOfPlayer: 1, npc: false);
+        run.Frames(3);
+        Assert.False(car.Active);
+
+        (leavesStage ? track.Generator.Object : Scenes.Find<Timeline>()!.Object).Destroy();
+        run.Await(entrance);
+        Assert.Equal(!leavesStage, car.IsActiveInScene);
     }
 
     [Fact]

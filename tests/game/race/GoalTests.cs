@@ -75,6 +75,16 @@ public class GoalTests
     }
 
     [Fact]
+    public void A_failed_race_gets_its_ceremony_without_confetti()
+    {
+        using var run = new TestRun();
+        var goal = Race(run, rivals: 0);
+        DriverOf(0).Object.Get<Rank>().RacingRank = 1000;
+        AwaitPlayersDance(run, goal);
+        Assert.False(goal.confetti.Active);
+    }
+
+    [Fact]
     public void Leaving_the_stage_in_the_middle_of_a_ceremony_ends_it_quietly()
     {
         using var run = new TestRun();
