@@ -14,7 +14,8 @@ sealed class AccessoryTable
 
     public AccessoryTable()
     {
-        var rows = DataTable.Rows("accessories.yaml", "id", "name", "wear", "model", "colours", "shown", "lottery").Select(Read).ToList();
+        var rows = DataTable.Rows("accessories.yaml", "id", "name", "wear", "model", "colours", "shown", "lottery")
+            .Select(Read).ToList();
         Items = new(rows.Select(row => row.Item));
         Variants = new(rows.Select(row => row.Set));
     }

@@ -10,8 +10,8 @@ static class ChallengeTable
     const int RankedRivals = 3;
 
     public static ChallengeRaceDataList Load(MasterData master) =>
-        new(DataTable.Rows("challenges.yaml", "id", "name", "level", "stage", "view", "prize", "rival", "speed", "ranking").Unique("prize")
-            .Select((row, index) => Read(row, index + 1, master)));
+        new(DataTable.Rows("challenges.yaml", "id", "name", "level", "stage", "view", "prize", "rival", "speed", "ranking")
+            .Unique("prize").Select((row, index) => Read(row, index + 1, master)));
 
     static ChallengeRaceData Read(DataNode row, int sortId, MasterData master)
     {
@@ -31,6 +31,7 @@ static class ChallengeTable
     {
         if (entry.Items is not [var who, var seconds]) throw entry.Error("expected [rival, seconds]");
         var driver = who.OneOf(master.Rivals.NPCProfileDatas, profile => profile.NPCId, "rival");
-        return new() { PlayerName = driver.Name, Rank = rank, Time = seconds.Int, NPCId = driver.NPCId, IsTarget = driver.NPCId == rivalId };
+        var isTarget = driver.NPCId == rivalId;
+        return new() { PlayerName = driver.Name, Rank = rank, Time = seconds.Int, NPCId = driver.NPCId, IsTarget = isTarget };
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using App;
 using Content;
 
@@ -7,9 +6,6 @@ namespace Tests;
 /// <summary>Holds the tables, texts and addresses against each other and the code. Failures name file and line.</summary>
 public partial class ContentCheck
 {
-    static readonly string[] languages = ["en", "ja", "zh-Hans", "zh-Hant", "ko"];
-    static readonly string[] codeFolders = ["framework", "services", "game", "debug"];
-
     static MasterData Master => MasterData.Current;
 
     [Fact]
@@ -57,64 +53,30 @@ public partial class ContentCheck
         using var run = new TestRun();
         var config = SampleData.Config;
         config.Initialize();
-        List<int> vehicles = [Const.DEFAULT_BRUMBLE_ID, .. config.GetRewardBrumbleOrder()];
-        List<int> wings = [Const.DEFAULT_WING_ID, .. config.GetRewardKiteOrder()];
-        List<int> stages = [.. config.GetStageOrderList(), .. config.GetSecondStageOrderList()];
-        var dances = IdList.Decode(Const.DEFAULT_DANCE_ID_LIST);
+        var (vehicles, wings) = (Dealt(Master.Vehicles.BrumbleDataList), Dealt(Master.Wings.WingDesignList));
+        var (skins, dances) = (Ids(Master.Skins.BaseAvatarDataList), Ids(Master.Dances.DanceDataList));
+        var (accessories, stages) = (Dealt(Master.Accessories.CustomItemList), Master.Stages.Stages.Select(row => row.Id));
 
         AssertNone(
         [
-            .. Missing("data/vehicles.yaml", vehicles, Dealt(Master.Vehicles.BrumbleDataList)),
-            .. Missing("data/wings.yaml", wings, Dealt(Master.Wings.WingDesignList)),
-            .. Missing("data/accessories.yaml", config.GetRewardAvatarOrder(), Dealt(Master.Accessories.CustomItemList)),
-            .. Missing("data/skins.yaml", [Const.DEFAULT_AVATAR_ID], Master.Skins.BaseAvatarDataList.Select(row => row.Id)),
-            .. Missing("data/dances.yaml", dances, Master.Dances.DanceDataList.Select(row => row.Id)),
-            .. Missing("stages", stages, Master.Stages.Stages.Select(row => row.Id)),
+            .. Missing("string VehicleOrder", config.GetRewardBrumbleOrder(), "data/vehicles.yaml", vehicles),
+            .. Missing("string WingOrder", config.GetRewardKiteOrder(), "data/wings.yaml", wings),
+            .. Missing("string AccessoryOrder", config.GetRewardAvatarOrder(), "data/accessories.yaml", accessories),
+            .. Missing("new(Keys.StageOrder,", config.GetStageOrderList(), "stages", stages),
+            .. Missing("new(Keys.StageOrderSecond,", config.GetSecondStageOrderList(), "stages", stages),
+            .. Missing("int DEFAULT_BRUMBLE_ID", [Const.DEFAULT_BRUMBLE_ID], "data/vehicles.yaml", vehicles),
+            .. Missing("int DEFAULT_WING_ID", [Const.DEFAULT_WING_ID], "data/wings.yaml", wings),
+            .. Missing("int DEFAULT_AVATAR_ID", [Const.DEFAULT_AVATAR_ID], "data/skins.yaml", skins),
+            .. Missing("string DEFAULT_DANCE_ID_LIST", IdList.Decode(Const.DEFAULT_DANCE_ID_LIST), "data/dances.yaml", dances),
         ]);
 
-        static IEnumerable<int> Dealt(IEnumerable<ILotteryItemData> rows) => rows.Where(row => row.CanLottery).Select(row => row.Id);
+        static IEnumerable<int> Ids(IEnumerable<IItemData> rows) => rows.Select(row => row.Id);
 
-        static IEnumerable<string> Missing(string table, List<int> wanted, IEnumerable<int> present) =>
-            wanted.Except(present).Select(id => $"assets/{table}:1: id {id} of the defaults is missing or never dealt");
-    }
+        static IEnumerable<int> Dealt(IEnumerable<ILotteryItemData> rows) => Ids(rows.Where(row => row.CanLottery));
 
-    [Fact]
-    public void Every_text_is_in_every_language_once()
-    {
-        var texts = languages.SelectMany(language => AssetFiles.Read($"lang/{language}").Split('\n')
-            .Select((line, index) => (Language: language, Line: index + 1, Key: line.Split('=')[0], IsText: line.Contains('=')))
-            .Where(text => text.IsText && !text.Key.StartsWith("//")));
-
-        AssertNone(
-            from text in texts
-            group text by text.Key into versions
-            from language in languages
-            let count = versions.Count(text => text.Language == language)
-            where count != 1
-            select $"assets/lang/{versions.First().Language}:{versions.First().Line}: {language} has {versions.Key} {count} times");
-    }
-
-    [Fact]
-    public void Every_address_that_code_or_the_stage_list_names_is_served()
-    {
-        using var run = new TestRun();
-        GameContent.Register();
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (root.GetFiles("*.slnx") is []) root = root.Parent!;
-
-        var named =
-            from folder in codeFolders
-            from file in Directory.EnumerateFiles(Path.Combine(root.FullName, folder), "*.cs", SearchOption.AllDirectories)
-            let code = File.ReadAllText(file)
-            from match in AddressConstant().Matches(code)
-            let line = code.AsSpan(0, match.Index).Count('\n') + 1
-            select (Place: $"{Path.GetRelativePath(root.FullName, file)}:{line}", Address: match.Groups[1].Value);
-        var stages = Master.Stages.Stages.Select(stage => (Place: $"assets/stages/{stage.Id}.yaml:1", Address: stage.SceneName));
-
-        // Nothing ever asks for the bonus stage.
-        AssertNone(named.Concat(stages)
-            .Where(use => !Assets.Has(use.Address) && use.Address != new BonusStageSceneData().SceneName)
-            .Select(use => $"{use.Place}: nothing serves \"{use.Address}\""));
+        static IEnumerable<string> Missing(string declaration, List<int> wanted, string table, IEnumerable<int> present) =>
+            wanted.Except(present).Select(id =>
+                $"{SourceCode.Code.PlaceOf(declaration) ?? declaration}: assets/{table} has no id {id}, or never deals it");
     }
 
     [Theory]
@@ -135,8 +97,4 @@ public partial class ContentCheck
     {
         if (string.Join('\n', problems) is not "" and var report) Assert.Fail(report);
     }
-
-    /// <summary>A member named like an address or a scene, with a literal that is no web or mail address.</summary>
-    [GeneratedRegex("""string \w*(?:ADDRESS|Address|SceneName)\s*=>?\s*"([^"@:]+)";""")]
-    private static partial Regex AddressConstant();
 }

@@ -26,7 +26,7 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
     protected virtual IEnumerable<int> OrderToComplete => RemoteOrder;
 
     /// <summary>Whether the lottery has nothing left to give under the remote settings of the moment.</summary>
-    public bool IsCompleted() => !(RemoteRandomize ? MissingIds() : OrderToComplete).Any(IsEligible);
+    public bool IsCompleted() => RemoteRandomize ? IsCompletedCaseAllItem() : IsCompletedCaseOrderList();
 
     /// <summary>Any card of the deck, which stays in it.</summary>
     public LotteryItemData? LotteryItemOnce()
@@ -73,9 +73,7 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
         if (pool?.Remove(id) == true) IdList.Save(keys.Pool, pool);
     }
 
-    /// <summary>The first call of a run resumes the stored pool, if there is one.</summary>
-    protected List<int> BuiltPool() =>
-        pool ??= IdList.Load(keys.Pool) is [_, ..] stored ? stored.FindAll(IsEligible) : FullPool();
+    protected List<int> BuiltPool() => pool ??= CreateLotteryTargetList();
 
     protected bool IsEligible(int id) => Find(id) is { CanLottery: true } && !Owned.Contains(id);
 
@@ -113,10 +111,22 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
     List<int> NewPool()
     {
         IdList.Save(keys.Pool, []);
-        return FullPool();
+        return CreateLotteryTargetList();
     }
 
-    List<int> FullPool() => isRandom ? MissingIds().FindAll(IsEligible) : [.. CreateRequestLotteryDataList()];
+    /// <summary>Resumes the stored pool, if there is one.</summary>
+    List<int> CreateLotteryTargetList() =>
+        IdList.Load(keys.Pool) is [_, ..] stored ? CreateRemaininLotteryDataList(stored)
+        : isRandom ? CreateRandomLotteryDataList()
+        : [.. CreateRequestLotteryDataList()];
+
+    List<int> CreateRemaininLotteryDataList(List<int> stored) => stored.FindAll(IsEligible);
+
+    List<int> CreateRandomLotteryDataList() => MissingIds().FindAll(IsEligible);
+
+    bool IsCompletedCaseAllItem() => !MissingIds().Any(IsEligible);
+
+    bool IsCompletedCaseOrderList() => !OrderToComplete.Any(IsEligible);
 
     void StoreRemoteOrder()
     {

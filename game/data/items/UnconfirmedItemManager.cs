@@ -9,7 +9,7 @@ public sealed class UnconfirmedItemManager
 
     static readonly PerRun<UnconfirmedItemManager> instance = new(() => new());
 
-    readonly List<CustomizeType> marked = [.. IdList.Load(UNCONFIRMED_TYPE_PREFS).Select(number => (CustomizeType)number)];
+    readonly List<CustomizeType> marked = GetSavedUnconfirmedType();
 
     public IReadOnlyList<CustomizeType> unconfirmedTypes => marked;
 
@@ -39,6 +39,9 @@ public sealed class UnconfirmedItemManager
     {
         if (marked.Remove(type)) UpdateSavedUnconfirmedType();
     }
+
+    static List<CustomizeType> GetSavedUnconfirmedType() =>
+        IdList.Load(UNCONFIRMED_TYPE_PREFS).ConvertAll(number => (CustomizeType)number);
 
     void UpdateSavedUnconfirmedType() =>
         Preferences.SetString(UNCONFIRMED_TYPE_PREFS, IdList.Encode(marked.Select(type => (int)type)));

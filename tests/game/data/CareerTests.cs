@@ -36,7 +36,8 @@ public class CareerTests
         Assert.Equal([67, 67], levels[^2..]);
         Assert.Equal([3, 7, 12, 18, 25, 32, 39], wingsAt[..7]);
         Assert.Equal([4, 9, 15, 22, 30, 38, 46], vehiclesAt[..7]);
-        Assert.Equal([1, 6, 7], ((string[])["CurrentOrderNumber", "StageClearPoint", "BrumblePoint"]).Select(key => Preferences.GetInt(key)));
+        string[] keys = ["CurrentOrderNumber", "StageClearPoint", "BrumblePoint"];
+        Assert.Equal([1, 6, 7], keys.Select(key => Preferences.GetInt(key)));
         Assert.Equal(string.Join(',', Enumerable.Range(0, 100)), Preferences.GetString("COMPLETE_STAGE_ID_LIST"));
     }
 
@@ -70,7 +71,9 @@ public class CareerTests
         using var run = new TestRun();
         Load();
 
-        Assert.Equal(rows, Enumerable.Range(0, 50).Select(_ => NPCStatusDataRepository.Instance().GetMaxSpeed(level)).Distinct().Order());
+        var speeds = Enumerable.Range(0, 50).Select(_ => NPCStatusDataRepository.Instance().GetMaxSpeed(level));
+
+        Assert.Equal(rows, speeds.Distinct().Order());
     }
 
     [Theory]

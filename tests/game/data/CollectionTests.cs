@@ -55,7 +55,8 @@ public class CollectionTests
             ("Use_Custom_Item_Id_List", "12001,11,13", Driver.UseItemIdList),
             ("UseDanceIdList", "2", Driver.UseDanceIdList),
         ];
-        Assert.All(lists, list => Assert.Equal((list.Text, list.Text), (Preferences.GetString(list.Key), string.Join(',', list.Loaded))));
+        Assert.All(lists, list =>
+            Assert.Equal((list.Text, list.Text), (Preferences.GetString(list.Key), string.Join(',', list.Loaded))));
         Assert.Equal((4, 5, 3), (Driver.WingId, Driver.BrumbleId, Driver.BaseAvatarId));
         Assert.Equal([4, 5, 3], ((string[])["Wing", "Brumble", "BaseAvatar"]).Select(kind => Preferences.GetInt($"Player_{kind}_Id")));
         Assert.Equal([7, 12], OtherColorsItemDataManager.Instance().MyItemDataList.Select(set => set.Id));

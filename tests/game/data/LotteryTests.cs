@@ -13,7 +13,8 @@ public class LotteryTests
     [Theory]
     [InlineData(RewardType.BRUMBLE, "Request_Brumble_Id_List", "Lottery_Brumble_Id_List", "My_Brumble_Id_List", "25,26,23", 26)]
     [InlineData(RewardType.WING, "Request_Kite_Id_List", "Lottery_Kite_Id_List", "My_Wing_Id_List", "30,29,28", 31)]
-    [InlineData(RewardType.CHARACTER_CUSTOM, "Request_Avatar_Id_List", "Lottery_Avatar_Id_List", "My_Custom_Item_Id_List", "69,36,9", 27)]
+    [InlineData(
+        RewardType.CHARACTER_CUSTOM, "Request_Avatar_Id_List", "Lottery_Avatar_Id_List", "My_Custom_Item_Id_List", "69,36,9", 27)]
     public void Taking_one_offer_of_three_and_restarting_each_time_completes_the_default_order(
         RewardType category, string orderKey, string poolKey, string ownedKey, string firstOffers, int firstRest)
     {
