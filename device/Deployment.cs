@@ -42,7 +42,8 @@ public sealed record Deployment(
     {
         try
         {
-            return JsonSerializer.Deserialize<Deployment>(AssetFiles.Read(FileName), Format) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize<Deployment>(AssetFiles.Read(FileName), Format)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {

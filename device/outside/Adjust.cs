@@ -33,5 +33,6 @@ sealed class AdjustStandIn : IAdjust
         Journal.Write(Service, "event", Deployment.Current.AdjustEventTokens.First(issued => issued.Value == token).Key);
 
     public void TrackAdRevenue(AdRevenue revenue) => Journal.Write(Service, "adRevenue",
-        revenue.Source, revenue.Amount, revenue.Currency, revenue.Network, revenue.Unit, revenue.Placement, revenue.CallbackParameters);
+        revenue.Source, revenue.Amount, revenue.Currency, revenue.Network, revenue.Unit, revenue.Placement,
+        revenue.CallbackParameters);
 }

@@ -23,5 +23,6 @@ sealed class FirebaseAnalyticsStandIn : IFirebaseAnalytics
     }
 
     public void LogEvent(string name, params (string Name, object Value)[] parameters) => Journal.Write(
-        Service, isCollecting ? "event" : "uncollectedEvent", [name, .. parameters.SelectMany(each => new[] { each.Name, each.Value })]);
+        Service, isCollecting ? "event" : "uncollectedEvent",
+        [name, .. parameters.SelectMany(each => new[] { each.Name, each.Value })]);
 }

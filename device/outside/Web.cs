@@ -22,7 +22,7 @@ public static class WebExtensions
     }
 }
 
-/// <summary>Real requests for real hosts. The reserved example hosts never leave the machine: two are served from the assets.</summary>
+/// <summary>Real requests for real hosts. Those to reserved example hosts stay on this machine, which serves two of them.</summary>
 sealed class DesktopWeb : IWeb
 {
     const string ExportPath = "/export/";

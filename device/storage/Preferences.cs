@@ -26,12 +26,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => File.HasChanges |= File.Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        File.Values.Clear();
-        File.HasChanges = true;
-    }
-
     public static void Save() => File.Save();
 
     static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) is T value ? value : defaultValue;

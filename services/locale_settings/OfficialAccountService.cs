@@ -10,7 +10,8 @@ public sealed record OfficialAccount(string Url, string UrlScheme, string Packag
 public static class OfficialAccountSettings
 {
     public static readonly OfficialAccount
-        Twitter = new("https://twitter.example.com/corvaly_example", "twitter://user?screen_name=corvaly_example", "com.twitter.android"),
+        Twitter = new(
+            "https://twitter.example.com/corvaly_example", "twitter://user?screen_name=corvaly_example", "com.twitter.android"),
         Facebook = new("https://facebook.example.com/corvaly_example", "fb://profile/0", "com.facebook.katana"),
         Instagram = new(
             "https://instagram.example.com/corvaly_example", "instagram://user?username=corvaly_example", "com.instagram.android");

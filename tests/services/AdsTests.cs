@@ -44,7 +44,7 @@ public class AdsTests
     [InlineData(AdSupply.None, true, false)]
     [InlineData(AdSupply.Fail, true, true)]
     [InlineData(AdSupply.Fill, false, false)]
-    public void Without_a_working_ad_a_request_fails_at_once_and_the_fill_check_brings_ads_back(AdSupply supply, bool online, bool offered)
+    public void Without_a_working_ad_a_request_fails_until_the_fill_check_brings_one(AdSupply supply, bool online, bool offered)
     {
         using var run = new TestRun().On(phone => phone with { Ads = supply, Online = online });
         run.SetUp().TakeErrors();
@@ -65,7 +65,10 @@ public class AdsTests
     public void The_gap_before_an_interstitial_runs_from_the_end_of_the_last_ad_with_the_length_of_its_kind()
     {
         using var run = new TestRun()
-            .On(phone => phone with { GameAnalytics = new Dictionary<string, string> { ["AdInterval"] = "10", ["AdIntervalRV"] = "20" } })
+            .On(phone => phone with
+            {
+                GameAnalytics = new Dictionary<string, string> { ["AdInterval"] = "10", ["AdIntervalRV"] = "20" },
+            })
             .SetUp();
         AllowedOnlyAfter(30); // The remote values arrive only after the ads have started.
         AllowedOnlyAfter(10);
@@ -79,6 +82,18 @@ public class AdsTests
             run.Seconds(1);
             Assert.True(run.Await(Ads.ShowInterstitialAdIfPossible("next")));
         }
+    }
+
+    [Fact]
+    public void A_forced_interstitial_skips_the_gap_but_still_needs_an_ad()
+    {
+        using var run = new TestRun().SetUp();
+        Assert.False(run.Await(Ads.ShowInterstitialAdIfPossible("next")));
+        Assert.True(run.Await(Ads.ShowInterstitialAdIfPossible("next", force: true)));
+
+        run.On(phone => phone with { Ads = AdSupply.None });
+        Assert.False(run.Await(Ads.ShowInterstitialAdIfPossible("next", force: true)));
+        Assert.Equal("adimp_i_status_not_ready", run.ArgumentsOf("tenjin.event")[^1]);
     }
 
     [Fact]

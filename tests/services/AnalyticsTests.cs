@@ -35,7 +35,10 @@ public class AnalyticsTests
         run.Frames(3);
 
         string[] all =
-            ["play_start_007", "play_start_801", "play_complete_012", "other_color_avater_get_000012", "play_sec_012, 95", "play_rank_012, 3"];
+        [
+            "play_start_007", "play_start_801", "play_complete_012", "other_color_avater_get_000012",
+            "play_sec_012, 95", "play_rank_012, 3",
+        ];
         Assert.Equal(all, run.ArgumentsOf("tenjin.event"));
         Assert.Equal(all, run.ArgumentsOf("gameanalytics.event"));
         Assert.Equal(["Start, 007", "Start, 801", "Complete, 012"], run.ArgumentsOf("gameanalytics.progression"));
@@ -52,6 +55,31 @@ public class AnalyticsTests
             ],
             collectors[..4].Select(service => run.Calls.First(call => call.StartsWith(service))));
         Assert.Contains($"ads.consent({answer})", run.Calls);
+    }
+
+    [Fact]
+    public void Events_that_this_game_never_sends_are_named_and_routed_like_the_others()
+    {
+        using var run = new TestRun().SetUp();
+        var hub = ServiceLocator.Get<AnalyticsService>();
+        hub.SendEventForPlayScore(-5, 900);
+        hub.SendEventForRewardOffer("wing", 42);
+        hub.SendEventForRewardReceive("wing", 42);
+        Analytics.SendEventWithConversionValue(6);
+        Analytics.SendEventWithATTAuthorizationStatus(3);
+        Analytics.SendEventForOfferCharacter(2);
+        hub.onEventWithStringRequested.OnNext(new(null, "mood", "sunny"));
+        ServiceLocator.Get<FirebaseAnalyticsService>().SendScreen("Home", "Game");
+
+        Assert.Equal(
+            [
+                "play_score_-005, 900", "reward_offer_wing_00042", "reward_receive_wing_00042", "conversion_value, 6",
+                "att_status_3", "character_offer_002",
+            ],
+            run.ArgumentsOf("tenjin.event"));
+        Assert.Equal(
+            ["character_offer_002", "mood, mood, sunny", "screen_view, screen_name, Home, screen_class, Game"],
+            run.ArgumentsOf("firebase.event"));
     }
 
     [Fact]
@@ -111,6 +139,18 @@ public class AnalyticsTests
         server.Close();
     }
 
+    [Fact]
+    public void Crash_reporting_that_is_not_lazy_starts_once_without_waiting_and_without_personal_data()
+    {
+        using var run = new TestRun().On(phone => phone with { Country = "DE" });
+        var reporter = ServiceLocator.CreateBehaviourService<ProfiledReporter>()!;
+
+        Assert.True(reporter.InitializeAsync("", isLazy: false).IsCompletedSuccessfully);
+        run.Await(reporter.InitializeAsync(isLazy: false));
+
+        Assert.Equal([(false, "editor", 1), (false, "development", 1)], reporter.Starts);
+    }
+
     static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
@@ -126,6 +166,23 @@ public class AnalyticsTests
             var body = new StreamReader(new GZipStream(exchange.Request.InputStream, CompressionMode.Decompress)).ReadToEnd();
             exchange.Response.Close();
             if (body.Contains("\"exception\"")) return body;
+        }
+    }
+
+    /// <summary>Notes how the two profiles for development would start the SDK, and starts nothing.</summary>
+    sealed class ProfiledReporter : SentryService
+    {
+        public readonly List<(bool SendsPersonalData, string? Environment, float? SampleRate)> Starts = [];
+
+        protected override void InternalInitialize(string? dsn, bool isGDPRConsented)
+        {
+            foreach (var profile in new[] { ConfigureInEditor, ConfigureInDevelopmentBuild })
+            {
+                var options = new Sentry.SentryOptions();
+                ConfigureInCommon(options, isGDPRConsented);
+                profile(options);
+                Starts.Add((options.SendDefaultPii, options.Environment, options.SampleRate));
+            }
         }
     }
 }

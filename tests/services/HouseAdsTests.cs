@@ -42,7 +42,7 @@ public class HouseAdsTests
     [InlineData("<html>")]
     [InlineData("null")]
     [InlineData("""{"ads": [null, {"weight": 1, "platform": null}]}""")]
-    [InlineData("""{"ads": [{"weight": 1, "app_id": "moon_munch", "clip_videos": [{"video": "../puddle_pop/clip.svg", "frame": ""}]}]}""")]
+    [InlineData("""{"ads": [{"weight": 1, "app_id": "moon_munch", "clip_videos": [{"video": "../puddle_pop/clip.svg"}]}]}""")]
     public void A_malformed_or_wayward_settings_file_is_logged_and_leaves_the_view_empty(string file)
     {
         using var run = new TestRun();
@@ -55,6 +55,27 @@ public class HouseAdsTests
     }
 
     [Theory]
+    [InlineData("missing.svg", true)]
+    [InlineData("frame.svg", false)]
+    public void A_clip_whose_frame_is_missing_or_whose_view_has_gone_counts_no_impression(string frame, bool viewStays)
+    {
+        using var run = new TestRun();
+        Outside.Web = new ScriptedWeb(address => !address.EndsWith("test.json") ? null : $$$"""
+            {"ads": [{"weight": 1, "app_id": "moon_munch", "clip_videos": [{"video": "clip.svg", "frame": "{{{frame}}}"}],
+                      "platform": {"android": {"tracking_impression": "https://tracking.example.com"} } }]}
+            """);
+        HouseAdsSettings.ClipVideoAdsEnabled = true;
+        run.SetUp();
+        var (service, image) = (ServiceLocator.Get<ClipVideoAdsService>(), SceneObject.Spawn("video").With(new UiRect()));
+        var screen = image.Add<RawImage>();
+        if (!viewStays) image.DestroyNow();
+
+        Assert.Equal((null, null), run.Await(service.ShowAd(screen, screen)));
+        Assert.Equal(!viewStays, run.Await(service.Prepare()));
+        Assert.DoesNotContain(run.ArgumentsOf("system.get"), address => address.Contains("tracking"));
+    }
+
+    [Theory]
     [InlineData(true, "id-1")]
     [InlineData(false, "")]
     public void Tracking_escapes_its_values_and_names_the_device_only_if_that_is_allowed(bool allowed, string sentId)
@@ -64,7 +85,8 @@ public class HouseAdsTests
         run.Await(ServiceLocator.Get<ClipVideoAdsService>()
             .SendTracking(new() { CampaignID = "a&b=c" }, new("clips/a.mp4", "f.png"), "https://example.com"));
         Assert.Equal(
-            [$"https://example.com?{Query}{sentId}&campaign_id=a%26b%3Dc&creative_name=a&frame_name=f"], run.ArgumentsOf("system.get"));
+            [$"https://example.com?{Query}{sentId}&campaign_id=a%26b%3Dc&creative_name=a&frame_name=f"],
+            run.ArgumentsOf("system.get"));
     }
 
     static ClipVideoAdsView ShowView(TestRun run)

@@ -17,9 +17,11 @@ public class LocalizationTests
     public void Only_well_formed_lines_count_and_only_quotes_are_trimmed(string language, string spaced)
     {
         using var run = new TestRun().On(phone => phone with { Language = language });
+        using var log = Log.Entries.ToLiveList();
         var parsed = LocalizationService.ParseLines(
             ["HEADER=x", "", "//A=x", "no sign", "A=first", "A=\"\"say_\"hi\"!\"", "A=1=2", "B =", "=a b", @"C=1\n2\t"]);
         Assert.Equal(new() { ["A"] = "say_\"hi\"!", ["B "] = "", [""] = spaced, ["C"] = "1\n2\\t" }, parsed);
+        Assert.Contains(new(LogLevel.Warning, "texts:4: expected KEY=text. Lines skipped: 2."), log);
     }
 
     [Theory]
@@ -76,13 +78,23 @@ public class LocalizationTests
         keyed.Object.Get<LocalizedText>().SetValue("a", "[b]");
         keyed.Object.Get<LocalizedText>().SetValue("b", "3");
 
-        foreach (var (language, shown) in new[] { (ENGLISH, ("No. 3[c]", "a\nb", usual, usual)), (JAPANESE, ("3位3", "あ", japanese, japanese)) })
+        var expected = new[] { (ENGLISH, ("No. 3[c]", "a\nb", usual, usual)), (JAPANESE, ("3位3", "あ", japanese, japanese)) };
+        foreach (var (language, shown) in expected)
         {
             Languages.SetLanguage(language);
             run.Await(Texts.InitializeAsync());
             run.Frames();
             Assert.Equal(shown, (keyed.Value, raw.Value, image.Sprite, face.Sprite));
         }
+        keyed.Object.Get<LocalizedText>().SetValues(new Dictionary<string, string?> { ["a"] = null });
+        Assert.Equal("位", keyed.Value);
+    }
+
+    [Fact]
+    public void The_tables_hold_every_language_and_country_once()
+    {
+        Assert.Equal(Enum.GetValues<LanguageType>(), Corvaly.Languages.LanguageNamesInEnglish.Keys);
+        Assert.Equal(249, LocaleSettings.SupportedLocales.Select(code => Locales.LocaleCodeAlpha3[code]).Distinct().Count());
     }
 
     [Fact]

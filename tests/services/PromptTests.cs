@@ -15,12 +15,27 @@ public class PromptTests
     [InlineData(1, "2.0", false)]
     [InlineData(1, "", false)]
     [InlineData(1, "2", true)]
-    public void A_version_that_is_current_or_unreadable_or_a_debug_build_forces_no_update(int installed, string minimum, bool debugBuild)
+    public void A_current_or_unreadable_version_or_a_debug_build_forces_no_update(int installed, string minimum, bool debugBuild)
     {
         using var run = new TestRun(debugBuild: debugBuild).On(Demanding(minimum));
         Phone.App = Phone.App with { BuildNumber = installed };
+        using var warnings = Log.Entries.Where(entry => entry.Level == LogLevel.Warning).ToLiveList();
         run.SetUp();
         Assert.True(Updates.WaitIfAppUpdateRequiredAsync().IsCompleted);
+        Assert.Equal(minimum == "2.0", warnings.Any(warning => warning.Message.Contains("forces no update")));
+    }
+
+    [Fact]
+    public void Left_to_itself_the_update_service_quits_a_second_after_opening_the_store()
+    {
+        using var run = new TestRun().SetUp();
+        var service = ServiceLocator.Get<AppUpdateService>();
+        service.AppQuitIfUpdateRequired = true;
+        service.TryUpdateAsync("2").Forget();
+        run.TapOn("UPDATE_OPEN_STORE");
+        Assert.False(Run.IsQuitRequested);
+        run.Seconds(1.1);
+        Assert.True(Run.IsQuitRequested);
     }
 
     [Fact]
@@ -74,7 +89,7 @@ public class PromptTests
     [InlineData("10", "ReviewClose", true)]
     [InlineData("4.4", "REVIEW_LATER", true)]
     [InlineData("8.1.0", "REVIEW_ACCEPT", false)]
-    public void A_review_is_asked_for_hourly_until_this_version_is_known_to_be_reviewed(string osVersion, string answer, bool asksAgain)
+    public void A_review_is_asked_for_hourly_until_this_version_is_known_to_have_one(string osVersion, string answer, bool asksAgain)
     {
         using var run = new TestRun().On(phone => phone with { OsVersion = osVersion }).SetUp();
         var reviews = ServiceLocator.Get<ReviewService>();
@@ -131,7 +146,7 @@ public class PromptTests
             new PixelTexture(width, height).SavePng(file);
             dialog.ShareMessage = new("I won", file, "brumble", "https://example.com");
             var view = Scenes.Find<ThumbnailView>()!;
-            run.Until(() => view.thumbnail.Texture?.Width == width, limitSeconds: 36_000); // The disk is slow on a stepped clock.;
+            run.Until(() => view.thumbnail.Texture?.Width == width, limitSeconds: 36_000); // The disk is slow on a stepped clock.
             Assert.Equal(shown, view.ThumbnailRectTransform.Size);
         }
         File.Delete(file);

@@ -118,6 +118,15 @@ public class SettingsDialogTests
     }
 
     [Fact]
+    public void On_a_wide_screen_the_body_keeps_to_the_landscape_limits()
+    {
+        using var run = new TestRun().SetUp();
+        var fitter = run.Open<UserSettingsDialog>().bodyFitter;
+        (fitter.content.Size, fitter.maxRatioToScreen) = (new(2000, 1000), 0.8f);
+        Assert.Equal(new(1400, 864), fitter.SizeOn(new(2400, 1080)));
+    }
+
+    [Fact]
     public void An_added_cell_goes_before_the_footer_and_a_kind_that_is_not_enabled_is_left_out()
     {
         using var run = new TestRun().SetUp();

@@ -28,7 +28,8 @@ public sealed class AdjustService : AnalyticsAdapter<AdjustService>
         string network, string adUnitId, string placement, string countryCode)
     {
         Dictionary<string, string> parameters = new() { ["countryCode"] = countryCode };
-        WhenPrepared(() => Outside.Adjust.TrackAdRevenue(new(source, revenue, currencyCode, network, adUnitId, placement, parameters)));
+        var record = new AdRevenue(source, revenue, currencyCode, network, adUnitId, placement, parameters);
+        WhenPrepared(() => Outside.Adjust.TrackAdRevenue(record));
     }
 
     public bool RequiredATTRequest() => false;

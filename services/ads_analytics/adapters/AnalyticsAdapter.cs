@@ -16,14 +16,8 @@ public abstract class AnalyticsAdapter<TService> : BehaviourService<TService> wh
     {
         if (isInitialized) return;
         SetUp();
-        AnalyticsService.OnPreparedAsObservable().Subscribe(answer =>
-        {
-            (IsOptIn, IsPrepared) = (answer, true);
-            OnPrepared();
-        }).AddTo(this);
-        AnalyticsService.OnEventRequestedAsObservable().Where(Admits).Subscribe(info => SendEvent(info.Name)).AddTo(this);
-        AnalyticsService.OnEventWithIntRequestedAsObservable()
-            .Where(Admits).Subscribe(info => SendEvent(info.Name, info.Value)).AddTo(this);
+        SubscribeForAnalyticsPreapared();
+        SubscribeForAnalyticsEvents();
         isInitialized = true;
     }
 
@@ -40,6 +34,19 @@ public abstract class AnalyticsAdapter<TService> : BehaviourService<TService> wh
     protected abstract void OnPrepared();
 
     protected abstract bool Admits<T>(AnalyticsEventInfo<T> info);
+
+    protected virtual void SubscribeForAnalyticsPreapared() => AnalyticsService.OnPreparedAsObservable().Subscribe(answer =>
+    {
+        (IsOptIn, IsPrepared) = (answer, true);
+        OnPrepared();
+    }).AddTo(this);
+
+    protected virtual void SubscribeForAnalyticsEvents()
+    {
+        AnalyticsService.OnEventRequestedAsObservable().Where(Admits).Subscribe(info => SendEvent(info.Name)).AddTo(this);
+        AnalyticsService.OnEventWithIntRequestedAsObservable()
+            .Where(Admits).Subscribe(info => SendEvent(info.Name, info.Value)).AddTo(this);
+    }
 
     /// <summary>Makes the call now or, before the answer, after it. Its failure harms no other call.</summary>
     protected void WhenPrepared(Action call) => CallAsync(call).Forget();

@@ -26,12 +26,20 @@ public sealed class FirebaseAnalyticsService : AnalyticsAdapter<FirebaseAnalytic
         (IFirebaseAnalytics.ScreenNameParameter, screenName),
         (IFirebaseAnalytics.ScreenClassParameter, screenClass));
 
-    protected override void SetUp()
+    protected override void SetUp() => Log.Info("Initialize");
+
+    protected override void SubscribeForAnalyticsPreapared()
     {
-        Log.Info("Initialize");
+        Log.Info("SubscribeForAnalyticsPreapared");
+        base.SubscribeForAnalyticsPreapared();
+    }
+
+    /// <summary>This service alone takes events with a text, and takes them unfiltered.</summary>
+    protected override void SubscribeForAnalyticsEvents()
+    {
+        base.SubscribeForAnalyticsEvents();
         AnalyticsService.OnEventWithStringRequestedAsObservable()
             .Subscribe(info => SendEvent(info.Name, info.Name, info.Value)).AddTo(this);
-        Log.Info("SubscribeForAnalyticsPreapared");
     }
 
     protected override void OnPrepared()
@@ -42,8 +50,8 @@ public sealed class FirebaseAnalyticsService : AnalyticsAdapter<FirebaseAnalytic
 
     protected override bool Admits<T>(AnalyticsEventInfo<T> info) => Firebase.AnalyticsEventFilterSettings.FilterEvents(info);
 
-    void SendWith(string eventName, string paramName, object paramValue) =>
-        Send($"SendEvent with eventName={eventName} paramName={paramName} paramValue={paramValue}", eventName, (paramName, paramValue));
+    void SendWith(string eventName, string paramName, object paramValue) => Send(
+        $"SendEvent with eventName={eventName} paramName={paramName} paramValue={paramValue}", eventName, (paramName, paramValue));
 
     void Send(string logLine, string eventName, params (string, object)[] parameters)
     {

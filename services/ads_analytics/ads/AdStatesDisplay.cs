@@ -38,7 +38,7 @@ public sealed class AdStatesDisplay : Component
         row.Add<Button>().Clicked.Subscribe(onAdStatesClicked.OnNext).AddTo(this);
         backgrounds = [.. AdStateTexts.Select(letter => AddBox(row, letter))];
         UpdateStates();
-        this.Watch(() => (Ads.BannerAdState, Ads.InterstitialAdState, Ads.RewardedVideoAdState)).Subscribe(_ => UpdateStates());
+        SubscribeForAdStates();
     }
 
     static Image AddBox(SceneObject row, string letter)
@@ -48,6 +48,9 @@ public sealed class AdStatesDisplay : Component
             new UiRect(), new Text { Value = letter, Colour = StateTextColor, FontSize = StateTextFontSize, Wraps = false });
         return box;
     }
+
+    void SubscribeForAdStates() =>
+        this.Watch(() => (Ads.BannerAdState, Ads.InterstitialAdState, Ads.RewardedVideoAdState)).Subscribe(_ => UpdateStates());
 
     void UpdateStates()
     {

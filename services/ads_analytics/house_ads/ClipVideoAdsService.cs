@@ -90,7 +90,8 @@ public sealed partial class ClipVideoAdsService : BehaviourService<ClipVideoAdsS
         return drawn?.IsInstalled() == true ? LotAdsInfo([.. campaigns.Where(other => other != drawn)]) : drawn;
     }
 
-    public ClipVideoInfo? LotCreative(AdsInfo? campaign) => campaign is { ClipVideos: [_, ..] creatives } ? Dice.Pick(creatives) : null;
+    public ClipVideoInfo? LotCreative(AdsInfo? campaign) =>
+        campaign is { ClipVideos: [_, ..] creatives } ? Dice.Pick(creatives) : null;
 
     public bool LoadSettings()
     {

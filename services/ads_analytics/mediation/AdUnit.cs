@@ -23,7 +23,7 @@ public abstract class AdUnit(AdFormat format, string revenueType)
         AdUnitId = adUnitId;
         Sdk.Events.Where(raised => raised.Format == format).Subscribe(raised =>
         {
-            if (raised is { Kind: AdEventKind.RevenuePaid, Info: { } ad }) SendRevenue(ad);
+            if (raised is { Kind: AdEventKind.RevenuePaid, Info: { } ad }) OnAdRevenuePaidEvent(ad);
             else OnAdEvent(raised.Kind);
         });
         OnSetup();
@@ -33,6 +33,6 @@ public abstract class AdUnit(AdFormat format, string revenueType)
 
     protected abstract void OnAdEvent(AdEventKind kind);
 
-    void SendRevenue(AdInfo ad) => ServiceLocator.Get<AdjustService>().SendAdRevenue(
+    void OnAdRevenuePaidEvent(AdInfo ad) => ServiceLocator.Get<AdjustService>().SendAdRevenue(
         revenueType, RevenueSource, ad.Revenue, RevenueCurrency, ad.NetworkName, ad.AdUnitIdentifier, ad.Placement, Sdk.CountryCode);
 }

@@ -21,7 +21,7 @@ public sealed class AdsServiceMax : AdsService
         RewardedVideoAd.Instance.OnRewardedVideoAdLoaded += OnRewardedVideoAdLoadedEvent;
         RewardedVideoAd.Instance.OnRewardedVideoAdShowFinished += OnRewardedVideoAdShowFinishedEvent;
         Outside.AudienceNetwork.SetDataProcessingOptions([]);
-        Base.Instance.InitializeSdk(Deployment.Current.MediationSdkKey);
+        InitializeSdk();
         isInitialized = true;
     }
 
@@ -44,6 +44,8 @@ public sealed class AdsServiceMax : AdsService
     protected override void ShowRewardedVideoAdImpl(string placement) => RewardedVideoAd.Instance.ShowAd(placement);
 
     protected override void ShowDebugViewImpl() => Base.Instance.ShowDebugView();
+
+    static void InitializeSdk() => Base.Instance.InitializeSdk(Deployment.Current.MediationSdkKey);
 
     static void OnSdkInitializedEvent()
     {

@@ -2,6 +2,7 @@ using Device;
 
 namespace Corvaly.Mediation;
 
+/// <summary>The strip at the bottom of the screen. It is created hidden, and the SDK renews its ad by itself.</summary>
 public sealed class BannerAd() : AdUnit(AdFormat.Banner, "B")
 {
     /// <summary>How long a banner that renewed itself counts as loading, so that the debug overlay shows the renewal.</summary>
@@ -34,7 +35,11 @@ public sealed class BannerAd() : AdUnit(AdFormat.Banner, "B")
 
     protected override void OnAdEvent(AdEventKind kind)
     {
-        if (kind != AdEventKind.Loaded) return;
+        if (kind == AdEventKind.Loaded) OnBannerAdLoadedEvent();
+    }
+
+    void OnBannerAdLoadedEvent()
+    {
         var isRenewal = IsReady;
         IsReady = !isRenewal;
         if (isRenewal) Observable.Timer(RenewalBlink, Clock.Real).Subscribe(_ => IsReady = true);

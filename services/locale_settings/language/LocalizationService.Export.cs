@@ -27,6 +27,6 @@ public sealed partial class LocalizationService
     }
 
     /// <summary>Empty when the server cannot be reached or does not know the language.</summary>
-    public static async Task<Dictionary<string, string>> LoadLangFromLMSAsync(LanguageType lang, int lmsID) => ParseLines(
-        await ReadLinesAsync($"{Deployment.Current.TextExportHost}/export/{GetLangFileName(lang)}?project_id={lmsID}") ?? []);
+    public static async Task<Dictionary<string, string>> LoadLangFromLMSAsync(LanguageType lang, int lmsID) =>
+        await ReadTextsAsync($"{Deployment.Current.TextExportHost}/export/{GetLangFileName(lang)}?project_id={lmsID}") ?? [];
 }

@@ -49,23 +49,30 @@ public sealed partial class LocalizationService : Service<LocalizationService>
 
     /// <summary>
     /// After a header line come <c>KEY=text</c> lines, "//" comments and empty lines. Nothing is trimmed but the quotes around a text.
-    /// A text cannot hold "=", and its only escape is <c>\n</c>.
+    /// A text cannot hold "=", and its only escape is <c>\n</c>. Any other line is skipped, with one warning for all of them.
     /// </summary>
-    public static Dictionary<string, string> ParseLines(IEnumerable<string> lines)
+    public static Dictionary<string, string> ParseLines(IEnumerable<string> lines, string source = "texts")
     {
         Dictionary<string, string> texts = [];
+        List<int> malformed = [];
         var joinsWords = ShouldReplaceSpaceToNBSP();
-        foreach (var line in lines.Skip(1).Where(line => !line.StartsWith("//", StringComparison.Ordinal)))
+        foreach (var (index, line) in lines.Index().Skip(1))
         {
+            if (string.IsNullOrWhiteSpace(line) || line.StartsWith("//", StringComparison.Ordinal)) continue;
             if (line.Split('=') is [var key, var text]) texts[key] = TreatSpecialChars(text.Trim('"'), joinsWords);
+            else malformed.Add(index + 1);
         }
+        if (malformed is [var first, ..]) Log.Warning($"{source}:{first}: expected KEY=text. Lines skipped: {malformed.Count}.");
         return texts;
     }
 
-    internal static async Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang, string directory) => ParseLines(
-        await ReadLinesAsync(Path.Combine(directory, GetLangFileName(lang)))
-        ?? await ReadLinesAsync(Path.Combine(directory, GetDefaultLangFileName()))
-        ?? []);
+    internal static async Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang, string directory) =>
+        await ReadTextsAsync(Path.Combine(directory, GetLangFileName(lang)))
+        ?? await ReadTextsAsync(Path.Combine(directory, GetDefaultLangFileName()))
+        ?? [];
+
+    static async Task<Dictionary<string, string>?> ReadTextsAsync(string path) =>
+        await ReadLinesAsync(path) is { } lines ? ParseLines(lines, path) : null;
 
     static async Task<string[]?> ReadLinesAsync(string path)
     {

@@ -17,7 +17,8 @@ public sealed class NetworkErrorDialog : Dialog
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancellation, DestroyToken);
         while (!IsConnected())
         {
-            if (!await ShowAsync(DialogCompletionTiming.ClosingFinished, stop.Token) || stop.IsCancellationRequested) return IsConnected();
+            var wasShown = await ShowAsync(DialogCompletionTiming.ClosingFinished, stop.Token);
+            if (!wasShown || stop.IsCancellationRequested) return IsConnected();
         }
         DestroySelf();
         return true;

@@ -13,7 +13,7 @@ public interface GFIReviewRequester : IGFRequester
     string AppIconTextureAddress { set; }
 }
 
-/// <summary>Asks for a review with the store's own sheet where there is one, else with a dialog that leads to the store page.</summary>
+/// <summary>Asks for a review with the store's own sheet where there is one, else with a dialog that leads to the store.</summary>
 public sealed class ReviewRequester : GFIReviewRequester
 {
     public GFINativeReviewRequesterImpl NativeReviewRequesterImpl { get; } = new GFNativeReviewRequesterImplAndroid();

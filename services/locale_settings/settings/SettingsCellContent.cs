@@ -17,7 +17,7 @@ public class SettingsCellContent : Component
         onChildDialogClosed.Subscribe(content.OnChildDialogClosed.OnNext).AddTo(this);
     }
 
-    /// <summary>Opens nothing while a dialog of that class is open. <paramref name="onClosed"/> runs when it starts to close.</summary>
+    /// <summary>Opens nothing while a dialog of that class is open. <paramref name="onClosed"/> runs as it starts to close.</summary>
     public void ShowDialog<T>(Action? onClosed = null) where T : Dialog => ShowDialogAsync<T>(onClosed).Forget();
 
     async Task ShowDialogAsync<T>(Action? onClosed) where T : Dialog

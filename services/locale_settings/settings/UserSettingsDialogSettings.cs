@@ -9,7 +9,10 @@ public static class UserSettingsDialogSettings
     static readonly Overridable<UserSettingsDialog.Type[]?> settings = new(Enum.GetValues<UserSettingsDialog.Type>);
 
     static readonly Overridable<FooterContent.Type[]?> footer = new(() =>
-        [FooterContent.Type.Corvaly, Facebook, Twitter, Instagram, TermsOfService, PrivacyPolicy, Copyright, AppVersion, PrivacySettings]);
+    [
+        FooterContent.Type.Corvaly, Facebook, Twitter, Instagram,
+        TermsOfService, PrivacyPolicy, Copyright, AppVersion, PrivacySettings,
+    ]);
 
     /// <summary>None: no copyright line.</summary>
     public static string? CopyrightYear { get => copyrightYear.Value; set => copyrightYear.Value = value; }

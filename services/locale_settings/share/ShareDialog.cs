@@ -59,7 +59,8 @@ public sealed class ShareDialog : Dialog
     {
         var result = Share(type);
         if (result.IsSucceed()) return;
-        await ShowResultMessageDialog(GetShareResultMessage(ServiceLocator.Get<LanguageService>().GetLanguage(), result), DestroyToken);
+        var language = ServiceLocator.Get<LanguageService>().GetLanguage();
+        await ShowResultMessageDialog(GetShareResultMessage(language, result), DestroyToken);
     }
 
     ShareResult Share(ShareType type) => type == ShareType.Other && ShareByNative() ? ShareResult.CreateNativeShareResult() : default;

@@ -34,7 +34,8 @@ public sealed class AppUpdateNavigator : IAppUpdateNavigator
         try
         {
             var dialog = await ServiceLocator.Get<DialogService>().LoadDialogAsync<AppUpdateDialog>(null, cancellation);
-            if (dialog is null && Scenes.Find<AppUpdateDialog>() is null) Log.Error("An update is required, but its dialog did not load.");
+            if (dialog is null && Scenes.Find<AppUpdateDialog>() is null)
+                Log.Error("An update is required, but its dialog did not load.");
             return dialog;
         }
         catch (Exception error) when (error is not OperationCanceledException)

@@ -11,10 +11,15 @@ public interface IAppUpdateDetector
 public sealed class AppUpdateDetector : IAppUpdateDetector
 {
     public bool ShouldUpdateApp(string? minVersion) =>
-        int.TryParse(ServiceLocator.Get<ApplicationService>().GetCurrentInternalVersion(), CultureInfo.InvariantCulture, out var current)
-        && int.TryParse(minVersion, CultureInfo.InvariantCulture, out var minimum)
-        && current >= 1
-        && current < minimum;
+        Parse(ServiceLocator.Get<ApplicationService>().GetCurrentInternalVersion()) is >= 1 and var current
+        && current < Parse(minVersion);
+
+    static int? Parse(string? version)
+    {
+        if (int.TryParse(version, CultureInfo.InvariantCulture, out var number)) return number;
+        if (!string.IsNullOrEmpty(version)) Log.Warning($"The version \"{version}\" is no whole number, so it forces no update.");
+        return null;
+    }
 }
 
 /// <summary>Sends the user of an outdated version to the store, and lets the game go no further.</summary>

@@ -29,7 +29,7 @@ public sealed class GFAppUpdateService : Service<GFAppUpdateService>
         try
         {
             // A transition that is still at the gate is waiting for this check, so waiting for it in turn would hang both.
-            await Wait.While(() => Transitions().Any(transition => transition is not GFSceneTransition { HasPassedUpdateGate: false }));
+            await Wait.While(() => Transitions().Any(each => each is not GFSceneTransition { HasPassedUpdateGate: false }));
             await ServiceLocator.Get<GFDialogService>().ShowAppUpdateDialogIfNeededAsync(RemoteConfig.GetAppMinVersion());
         }
         finally
