@@ -19,7 +19,8 @@ static class DebugDialogs
     public static Template StageSelect() => Card<StageSelectDialog>("Stage", dialog =>
     {
         dialog.stageList = new() { isChallenge = StageCatalog.IsChallenge };
-        return [Choices(dialog.stageList, columns: 3, MasterData.Current.Stages.Stages.Count(stage => !StageCatalog.IsChallenge(stage.Id)))];
+        var count = MasterData.Current.Stages.Stages.Count(stage => !StageCatalog.IsChallenge(stage.Id));
+        return [Choices(dialog.stageList, columns: 3, count)];
     });
 
     public static Template StartFormation() => Card<StartFormationSelectDialog>("Start grid", dialog =>
@@ -57,7 +58,8 @@ static class DebugDialogs
     static SceneObject[] NumberEntry(NumberDialog dialog, string hint) =>
     [
         Ui.Plain(hint),
-        Ui.Picture(Art.Panel(Palette.Silver, 66), 432, 132).Holding(dialog.numberInput = Ui.TextField(420, 120, LongestNumber).Named("Number")),
+        Ui.Picture(Art.Panel(Palette.Silver, 66), 432, 132)
+            .Holding(dialog.numberInput = Ui.TextField(420, 120, LongestNumber).Named("Number")),
         dialog.changeNumButton = Dialogs.Button("DIALOG_OK", Palette.Go).Object.Add<DialogButton>(),
     ];
 }

@@ -25,7 +25,7 @@ static class DebugListeners
         }
     }
 
-    /// <summary>Add these before <paramref name="labels"/>, so that remote configuration has the last word in a car's first frame.</summary>
+    /// <summary>Add these before <paramref name="labels"/>, so that configuration has the last word in a car's first frame.</summary>
     public static Component[] PlateSwitches(SwitchNPCBillboardUI labels) =>
     [
         new SwitchNPCFaceNameDisplay { target = labels.faceAndNameLabel },

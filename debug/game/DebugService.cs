@@ -71,8 +71,11 @@ public sealed class DebugService : Service<DebugService>
         ServiceLocator.Get<AudioService>().SetBGMVolume(volume);
     }
 
-    public void SwitchSmashRate() => Store(Const.RELATIVE_SMASH_RATE_PREFS,
-        Preferences.GetFloat(Const.RELATIVE_SMASH_RATE_PREFS, NormalSmashRate) == NormalSmashRate ? RecordingSmashRate : NormalSmashRate);
+    public void SwitchSmashRate()
+    {
+        var isNormal = Preferences.GetFloat(Const.RELATIVE_SMASH_RATE_PREFS, NormalSmashRate) == NormalSmashRate;
+        Store(Const.RELATIVE_SMASH_RATE_PREFS, isNormal ? RecordingSmashRate : NormalSmashRate);
+    }
 
     public void ChangeGameSpeed()
     {

@@ -44,9 +44,11 @@ sealed class DebugMenuDisplay(DebugMenuService service)
         return popup;
     }
 
+    bool CanShowDebugMenu() => service.IsEnabledDebugMenu();
+
     Canvas? PrepareDisplay()
     {
-        if (!service.IsEnabledDebugMenu()) return null;
+        if (!CanShowDebugMenu()) return null;
         service.ApplyCanvasSettings();
         return service.DebugMenuCanvas;
     }

@@ -21,9 +21,9 @@ public sealed partial class DebugMenuService
 
     public void ApplyCanvasSettings()
     {
-        DebugMenuCanvas ??= new UIDebugMenuRootCanvasBuilder().Build(parent: null).Canvas;
-        (DebugMenuCanvas.SortingOrder, CanvasCamera) = (currentSortingOrder, currentCamera);
-        Layout.Rebuild(DebugMenuCanvas);
+        var canvas = CreateCanvasIfNeeded();
+        (canvas.SortingOrder, CanvasCamera) = (currentSortingOrder, currentCamera);
+        Layout.Rebuild(canvas);
     }
 
     /// <summary>Without a parent, the service's own object is the parent.</summary>
@@ -32,4 +32,6 @@ public sealed partial class DebugMenuService
         target.Layer = (parent ?? Object).Layer;
         target.SetParent(parent ?? Object);
     }
+
+    Canvas CreateCanvasIfNeeded() => DebugMenuCanvas ??= new UIDebugMenuRootCanvasBuilder().Build(parent: null).Canvas;
 }

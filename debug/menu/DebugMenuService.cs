@@ -57,15 +57,17 @@ public sealed partial class DebugMenuService : BehaviourService<DebugMenuService
             Object.Active = false;
             return;
         }
-        AddDebugMenu(new("Debug",
-        [
-            Switch("Show FPS", showFps, ShowDebugFPS, HideDebugFPS),
-            Switch("Show DebugConsole", showConsole, ShowDebugConsole, HideDebugConsole),
-        ]));
+        AddDebugMenu(CreateDefaultDebugMenu());
         ApplySavedSwitchesAsync().Forget();
     }
 
     protected override void OnFrame() => DebugInput.ProcessInput();
+
+    DebugMenu CreateDefaultDebugMenu() => new("Debug",
+    [
+        Switch("Show FPS", showFps, ShowDebugFPS, HideDebugFPS),
+        Switch("Show DebugConsole", showConsole, ShowDebugConsole, HideDebugConsole),
+    ]);
 
     static DebugMenu.ToggleItem Switch(string label, DebugConfigData config, Action on, Action off) =>
         new(label, config, item => (((DebugMenu.ToggleItem)item).IsOn ? on : off)());

@@ -51,7 +51,8 @@ public sealed partial class GFDebugService
     static void SubscribeForAppIconTextureLoaded(Dialog dialog)
     {
         if (dialog is not IAppIconTextureApplier applier) return;
-        var loader = new GFAppIconTextureLoader { IconTextureAddress = ServiceLocator.Get<GFAddressRegistryService>().AppIconTextureAddress };
+        var address = ServiceLocator.Get<GFAddressRegistryService>().AppIconTextureAddress;
+        var loader = new GFAppIconTextureLoader { IconTextureAddress = address };
         dialog.AssetsLoader = loader;
         dialog.OnAssetsLoadedAsObservable().Subscribe(_ => applier.ApplyTexture(loader.IconTexture)).AddTo(dialog);
     }

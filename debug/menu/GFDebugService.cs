@@ -7,6 +7,7 @@ public sealed partial class GFDebugService : Service<GFDebugService>
 
     static DebugMenuService Menu => ServiceLocator.Get<DebugMenuService>();
     static GFAdsService Ads => ServiceLocator.Get<GFAdsService>();
+    static FirebaseRemoteConfigService RemoteSource => ServiceLocator.Get<FirebaseRemoteConfigService>();
 
     public async Task InitailzieAsync()
     {
@@ -20,7 +21,7 @@ public sealed partial class GFDebugService : Service<GFDebugService>
     {
         Menu.AddDebugMenu(new("[GF] RemoteConfig",
         [
-            Switch("Use Remote Data", "use_remote_data", true, on => ServiceLocator.Get<FirebaseRemoteConfigService>().UseRemoteData = on),
+            Switch("Use Remote Data", "use_remote_data", true, on => RemoteSource.UseRemoteData = on),
         ]));
         Menu.AddDebugMenu(new("[GF] Ads",
         [

@@ -2,7 +2,7 @@ using App;
 using Content;
 using Device;
 using Playtest;
-using static Tests.DebugPlay;
+using static Playtest.DebugPlay;
 
 namespace Tests;
 

@@ -42,5 +42,6 @@ public abstract class DebugDialog : Dialog
         OnClickAtRest(closeButton.Clicked, _ => OnCalledCloseEvent());
     }
 
-    protected void OnClickAtRest<T>(Observable<T> clicks, Action<T> action) => clicks.Where(_ => IsAtRest).Subscribe(action).AddTo(this);
+    protected void OnClickAtRest<T>(Observable<T> clicks, Action<T> action) =>
+        clicks.Where(_ => IsAtRest).Subscribe(action).AddTo(this);
 }

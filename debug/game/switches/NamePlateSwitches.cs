@@ -20,10 +20,12 @@ public abstract class NamePlateSwitch(string preference, int byDefault, DebugEve
     protected virtual void Show(bool isShown) => target.Active = isShown;
 }
 
-public sealed class SwitchNPCFaceNameDisplay() : NamePlateSwitch(Const.SHOW_NPC_FACE_NAME, byDefault: 0, Type.SWITCH_FACE_NAME_DISPLAY);
+public sealed class SwitchNPCFaceNameDisplay()
+    : NamePlateSwitch(Const.SHOW_NPC_FACE_NAME, byDefault: 0, Type.SWITCH_FACE_NAME_DISPLAY);
 
 /// <summary>Also lifts the rank label clear of the plate.</summary>
-public sealed class SwitchNPCFlagNameDisplay() : NamePlateSwitch(Const.SHOW_NPC_FLAG_NAME, byDefault: 1, Type.SWITCH_FLAG_NAME_DISPLAY)
+public sealed class SwitchNPCFlagNameDisplay()
+    : NamePlateSwitch(Const.SHOW_NPC_FLAG_NAME, byDefault: 1, Type.SWITCH_FLAG_NAME_DISPLAY)
 {
     internal UiRect rankLabelTransform = null!;
     internal Vector3 withFlagPos = new(0, 25, 0), withoutFlagPos = Vector3.Zero;

@@ -23,7 +23,8 @@ static class RectTransformStyleExtensions
         public void ApplyButtonStyleDefault() => rect.SizeDelta = new(900, 100);
 
         /// <summary>Inset at both ends, where the scrollbar cuts a little off the button.</summary>
-        public void ApplyMenuItemButtonStyle() => rect.Place(Anchor.BottomLeft, Anchor.TopRight, Vector2.Zero, new(-2 * ScrollbarWidth, 0));
+        public void ApplyMenuItemButtonStyle() =>
+            rect.Place(Anchor.BottomLeft, Anchor.TopRight, Vector2.Zero, new(-2 * ScrollbarWidth, 0));
 
         public void ApplyDropdownStyle() => rect.Place(Anchor.Top, Anchor.Top, Vector2.Zero, new(1000, 100), Anchor.Top);
 
@@ -51,7 +52,8 @@ static class RectTransformStyleExtensions
         public void ApplyScrollbarStyle() =>
             rect.Place(Anchor.BottomRight, Anchor.TopRight, Vector2.Zero, new(ScrollbarWidth, 0), Anchor.TopRight);
 
-        public void ApplyScrollbarSlidingAreaStyle() => rect.Place(Anchor.BottomLeft, Anchor.TopRight, Vector2.Zero, new(-ScrollbarWidth));
+        public void ApplyScrollbarSlidingAreaStyle() =>
+            rect.Place(Anchor.BottomLeft, Anchor.TopRight, Vector2.Zero, new(-ScrollbarWidth));
 
         public void ApplyScrollbarHandleStyle() => rect.Place(Anchor.BottomLeft, new(0.2f, 1), Vector2.Zero, new(ScrollbarWidth));
 
@@ -63,7 +65,8 @@ static class RectTransformStyleExtensions
 
         public void ApplyFPSRootStyle() => rect.ApplySafeArea();
 
-        public void ApplyFPSTextStyle() => rect.Place(Anchor.BottomLeft, Anchor.BottomLeft, Vector2.Zero, new(500, 200), Anchor.BottomLeft);
+        public void ApplyFPSTextStyle() =>
+            rect.Place(Anchor.BottomLeft, Anchor.BottomLeft, Vector2.Zero, new(500, 200), Anchor.BottomLeft);
 
         void Place(Vector2 min, Vector2 max, Vector2 position, Vector2 sizeDelta, Vector2? pivot = null)
         {

@@ -10,13 +10,15 @@ sealed class UIDebugPopup : UIDebugElement
 
     public UIDebugElement Content { get; set; } = null!;
 
+    Vector2 ScreenCentre => UiRect.GetLocalPointScreenMiddleCenter();
+    Vector2 BelowScreen => UiRect.GetLocalPointBelowScreen();
+
     /// <summary>Emits when the closing slide has ended.</summary>
     public Observable<UIDebugPopup> OnClosedAsObservable() => OnClosed;
 
-    public void Show(Action? onCompleted = null) =>
-        Slide(UiRect.GetLocalPointBelowScreen(), UiRect.GetLocalPointScreenMiddleCenter(), onCompleted);
+    public void Show(Action? onCompleted = null) => Slide(BelowScreen, ScreenCentre, onCompleted);
 
-    public void Close(Action? onCompleted = null) => Slide(UiRect.GetLocalPointScreenMiddleCenter(), UiRect.GetLocalPointBelowScreen(), () =>
+    public void Close(Action? onCompleted = null) => Slide(ScreenCentre, BelowScreen, () =>
     {
         onCompleted?.Invoke();
         OnClosed.OnNext(this);
@@ -37,7 +39,8 @@ sealed class UIDebugPopup : UIDebugElement
     }
 }
 
-sealed class UIDebugPopupBuilder<TContent>(IUIDebugBuilder<TContent> content) : UIDebugBuilder<UIDebugPopup> where TContent : UIDebugElement
+sealed class UIDebugPopupBuilder<TContent>(IUIDebugBuilder<TContent> content) : UIDebugBuilder<UIDebugPopup>
+    where TContent : UIDebugElement
 {
     public override UIDebugPopup Build(Component? parent)
     {

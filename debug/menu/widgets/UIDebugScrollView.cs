@@ -8,6 +8,8 @@ sealed class UIDebugScrollView : UIDebugScrollRect
 
     public UIDebugScrollContent Content { get; set; } = null!;
 
+    public void SetScrollbar(UIDebugScrollbar bar) => ScrollRect.VerticalScrollbar = bar.Scrollbar;
+
     /// <summary>Call it after the content has changed.</summary>
     public void ScrollToTop()
     {
@@ -49,7 +51,7 @@ sealed class UIDebugScrollViewBuilder : UIDebugBuilder<UIDebugScrollView>
         var viewport = AddUI<UIDebugViewport>("Viewport", view);
         view.Content = AddUI<UIDebugScrollContent>("Content", viewport);
         (view.ScrollRect.Viewport, view.ScrollRect.Content) = (viewport.UiRect, view.Content.UiRect);
-        view.ScrollRect.VerticalScrollbar = new UIDebugScrollbarBuilder().Build("Scrollbar Vertical", view).Scrollbar;
+        view.SetScrollbar(new UIDebugScrollbarBuilder().Build("Scrollbar Vertical", view));
         return view;
     }
 }

@@ -15,7 +15,8 @@ sealed class UIDebugToggleButton : UIDebugElement
     protected override void OnCreate()
     {
         UiRect.ApplyButtonStyleDefault();
-        var face = Toggle.TargetGraphic = Object.Add(new Image { Sprite = DebugMenuService.DebugResourceLoader.GetDefaultButtonSprite() });
+        var sprite = DebugMenuService.DebugResourceLoader.GetDefaultButtonSprite();
+        var face = Toggle.TargetGraphic = Object.Add(new Image { Sprite = sprite });
         Object.Add(Toggle).Changed.Prepend(Toggle.IsOn).Subscribe(isOn => face.Colour = isOn ? OnColor : OffColor).AddTo(this);
     }
 

@@ -21,6 +21,7 @@ sealed class GalleryCommand : PlayCommand
         new("login-bonus", ChallengeAlbums.LoginBonus),
         new("challenge", ChallengeAlbums.Race),
         Album.OfSheets("challenge-cards", ChallengeAlbums.Cards),
+        new("debug", DebugAlbum.Fill),
     ];
 
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };

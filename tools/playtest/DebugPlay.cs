@@ -1,10 +1,7 @@
-using Corvaly;
-using Playtest;
-
-namespace Tests;
+namespace Playtest;
 
 /// <summary>Works the debug menu of the real game, by pointer and wheel.</summary>
-static class DebugPlay
+public static class DebugPlay
 {
     public const string GamePage = "Game Record Ads View";
 
@@ -24,7 +21,7 @@ static class DebugPlay
         /// <summary>Opens the menu if need be, and taps these items of the page. The menu stays as they leave it.</summary>
         public void Choose(string page, params string[] items)
         {
-            if (Scenes.Find<UIDebugMenu>() is null) game.DoubleTapWithTwoFingers();
+            if (Scenes.FindNamed("DebugMenu") is null) game.DoubleTapWithTwoFingers();
             game.Tap("Dropdown");
             game.ScrollAndTap(page);
             foreach (var item in items) game.ScrollAndTap(item);
