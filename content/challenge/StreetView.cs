@@ -6,7 +6,7 @@ static class StreetView
     const int Pixels = 720;
 
     // In metres.
-    const float CameraHeight = 6.5f, CameraAside = 3, RacerAhead = 13, AimAhead = 45;
+    const float CameraHeight = 5.2f, CameraAside = 2.4f, RacerAhead = 11, AimAhead = 45;
 
     /// <summary>Scenery is left out beyond this many metres, and behind the camera. Building it would stall the turning page.</summary>
     const float Reach = 420;

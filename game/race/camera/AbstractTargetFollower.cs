@@ -20,9 +20,12 @@ public abstract class AbstractTargetFollower : Component
 
     protected virtual void FindAndTargetPlayer()
     {
-        if (Scenes.FindTagged(Tag.PLAYER) is not { } player) return;
+        if ((Scenes.FindTagged(Tag.PLAYER) ?? HiddenPlayer()) is not { } player) return;
         (Target, targetRigidbody, targetPoint) = (player, player.Get<Body>(), player.Child(Const.CAMERA_TARGET_POINT_NAME));
     }
+
+    /// <summary>A car that waits for its entrance is followed too, so that the entrance is seen from where the race will be.</summary>
+    static SceneObject? HiddenPlayer() => GameCarModel.Instance().cars is [var car, ..] && car.Exists() && car.Tag == Tag.PLAYER ? car : null;
 }
 
 /// <summary>A follower that carries a camera somewhere below it.</summary>

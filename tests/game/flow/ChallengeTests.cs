@@ -23,6 +23,7 @@ public sealed class ChallengeTests
         game.Tap(start);
         game.Until(() => Race is not null && Scenes.Find<FadeTransition>() is null, "the challenge");
         Assert.False(Stage.GetDriverComp()!.Object.Active);
+        Assert.Equal(Stage.GetDriverComp()!.Object, Scenes.Find<CameraController>()!.Target);
         Assert.All(Assert.Single(Stage.GetNPCList()).Object.AllInTree<MeshRenderer>(), part => Assert.True(part.Material.Dither > 0));
 
         career.Start();
@@ -57,21 +58,31 @@ public sealed class ChallengeTests
     }
 
     [Fact]
-    public void Without_a_time_limit_a_slow_run_fails_but_is_stored_and_a_faster_one_then_clears()
+    public void Without_a_time_limit_a_slow_run_fails_but_is_stored_and_equalling_the_target_clears_only_the_first_time()
     {
         using var played = new PlayedGame(completed: 2, config: ("CTimeLimit", "false"));
-        var (game, career) = (played.Driver, played.Career);
-        game.StartChallenge(1);
-        game.Seconds(Challenges.GetTargetTime(1));
-        Assert.False(Race.timeLimitImage.Object.Active);
-        career.PlayRace();
+        var drive = RunAfter(idleSeconds: 20) - 20;
+        var target = Challenges.GetTargetTime(1);
         Assert.False(Challenges.IsCleared(1));
-        Assert.True(Challenges.GetBestTime(1) > Challenges.GetTargetTime(1));
+        Assert.True(Challenges.GetBestTime(1) > target);
 
-        game.StartChallenge(1);
-        career.PlayRace();
-        Assert.InRange(Challenges.GetBestTime(1), 1, Challenges.GetTargetTime(1));
-        Assert.Equal(["start", "failed", "start", "complete"], Events(played));
+        RunAfter(target + 0.5 - drive);
+        Assert.Equal((true, target), (Challenges.IsCleared(1), Challenges.GetBestTime(1)));
+        RunAfter(target + 0.5 - drive);
+        Assert.Equal(["start", "failed", "start", "complete", "start", "failed"], Events(played));
+
+        double RunAfter(double idleSeconds)
+        {
+            played.Driver.StartChallenge(1);
+            played.Driver.Until(() => Race.countDown.AnimationEnd, "the signal");
+            Assert.False(Race.timeLimitImage.Object.Active);
+            var signal = Clock.Now;
+            played.Driver.Seconds(idleSeconds);
+            played.Career.Drive();
+            var seconds = Clock.Now - signal;
+            played.Career.ReachHome();
+            return seconds;
+        }
     }
 
     [Theory]

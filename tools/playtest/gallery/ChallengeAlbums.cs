@@ -32,7 +32,7 @@ static class ChallengeAlbums
         Hang("card", after: 0.5);
         game.Tap("CHALLENGE_START");
         game.Until(() => Scenes.Find<ChallengeModeScenePresenter>() is not null && Scenes.Find<FadeTransition>() is null, "the challenge");
-        Hang("entrance", after: 0.45);
+        Hang("entrance", after: 0.6);
         career.Start();
         var underWay = Clock.Now + 7;
         career.DriveUntil(() => Clock.Now > underWay, "the race");
