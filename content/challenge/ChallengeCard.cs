@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>The card of a challenge race, from top to bottom: its course, its rivals, its times and prize, and the way to play it.</summary>
+/// <summary>The card of a challenge race, from top to bottom: course, rivals, times and prize, and the way to play it.</summary>
 static class ChallengeCard
 {
     /// <summary>A card and the room beside it, into which it grows when it has the focus.</summary>
@@ -17,7 +17,8 @@ static class ChallengeCard
         var card = Ui.Element("Race", new ChallengeRaceStageButton()).Sized(PageWidth, Height);
         return card.Holding(card.stageBase = Ui.Card(Width, Height).Holding(
             Course(card).Docked(Anchor.Top, 0, -30),
-            Ui.Picture(Art.Disc(Palette.Prize), 150, 150).At(Anchor.TopLeft, 70, -70).Holding(card.stageLevel = Ui.Label("", 80).Sized(110, 100).At(0, 6)),
+            Ui.Picture(Art.Disc(Palette.Prize), 150, 150).At(Anchor.TopLeft, 70, -70)
+                .Holding(card.stageLevel = Ui.Label("", 80).Sized(110, 100).At(0, 6)),
             Rivals(card).Docked(Anchor.Top, 0, -PictureHeight - 50),
             Times(card).Docked(Anchor.BottomLeft, 30, 250),
             Prize(card).Docked(Anchor.BottomRight, -30, 250),
@@ -71,7 +72,8 @@ static class ChallengeCard
     static Image Prize(ChallengeRaceStageButton card) => Box(BoxWidth, BoxHeight, Palette.Lemon).Holding(
         Ui.Icon("rays", BoxHeight),
         card.itemImage = Ui.Picture(null, 200, 200).At(14, -10),
-        card.rewardLabel = Box(150, 52, Palette.Stop).Docked(Anchor.TopLeft, -6, 6).Turned(6).Holding(Ui.Caption("CHALLENGE_PRIZE", 32).Stretched(12, 12, 2, 2)),
+        card.rewardLabel = Box(150, 52, Palette.Stop).Docked(Anchor.TopLeft, -6, 6).Turned(6)
+            .Holding(Ui.Caption("CHALLENGE_PRIZE", 32).Stretched(12, 12, 2, 2)),
         card.check = RewardWidgets.Check(90).Docked(Anchor.TopLeft, -4, 6));
 
     static UiRect Play(ChallengeRaceStageButton card) => Ui.Box("Play", 560, 150).Holding(
@@ -86,5 +88,6 @@ static class ChallengeCard
 
     static Image LockCaption(ChallengeRaceStageButton card) => Ui.Picture(Art.Panel(Palette.Steel, 64), Inner, 128).Holding(
         Ui.Caption("CHALLENGE_OPENS_AT", 48).Sized(470, 70).At(-56, 0),
-        Ui.Picture(Art.Disc(Palette.Purple), 104, 104).Docked(Anchor.Right, -14).Holding(card.unlockLevelText = Ui.Label("", 52).Sized(76, 66).At(0, 4)));
+        Ui.Picture(Art.Disc(Palette.Purple), 104, 104).Docked(Anchor.Right, -14)
+            .Holding(card.unlockLevelText = Ui.Label("", 52).Sized(76, 66).At(0, 4)));
 }

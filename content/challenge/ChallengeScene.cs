@@ -8,7 +8,8 @@ static class ChallengeScene
     const float ClockHeight = 100, PanelWidth = 800, PanelY = 430, PrizeSize = 540;
 
     /// <summary>What the start arch shows in place of a stage's number.</summary>
-    public static Texture ArchSign => field ??= Drawings.Layered(new(360, 220), (Art.Icon("trophy"), new(80, 10, 200, 200))).ToTexture(360, 220);
+    public static Texture ArchSign =>
+        field ??= Drawings.Layered(new(360, 220), (Art.Icon("trophy"), new(80, 10, 200, 200))).ToTexture(360, 220);
 
     public static IEnumerable<SceneObject> Roots()
     {
@@ -26,7 +27,8 @@ static class ChallengeScene
             presenter.timeOverimage = RaceScreens.Word("CHALLENGE_TIME_OVER", Palette.Coral).At(0, PanelY).Hidden(),
             presenter.result = Result().At(0, PanelY),
             presenter.rewardScreen = Reward().At(0, PanelY),
-            RaceScreens.PausePanel(view, view.homeButton = Ui.Button("PAUSE_HOME", Palette.Choice, "home", RaceScreens.PauseButtonWidth)));
+            RaceScreens.PausePanel(view,
+                view.homeButton = Ui.Button("PAUSE_HOME", Palette.Choice, "home", RaceScreens.PauseButtonWidth)));
         DebugListeners.HideForRecording<SwitchUI>(presenter.rankManager, presenter.stageTimer, view.pauseButton);
         view.SetPauseButtonActive(true);
         return [GameScene.Environment(), ui.With(view), new SceneObject("Presenter").With(presenter)];

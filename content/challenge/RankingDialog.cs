@@ -7,21 +7,24 @@ static class RankingDialog
 {
     const float PodiumHeight = 800, StepWidth = 250, FigureWidth = 330, FigureHeight = 440, RowHeight = 200, PortraitSize = 160;
 
-    static readonly (float X, float Height, Colour Colour)[] steps = [(0, 330, Palette.Gold), (-256, 280, Palette.Silver), (256, 240, Palette.Tan)];
+    static readonly (float X, float Height, Colour Colour)[] steps =
+        [(0, 330, Palette.Gold), (-256, 292, Palette.Silver), (256, 256, Palette.Tan)];
 
     public static Template Template() => Dialogs.Card<ChallengeStageRankingDialog>(dialog =>
     [
         Ui.Title("CHALLENGE_RANKING"),
         dialog.rankingFrame = Podium(),
         dialog.selfRankFrame = OwnRow(),
-        dialog.closeButton = Dialogs.CloseButton().Object.Add(new DialogButton { DialogEvent = dialog.Object.Add<CloseChallengeStageRankingEvent>() }),
+        dialog.closeButton = Dialogs.CloseButton().Object
+            .Add(new DialogButton { DialogEvent = dialog.Object.Add<CloseChallengeStageRankingEvent>() }),
     ], header: Palette.Purple);
 
     static ChallengeRankingFrameList Podium()
     {
         var list = new ChallengeRankingFrameList
         {
-            rankFrames = [.. steps.Index().Select(step => Step(step.Index + 1, step.Item.Height, step.Item.Colour).Docked(Anchor.Bottom, step.Item.X))],
+            rankFrames =
+                [.. steps.Index().Select(step => Step(step.Index + 1, step.Item.Height, step.Item.Colour).Docked(Anchor.Bottom, step.Item.X))],
             renderTargets = [.. steps.Select(_ => new RenderTexture((int)FigureWidth, (int)FigureHeight))],
         };
         return Ui.Element("Podium", list).Sized(Ui.ContentWidth, PodiumHeight).Holding(
@@ -37,7 +40,7 @@ static class RankingDialog
         var frame = Ui.Element($"Rank{rank}", new RankingFrame()).Sized(StepWidth, height);
         return frame.Holding(
             Ui.Card(StepWidth, height, colour),
-            Figure(frame, FigureWidth, FigureHeight, aimHeight: 1.3f, distance: 5.6f).At(Anchor.Top, 0, FigureHeight / 2 - 40),
+            Figure(frame, FigureWidth, FigureHeight, aimHeight: 1.3f, distance: 5.6f).At(Anchor.Top, 0, FigureHeight / 2 - 26),
             Ui.Picture(RankMedals.Race.Find($"{rank}"), 96, 96).At(Anchor.Top, 0, -(height - 110) / 2 - 4),
             frame.nameText = Ui.Label("", 44).Sized(StepWidth - 24, 54).At(Anchor.Bottom, 0, 102),
             frame.timeText = Ui.Label("", 44).Sized(StepWidth - 24, 54).At(Anchor.Bottom, 0, 52));
@@ -47,13 +50,15 @@ static class RankingDialog
     {
         var own = new ChallengeRankingSelfRankFrame
         {
-            selfRankFrames = [.. steps.Select((step, index) => Row(RankMedals.Race.Find($"{index + 1}")!, step.Colour)), Row(Unplaced, Palette.Choice)],
+            selfRankFrames =
+                [.. steps.Select((step, index) => Row(RankMedals.Race.Find($"{index + 1}")!, step.Colour)), Row(Unplaced, Palette.Choice)],
             renderTarget = new((int)PortraitSize, (int)PortraitSize),
         };
         return Ui.Element("Own", own).Sized(Ui.ContentWidth, RowHeight).Holding([.. own.selfRankFrames]);
     }
 
-    static Sprite Unplaced => Drawings.Layered(new(200), (Art.Disc(Palette.Steel), new(0, 0, 200, 200)), (Art.Lettering(() => "-", 200, 160), new(0, 6, 200, 160)));
+    static Sprite Unplaced =>
+        Drawings.Layered(new(200), (Art.Disc(Palette.Steel), new(0, 0, 200, 200)), (Art.Lettering(() => "-", 200, 160), new(0, 6, 200, 160)));
 
     static RankingFrame Row(Sprite medal, Colour colour)
     {
@@ -62,7 +67,8 @@ static class RankingDialog
             Ui.Picture(medal, 110, 110).Docked(Anchor.Left, 28),
             Figure(frame, PortraitSize, PortraitSize, aimHeight: 1.7f, distance: 2.7f).Docked(Anchor.Left, 144, -2),
             frame.nameText = Ui.Label("", 54).Aligned(Anchor.Left).Sized(260, 70).Docked(Anchor.Left, 310),
-            frame.timeText = Ui.Label("", 60).Aligned(Anchor.Right).Coloured(Palette.Yellow).Sized(176, 76).Docked(Anchor.Right, -32)).Stretched(0, 0, 0, Art.Edge));
+            frame.timeText = Ui.Label("", 60).Aligned(Anchor.Right).Coloured(Palette.Yellow)
+                .Sized(176, 76).Docked(Anchor.Right, -32)).Stretched(0, 0, 0, Art.Edge));
     }
 
     /// <summary>
@@ -72,7 +78,8 @@ static class RankingDialog
     static RawImage Figure(RankingFrame frame, float width, float height, float aimHeight, float distance)
     {
         var figure = DriverFigure.Standing(FigureCharts.Preview);
-        figure.Add(new RankingNPC { rankingFrame = frame, custom = figure.Get<CharacterCustom>(), meshRenderer = figure.GetInTree<MeshRenderer>() });
+        var (custom, skin) = (figure.Get<CharacterCustom>(), figure.GetInTree<MeshRenderer>());
+        figure.Add(new RankingNPC { rankingFrame = frame, custom = custom, meshRenderer = skin });
         frame.rankingCamera = RewardStudio.CameraOn(Vector3.Up * aimHeight, pitch: 0, distance, yaw: 190);
         var studio = new SceneObject("Studio").Holding(figure, frame.rankingCamera);
         studio.SetLayerOfTree(Layer.SAMPLE_MODEL);

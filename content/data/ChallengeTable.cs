@@ -24,7 +24,8 @@ static class ChallengeTable
         var picture = StreetView.Of(stage.Id, row["view"].Float, vehicleId: 2 * sortId, skinId: sortId % 4 + 1);
         return new(
             row["id"].Int, row["name"].Text, row["level"].Int, stage.Id, ranking, rivalId,
-            new(prize.Name, RewardType.CHARACTER_CUSTOM, prize.Id), picture, sortId) { NPCTopSpeed = row["speed"].Float };
+            new(prize.Name, RewardType.CHARACTER_CUSTOM, prize.Id), picture, sortId)
+        { NPCTopSpeed = row["speed"].Float };
     }
 
     static TargetTimeData Ranked(DataNode entry, int rank, int rivalId, MasterData master)

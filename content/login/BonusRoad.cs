@@ -49,7 +49,8 @@ static class BonusRoad
         {
             var caption = Ui.Caption("LOGIN_BONUS_DAY", 46).Stretched(16, 16, 4, 4);
             caption.Object.Get<Corvaly.LocalizedText>().SetValue("n", $"{day}");
-            yield return Ui.Picture(Art.Panel(Palette.Forest, 36), 230, 72).At(Anchor.BottomLeft, FirstStop + (day - 1) * DayWidth, Verge / 2).Holding(caption);
+            yield return Ui.Picture(Art.Panel(Palette.Forest, 36), 230, 72)
+                .At(Anchor.BottomLeft, FirstStop + (day - 1) * DayWidth, Verge / 2).Holding(caption);
         }
         yield return Ui.Icon("trophy", 260).At(Anchor.BottomLeft, FirstStop + days * DayWidth, Verge + RoadHeight + 120);
     }

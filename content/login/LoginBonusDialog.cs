@@ -16,7 +16,8 @@ static class LoginBonusDialog
         dialog.bgTransform = dialog.bg.UiRect;
         dialog.bgText = Ui.Picture(Title, 820, 200).Named("Title").At(-24, 0).Coloured(clear);
         dialog.bgTextTransform = dialog.bgText.UiRect;
-        dialog.closeButtonImage = Ui.Picture(RewardArt.Stamp("close", Palette.Stop), 112, 112).Named("CloseButton").At(460, 0).Coloured(clear);
+        dialog.closeButtonImage = Ui.Picture(RewardArt.Stamp("close", Palette.Stop), 112, 112)
+            .Named("CloseButton").At(460, 0).Coloured(clear);
         dialog.closeButton = Ui.Pressable(dialog.closeButtonImage).Sounding(BtnSEType.Close).Object.Add<DialogButton>();
         dialog.closeButton.DialogEvent = dialog.closeButton.Object.Add<CloseDialogEvent>();
         dialog.closeButtonImage.CatchesHits = false;
@@ -37,8 +38,9 @@ static class LoginBonusDialog
     static ScrollView Landscape(LogInBonus dialog)
     {
         dialog.contentsParent = BonusRoad.Build(dialog, LandscapeHeight);
-        dialog.scrollRect = Ui.Element("Landscape", new ScrollView { Content = dialog.contentsParent, ScrollsVertically = false, Limit = ScrollLimit.Clamped });
-        return dialog.scrollRect.Sized(Screen.Width, LandscapeHeight).With(new Image { Sprite = Art.Gradient(Palette.Azure, Palette.Ice) }, new Mask()).Holding(
+        dialog.scrollRect = new() { Content = dialog.contentsParent, ScrollsVertically = false, Limit = ScrollLimit.Clamped };
+        var sky = Ui.Picture(Art.Gradient(Palette.Azure, Palette.Ice), Screen.Width, LandscapeHeight).CatchingHits();
+        return sky.Named("Landscape").With(new Mask()).Object.Add(dialog.scrollRect).Holding(
             Ui.Picture(Art.Icon("clouds"), Screen.Width, 360).Docked(Anchor.Top, 0, 30),
             dialog.contentsParent);
     }

@@ -23,7 +23,7 @@ public static class StageChoice
             ? id
             : throw new FormatException($"There is no stage \"{word}\".");
 
-    /// <summary>The game of a player who has completed so many stages, and stands at the second, where the home screen has its buttons.</summary>
+    /// <summary>A game with so many stages completed. It stands at the second, where the home screen has its buttons.</summary>
     public static PlayOptions After(this PlayOptions options, int completed) => options.Fresh(() =>
     {
         IdList.Save(PlayerModel.COMPLETE_STAGE_ID_LIST, Enumerable.Range(0, completed));

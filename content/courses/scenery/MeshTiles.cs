@@ -19,7 +19,8 @@ sealed class MeshTiles(string name, float drawDistance)
     public void Add(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale)
     {
         if (Focus is var (centre, radius) && Vector3.Distance(position, centre) > radius) return;
-        At(position).Append(mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        At(position).Append(
+            mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
     }
 
     public void Add(Mesh mesh, Vector3 position, Quaternion rotation, float scale = 1) =>

@@ -25,7 +25,8 @@ public sealed partial class GameScenePresenter
     void ObserveLogInBonusCompleted() => this.Watch(() => UnixTimeUtility.getLogInRemainingTime(playerModel.GetLastLogInDateInt()))
         .Subscribe(seconds => UpdateRemainingTimeToLogInBonus(Bonuses.JudgeCompleted() ? 0 : seconds)).AddTo(this);
 
-    void UpdateRemainingTimeToLogInBonus(int seconds) => remainingTimeToLogInBonus.Value = UnixTimeUtility.ConvertToDigitalFormat(seconds);
+    void UpdateRemainingTimeToLogInBonus(int seconds) =>
+        remainingTimeToLogInBonus.Value = UnixTimeUtility.ConvertToDigitalFormat(seconds);
 
     /// <summary>A claim counts once the dialog has played it to the end. One that is cut short is offered again.</summary>
     async Task LogInProcessing(CancellationToken cancellation)

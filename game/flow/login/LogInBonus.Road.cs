@@ -17,7 +17,7 @@ public sealed partial class LogInBonus
     internal Vector3 focusScale;
     internal float focusedCardPosY, scrollDuration, focusDuration = 1;
 
-    List<LogInBonusCard> cards = [];
+    readonly List<LogInBonusCard> cards = [];
 
     static bool JudgeExistNextBonus(int listCount, int focusCardIndex) => focusCardIndex < listCount - 1;
 
@@ -30,15 +30,19 @@ public sealed partial class LogInBonus
         flagRect.Object.Active = JudgeExistNextBonus(list.Count, times - 1);
     }
 
-    void GenerateCards(IReadOnlyList<BonusItemData> list, int focusCardIndex) => cards = [.. list.OrderBy(day => day.Day).Select((day, slot) =>
+    void GenerateCards(IReadOnlyList<BonusItemData> list, int focusCardIndex)
     {
-        var card = cardTemplate.Instantiate(cardParent).Get<LogInBonusCard>();
-        card.Rect.AnchoredPosition = cardInitPos + slot * unitDist;
-        card.Setup(day, unixTimeLast);
-        if (slot == focusCardIndex) card.SetFilterColor(Colour.Clear);
-        if (LoginBonusItemDataManager.Instance().IsReceivedByDay(day.Day)) card.Checked();
-        return card;
-    })];
+        cards.Clear();
+        foreach (var (slot, day) in list.OrderBy(day => day.Day).Index())
+        {
+            var card = cardTemplate.Instantiate(cardParent).Get<LogInBonusCard>();
+            card.Rect.AnchoredPosition = cardInitPos + slot * unitDist;
+            card.Setup(day, unixTimeLast);
+            if (slot == focusCardIndex) card.SetFilterColor(Colour.Clear);
+            if (LoginBonusItemDataManager.Instance().IsReceivedByDay(day.Day)) card.Checked();
+            cards.Add(card);
+        }
+    }
 
     void ExtendRoad(int days)
     {
@@ -58,9 +62,11 @@ public sealed partial class LogInBonus
 
     Tween MoveBrumbleParent(int times) => brumbleParentRect.TweenAnchoredPosition(brumbleParentInitPos + times * unitDist, DriveSeconds);
 
-    Tween FocusCardAnimation(LogInBonusCard card) => MoveCard(card, focusedCardPosY, focusScale, light: Colour.White, filter: Colour.Clear);
+    Tween FocusCardAnimation(LogInBonusCard card) =>
+        MoveCard(card, focusedCardPosY, focusScale, light: Colour.White, filter: Colour.Clear);
 
-    Tween UnfocusCardAnimation(LogInBonusCard card) => MoveCard(card, cardInitPos.Y, Vector3.One, light: Colour.Clear, filter: Colour.White);
+    Tween UnfocusCardAnimation(LogInBonusCard card) =>
+        MoveCard(card, cardInitPos.Y, Vector3.One, light: Colour.Clear, filter: Colour.White);
 
     void FocusCard(LogInBonusCard card) => FocusCardAnimation(card).Complete();
 

@@ -25,7 +25,8 @@ public abstract class AbstractTargetFollower : Component
     }
 
     /// <summary>A car that waits for its entrance is followed too, so that the entrance is seen from where the race will be.</summary>
-    static SceneObject? HiddenPlayer() => GameCarModel.Instance().cars is [var car, ..] && car.Exists() && car.Tag == Tag.PLAYER ? car : null;
+    static SceneObject? HiddenPlayer() =>
+        GameCarModel.Instance().cars is [var car, ..] && car.Exists() && car.Tag == Tag.PLAYER ? car : null;
 }
 
 /// <summary>A follower that carries a camera somewhere below it.</summary>

@@ -201,5 +201,6 @@ public sealed class ChallengeTests
 
     /// <summary>What analytics has heard of race 1, in order.</summary>
     static IEnumerable<string> Events(PlayedGame played) =>
-        played.Calls.Where(call => call.StartsWith("tenjin.event(challenge_") && call.EndsWith("_001)")).Select(call => call.Split('_')[1]);
+        played.Calls.Where(call => call.StartsWith("tenjin.event(challenge_") && call.EndsWith("_001)"))
+            .Select(call => call.Split('_')[1]);
 }

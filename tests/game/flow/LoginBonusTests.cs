@@ -50,7 +50,8 @@ public sealed class LoginBonusTests
             };
             if (Sight.Find($"{tab}/Tab/Button") is not null) game.Tap($"{tab}/Tab/Button");
             game.Tap($"{cell}{prize.ItemId}/Button");
-            Assert.Contains(prize.ItemId, tab switch { "Glider" => [outfit.WingId], "Brumble" => [outfit.BrumbleId], _ => outfit.UseItemIdList });
+            Assert.Contains(prize.ItemId,
+                tab switch { "Glider" => [outfit.WingId], "Brumble" => [outfit.BrumbleId], _ => outfit.UseItemIdList });
         }
     }
 

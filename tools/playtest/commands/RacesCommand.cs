@@ -13,7 +13,8 @@ sealed class RacesCommand : PlayCommand
 
     static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "wallSeconds"];
 
-    readonly Option<string> stages = new("--stages") { Description = "all, challenges, or ids joined by commas.", DefaultValueFactory = _ => "all" };
+    readonly Option<string> stages =
+        new("--stages") { Description = "all, challenges, or ids joined by commas.", DefaultValueFactory = _ => "all" };
     readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
     readonly Option<int> level = new("--level") { Description = "The rivals' strength.", DefaultValueFactory = _ => 5 };
     readonly Option<int> jobs = new("--jobs") { Description = "Processes at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -55,7 +56,8 @@ sealed class RacesCommand : PlayCommand
         {
             game.StartOn(stage);
             race = RaceRecord.Of(game);
-            if (StageCatalog.IsChallenge(stage)) target = ChallengeRaceDataManager.Instance().GetTargetTime(ChallengeChoice.RaceOn(stage).Id);
+            if (!StageCatalog.IsChallenge(stage)) return;
+            target = ChallengeRaceDataManager.Instance().GetTargetTime(ChallengeChoice.RaceOn(stage).Id);
         });
 
         // A challenge has no ranks: it is won against the clock.
