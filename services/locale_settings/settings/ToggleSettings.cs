@@ -1,42 +1,51 @@
 namespace Corvaly;
 
-public sealed class BGMSetting : SettingsToggleContent
+/// <summary>A switch for a volume: any stored volume above none shows as on, and on is full volume.</summary>
+public abstract class VolumeSetting : SettingsToggleContent
 {
     public const float VolumeDefault = 1;
 
-    public override string EntryKey => nameof(UserSettingsDialog.Type.BGM);
+    protected static AudioService Audio => ServiceLocator.Get<AudioService>();
+    protected static AudioSettingsService AudioSettings => ServiceLocator.Get<AudioSettingsService>();
+
+    protected abstract float StoredVolume { get; }
+
+    protected abstract void ApplyAndStore(float volume);
 
     protected override void SetDefault() => SetDefaultAsFloat(VolumeDefault);
 
-    protected override void SetDefaultAsFloat(float defaultValue) =>
-        button.IsOn = ServiceLocator.Get<AudioSettingsService>().GetBGMVolume() > 0;
+    protected override void SetDefaultAsFloat(float defaultValue) => button.IsOn = StoredVolume > 0;
 
     protected override void OnToggled(bool enabled)
     {
         base.OnToggled(enabled);
-        var volume = enabled ? VolumeDefault : 0;
-        ServiceLocator.Get<AudioService>().SetBGMVolume(volume);
-        ServiceLocator.Get<AudioSettingsService>().SetBGMVolume(volume);
+        ApplyAndStore(enabled ? VolumeDefault : 0);
     }
 }
 
-public sealed class SESetting : SettingsToggleContent
+public sealed class BGMSetting : VolumeSetting
 {
-    public const float VolumeDefault = 1;
+    public override string EntryKey => nameof(UserSettingsDialog.Type.BGM);
 
+    protected override float StoredVolume => AudioSettings.GetBGMVolume();
+
+    protected override void ApplyAndStore(float volume)
+    {
+        Audio.SetBGMVolume(volume);
+        AudioSettings.SetBGMVolume(volume);
+    }
+}
+
+public sealed class SESetting : VolumeSetting
+{
     public override string EntryKey => nameof(UserSettingsDialog.Type.SE);
 
-    protected override void SetDefault() => SetDefaultAsFloat(VolumeDefault);
+    protected override float StoredVolume => AudioSettings.GetSEVolume();
 
-    protected override void SetDefaultAsFloat(float defaultValue) =>
-        button.IsOn = ServiceLocator.Get<AudioSettingsService>().GetSEVolume() > 0;
-
-    protected override void OnToggled(bool enabled)
+    protected override void ApplyAndStore(float volume)
     {
-        base.OnToggled(enabled);
-        var volume = enabled ? VolumeDefault : 0;
-        ServiceLocator.Get<AudioService>().SetSEVolume(volume);
-        ServiceLocator.Get<AudioSettingsService>().SetSeVolume(volume);
+        Audio.SetSEVolume(volume);
+        AudioSettings.SetSeVolume(volume);
     }
 }
 
