@@ -50,7 +50,7 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
         foreach (var item in queue.Solid) DrawMesh(item);
 
         Rlgl.DisableDepthMask();
-        if (background is null) skies.Draw(view, sky);
+        if (background is null) skies.Draw(view.InPerspective, sky);
         DrawSeeThrough(view, sky);
         queue.Clear();
         return picture;

@@ -15,7 +15,7 @@ public sealed class Camera : Component
     /// <summary>From top to bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>Half the height, in metres, of a view without perspective. Bookkeeping: the renderer draws no such view.</summary>
+    /// <summary>Half the height, in metres, of a view without perspective. At 0 the view has perspective.</summary>
     public float OrthographicSize { get; set; }
 
     public float Near { get; set; } = 0.3f;
@@ -39,19 +39,13 @@ public sealed class Camera : Component
 
     public float Aspect => Target is null ? Screen.Size.X / Screen.Size.Y : (float)Target.Width / Target.Height;
 
-    float HalfHeightAtOneMetre => MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
-
     /// <summary>Screen pixels in x and y, metres in front of the camera in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var local = Object.DirectionToLocal(point - Object.Position);
-        var fromCentre = local.XY / (local.Z * HalfHeightAtOneMetre) * (Screen.Size.Y / 2);
-        return new(Screen.Size / 2 + fromCentre, local.Z);
+        var halfHeight = OrthographicSize > 0 ? OrthographicSize : local.Z * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+        return new(Screen.Size / 2 + local.XY / halfHeight * (Screen.Size.Y / 2), local.Z);
     }
-
-    /// <summary>The world direction in which a screen pixel lies.</summary>
-    public Vector3 DirectionThrough(Vector2 pixel) =>
-        Object.DirectionToWorld(new((pixel - Screen.Size / 2) / (Screen.Size.Y / 2) * HalfHeightAtOneMetre, 1)).Normalized;
 
     protected override void OnEnabled() => running.Value.Add(this);
 

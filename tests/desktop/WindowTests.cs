@@ -80,6 +80,30 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_camera_without_perspective_draws_near_and_far_things_at_one_size()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var camera = SceneObject.Spawn("Camera").Add(new Camera { OrthographicSize = 9.6f, Sky = new() });
+        (Vector3 Place, Colour Colour)[] boxes = [(new(-4, 6, 2), Palette.Red), (new(4, -6, 40), Palette.Green)];
+        foreach (var (place, colour) in boxes)
+        {
+            var box = SceneObject.Spawn("Box").With(new MeshRenderer { Mesh = Shapes.Box(new(2)).Painted(colour, Paint.Fixed) });
+            box.LocalPosition = place;
+        }
+        run.Frames();
+
+        var picture = window.Capture();
+        foreach (var (place, colour) in boxes)
+        {
+            var centre = camera.WorldToScreen(place).XY;
+            Assert.Equal(0, Vector2.Distance(Screen.Size / 2 + place.XY * 100, centre), tolerance: 0.1);
+            AssertShows(colour, picture, centre + new Vector2(90));
+            AssertShows(colour, picture, centre - new Vector2(90));
+        }
+    }
+
+    [WindowFact]
     public void Real_clicks_press_the_button_even_within_one_frame_and_in_a_letterboxed_window()
     {
         using var run = new TestRun();
