@@ -24,7 +24,8 @@ static class ColourWidgets
     public static ColorItemSelector Selector()
     {
         var selector = Tray("Colours", 3 * SwatchPitch + 48).Object.Add<ColorItemSelector>();
-        return selector.Holding(selector.baseItem = Swatch(0), selector.firstOtherItem = Swatch(1), selector.secondOtherItem = Swatch(2));
+        return selector.Holding(
+            selector.baseItem = Swatch(0), selector.firstOtherItem = Swatch(1), selector.secondOtherItem = Swatch(2));
     }
 
     /// <summary>Its card reaches beyond the screen's edge, so only two corners show.</summary>
@@ -45,7 +46,8 @@ static class ColourWidgets
             checkIcon = ItemCells.Tick(64).Named(Const.ITEM_CHECK_NAME).At(Anchor.TopRight, -16, -20).Hidden(),
             changeItemEvent = face.Object.Add<ChangeColorItem>(),
         };
-        face.Holding(swatch.sample, swatch.checkIcon).With(new SelectColorButtonImage { ButtonRenderer = face, baseImage = swatch.sample });
+        face.Holding(swatch.sample, swatch.checkIcon)
+            .With(new SelectColorButtonImage { ButtonRenderer = face, baseImage = swatch.sample });
         return face.Object.Add(swatch);
     }
 }

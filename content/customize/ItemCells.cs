@@ -43,7 +43,8 @@ static class ItemCells
     public static Image VideoTag() =>
         Ui.Picture(Art.Pill(Palette.Prize), 150, 84).At(Anchor.Bottom, 0, 66).Holding(Ui.Icon("video", 64).At(0, 4));
 
-    public static Image Tick(float size) => Ui.Picture(checkDisc, size, size).Holding(Ui.Icon("check", size * 0.56f).At(0, size * 0.04f));
+    public static Image Tick(float size) =>
+        Ui.Picture(checkDisc, size, size).Holding(Ui.Icon("check", size * 0.56f).At(0, size * 0.04f));
 
     static Image Card(string name, Vector2 size) => Ui.Picture(card, size.X, size.Y).Named(name);
 

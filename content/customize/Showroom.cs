@@ -50,7 +50,8 @@ static class Showroom
             danceAnimatorController = FigureCharts.Dance,
             idleAnimatorController = FigureCharts.Preview,
         });
-        var camera = presenter.sampleModelCamera = CameraAt(switcher.defaultCameraLocalPos, switcher.defaultCameraLocalRotEuler, far: 18);
+        var camera = presenter.sampleModelCamera =
+            CameraAt(switcher.defaultCameraLocalPos, switcher.defaultCameraLocalRotEuler, far: 18);
         camera.Object.Active = false;
         (switcher.sampleModelCamera, switcher.sampleModelCameraParent) = (camera, root.AddChild("CameraParent").Holding(camera));
 
@@ -104,7 +105,8 @@ static class Showroom
     /// <summary>The player's vehicle and wing in miniature, on either side of a stand.</summary>
     static SceneObject Toys(int place)
     {
-        var wing = new SceneObject("Wing") { LocalPosition = new(0, 0.55f, 0), LocalEuler = new(35, -30, 0) }.With(new GliderChangeObserver
+        var wing = new SceneObject("Wing") { LocalPosition = new(0, 0.55f, 0), LocalEuler = new(35, -30, 0) };
+        wing.Add(new GliderChangeObserver
         {
             modelTransforms = WingCatalog.Placements(ToyStandRadius),
         });

@@ -34,7 +34,8 @@ static class FadeScene
             fadeAnimator = picture.Object.Add(new Animator { Controller = chart }),
             transitionCamera = GameScene.BlankCamera("Camera", depth: -2),
         };
-        return [new SceneObject("Transition").With(transition), transition.transitionCamera, Ui.Canvas("Fade", SortingOrder).Holding(cover, picture)];
+        var canvas = Ui.Canvas("Fade", SortingOrder).Holding(cover, picture);
+        return [new SceneObject("Transition").With(transition), transition.transitionCamera, canvas];
     }
 
     /// <summary>Drawn small and enlarged: at its full size the first fade would stall on it.</summary>

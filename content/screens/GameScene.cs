@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>The scene of normal play: the home screen, the HUD, the results and the pause panel, over whichever stage is loaded.</summary>
+/// <summary>The scene of normal play: home screen, HUD, results and pause panel, over whichever stage is loaded.</summary>
 public static class GameScene
 {
     public static IEnumerable<SceneObject> Roots()
@@ -11,12 +11,13 @@ public static class GameScene
         var presenter = new GameScenePresenter { uiView = view };
         var showroom = Showroom.Build(presenter);
         var studio = new RewardStudio();
+        view.pauseRetryButton = Ui.Button("PAUSE_RETRY", Palette.Choice, "retry", RaceScreens.PauseButtonWidth);
         var ui = UiRoot(
             Hud(presenter, view),
             HomeScreen.Build(presenter, view, showroom),
             ResultScreens.Build(presenter, view, studio),
             presenter.skinSelect = SkinBoard.Build(),
-            RaceScreens.PausePanel(view, view.pauseRetryButton = Ui.Button("PAUSE_RETRY", Palette.Choice, "retry", RaceScreens.PauseButtonWidth)));
+            RaceScreens.PausePanel(view, view.pauseRetryButton));
         return
         [
             Environment(),
@@ -38,7 +39,7 @@ public static class GameScene
         return root;
     }
 
-    /// <summary>Holds the camera that stands in while no stage has one, and under it the surface that takes the steering finger.</summary>
+    /// <summary>Holds the camera that stands in while no stage has one. The steering finger's surface goes under it.</summary>
     public static SceneObject Environment() =>
         new SceneObject("Environment") { Tag = Tag.ENVIRONMENT }.Holding(BlankCamera("GameCamera", depth: -1));
 
@@ -47,7 +48,8 @@ public static class GameScene
 
     static UiRect Hud(GameScenePresenter presenter, UIView view)
     {
-        var countdown = presenter.countdown = RaceScreens.Countdown<StartCountdown>(presenter.stageTimer = RaceScreens.Timer(CountType.COUNT_UP));
+        presenter.stageTimer = RaceScreens.Timer(CountType.COUNT_UP);
+        var countdown = presenter.countdown = RaceScreens.Countdown<StartCountdown>(presenter.stageTimer);
         countdown.images = [countdown.sprite3, countdown.sprite2, countdown.sprite1, countdown.spriteGo];
 
         // The time comes and goes with the pause button, since nothing else hides it.
@@ -69,7 +71,8 @@ public static class GameScene
     /// <summary>This stage's number under the rank bar, and the next one's at its end.</summary>
     static StageProgress StageNumbers(StartCountdown countdown)
     {
-        var label = Ui.Element("Stage", new StageLabel { FontSize = 40, IsBold = true, OutlineColour = Palette.Ink }).Sized(420, 56).At(0, -72);
+        var label = Ui.Element("Stage", new StageLabel { FontSize = 40, IsBold = true, OutlineColour = Palette.Ink })
+            .Sized(420, 56).At(0, -72);
         var next = Ui.Label("", 34).Sized(52, 44).At(0, 3);
         (countdown.stageNum, countdown.punchScaleAction) =
             (label, label.Object.Add(new PunchScaleX { value = 0.08f, actionTime = 0.5f, delayTime = 4 }));

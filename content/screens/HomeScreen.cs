@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>What lies over the start line until the player taps: level and name above, the ways to other screens round the edge.</summary>
+/// <summary>What lies over the start line until the player taps: level and name, and the ways to other screens.</summary>
 public static class HomeScreen
 {
     public const float TileSize = 190;
@@ -30,7 +30,8 @@ public static class HomeScreen
         presenter.gauge = Gauge().Holding(
             presenter.playersNameField = Ui.TextField(400, 76, LongestTypedName).Named("Name").Docked(Anchor.TopLeft, 190, -4),
             LoginBonusEntry.Build(presenter, view).At(Anchor.TopLeft, TileSize / 2, -320)),
-        view.menuButton = Ui.IconButton("settings", Palette.Quiet, 130).Docked(Anchor.TopRight, -Ui.Margin, -Ui.Margin).Sounding(BtnSEType.Open),
+        view.menuButton = Ui.IconButton("settings", Palette.Quiet, 130).Docked(Anchor.TopRight, -Ui.Margin, -Ui.Margin)
+            .Sounding(BtnSEType.Open),
         presenter.custom = CustomizeEntry.Button(showroom).Docked(Anchor.BottomLeft, Ui.Margin, Floor),
         Challenge(presenter, view),
         presenter.startBoost = StartBoost());
@@ -73,7 +74,8 @@ public static class HomeScreen
             entry.level = Ui.Label("", 44).Aligned(Anchor.Left).Sized(56, 52).At(58, -46));
         var badge = Ui.Badge().At(Anchor.TopRight, -12, -12).Hidden();
         entry.mask = mask.With(new Animator());
-        entry.timeLine = entry.Object.Add(new Timeline { Seconds = UnlockSeconds, Tracks = { new ClipTrack("Lock", unlocking) { Target = mask } } });
+        entry.timeLine = entry.Object.Add(
+            new Timeline { Seconds = UnlockSeconds, Tracks = { new ClipTrack("Lock", unlocking) { Target = mask } } });
         presenter.challengeBadge = entry.Object.Add(new ChallengeButtonBadge { badge = badge });
         view.challengeButton = entry.challengeButton = Tile("HOME_CHALLENGE", "trophy", Palette.Blue).Holding(mask, badge);
         return entry.Docked(Anchor.BottomRight, -Ui.Margin, Floor).Holding(entry.challengeButton);
@@ -81,7 +83,8 @@ public static class HomeScreen
 
     static Button StartBoost()
     {
-        var button = Ui.Button("HOME_START_BOOST", Palette.Prize, "bolt", 520, 150).Docked(Anchor.Bottom, 0, Floor + 20).Sounding(BtnSEType.Tap);
+        var button = Ui.Button("HOME_START_BOOST", Palette.Prize, "bolt", 520, 150).Docked(Anchor.Bottom, 0, Floor + 20)
+            .Sounding(BtnSEType.Tap);
         var face = button.Object.Get<Image>();
         return button.Holding(Ui.Icon("video", 84).At(Anchor.TopRight, -34, -4).Turned(-10))
             .With(new SwitchImageSprite { image = face, images = [face.Sprite!, Art.Pill(Palette.Gold)], time = 0.5f });

@@ -7,7 +7,8 @@ static class OpeningScenes
 {
     const float PopSeconds = 0.6f;
 
-    static readonly StateChart popping = StateChart.Playing(new Clip(PopSeconds).Scale("", Keys.Of(Ease.OutBack, (0, 0.3f), (PopSeconds, 1f))));
+    static readonly StateChart popping =
+        StateChart.Playing(new Clip(PopSeconds).Scale("", Keys.Of(Ease.OutBack, (0, 0.3f), (PopSeconds, 1f))));
 
     public static IEnumerable<SceneObject> Bootstrap() =>
         Opening(new BootstrapScenePresenter(), Logo().With(new Animator { Controller = popping }));

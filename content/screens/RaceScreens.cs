@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>What both kinds of race show over the road: countdown, time, banners and pause. Each comes placed on a full-screen canvas.</summary>
+/// <summary>What both kinds of race show over the road: countdown, time, banners and pause, each in its place.</summary>
 public static class RaceScreens
 {
     public const float PauseButtonWidth = 600;
@@ -20,12 +20,13 @@ public static class RaceScreens
             countdown.spriteGo = Count(Burst("RACE_GO", Palette.Lime, 760))).Hidden());
     }
 
-    /// <summary>The stopwatch, which must stay active to run; its <see cref="StageTimer.bg"/> holds the text and can be put anywhere.</summary>
+    /// <summary>It must stay active to run; its <see cref="StageTimer.bg"/> holds the text and can be put anywhere.</summary>
     public static StageTimer Timer(CountType type, float height = 64)
     {
         var text = Ui.Label("00:00:00", height * 0.62f).Named("Time").Aligned(Anchor.Left).Stretched(height * 0.36f, 0, 0, 0);
         (text.Wraps, text.ShrinksToFit) = (false, false);
-        var bg = Ui.Picture(Art.Panel(Palette.Ink with { A = 0.55f }, height / 2), height * 3.2f, height).Named("TimePlate").Holding(text);
+        var bg = Ui.Picture(Art.Panel(Palette.Ink with { A = 0.55f }, height / 2), height * 3.2f, height)
+            .Named("TimePlate").Holding(text);
         return Ui.Element("Timer", new StageTimer { type = type, text = text, bg = bg }).At(Anchor.Top, 0, -220).Holding(bg);
     }
 
@@ -46,7 +47,8 @@ public static class RaceScreens
         view.filter = Ui.Dimmer().Hidden().Holding(Ui.Card(PanelWidth, PanelHeight).Holding(
             Ui.Picture(Art.Card(Palette.Choice), PanelWidth, 180).Docked(Anchor.Top))),
         view.pauseText = Sized(Art.Lettering(() => Ui.TextOf("PAUSE_TITLE"), 480, 110)).At(0, PanelHeight / 2 - 82).Hidden(),
-        view.continueButton = Ui.Button("PAUSE_CONTINUE", Palette.Go, "play", PauseButtonWidth).At(0, 10).Sounding(BtnSEType.Close).Hidden(),
+        view.continueButton = Ui.Button("PAUSE_CONTINUE", Palette.Go, "play", PauseButtonWidth).At(0, 10)
+            .Sounding(BtnSEType.Close).Hidden(),
         wayOut.At(0, -170).Sounding(BtnSEType.Tap).Hidden(),
         view.closeButton = Ui.IconButton("close", Palette.Stop, 112).At(PanelWidth / 2 - 82, PanelHeight / 2 - 82)
             .Sounding(BtnSEType.Close).Hidden());
@@ -63,7 +65,9 @@ public static class RaceScreens
     static Sprite Digit(string digit, Colour colour)
     {
         const float Side = 440;
-        return Drawings.Layered(new(Side), (Art.Disc(colour), new(0, 0, Side, Side)), (Art.Lettering(() => digit, Side, 380), new(0, 14, Side, 380)));
+        return Drawings.Layered(new(Side),
+            (Art.Disc(colour), new(0, 0, Side, Side)),
+            (Art.Lettering(() => digit, Side, 380), new(0, 14, Side, 380)));
     }
 
     /// <summary>Big lettering with a shadow under it, on a splash of light.</summary>

@@ -11,7 +11,8 @@ static class SkinBoard
 
     static readonly StateChart chart = new StateChart()
         .State(SkinSelectButton.NormalTrigger, new Clip(0).Scale("", _ => 1f))
-        .State(SkinSelectButton.SelectedTrigger, new Clip(PopSeconds).Scale("", Keys.Of(Ease.OutBack, (0, 1f), (PopSeconds, ChosenScale))))
+        .State(SkinSelectButton.SelectedTrigger,
+            new Clip(PopSeconds).Scale("", Keys.Of(Ease.OutBack, (0, 1f), (PopSeconds, ChosenScale))))
         .On(SkinSelectButton.NormalTrigger, to: SkinSelectButton.NormalTrigger)
         .On(SkinSelectButton.SelectedTrigger, to: SkinSelectButton.SelectedTrigger, fade: 0);
 

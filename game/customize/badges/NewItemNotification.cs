@@ -29,9 +29,12 @@ public sealed class NewItemNotification : Component
         foreach (var type in observeTypes)
         {
             if (type == CustomizeType.Character) NotifyCharacter();
-            else this.Watch(() => unconfirmed.JudgeConfirmed(type)).Where(seen => !seen).Subscribe(_ => SetBadgeActive(true)).AddTo(this);
+            else SetBadgeWhenever(() => !unconfirmed.JudgeConfirmed(type), active: true);
         }
         dialogOpenButton.OnOpenCustomizeScreenAsObservable().Subscribe(unconfirmed.ConfirmType).AddTo(this);
-        this.Watch(JudgeAllConfirmed).Where(areAllSeen => areAllSeen).Subscribe(_ => SetBadgeActive(false)).AddTo(this);
+        SetBadgeWhenever(JudgeAllConfirmed, active: false);
     }
+
+    void SetBadgeWhenever(Func<bool> condition, bool active) =>
+        this.Watch(condition).Where(hasComeTrue => hasComeTrue).Subscribe(_ => SetBadgeActive(active)).AddTo(this);
 }

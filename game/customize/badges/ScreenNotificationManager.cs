@@ -18,7 +18,7 @@ public sealed class ScreenNotificationManager : Component
     /// <summary>The category that the dialog opens on is seen at once, and gets no badge for its items.</summary>
     public void InitializeBadge(CustomizeType defaultType)
     {
-        foreach (var type in UnconfirmedItemManager.Instance().GetAllUnconfirmedType().Where(type => type != defaultType)) ShowBadge(type);
+        foreach (var type in UnconfirmedItemManager.Instance().GetAllUnconfirmedType().Except([defaultType])) ShowBadge(type);
         if (Preferences.GetInt(Const.NOTIFY_CHARACTER_PREFS) == 0) ShowBadge(CustomizeType.Character);
     }
 

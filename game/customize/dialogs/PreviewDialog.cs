@@ -2,7 +2,7 @@ using Corvaly;
 
 namespace App;
 
-/// <summary>A dialog with a live picture of the sample models. It tells the bus when it wants that drawn, and when no longer.</summary>
+/// <summary>A dialog with a live picture of the sample models. It tells the bus when to start and stop drawing it.</summary>
 public abstract class PreviewDialog : Dialog
 {
     internal ShowCustomizeWindowEvent showEvent = null!;

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>A screen for each category, one in front of the other, and the colour widgets of the accessory that was tapped last.</summary>
+/// <summary>A screen for each category, one in front of the other, and the colour widgets of the accessory tapped last.</summary>
 public abstract class TabbedCustomizeDialog : PreviewDialog
 {
     internal List<CustomizeScreen> screens = [];
@@ -14,7 +14,8 @@ public abstract class TabbedCustomizeDialog : PreviewDialog
 
     static OtherColorsItemDataManager Colours => OtherColorsItemDataManager.Instance();
 
-    public static bool ShouldDisplayButton(ItemWearEvent item) => Colours.ExistOtherColorsItemData(item.Id) && !Colours.IsReceived(item.Id);
+    public static bool ShouldDisplayButton(ItemWearEvent item) =>
+        Colours.ExistOtherColorsItemData(item.Id) && !Colours.IsReceived(item.Id);
 
     public static bool ShouldDisplayColorSelector(ItemWearEvent item) => OwnsColoursOf(item.Id);
 

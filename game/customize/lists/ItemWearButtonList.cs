@@ -14,7 +14,8 @@ public sealed class ItemWearButtonList : CellList
     [
         .. Accessories.MyItemIdList,
         .. LoginBonusIds(RewardType.CHARACTER_CUSTOM),
-        .. ChallengeRaceDataManager.Instance().getClearedRaceDataList(RewardType.CHARACTER_CUSTOM).Select(race => race.ItemData.RewardId),
+        .. ChallengeRaceDataManager.Instance().getClearedRaceDataList(RewardType.CHARACTER_CUSTOM)
+            .Select(race => race.ItemData.RewardId),
     ];
 
     public void Refresh()

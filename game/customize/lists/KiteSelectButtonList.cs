@@ -8,7 +8,8 @@ public sealed class KiteSelectButtonList : SingleChoiceList<KiteSelectEvent>
     protected override void Build()
     {
         var wings = WingDesignDataManager.Instance();
-        foreach (var wing in OwnedAmong(wings.GetMasterData().WingDesignList, [.. wings.MyWingIdList, .. LoginBonusIds(RewardType.WING)]))
+        var ownedIds = wings.MyWingIdList.Concat(LoginBonusIds(RewardType.WING));
+        foreach (var wing in OwnedAmong(wings.GetMasterData().WingDesignList, ownedIds))
         {
             var choice = AddChoice(wing.Id, new() { Glider = wing.Glider });
             choice.Selected(wing.Id == Outfit.WingId);

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>Keeps a sample figure in the player's skin and accessories. The presenter hands it each choice of an owned dance.</summary>
+/// <summary>Keeps a sample figure in the player's look. The presenter hands it each choice of an owned dance.</summary>
 public sealed class CustomizeChangeObserver : DancerObserver
 {
     internal SceneObject characterSample = null!;

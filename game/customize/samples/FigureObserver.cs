@@ -17,9 +17,7 @@ public abstract class FigureObserver : Component
     {
         this.OnDialogEvent<DialogEvent>(dialogEvent =>
         {
-            if (!CanReceiveDialogEvent(dialogEvent)) return;
-            Wardrobe.RemoveItem();
-            Wardrobe.SetUpCasePlayer();
+            if (CanReceiveDialogEvent(dialogEvent)) Wardrobe.Redress();
         });
         Wardrobe.SetUpCasePlayer();
     }

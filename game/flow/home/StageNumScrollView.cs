@@ -9,7 +9,7 @@ public interface IInfiniteScrollSetup
     void OnUpdateItem(int index, SceneObject cell);
 }
 
-/// <summary>An endless row of stage numbers, as a scroll view's content: a cell that leaves at one end comes in at the other.</summary>
+/// <summary>An endless row of stage numbers in a scroll view: a cell that leaves at one end comes in at the other.</summary>
 public sealed class StageNumScrollView : Component
 {
     /// <summary>How far right the row can be pulled.</summary>
@@ -84,7 +84,8 @@ public sealed class StageNumScrollView : Component
         }
     }
 
-    void Place(StageNumber cell, int slot) => cell.UiRect.AnchoredPosition = itemScale * slot * (IsHorizontal ? Vector2.UnitX : -Vector2.UnitY);
+    void Place(StageNumber cell, int slot) =>
+        cell.UiRect.AnchoredPosition = itemScale * slot * (IsHorizontal ? Vector2.UnitX : -Vector2.UnitY);
 
     void Select(int index)
     {

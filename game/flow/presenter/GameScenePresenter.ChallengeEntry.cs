@@ -16,8 +16,8 @@ public sealed partial class GameScenePresenter
     bool CanUnlockChallengeRace() => !GFRemoteConfigService.GetChallengeRaceLockFlag()
         || (Challenges.GetRaceDataList() is [var first, ..] && playerModel.GetCurrentLevel() >= first.Level);
 
-    bool CheckIfNewStageAvailable() =>
-        Challenges.GetRaceDataList().Exists(race => race.Level == playerModel.GetCurrentLevel() && Challenges.GetBestTime(race.Id) == 0);
+    bool CheckIfNewStageAvailable() => Challenges.GetRaceDataList()
+        .Exists(race => race.Level == playerModel.GetCurrentLevel() && Challenges.GetBestTime(race.Id) == 0);
 
     void ShowChallengeRaceButtonIfNeeded()
     {
@@ -32,7 +32,7 @@ public sealed partial class GameScenePresenter
         Preferences.SetInt(Const.UNLOCK_CHALLENGE_MODE_ANIMATION, 1);
     }
 
-    /// <summary>Its first reading counts too, so every new stage brings the badge back while a race of this level has no time.</summary>
+    /// <summary>The first reading counts too: each stage brings the badge back while a race of this level has no time.</summary>
     void ObserveLevelUp() => levelUpObservation.Disposable = this.Watch(() => isLevelUp).Subscribe(_ => ActivateBadgeAtLevelUp());
 
     void ActivateBadgeAtLevelUp()

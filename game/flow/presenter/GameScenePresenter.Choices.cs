@@ -1,6 +1,6 @@
 namespace App;
 
-// What the player chooses in the customisation dialogs, and a developer in the debug ones.
+// What is chosen in dialogs, and what the choices of the customisation dialogs do to the player's car.
 public sealed partial class GameScenePresenter
 {
     const string ColoursPlacement = "color_variation", CharacterPlacement = "character", DancePlacement = "customize_screen_dance";
@@ -19,28 +19,31 @@ public sealed partial class GameScenePresenter
             case KiteSelectEvent wing: ChangePlayersKite(wing); break;
             case ItemWearEvent item: WearItem(item); break;
             case BrumbleSelectEvent vehicle: ChangePlayersBrumble(vehicle); break;
-            case ShowCustomizeWindowEvent window: (sampleModelCamera.Object.Active, sampleModelCamera.Target) = (true, window.renderTarget); break;
-            case CloseCustomizeWindowEvent: (sampleModelCamera.Target, sampleModelCamera.Object.Active) = (null, false); break;
+            case ShowCustomizeWindowEvent window: FilmSamplesInto(window.renderTarget); break;
+            case CloseCustomizeWindowEvent: FilmSamplesInto(null); break;
             case GetOtherColorsItemEvent colours: GetOtherColorsItem(colours).Forget(Log.Exception); break;
-            case CharacterSelectEvent { Release: true } skin: ChangePlayersCharacter(skin); break;
-            case CharacterSelectEvent skin: SaveAdBaseAvatar(skin).Forget(Log.Exception); break;
-            case DanceSelectEvent { Released: true } dance: danceChanger.ChangePlayersDance(dance); break;
-            case DanceSelectEvent dance: SaveCustomizeScreenDance(dance).Forget(Log.Exception); break;
+            case CharacterSelectEvent skin: ChangePlayersCharacter(skin); break;
+            case DanceSelectEvent dance: ChangePlayersDance(dance); break;
             case ChangeColorItem colour: ChangeColorItem(colour); break;
         }
     }
 
     static async Task GetOtherColorsItem(GetOtherColorsItemEvent colours)
     {
-        if (await GFAdsService.ShowRewardedVideoAd(ColoursPlacement)) OtherColorsItemDataManager.Instance().AddMyItemIdList(colours.ItemId);
+        if (!await GFAdsService.ShowRewardedVideoAd(ColoursPlacement)) return;
+        OtherColorsItemDataManager.Instance().AddMyItemIdList(colours.ItemId);
     }
 
     static async Task SaveAdBaseAvatar(CharacterSelectEvent skin)
     {
         if (!await GFAdsService.ShowRewardedVideoAd(CharacterPlacement)) return;
         BaseAvatarDataManager.Instance().AddMyItemIdList(skin.Id);
+        await ReleaseCharacterAtTheEndOfFrame(skin);
+    }
 
-        // The list hears the same tap after this, and must still find the card locked: unlocking is not choosing.
+    /// <summary>The list hears the same tap later, and must still find the card locked: unlocking is not choosing.</summary>
+    static async Task ReleaseCharacterAtTheEndOfFrame(CharacterSelectEvent skin)
+    {
         await Wait.EndOfFrame();
         skin.Released(true);
     }
@@ -51,6 +54,9 @@ public sealed partial class GameScenePresenter
         DanceDataManager.Instance().AddMyDanceIdList(dance.Id);
         dance.Release(true);
     }
+
+    void FilmSamplesInto(RenderTexture? picture) =>
+        (sampleModelCamera.Target, sampleModelCamera.Object.Active) = (picture, picture is not null);
 
     void ChangePlayersKite(KiteSelectEvent wing)
     {
@@ -69,8 +75,19 @@ public sealed partial class GameScenePresenter
 
     void ChangePlayersCharacter(CharacterSelectEvent skin)
     {
+        if (!skin.Release)
+        {
+            SaveAdBaseAvatar(skin).Forget(Log.Exception);
+            return;
+        }
         Outfit.ChangeBaseAvatar(skin.Id);
         RebuildAvatar();
+    }
+
+    void ChangePlayersDance(DanceSelectEvent dance)
+    {
+        if (dance.Released) danceChanger.ChangePlayersDance(dance);
+        else SaveCustomizeScreenDance(dance).Forget(Log.Exception);
     }
 
     /// <summary>An accessory that is taken off takes all its colours with it.</summary>
@@ -84,7 +101,8 @@ public sealed partial class GameScenePresenter
         else
         {
             Outfit.SubUseItem(item.Id);
-            foreach (var variant in OtherColorsItemDataManager.Instance().GetItemData(item.Id)?.ItemList ?? []) Outfit.SubUseItem(variant.ItemId);
+            var variants = OtherColorsItemDataManager.Instance().GetItemData(item.Id)?.ItemList ?? [];
+            foreach (var variant in variants) Outfit.SubUseItem(variant.ItemId);
         }
         RebuildAccessories();
     }
@@ -102,34 +120,5 @@ public sealed partial class GameScenePresenter
         Player.Avatar.CharaCustom?.SetUpCasePlayer();
     }
 
-    void RebuildAccessories()
-    {
-        Player.Avatar.CharaCustom?.RemoveItem();
-        Player.Avatar.CharaCustom?.SetUpCasePlayer();
-    }
-
-    Task ChangeStageFromDialog(StageSelectEvent stage) =>
-        ReloadStageAfterDialogEvent(() => gameModel.SetCurrentStageId(stage.StageData.stageId));
-
-    /// <summary>A larger field has no markers on the rank bar and no places on the podium.</summary>
-    Task ChangeCPNum(NumberOfCPChangeEvent rivals) => ReloadStageAfterDialogEvent(() =>
-    {
-        Status.ChangeNumberOfCPFromDialog(Math.Clamp(rivals.GetNumberOfCP(), 0, Const.MAX_NUMBER_OF_CP));
-        LotteryNPC();
-    });
-
-    /// <summary>A countdown, the results or a fade would run on over the new stage, so the change waits for them to end.</summary>
-    async Task ReloadStageAfterDialogEvent(Action change)
-    {
-        if (!CanReload()) await Wait.Until(CanReload, DestroyToken);
-        change();
-        HideHome();
-        RemovePauseScreen();
-        AbandonRace();
-        await ReplaceStage();
-        Play();
-
-        bool CanReload() => stageStateObservation.Disposable is not null && Scenes.Find<FadeTransition>() is null
-            && !countdown.IsCounting && stageModel.GetStageState().CurrentValue is StageState.Playing or StageState.Started;
-    }
+    void RebuildAccessories() => Player.Avatar.CharaCustom?.Redress();
 }

@@ -88,7 +88,8 @@ public sealed partial class GameScenePresenter
         startBoost.Object.Active = false;
     }
 
-    void ObserveStartBoost() => disposableBoostStartEvent.Disposable = startBoost.Clicked.Take(1).Subscribe(_ => BoostDashStart().Forget());
+    void ObserveStartBoost() =>
+        disposableBoostStartEvent.Disposable = startBoost.Clicked.Take(1).Subscribe(_ => BoostDashStart().Forget());
 
     async Task BoostDashStart()
     {

@@ -23,7 +23,8 @@ public sealed partial class GameScenePresenter
     {
         playersNameField.Value = gameModel.GetPlayersName();
         Outfit.SetPlayerName(playersNameField.Value);
-        ShowLevel(new(isFinished ? LevelPoints - 1 : LevelPoints));
+        if (isFinished) SetDummyCurrentPlayerInfo();
+        else SetActualCurrentPlayerInfo();
     }
 
     void OnValueChange(string input)
@@ -36,34 +37,44 @@ public sealed partial class GameScenePresenter
 
     void SetPlayerName()
     {
-        var name = playersNameField.Value;
-        gameModel.SetPlayersName(name == "" ? Const.DEFAULT_PLAYERS_NAME : name[..Math.Min(name.Length, Const.PLAYERS_NAME_LENGTH_LIMIT)]);
+        var name = string.Concat(playersNameField.Value.Take(Const.PLAYERS_NAME_LENGTH_LIMIT));
+        gameModel.SetPlayersName(name == "" ? Const.DEFAULT_PLAYERS_NAME : name);
     }
 
-    void ShowLevel(LevelProgress standing)
+    void SetActualCurrentPlayerInfo() => SetCurrentPlayerLevelGauge(LevelPoints);
+
+    void SetDummyCurrentPlayerInfo() => SetCurrentPlayerLevelGauge(LevelPoints - 1);
+
+    void SetCurrentPlayerLevelGauge(int clearPoint)
     {
+        var standing = new LevelProgress(clearPoint);
         gauge.SetCurrentPlayerLevel(standing.Level);
         gauge.FillGaugeToCurrentvalue(standing.Earned, standing.Span);
     }
 
-    /// <summary>The start of the race ends it at its next step; an animation that is running is left to finish.</summary>
-    async Task FillPlayerLevelGauge()
+    Task FillPlayerLevelGauge()
     {
         var (before, after) = (new LevelProgress(LevelPoints - 1), new LevelProgress(LevelPoints));
         isLevelUp = before.Level < after.Level;
-        var cancellation = (gaugeFillActionTokenSource = new()).Token;
+        gaugeFillActionTokenSource = new();
+        return FillPlayerLevelGauge(before.Fraction, after.Fraction, isLevelUp, gaugeFillActionTokenSource.Token);
+    }
+
+    /// <summary>The start of the race ends it at its next step; an animation that is running is left to finish.</summary>
+    async Task FillPlayerLevelGauge(float from, float to, bool isLevelUp, CancellationToken cancellation)
+    {
         await Wait.Seconds(GaugePauseSeconds, DestroyToken);
         cancellation.ThrowIfCancellationRequested();
         if (!isLevelUp)
         {
-            await gauge.FillAction(before.Fraction, after.Fraction, GaugeFillSeconds);
+            await gauge.FillAction(from, to, GaugeFillSeconds);
             return;
         }
-        await gauge.FillAction(before.Fraction, 1, GaugeFillSeconds / 2);
+        await gauge.FillAction(from, 1, GaugeFillSeconds / 2);
         await gauge.FlashMeterGaugeAnimation();
         cancellation.ThrowIfCancellationRequested();
         gauge.ScaleLevelAnimation().Forget();
-        ShowLevel(after);
-        await gauge.FillAction(0, after.Fraction, GaugeFillSeconds / 2);
+        SetActualCurrentPlayerInfo();
+        await gauge.FillAction(0, to, GaugeFillSeconds / 2);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class GameScenePresenter
     void SendEventFromPlayStart()
     {
         GFAnalyticsService.SendEventForPlayStart(gameModel.GetCurrentStageId());
-        if (!playerModel.HasTutorialComplete() && playerModel.GetStageCompletedCount() == 0) GFAnalyticsService.SendEventForTutorialStart();
+        if (!playerModel.HasTutorialComplete() && LevelPoints == 0) GFAnalyticsService.SendEventForTutorialStart();
     }
 
     void ActivateUIAfterStarted()

@@ -21,12 +21,11 @@ public sealed partial class GameScenePresenter
         await ((StageScenePresenter)StageScene).Setup();
     }
 
-    static void ApplyRaceConfig()
-    {
-        Status.DisplayNPCTireTrail = GFRemoteConfigService.GetDisplayNPCTireTrailConfig();
-        Status.SmashedByNPC = GFRemoteConfigService.GetSmashedByNPCConfig();
-        Status.EnableInertia = GFRemoteConfigService.GetControlEnableInertiaConfig();
-    }
+    static void ApplyNPCTireTrailConfig() => Status.DisplayNPCTireTrail = GFRemoteConfigService.GetDisplayNPCTireTrailConfig();
+
+    static void ApplyNPCSmashConfig() => Status.SmashedByNPC = GFRemoteConfigService.GetSmashedByNPCConfig();
+
+    static void ApplyInertiaConfig() => Status.EnableInertia = GFRemoteConfigService.GetControlEnableInertiaConfig();
 
     static void LotteryNPC()
     {

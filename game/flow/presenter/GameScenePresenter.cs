@@ -69,7 +69,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     protected override void OnCreate()
     {
         base.OnCreate();
-        Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation).AddTo(this);
+        Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation)
+            .AddTo(this);
         HideTouchPad();
         DeactivateRaceUI();
         HideHome();
@@ -78,7 +79,9 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         DialogEventDispatcher.Instance().OnCalledDialogEventAsObservable().Subscribe(ExecuteDialogEvent).AddTo(this);
         ChangeNumberOFNPC();
         LotteryNPC();
-        ApplyRaceConfig();
+        ApplyNPCTireTrailConfig();
+        ApplyNPCSmashConfig();
+        ApplyInertiaConfig();
         gameModel.SetStageNumTexture(stageNumberRenderer.StageNumTexture);
         ReflectPrefsForDebug();
     }

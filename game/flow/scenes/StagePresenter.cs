@@ -2,7 +2,7 @@ using Corvaly;
 
 namespace App;
 
-/// <summary>What the stages of both kinds of race share: the model they own, their environment, and the way from goal to end.</summary>
+/// <summary>What the stages of both kinds of race share: their model, their environment, and the way from goal to end.</summary>
 public abstract class StagePresenter : SceneBase
 {
     internal SceneObject threeDObjectParent = null!, startLine = null!;
@@ -38,10 +38,9 @@ public abstract class StagePresenter : SceneBase
 
     protected override void OnFirstFrame()
     {
-        PlayerEntered(goal).Subscribe(car => OnPlayerAtGoal(car.Object)).AddTo(this);
-        goal.GoalActionFinishedAsObservable().Where(finished => finished)
-            .Subscribe(_ => FinishRendezvous.DanceBegan(gameModel, stageModel)).AddTo(this);
-        OnFirst(StageState.Return, () => EndAsync().Forget());
+        SetupFinishCondition();
+        ObserveGoalActionFinished();
+        ObserveStageStateChangeToReturn();
     }
 
     protected override void OnDestroy() => ModelLocator.Remove(stageModel);
@@ -73,6 +72,13 @@ public abstract class StagePresenter : SceneBase
 
     protected Task ReturnDriver() =>
         stageModel.GetDriverComp() is { } driver ? goal.Return(driver, PodiumIndex, DestroyToken) : Task.CompletedTask;
+
+    void SetupFinishCondition() => PlayerEntered(goal).Subscribe(car => OnPlayerAtGoal(car.Object)).AddTo(this);
+
+    void ObserveGoalActionFinished() => goal.GoalActionFinishedAsObservable().Where(finished => finished)
+        .Subscribe(_ => FinishRendezvous.DanceBegan(gameModel, stageModel)).AddTo(this);
+
+    void ObserveStageStateChangeToReturn() => OnFirst(StageState.Return, () => EndAsync().Forget());
 
     async Task EndAsync()
     {

@@ -39,7 +39,7 @@ public sealed class StageScenePresenter : StagePresenter
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        OnFirst(StageState.GoToNextStage, () => ReturnDriver().Forget());
+        ObserveStageStateChangeToNext();
     }
 
     protected override void Ready()
@@ -49,6 +49,8 @@ public sealed class StageScenePresenter : StagePresenter
     }
 
     protected override void OnPlayerAtGoal(SceneObject car) => Finish(car.Get<Rank>().RacingRank);
+
+    void ObserveStageStateChangeToNext() => OnFirst(StageState.GoToNextStage, () => ReturnDriver().Forget());
 
     void SetupStartArch() => startArch.SetupNumScreen(gameModel.GetStageNumTexture()!);
 
@@ -63,12 +65,15 @@ public sealed class StageScenePresenter : StagePresenter
         }
         Cars.GenerateStartPos(rivalCount);
         var player = await Cars.GeneratePlayersCar(include: rivalCount == 1, DestroyToken);
-        return (player, await Task.WhenAll(Enumerable.Range(0, rivalCount).Select(index => Cars.GenerateNPCsCar(index, DestroyToken))));
+        var rivals = Enumerable.Range(0, rivalCount).Select(index => Cars.GenerateNPCsCar(index, DestroyToken));
+        return (player, await Task.WhenAll(rivals));
     }
 
     void Play()
     {
         stageModel.SetStageState(StageState.Playing);
-        PlayerEntered(startLine).Subscribe(_ => stageModel.SetStageState(StageState.Started)).AddTo(this);
+        ObserveStartLine();
     }
+
+    void ObserveStartLine() => PlayerEntered(startLine).Subscribe(_ => stageModel.SetStageState(StageState.Started)).AddTo(this);
 }

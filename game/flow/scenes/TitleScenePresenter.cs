@@ -51,7 +51,8 @@ public sealed class TitleScenePresenter : SceneBase
         ModelLocator.Set(new GameModel());
     }
 
-    static void TransitionScene() => ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new GameSceneData(), new FadeTransitionData());
+    static void TransitionScene() =>
+        ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new GameSceneData(), new FadeTransitionData());
 
     async Task EnterGameAsync()
     {

@@ -24,7 +24,8 @@ public sealed class PlayerLevelGauge : Component
 
     public void SetCurrentPlayerLevel(int number) => levelText.Value = number.ToString(CultureInfo.InvariantCulture);
 
-    public void FillGaugeToCurrentvalue(float clearPoint, float requiredEXP) => ChangeFillAmount(clearPoint == 0 ? 0 : clearPoint / requiredEXP);
+    public void FillGaugeToCurrentvalue(float clearPoint, float requiredEXP) =>
+        ChangeFillAmount(clearPoint == 0 ? 0 : clearPoint / requiredEXP);
 
     public void ChangeFillAmount(float amount) => bar.FillAmount = amount;
 

@@ -26,7 +26,8 @@ public sealed class UIView : RaceUIView
 
     public void SetResultNextButtonInteractable(bool interactable) => resultNextButton.Interactable = interactable;
 
-    public void SetLogInBonusNotificationActive(bool active) => (logInBonusNotification.Active, speechBalloon.Active) = (active, !active);
+    public void SetLogInBonusNotificationActive(bool active) =>
+        (logInBonusNotification.Active, speechBalloon.Active) = (active, !active);
 
     public override void SetPauseScreenActive(bool active)
     {
@@ -43,12 +44,11 @@ public sealed class UIView : RaceUIView
         Report(resultNextButton, ButtonType.ResultNext);
         Report(loginBonus, ButtonType.LogInBonus);
         Report(challengeButton, ButtonType.Challenge);
-        foreach (var reward in (VideoAdButton[])[.. rewardButtons, .. resultRewardButtons, .. kiteGaugeRewardButtons, .. brumbleGaugeRewardButtons])
-        {
-            Report(reward, OnVideoAdButtonClicked);
-        }
+        VideoAdButton[] cards = [.. rewardButtons, .. resultRewardButtons, .. kiteGaugeRewardButtons, .. brumbleGaugeRewardButtons];
+        foreach (var card in cards) Report(card, OnVideoAdButtonClicked);
         Report(homeRewardButton, OnRandomSurpriseButtonClicked);
     }
 
-    void Report(VideoAdButton reward, Subject<VideoAdButton> stream) => reward.button.Clicked.Subscribe(_ => stream.OnNext(reward)).AddTo(this);
+    void Report(VideoAdButton reward, Subject<VideoAdButton> stream) =>
+        reward.button.Clicked.Subscribe(_ => stream.OnNext(reward)).AddTo(this);
 }

@@ -5,7 +5,7 @@ public sealed class ColorGroup : Graphic
 {
     public ColorGroup() => CatchesHits = false;
 
-    /// <summary>Itself first.</summary>
+    /// <summary>Itself first. Collected anew each time, since the tree below may have changed.</summary>
     public List<Graphic> canvasRenderers => Object.AllInTree<Graphic>();
 
     protected override void OnFrame()

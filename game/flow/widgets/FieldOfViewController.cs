@@ -9,6 +9,7 @@ public sealed class FieldOfViewController : Component
     {
         var camera = Object.Get<Camera>();
         var tallness = MathF.Max(Screen.Height / baseHeight * (baseWidth / Screen.Width), 1);
-        camera.FieldOfView = 2 * MathF.Atan(tallness * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians)) * Maths.RadiansToDegrees;
+        var slope = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        camera.FieldOfView = 2 * MathF.Atan(tallness * slope) * Maths.RadiansToDegrees;
     }
 }

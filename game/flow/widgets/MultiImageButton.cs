@@ -15,16 +15,25 @@ public sealed class MultiImageButton : Button
         foreach (var target in targets) target.CrossFadeColour(colour, instant ? 0 : fadeDuration, inRealTime: true);
     }
 
+    public void DoStateTransition(Colour tint, bool instant)
+    {
+        if (IsRunning) StartColorTween(tint * new Colour(colorMultiplier, colorMultiplier, colorMultiplier, colorMultiplier), instant);
+    }
+
+    /// <summary>Takes away the state's picture and its tint.</summary>
+    public void InstantClearState()
+    {
+        if (Sprites is not null && TargetGraphic is Image face) face.OverrideSprite = null;
+        if (Tints is not null) StartColorTween(Colour.White, instant: true);
+    }
+
     protected override void OnCreate() => SearchTarget();
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        if (Tints is not null) StartColorTween(Colour.White, instant: true);
+        InstantClearState();
     }
 
-    protected override void ShowTint(Colour tint)
-    {
-        if (IsRunning) StartColorTween(tint * new Colour(colorMultiplier, colorMultiplier, colorMultiplier, colorMultiplier), instant: false);
-    }
+    protected override void ShowTint(Colour tint) => DoStateTransition(tint, instant: false);
 }

@@ -21,7 +21,8 @@ public sealed class ScreenLayoutElement : Component, ILayoutItem
     public SafeAreaNode? CachedSafeArea => field ??= Object.FindInParents<SafeAreaNode>();
 
     /// <summary>Whether there is a row or column that would grant the wish.</summary>
-    public bool CheckPrecondition() => CachedLayoutGroup is { } group && (!fitToWidth || group.SetsWidths) && (!fitToHeight || group.SetsHeights);
+    public bool CheckPrecondition() =>
+        CachedLayoutGroup is { } group && (!fitToWidth || group.SetsWidths) && (!fitToHeight || group.SetsHeights);
 
     /// <summary>Along an axis that is not fitted, the element takes its share of the room that is left.</summary>
     public void FitToScreen()

@@ -10,5 +10,6 @@ public sealed class SlideUI : Component
     public Vector2 Dest => dest;
     public float VerticalVal => verticalVal;
 
-    protected override void OnCreate() => (init, dest) = (UiRect.AnchoredPosition, UiRect.AnchoredPosition + new Vector2(0, verticalVal));
+    protected override void OnCreate() =>
+        (init, dest) = (UiRect.AnchoredPosition, UiRect.AnchoredPosition + new Vector2(0, verticalVal));
 }

@@ -20,7 +20,8 @@ public sealed class SpriteAnimation3D : Component
 
     public void Stop() => isPlaying = false;
 
-    public void CreateMaterial() => target.Material = originMaterial with { Texture = pages[index] ??= Page(), Blending = Blending.Alpha };
+    public void CreateMaterial() =>
+        target.Material = originMaterial with { Texture = pages[index] ??= Page(), Blending = Blending.Alpha };
 
     protected override void OnCreate()
     {

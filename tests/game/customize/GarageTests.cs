@@ -1,5 +1,6 @@
 using App;
 using Content;
+using Corvaly;
 using Playtest;
 using static App.Const;
 using static App.CustomizeType;
@@ -83,6 +84,26 @@ public sealed class GarageTests
         visit.Choose(cell);
         Assert.True(Shows(cell, "Check"));
         Assert.True(tab == Dance ? Outfit.UseDanceIdList.Contains(2) : Outfit.BaseAvatarId == 2);
+    }
+
+    [Fact]
+    public void A_video_that_outlasts_the_dialog_still_unlocks_its_skin_and_a_skin_saved_elsewhere_reaches_every_sample()
+    {
+        using var visit = new GarageVisit();
+        visit.Open();
+        visit.Tab(Character);
+        visit.Game.Until(ServiceLocator.Get<GFAdsService>().HasRewardedVideoAd, "a video");
+        visit.Choose("Skin2");
+        Garage.Close();
+        visit.AwaitClosed();
+        visit.Game.Frames(3);
+        Assert.True(BaseAvatarDataManager.Instance().IsReceived(2));
+
+        Outfit.ChangeBaseAvatar(2);
+        visit.Game.Frames(2);
+        var figures = Enum.GetValues<CustomizeType>().Select(type => Sample(type).GetInTree<CharacterCustom>().Object);
+        var skins = figures.Select(figure => figure.Child(STICKMAN_MESH_NAME).Get<MeshRenderer>().Material);
+        Assert.Equal([BaseAvatarDataManager.Instance().GetBaseAvatar(2)], skins.Distinct());
     }
 
     [Fact]

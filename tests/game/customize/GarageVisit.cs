@@ -53,7 +53,8 @@ sealed class GarageVisit : IDisposable
         AwaitClosed();
     }
 
-    public void AwaitClosed() => Game.Until(() => Scenes.Find<Dialog>() is null && Sight.Find("TapToStart") is not null, "the home screen");
+    public void AwaitClosed() =>
+        Game.Until(() => Scenes.Find<Dialog>() is null && Sight.Find("TapToStart") is not null, "the home screen");
 
     /// <summary>Taps something that a video pays for, and sees that to its end or closes it early.</summary>
     public void Video(string button, bool toTheEnd)

@@ -52,6 +52,22 @@ public sealed class SpareDialogTests
     }
 
     [Fact]
+    public void The_spare_ways_to_change_a_samples_dance_and_skin_work_like_the_used_ones()
+    {
+        using var visit = new GarageVisit((MY_DANCE_ID_LIST, "1,2"));
+        visit.Open();
+        visit.Tab(CustomizeType.Dance);
+        var (dancer, figure) = (Scenes.Find<SampleDanceChanger>()!, Scenes.Find<CustomizeChangeObserver>()!);
+        var trigger = DanceDataManager.Instance().GetDanceData(2)!.TriggerName;
+        var cell = new SceneObject("Cell").Holding(new SceneObject("Check"));
+        dancer.ChangePlayersDance(new() { Id = 2, DanceTriggerName = trigger, Parent = cell });
+        figure.ChangePlayersCharacter(Material.Default);
+        visit.Game.Frames(2);
+        Assert.Equal([1, 2], Outfit.UseDanceIdList);
+        Assert.Equal((trigger, Material.Default), (dancer.danceSample.Get<Animator>().StateName, figure.skinnedMeshRenderer.Material));
+    }
+
+    [Fact]
     public void A_figure_takes_the_players_look_when_it_is_made_and_a_loose_rotator_turns_it()
     {
         using var visit = new GarageVisit((MY_CUSTOM_ITEM_ID_LIST, "2"), (USE_CUSTOM_ITEM_ID_LIST, "2"));

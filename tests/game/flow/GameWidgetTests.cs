@@ -69,7 +69,8 @@ public sealed class GameWidgetTests
         var page = Ui.Element("Page", new ScreenLayoutElement { minHeight = 30 });
         var column = Ui.Element("Column", new StackLayout { SetsWidths = true, SetsHeights = true }).Sized(2000, 500).Holding(page);
         var (safe, frame, reference) = (Ui.Box("Safe", 10, 10), Ui.Box("Frame", 0, 0), Ui.Box("Reference", 100, 50));
-        Shown(safe.With(new SafeAreaNode { parentRect = safe }, new FilterScale { rect = frame, reference = reference }).Holding(column));
+        Shown(safe.With(new SafeAreaNode { parentRect = safe }, new FilterScale { rect = frame, reference = reference })
+            .Holding(column));
         Assert.Equal(120, frame.Size.X, 0.01);
         reference.Sized(200, 50);
         run.Frames(2);
@@ -112,8 +113,9 @@ public sealed class GameWidgetTests
         using var run = new TestRun();
         var prototype = Ui.Element("Cell", new StageNumber()).Sized(75, 75);
         prototype.Holding(
-            prototype.NormalBase = Picture(), prototype.LockBase = Picture(), prototype.NowBase = Picture(), prototype.StarBase = Picture(),
-            prototype.DoneIcon = Picture(), prototype.LockIcon = Picture(), prototype.number = Ui.Label(""));
+            prototype.NormalBase = Picture(), prototype.LockBase = Picture(), prototype.NowBase = Picture(),
+            prototype.StarBase = Picture(), prototype.DoneIcon = Picture(), prototype.LockIcon = Picture(),
+            prototype.number = Ui.Label(""));
         var row = Ui.Element("Row", new StageNumScrollView { itemPrototype = prototype.UiRect, direction = Direction.Horizontal })
             .With(new StageNumScrollViewController()).Holding(prototype);
         Shown(Ui.Scroll(400, 100, row.UiRect));
@@ -127,6 +129,24 @@ public sealed class GameWidgetTests
         Assert.All(cells.Where(cell => cell.StarBase.Object.Active), cell => Assert.Equal(0, cell.GetStageNum() % 5));
 
         static Image Picture() => Ui.Picture(null, 10, 10);
+    }
+
+    [Fact]
+    public void The_home_bar_names_each_button_that_is_clicked()
+    {
+        using var run = new TestRun();
+        var (bar, heard) = (Ui.Element("Bar", new HomeUIView()), new List<object>());
+        bar.homeRewardButton = Ui.Element("Reward", new VideoAdButton { button = Button() });
+        Button[] buttons =
+            [bar.nextButton = Button(), bar.menuButton = Button(), bar.dailyBonusButton = Button(), bar.homeRewardButton.Button];
+        Shown(bar.Holding([.. buttons]));
+        bar.OnButtonClickedAsObservable().Subscribe(type => heard.Add(type));
+        bar.OnVideoAdButtonClickedAsObservable().Subscribe(heard.Add);
+        run.Frames();
+        foreach (var button in buttons) button.OnClick(default!);
+        Assert.Equal([HomeButtonType.Next, HomeButtonType.Menu, HomeButtonType.DailyBonus, bar.homeRewardButton], heard);
+
+        static Button Button() => Ui.IconButton("star", Palette.Choice);
     }
 
     static T Shown<T>(T widget) where T : Component

@@ -99,7 +99,8 @@ public sealed class RaceFlowTests
         played.Career.ReachHome();
 
         Assert.Equal(StageState.Finished, abandoned.GetStageState().CurrentValue);
-        Assert.Equal((1, 1), (Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
+        Assert.Equal(1, Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS));
+        Assert.Equal(1, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount());
         Assert.Equal(rivals, GameStatusManager.Instance().matchedNPCIds);
         Assert.Equal(802, played.Career.PlayRace().Stage);
     }
