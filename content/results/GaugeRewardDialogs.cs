@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>The two dialogs that offer a gauge's cards outside the result screen. They lie in a scene, and are kept when closed.</summary>
+/// <summary>The two dialogs that offer a gauge's cards outside the result screen. They stay in their scene when closed.</summary>
 static class GaugeRewardDialogs
 {
     /// <summary>Over the scene's own canvas, and under every dialog that the dialog service opens.</summary>

@@ -9,8 +9,12 @@ static class HomeOffers
     const int CardPixels = 320;
 
     static readonly Vector2 cardSize = new(286, 370);
-    static readonly Template dancer =
-        new(() => DriverFigure.Standing(FigureCharts.Dance, MasterData.Current.Skins.BaseAvatarDataList[0].BaseAvatar));
+    static readonly Template dancer = new(() =>
+    {
+        var figure = DriverFigure.Standing(FigureCharts.Dance);
+        var (custom, body) = (figure.Get<CharacterCustom>(), figure.GetInTree<MeshRenderer>());
+        return figure.With(new SampleModelCustomize { custom = custom, sampleModelRenderer = body });
+    });
 
     /// <summary>It waits beyond the left edge of the screen, with its own right edge for a pivot.</summary>
     public static HomeSurpriseRewardButton Card(RewardStudio studio)
@@ -28,7 +32,7 @@ static class HomeOffers
                 Look(ButtonType.PrizeItem, Palette.Gold, 210),
                 Look(ButtonType.PrizeCharacter, Palette.Coral, 220),
                 Look(ButtonType.PrizeBrumble, Palette.Teal, 260, camera),
-                Look(ButtonType.PrizeDance, Palette.Purple, 260, RewardStudio.CameraOn(new(0, 1.15f, 0), pitch: 8, distance: 5.8f)),
+                Look(ButtonType.PrizeDance, Palette.Purple, 260, RewardStudio.CameraOn(new(0, 1.3f, 0), pitch: 8, distance: 6.3f)),
             ],
         });
         card.Sized(cardSize.X, cardSize.Y).At(Anchor.Left, 0, CardY).UiRect.Pivot = Anchor.Right;
@@ -55,7 +59,8 @@ static class HomeOffers
         var size = new Vector2(1000, 1560);
 
         // The camera hangs from the dialog's root, which lies at the middle of the screen.
-        dialog.sampleCamera = RewardStudio.CameraOn(RewardStudio.SurpriseBooth - new Vector3(Screen.Size / 2, 0), pitch: 14, distance: 7.8f);
+        var booth = RewardStudio.SurpriseBooth - new Vector3(Screen.Size / 2, 0);
+        dialog.sampleCamera = RewardStudio.CameraOn(booth, pitch: 14, distance: 7.8f);
         dialog.Holding(dialog.sampleCamera);
 
         dialog.rewardButton = Ui.Button("REWARD_GET_IT", Palette.Prize, "video", 640, 170).Sounding(BtnSEType.Tap).At(0, -420)

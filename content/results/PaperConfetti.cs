@@ -11,7 +11,8 @@ sealed class PaperConfetti : Component
 
     float elapsed;
 
-    public static PaperConfetti Falling() => Ui.Element("Confetti", new PaperConfetti()).Holding(Enumerable.Range(0, Count).Select(Scrap));
+    public static PaperConfetti Falling() =>
+        Ui.Element("Confetti", new PaperConfetti()).Holding(Enumerable.Range(0, Count).Select(Scrap));
 
     protected override void OnEnabled()
     {

@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>The results of a race, and the home screen's offers. The models that they show stand in a <see cref="RewardStudio"/>.</summary>
+/// <summary>The results of a race, and the home screen's offers. Their models stand in a <see cref="RewardStudio"/>.</summary>
 static class ResultScreens
 {
     const float PrizeHeadingY = 480, PrizeRowY = 90;
@@ -64,8 +64,8 @@ static class ResultScreens
         });
         return buttons.Stretched().Holding(
             buttons.prizeParent = Ui.Element("Prizes", new PrizeItemButtonParent()).Holding(
-                buttons.topPrizeLabel = RewardWidgets.Heading("REWARD_TOP_PRIZE", Palette.Red, "trophy").At(0, PrizeHeadingY).Lowered(),
-                buttons.effortPrizeLabel = RewardWidgets.Heading("REWARD_EFFORT_PRIZE", Palette.Blue, "heart").At(0, PrizeHeadingY).Lowered(),
+                buttons.topPrizeLabel = PrizeHeading("REWARD_TOP_PRIZE", Palette.Red, "trophy"),
+                buttons.effortPrizeLabel = PrizeHeading("REWARD_EFFORT_PRIZE", Palette.Blue, "heart"),
                 RewardCards.Row("Cards", buttons.prizeButtons).At(0, PrizeRowY)),
             Ui.Column(50,
                 buttons.gaugeRewardParent = GaugeHeading(),
@@ -73,6 +73,9 @@ static class ResultScreens
                 buttons.brumbleGaugeRewardParent = RewardCards.Row("Vehicles", buttons.brumbleGaugeRewardButtons).Hidden()).At(0, 50),
             buttons.nextButton = RewardWidgets.DeclineButton("ResultNext"),
             buttons.cancelButton = RewardWidgets.DeclineButton("CancelReward"));
+
+        static SlideUI PrizeHeading(string key, Colour colour, string icon) =>
+            RewardWidgets.Heading(key, colour, icon).At(0, PrizeHeadingY).Lowered();
     }
 
     /// <summary>Its label comes down from above the screen, and its slots up from below.</summary>
@@ -91,7 +94,8 @@ static class ResultScreens
         panel.Stretched().Holding(
             panel.bigLight = Light(1700, Palette.Yellow),
             panel.smallLight = Light(1200, Palette.White),
-            panel.label = RewardWidgets.Heading("REWARD_BONUS", Palette.Magenta, "gift").Lowered().At(0, Screen.Height).Object.Get<Image>(),
+            panel.label = RewardWidgets.Heading("REWARD_BONUS", Palette.Magenta, "gift").Lowered()
+                .At(0, Screen.Height).Object.Get<Image>(),
             panel.kiteRewardParent = RewardCards.Row("Slots", slots).At(0, -Screen.Height),
             panel.cancelButton = RewardWidgets.DeclineButton("Cancel"));
         return panel;

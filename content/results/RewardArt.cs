@@ -19,7 +19,8 @@ static class RewardArt
               <stop offset="1" stop-color="{Art.Hex(colour)}"/>
             </radialGradient>
             <clipPath id="face"><rect x="12" y="12" width="{width - 22}" height="{height - 22}" rx="{CardRadius - 11}"/></clipPath>
-            <rect x="1" y="{Art.Edge}" width="{width}" height="{height}" rx="{CardRadius}" fill="{Art.Hex(Art.EdgeOf(Palette.Cloud))}"/>
+            <rect x="1" y="{Art.Edge}" width="{width}" height="{height}" rx="{CardRadius}"
+                  fill="{Art.Hex(Art.EdgeOf(Palette.Cloud))}"/>
             <rect x="1" y="1" width="{width}" height="{height}" rx="{CardRadius}" fill="#FFFFFF"/>
             <g clip-path="url(#face)">
               <rect width="{size.X}" height="{size.Y}" fill="url(#light)"/>
@@ -37,16 +38,14 @@ static class RewardArt
         var face = Art.Shape(size, default, $"""
             <rect x="1" y="{edge}" width="{width}" height="{height}" rx="{height / 2}" fill="{Art.Hex(Art.EdgeOf(colour))}"/>
             <rect x="1" y="1" width="{width}" height="{height}" rx="{height / 2}" fill="{Art.Hex(colour)}"/>
-            <rect x="{height * 0.24f}" y="{height * 0.08f}" width="{size.X - height * 0.48f}" height="{height * 0.32f}" rx="{height * 0.16f}"
-                  fill="#FFFFFF" fill-opacity="0.2"/>
+            <rect x="{height * 0.24f}" y="{height * 0.08f}" width="{size.X - height * 0.48f}" height="{height * 0.32f}"
+                  rx="{height * 0.16f}" fill="#FFFFFF" fill-opacity="0.2"/>
             """);
         var (inset, iconSize) = (height * 0.3f, icon is null ? 0 : height * 0.7f);
         var caption = new Rect(inset + iconSize, 0, size.X - 2 * inset - iconSize, height);
-        List<(Sprite, Rect)> layers =
-        [
-            (face, new(Vector2.Zero, size)),
-            (Drawings.Lettering(caption.Size, () => Ui.TextOf(key), height * 0.5f, Palette.White, (colour * colour).Darker(0.42f)), caption),
-        ];
+        var outline = (colour * colour).Darker(0.42f);
+        var letters = Drawings.Lettering(caption.Size, () => Ui.TextOf(key), height * 0.5f, Palette.White, outline);
+        List<(Sprite, Rect)> layers = [(face, new(Vector2.Zero, size)), (letters, caption)];
         if (icon is not null) layers.Add((Art.Icon(icon), new(inset, (height - iconSize) / 2, iconSize, iconSize)));
         return pills[(key, colour, size)] = Drawings.Layered(size, [.. layers]);
     }

@@ -112,7 +112,8 @@ static class RewardCards
 
     static Image Check() => RewardWidgets.Check(150).At(0, MarkY + 8);
 
-    static Image Flash() => Ui.Picture(Art.Panel(Palette.White, RewardArt.CardRadius), 0, 0).Named(GaugeItemButton.FlashName).Stretched();
+    static Image Flash() =>
+        Ui.Picture(Art.Panel(Palette.White, RewardArt.CardRadius), 0, 0).Named(GaugeItemButton.FlashName).Stretched();
 
     sealed class CentredRow : Component
     {

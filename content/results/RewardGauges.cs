@@ -32,7 +32,7 @@ static class RewardGauges
             <circle cx="50" cy="52.5" r="47" fill="{Art.Hex(Art.EdgeOf(Palette.Cloud))}"/>
             <circle cx="50" cy="50" r="47" fill="#FFFFFF"/>
             <circle cx="50" cy="50" r="44" fill="{Art.Hex(Palette.Ink)}"/>
-            <circle cx="50" cy="50" r="32" fill="{Art.Hex(Colour.Mix(colour, Palette.White, 0.55f))}" stroke="#FFFFFF" stroke-width="2"/>
+            <circle cx="50" cy="50" r="32" fill="{Art.Hex(Pale(colour))}" stroke="#FFFFFF" stroke-width="2"/>
             """);
         var ring = Art.Shape(new(100), default, $"""
             <circle cx="50" cy="50" r="38.5" fill="none" stroke="{Art.Hex(Palette.Gold)}" stroke-width="9"/>
@@ -60,12 +60,14 @@ static class RewardGauges
         gauge.Holding(
             gauge.baseImage = Ui.Picture(trough, Width, Height),
             gauge.bar = Ui.Picture(Art.Panel(Palette.Yellow, Width / 2 - 13), 0, 0).Stretched(13),
-            gauge.icon = Ui.Picture(RewardArt.Stamp(icon, Colour.Mix(colour, Palette.White, 0.55f)), Badge, Badge).At(Anchor.Top, 0, Badge / 3),
+            gauge.icon = Ui.Picture(RewardArt.Stamp(icon, Pale(colour)), Badge, Badge).At(Anchor.Top, 0, Badge / 3),
             gauge.percentage = Ui.Label("", 56).Sized(170, 70).At(Anchor.Bottom, 0, -44),
             gauge.flashImage = Starburst(Badge * 2.2f).At(Anchor.Top, 0, Badge / 3));
         gauge.bar.Fill = Fill.Upwards;
         return gauge;
     }
+
+    static Colour Pale(Colour colour) => Colour.Mix(colour, Palette.White, 0.55f);
 
     static Image Starburst(float size) => Ui.Picture(
         Drawings.Layered(new(100),

@@ -16,14 +16,18 @@ sealed class RewardStudio
     /// <summary>The first booth is the surprise dialog's, whose own camera must be able to find it.</summary>
     public static Vector3 SurpriseBooth => origin;
 
-    /// <summary>A camera and a stand for one wing card. The card turns it round, so that the light falls from behind the camera.</summary>
+    /// <summary>A camera and a stand for one wing card. The card turns it round, to have the light behind the camera.</summary>
     public static Template GliderRig { get; } = new(() =>
     {
         var rig = new SceneObject("GliderRig");
         var camera = CameraOn(Vector3.Zero, WingPitch, distance: 8, yaw: 0);
         var stand = new SceneObject("Stand") { LocalEuler = new(0, 200, 0) };
-        return rig.Holding(camera, stand)
-            .With(new GliderRewardButtonModelRenderer { gliderRenderCamera = camera, modelParent = stand, modelTransforms = WingPlacements });
+        return rig.Holding(camera, stand).With(new GliderRewardButtonModelRenderer
+        {
+            gliderRenderCamera = camera,
+            modelParent = stand,
+            modelTransforms = WingPlacements,
+        });
     });
 
     public SceneObject Root { get; } = new("RewardStudio");
@@ -34,8 +38,9 @@ sealed class RewardStudio
     public static Camera CameraOn(Vector3 point, float pitch, float distance, float yaw = 180)
     {
         var view = Quaternion.Euler(pitch, yaw, 0);
-        return new SceneObject("Camera") { LocalPosition = point - view * Vector3.Forward * distance, LocalRotation = view }.Add(
-            new Camera { FieldOfView = FieldOfView, Far = BoothSpacing / 2, Depth = float.MinValue, Sees = LayerMask.Of(Layer.SAMPLE_MODEL) });
+        var mount = new SceneObject("Camera") { LocalPosition = point - view * Vector3.Forward * distance, LocalRotation = view };
+        var models = LayerMask.Of(Layer.SAMPLE_MODEL);
+        return mount.Add(new Camera { FieldOfView = FieldOfView, Far = BoothSpacing / 2, Depth = float.MinValue, Sees = models });
     }
 
     public static Camera VehicleCamera() => CameraOn(vehicleMiddle, pitch: 20, distance: 7.2f);
@@ -80,6 +85,7 @@ sealed class RewardStudio
         });
 
         static SceneObject Turntable(string name, float yaw) =>
-            new SceneObject(name) { Active = false, LocalEuler = new(0, yaw, 0) }.With(new RewardSampleModelRotator { rotateDuration = 8 });
+            new SceneObject(name) { Active = false, LocalEuler = new(0, yaw, 0) }
+                .With(new RewardSampleModelRotator { rotateDuration = 8 });
     }
 }

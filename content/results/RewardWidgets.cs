@@ -34,7 +34,8 @@ static class RewardWidgets
 
     /// <summary>The mark on a card that says what it costs.</summary>
     public static Image VideoMark(float width = 264, float height = 100) =>
-        Ui.Picture(RewardArt.Pill("REWARD_GET", Palette.Prize, new(width, height), "video"), width, height).Named(VideoAdButton.AdButtonName);
+        Ui.Picture(RewardArt.Pill("REWARD_GET", Palette.Prize, new(width, height), "video"), width, height)
+            .Named(VideoAdButton.AdButtonName);
 
     /// <summary>The tick that is stamped on what has been taken.</summary>
     public static Image Check(float size) =>

@@ -9,8 +9,6 @@ public sealed partial class GameScenePresenter
     internal RaceResult raceResult = null!;
     internal int intervalMsBeforeTransition = 400;
 
-    /// <summary>Waits for the row on screen to be taken. There is never more than one, and it ends with its row.</summary>
-    readonly SerialDisposable checkRewardObtainedStream = new();
     ResultPhase resultPhase;
 
     /// <summary>A result only moves forwards, however many buttons and watches ask for the same step.</summary>
@@ -25,7 +23,7 @@ public sealed partial class GameScenePresenter
         uiView.SetMenuButtonActive(false);
     }
 
-    /// <summary>The ranks below the prizes fall into three even bands. A prize rank that went without counts as the middle one.</summary>
+    /// <summary>The ranks below the prizes fall into three even bands. A prize rank without cards counts as the middle.</summary>
     internal static int CalcEffortPoint(int rank)
     {
         if (GFRemoteConfigService.GetEffortPointList() is not [var upper, var middle, var lower, ..]) return FallbackEffortPoints;
@@ -36,7 +34,8 @@ public sealed partial class GameScenePresenter
 
     static bool CanGetEffortRewardItem() => CanOfferAccessories && Status.CanGetEffortReward();
 
-    bool CanGetRankRewardItem() => CanOfferAccessories && stageModel.PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
+    bool CanGetRankRewardItem() =>
+        CanOfferAccessories && stageModel.PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
 
     async Task ShowResult()
     {
@@ -69,10 +68,6 @@ public sealed partial class GameScenePresenter
         Status.ResetEffortPoint();
         checkRewardObtainedStream.Disposable = ObserveAllPrizeItemChecked();
     }
-
-    IDisposable ObserveAllPrizeItemChecked() => this.Once(
-        () => raceResult.GetActivePrizeItemButtons().TrueForAll(static card => card.Exists() && card.IsFinished),
-        () => ShowBounus().Forget());
 
     Task ShowBounus() => TryAdvanceResult(ResultPhase.Gauges) ? ShowBonusByReceivablePoint() : Task.CompletedTask;
 

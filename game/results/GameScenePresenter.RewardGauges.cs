@@ -8,10 +8,6 @@ public sealed partial class GameScenePresenter
     static WingDesignDataManager Wings => WingDesignDataManager.Instance();
     static BrumbleDataManager Vehicles => BrumbleDataManager.Instance();
 
-    /// <summary>For the <see cref="RewardView"/>: leaves the result once all of its slots are taken.</summary>
-    public IDisposable ObserveAllKiteRewardChecked() =>
-        checkRewardObtainedStream.Disposable = this.Once(raceResult.GetActiveKiteRewardButtons().AreAllObtained, onAllKiteRewardChecked);
-
     static bool isDoubleGaugeUI() => Status.GetRewardGaugeType() == DoubleGaugeType;
 
     static bool CanGetBonusPoint() => CanTakePoint(Wings.IsCompleted(), Status.CanCollectMaxPointNext());
@@ -41,7 +37,7 @@ public sealed partial class GameScenePresenter
     async Task LeaveWithoutGauges()
     {
         await raceResult.HideResultButtons();
-        await SelectNextScene();
+        SelectNextScene().Forget();
     }
 
     Task ShowDoubleGaugeBonus()
@@ -71,13 +67,16 @@ public sealed partial class GameScenePresenter
         Status.ClearBrumblePointData();
     }
 
-    Task GaugeFullActionByFilledGauge() => (CanGetRewardItem(), CanGetBrumbleGaugeItem()) switch
+    async Task GaugeFullActionByFilledGauge()
     {
-        (true, true) => DoubleGaugeFullAction(),
-        (true, false) => KiteGaugeFullAction(),
-        (false, true) => BrumbleGaugeFullAction(),
-        (false, false) => SelectNextScene(),
-    };
+        switch (CanGetRewardItem(), CanGetBrumbleGaugeItem())
+        {
+            case (true, true): await DoubleGaugeFullAction(); break;
+            case (true, false): await KiteGaugeFullAction(); break;
+            case (false, true): await BrumbleGaugeFullAction(); break;
+            case (false, false): SelectNextScene().Forget(); break;
+        }
+    }
 
     async Task DoubleGaugeFullAction()
     {
@@ -86,7 +85,7 @@ public sealed partial class GameScenePresenter
         await raceResult.HideDoubleGaugeFlash();
         Status.ResetClearPoint();
         Status.ResetBrumblePoint();
-        ObserveAllGaugeRewardChecked(raceResult.GetActiveDoubleGaugeRewardButtons());
+        checkRewardObtainedStream.Disposable = ObserveAllDoubleGaugeRewardChecked();
     }
 
     async Task KiteGaugeFullAction()
@@ -95,7 +94,7 @@ public sealed partial class GameScenePresenter
         await raceResult.ShowKiteGaugeRewardOnly(Wings.LotteryWingData(GaugeOfferCount));
         await raceResult.HideKiteGaugeFlash();
         Status.ResetClearPoint();
-        ObserveAllGaugeRewardChecked(raceResult.GetACtiveKiteGaugeRewardButtons());
+        checkRewardObtainedStream.Disposable = ObserveAllKiteGaugeRewardChecked();
     }
 
     async Task BrumbleGaugeFullAction()
@@ -104,24 +103,6 @@ public sealed partial class GameScenePresenter
         await raceResult.ShowBrumbleGaugeRewardOnly(Vehicles.LotteryBrumbleData(GaugeOfferCount));
         await raceResult.HideBrumbleGaugeFlash();
         Status.ResetBrumblePoint();
-        ObserveAllGaugeRewardChecked(raceResult.GetACtiveBrumbleGaugeRewardButtons());
-    }
-
-    void ObserveAllGaugeRewardChecked(List<GaugeItemButton> row)
-    {
-        // The player may have cancelled while the gauges were still sliding away.
-        if (resultPhase != ResultPhase.Leaving) checkRewardObtainedStream.Disposable = this.Once(row.AreAllObtained, onAllGaugeRewardChecked);
-    }
-
-    void onAllGaugeRewardChecked()
-    {
-        raceResult.HideNecessaryDoubleGaugeRewardUI();
-        SelectNextScene().Forget();
-    }
-
-    void onAllKiteRewardChecked()
-    {
-        raceResult.HideRewardViewAfterAd();
-        SelectNextScene().Forget();
+        checkRewardObtainedStream.Disposable = ObserveAllBrumbleGaugeRewardChecked();
     }
 }

@@ -71,7 +71,8 @@ public sealed partial class GameScenePresenter
         if (isFirstPlay && GFRemoteConfigService.GetHomeSurpriseRewardOnLaunched()) return true;
         var interval = GFRemoteConfigService.GetHomeSurpriseRewardInterval();
         var stagesPlayed = gameModel.OrderNumber - playerModel.GetPlayStartOrderNum();
-        return gameModel.StageNumber >= firstStage && stageFirstTry && stagesPlayed != 0 && interval >= 1 && stagesPlayed % interval == 0;
+        return gameModel.StageNumber >= firstStage && stageFirstTry
+            && stagesPlayed != 0 && interval >= 1 && stagesPlayed % interval == 0;
     }
 
     bool CanShowFullScreen() => GFRemoteConfigService.GetShowFullScreenRewardFlag()

@@ -5,7 +5,7 @@ static class CardRows
 {
     extension<TCard>(List<TCard> slots) where TCard : VideoAdButton
     {
-        /// <summary>Lays the offers on the first slots, which become <paramref name="active"/>. Offers without a slot are left out.</summary>
+        /// <summary>Lays the offers on the first slots, which become <paramref name="active"/>. Any beyond are left out.</summary>
         public void Deal(List<LotteryItemData> offers, List<TCard> active, Action<TCard, LotteryItemData> depict)
         {
             active.Clear();

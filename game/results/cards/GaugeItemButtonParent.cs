@@ -2,7 +2,7 @@ using Corvaly;
 
 namespace App;
 
-/// <summary>Pops the gauge's cards in together, with a flash, and slides them out one after another. Their heading goes with them.</summary>
+/// <summary>Pops the gauge's cards in together, with a flash, and slides them out one after another.</summary>
 public sealed class GaugeItemButtonParent : Component
 {
     const float PopSeconds = 0.2f, PopScale = 1.5f;

@@ -14,7 +14,8 @@ public sealed class PrizeItemButton : VideoAdButton
     internal SceneObject adButton = null!;
 
     internal Image colorVariationBG = null!, textBack = null!, originPrizeTexture = null!, originChecked = null!;
-    internal Image colorVariationPrize1 = null!, colorVariationPrize2 = null!, colorVariation1Plus = null!, colorVariation2Plus = null!;
+    internal Image colorVariationPrize1 = null!, colorVariationPrize2 = null!;
+    internal Image colorVariation1Plus = null!, colorVariation2Plus = null!;
     internal SceneObject adButtonBack = null!, flashImage = null!;
 
     CancellationTokenSource? turn;
@@ -32,7 +33,8 @@ public sealed class PrizeItemButton : VideoAdButton
 
     static bool SwitchesCaptions => ServiceLocator.Get<GFRemoteConfigService>().GetGameUIType() == CaptionedUIType;
 
-    IReadOnlyList<OtherColorsCustomItemList.ItemData> Variants => OtherColorsItemDataManager.Instance().GetItemData(ItemId)?.ItemList ?? [];
+    IReadOnlyList<OtherColorsCustomItemList.ItemData> Variants =>
+        OtherColorsItemDataManager.Instance().GetItemData(ItemId)?.ItemList ?? [];
 
     CanvasGroup BackFace => colorVariationBG.Object.Get<CanvasGroup>();
 

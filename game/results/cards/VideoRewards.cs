@@ -12,13 +12,13 @@ static class VideoRewards
     public const string SurpriseAvatar = "home_surprise_reward_avatar", SurpriseKite = "home_surprise_reward_kite";
     public const string SurpriseBrumble = "home_surprise_reward_brumble", SurpriseDance = "home_surprise_reward_dance";
 
-    /// <summary>True if the reward was earned: then the item that the card offered at the tap is granted, and the card checked.</summary>
+    /// <summary>True if the reward was earned. What is granted is the item that the card offered at the tap.</summary>
     public static async Task<bool> Redeem(VideoAdButton card, string placement, Action<int> grant)
     {
         var itemId = card.ItemId;
         if (!await ServiceLocator.Get<GFAdsService>().ShowRewardedVideoAd(placement)) return false;
         grant(itemId);
-        if (card.Exists() && card.ItemData?.itemId == itemId) card.Checked();
+        CheckVideoAdButton(card, itemId);
         return true;
     }
 
@@ -34,6 +34,12 @@ static class VideoRewards
     {
         BrumbleDataManager.Instance().AddMyItemIdList(id);
         SaveCount(Const.OBTAINED_REWARD_BRUMBLE_PREFS, GameStatusManager.Instance().GetObtainedRewardBrumbleCount() + 1);
+    }
+
+    /// <summary>The card may have gone, or be offering something else, by the time that its video ends.</summary>
+    static void CheckVideoAdButton(VideoAdButton card, int grantedId)
+    {
+        if (card.Exists() && card.ItemData?.itemId == grantedId) card.Checked();
     }
 
     static void SaveCount(string key, int count)

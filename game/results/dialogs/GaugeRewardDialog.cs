@@ -10,18 +10,23 @@ public abstract class GaugeRewardDialog : Dialog
 {
     protected const int OfferCount = 3;
 
+    /// <summary>Above that of the scenes. The dialog service passes the key only to dialogs that it has opened.</summary>
+    const int BackKeyPriority = 1;
+
     internal ShowGaugeRewardWindowEvent showEvent = null!;
     internal DialogEvent closeEvent = null!;
     internal List<VideoAdButton> gaugeRewardButtons = [];
     internal GaugeReward gaugeReward = null!;
     internal Button cancelButton = null!;
 
-    readonly SerialDisposable checkGaugeRewardObtainedStream = new();
+    readonly SerialDisposable checkGaugeRewardObtainedStream = new(), backKey = new();
     CancellationTokenSource? showing;
 
     public override void Show()
     {
         base.Show();
+        backKey.Disposable = ServiceLocator.Get<AndroidBackKeyService>()
+            .OnAndroidBackKeyDownAsObservable().Subscribe(OnAndroidBackKeyDown, BackKeyPriority);
         ShowGaugeReward().Forget();
         OnCalledEvent(showEvent);
     }
@@ -32,7 +37,8 @@ public abstract class GaugeRewardDialog : Dialog
         checkGaugeRewardObtainedStream.Disposable = ObserveAllRewardChecked();
     }
 
-    public IDisposable ObserveAllRewardChecked() => this.Once(gaugeReward.GetACtiveGaugeRewardButtons().AreAllObtained, onAllRewardChecked);
+    public IDisposable ObserveAllRewardChecked() =>
+        this.Once(gaugeReward.GetACtiveGaugeRewardButtons().AreAllObtained, onAllRewardChecked);
 
     public void onAllRewardChecked() => OnCalledCloseEvent();
 
@@ -48,7 +54,11 @@ public abstract class GaugeRewardDialog : Dialog
 
     protected abstract List<LotteryItemData> DrawOffers();
 
-    protected override void OnCreate() => OnClickWhileShowing(cancelButton, OnCalledCloseEvent);
+    protected override void OnCreate()
+    {
+        OnClickWhileShowing(cancelButton, OnCalledCloseEvent);
+        backKey.AddTo(this);
+    }
 
     protected override void OnFirstFrame()
     {
@@ -61,7 +71,7 @@ public abstract class GaugeRewardDialog : Dialog
     protected override async Task InternalCloseAsync(CancellationToken ct)
     {
         showing?.Cancel();
-        checkGaugeRewardObtainedStream.Disposable = null;
+        checkGaugeRewardObtainedStream.Disposable = backKey.Disposable = null;
         await base.InternalCloseAsync(ct);
         Object.Active = false;
         await gaugeReward.buttons.Hide();

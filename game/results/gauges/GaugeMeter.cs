@@ -1,16 +1,13 @@
 namespace App;
 
-/// <summary>One reward gauge: a bar over a base, an icon, a percentage and a flash. It reads the points and never changes them.</summary>
-public sealed class GaugeMeter : Component
+/// <summary>One reward gauge: a bar over a base, an icon, a percentage and a flash. It only reads the points.</summary>
+public sealed class GaugeMeter : GaugeElement
 {
     const float FillSeconds = 1, FlashSeconds = 0.2f, PulseScale = 1.5f;
 
     internal Image bar = null!, baseImage = null!, icon = null!, flashImage = null!;
     internal Text percentage = null!;
     internal bool isBrumbleGauge;
-    internal float slideDuration;
-
-    Vector2 restPosition;
 
     public int PercentageVal
     {
@@ -30,10 +27,6 @@ public sealed class GaugeMeter : Component
 
     public int RequiredPoint() => isBrumbleGauge ? Status.RequiredBrumblePointAmount : Status.RequiredClearPointAmount;
 
-    public bool isActive() => Object.Active;
-
-    public void SetActive(bool active) => Object.Active = active;
-
     public void ChangeFillAmount(float amount) => bar.FillAmount = amount;
 
     public void FillGaugeToCurrentvalue()
@@ -45,7 +38,8 @@ public sealed class GaugeMeter : Component
     public Task FillAction(float from, float to) => bar.TweenFillAmount(to, FillSeconds).From(from).AsTask();
 
     public Task IncreasePercentage(float from, float to) =>
-        Tween.To(this, () => PercentageVal, value => PercentageVal = value, (int)(to * 100), FillSeconds).From((int)(from * 100)).AsTask();
+        Tween.To(this, () => PercentageVal, value => PercentageVal = value, (int)(to * 100), FillSeconds)
+            .From((int)(from * 100)).AsTask();
 
     public async Task FlashIconAnimation()
     {
@@ -85,7 +79,8 @@ public sealed class GaugeMeter : Component
 
     public Task ScaleGaugeObject(float value, float duration) => Object.TweenScale(value, duration).WithEase(Ease.InCubic).AsTask();
 
-    public Task ScaleFlashIcon(float value, float duration) => flashImage.Object.TweenScale(value, duration).WithEase(Ease.InCubic).AsTask();
+    public Task ScaleFlashIcon(float value, float duration) =>
+        flashImage.Object.TweenScale(value, duration).WithEase(Ease.InCubic).AsTask();
 
     public Task SlideIn(SlideUI element) => element.Rise(element.Group, slideDuration).AsTask();
 
@@ -100,15 +95,6 @@ public sealed class GaugeMeter : Component
     public Task SlideOutGaugeMeter() => SlideOut(Object.Get<SlideUI>());
 
     public Task SlideToSide(float slideAmount) => UiRect.MoveBy(slideAmount, 0, slideDuration).AsTask();
-
-    protected override void OnCreate() => restPosition = UiRect.AnchoredPosition;
-
-    // The slides of one result do not always cancel out, so every showing starts from the same place.
-    protected override void OnEnabled()
-    {
-        Tween.KillAllOf(UiRect);
-        UiRect.AnchoredPosition = restPosition;
-    }
 
     protected override void OnFirstFrame() => FillGaugeToCurrentvalue();
 }

@@ -109,7 +109,8 @@ public sealed class HomeSurpriseRewardButton : VideoAdButton
                 ShowModel(BrumbleDataManager.Instance().GetBrumble(item.itemId)).Add<RewardSampleModelRotator>();
                 break;
             case RewardType.DANCE:
-                ShowModel(danceSampleModel).GetInTree<Animator>().Fire(DanceDataManager.Instance().GetDanceData(item.itemId)!.TriggerName);
+                var dance = DanceDataManager.Instance().GetDanceData(item.itemId)!;
+                ShowModel(danceSampleModel).GetInTree<Animator>().Fire(dance.TriggerName);
                 break;
         }
     }

@@ -2,7 +2,7 @@ using Corvaly;
 
 namespace App;
 
-/// <summary>The full-screen offer of one wing, vehicle or dance. The model is the home scene's, put up by <see cref="SampleChanger"/>.</summary>
+/// <summary>The full-screen offer of one wing, vehicle or dance. Its model is put up by <see cref="SampleChanger"/>.</summary>
 public sealed class SurpriseRewardDialog : Dialog
 {
     public const int SampleWidth = 972, SampleHeight = 900;

@@ -26,7 +26,8 @@ public static class SampleModels
             stand.TweenTurnBy(new(0, 360, 0), secondsPerTurn).WithEase(Ease.Linear).Looping();
 
         /// <summary>A wing in its design, without the trails and the jet's flames, which belong to flight.</summary>
-        public SceneObject ExhibitWing(KiteWingDesignList.WingDesignData design, Dictionary<GliderItemType, GliderModelTransform> placements)
+        public SceneObject ExhibitWing(
+            KiteWingDesignList.WingDesignData design, Dictionary<GliderItemType, GliderModelTransform> placements)
         {
             var wing = design.Glider.Build();
             GliderModelTransform.For(design.GliderType, placements).Place(wing);

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The button of one slot of the <see cref="RewardView"/>. Taking it tints three pictures, and leaves the rest alone.</summary>
+/// <summary>The button of one slot of the <see cref="RewardView"/>. Taking it tints three pictures, and no others.</summary>
 public sealed class KiteRewardButton : VideoAdButton
 {
     internal Image baseCard = null!, image = null!, buttonImage = null!;

@@ -67,6 +67,6 @@ public sealed class RewardView : Component
 
     Task SlideOut(SlideUI element) => element.SinkIfShown(element.Group, slideDuration);
 
-    Task ScaleLights(float scale) =>
-        Task.WhenAll(smallLight.Object.TweenScale(scale, LightSeconds).AsTask(), bigLight.Object.TweenScale(scale, LightSeconds).AsTask());
+    Task ScaleLights(float scale) => Task.WhenAll(
+        smallLight.Object.TweenScale(scale, LightSeconds).AsTask(), bigLight.Object.TweenScale(scale, LightSeconds).AsTask());
 }

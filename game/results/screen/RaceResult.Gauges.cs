@@ -48,12 +48,13 @@ public sealed partial class RaceResult
 
     public Task HideBrumbleGaugeFlash() => HideCelebrated(brumbleRewardGauge, kiteRewardGauge, fromMiddle: GaugeOffset);
 
-    public Task HideNecessaryGauge() => (rewardGaugeParent.isActive(), kiteRewardGauge.isActive(), brumbleRewardGauge.isActive()) switch
+    public Task HideNecessaryGauge() => (kiteRewardGauge.isActive(), brumbleRewardGauge.isActive()) switch
     {
-        (true, true, true) => HideDoubleGauge(),
-        (true, true, false) => HideKiteGauge(),
-        (true, false, true) => HideBrumbleGauge(),
-        _ => Task.CompletedTask,
+        _ when !rewardGaugeParent.isActive() => Task.CompletedTask,
+        (true, true) => HideDoubleGauge(),
+        (true, false) => HideKiteGauge(),
+        (false, true) => HideBrumbleGauge(),
+        (false, false) => Task.CompletedTask,
     };
 
     static Task FillGaugeAction(GaugeMeter gauge)

@@ -3,7 +3,7 @@ using Device;
 
 namespace App;
 
-/// <summary>The result screen, which serves every race of a game scene. It shows what the presenter tells it to, and decides nothing.</summary>
+/// <summary>The result screen, which serves every race of a game scene. It shows what it is told to, and decides nothing.</summary>
 public sealed partial class RaceResult : Component
 {
     internal ResultRank resultRank = null!;

@@ -1,6 +1,6 @@
 namespace App;
 
-/// <summary>The choices of the result screen: the rows of cards, and the buttons that decline them. Clicks go by way of the HUD view.</summary>
+/// <summary>The result screen's rows of cards, and the buttons that decline them. Clicks go by way of the HUD view.</summary>
 public sealed partial class RaceResultButtons : Component
 {
     const float NextFadeSeconds = 0.5f;
@@ -78,7 +78,8 @@ public sealed partial class RaceResultButtons : Component
         if (!card.IsColorVariation && card.HasColorVariations) card.ColorVariationAnimation().Forget();
     }
 
-    public void DisposePrizeItemButtonObservationStreams(int index) => prizeItemButtonObservationStreams.ElementAtOrDefault(index)?.Dispose();
+    public void DisposePrizeItemButtonObservationStreams(int index) =>
+        prizeItemButtonObservationStreams.ElementAtOrDefault(index)?.Dispose();
 
     /// <summary>For a row whose first pick is free: after that pick the other cards ask for a video again.</summary>
     public void ObserveFreeItemGot(bool free)

@@ -71,7 +71,8 @@ public class ResultSequenceTests
             .. from shown in Canvases.OnScreen()
                let graphic = shown.Graphic
                where graphic.Object.IsWithin(root) && shown.Alpha * graphic.Alpha > 0
-               select $"{graphic.Object} {graphic.Object.Position:F0} {graphic.Object.Right.X:F1} {graphic.Colour} {shown.CatchesHits}",
+               let place = graphic.Object
+               select $"{place} {place.Position:F0} {place.Right.X:F1} {graphic.Colour} {shown.CatchesHits}",
         ];
     }
 
@@ -81,7 +82,8 @@ public class ResultSequenceTests
     [InlineData(2, 3, false, 3, 3)]
     [InlineData(0, 3, true, 0, 3)]
     [InlineData(2, 3, true, 3, 3)]
-    public void Full_gauges_offer_their_rows_and_start_again_longer(int wingPoints, int vehiclePoints, bool atSides, int wings, int vehicles)
+    public void Full_gauges_offer_their_rows_and_start_again_longer(
+        int wingPoints, int vehiclePoints, bool atSides, int wings, int vehicles)
     {
         using var run = new RewardRun(
             [NoPrizes, $"ShowSideRewardGauge={atSides}"],
@@ -131,7 +133,8 @@ public class ResultSequenceTests
     public void Senseless_remote_values_do_not_hang_the_game()
     {
         using var run = new RewardRun(
-            ["RewardAvatarNum=[7]", "RewardItemIntervalList=[0]", "ShowHomeDoubleGauge=true", "HomeSurpriseRewardInterval=0", "HRewardMinS=0"],
+            ["RewardAvatarNum=[7]", "RewardItemIntervalList=[0]", "ShowHomeDoubleGauge=true",
+             "HomeSurpriseRewardInterval=0", "HRewardMinS=0"],
             [(Const.BRUMBLE_POINT_PREFS, 4)]);
         run.Finish(rank: 1);
         run.Game.Until("Prize3");
@@ -166,7 +169,8 @@ public class ResultSequenceTests
         }, "the next stage", limitSeconds: 200);
 
         Assert.Equal((2, 0, 0, false), (CurrentStage, Status.StageClearPoint, Status.BrumblePoint, run.Result.filter.Active));
-        Assert.Equal((Wings.Count - 1, Vehicles.Count - 1), (Status.GetObtainedRewardKiteCount(), Status.GetObtainedRewardBrumbleCount()));
+        Assert.Equal(Wings.Count - 1, Status.GetObtainedRewardKiteCount());
+        Assert.Equal(Vehicles.Count - 1, Status.GetObtainedRewardBrumbleCount());
         Assert.NotEmpty(Accessories);
         Assert.Empty(Sight.Tappables().FindAll(each => each.Target.IsWithin(run.Result)));
     }

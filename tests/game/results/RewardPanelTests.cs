@@ -9,7 +9,7 @@ namespace Tests;
 public class RewardPanelTests
 {
     [Fact]
-    public void A_gauge_dialog_closes_on_cancel_or_when_emptied_and_can_be_opened_again()
+    public void A_gauge_dialog_closes_on_cancel_the_back_key_or_when_emptied_and_can_be_opened_again()
     {
         using var run = new RewardRun();
         Open<KiteGaugeRewardDialog>();
@@ -24,6 +24,8 @@ public class RewardPanelTests
         run.Game.Until(Career.IsHome, "the home screen");
         Open<BrumbleGaugeRewardDialog>();
         run.Take("Vehicle3");
+        run.Game.Back();
+        run.Game.Until(Career.IsHome, "the home screen", limitSeconds: 2);
 
         Assert.Equal((5, 4, 4), (Wings.Count, run.Videos("home_kite"), GameStatusManager.Instance().GetObtainedRewardKiteCount()));
         Assert.Equal((2, 1), (Vehicles.Count, run.Videos("home_brumble")));
@@ -61,6 +63,22 @@ public class RewardPanelTests
             run.Game.Until(() => showing.IsCompleted, "the panel");
             return Sight.Find("Slot1")!.Point;
         }
+    }
+
+    [Fact]
+    public void The_spare_animations_of_gauges_and_cards_reach_their_ends()
+    {
+        using var run = new RewardRun();
+        var (gauge, card) = (run.Result.kiteGauge, run.Result.buttons.kiteGaugeRewardButtons[0]);
+        var slot = run.Result.rewardView.kiteRewardViews[0];
+        card.SetItemData(WingDesignDataManager.Instance().LotteryWingData(1)[0]);
+        card.ChangeKiteTexture();
+        var all = Task.WhenAll(gauge.ScaleFlashIcon(2, 0.2f), card.ShowButtonObject(0.5f, 0.2f), slot.ScaleKiteRewardView(3, 0.2f));
+        run.Game.Until(() => all.IsCompletedSuccessfully, "the animations", limitSeconds: 1);
+
+        Assert.Equal((2, 0.5f, 3), (gauge.flashImage.Object.LocalScale.X, card.Object.LocalScale.X, slot.Object.LocalScale.X));
+        Assert.Equal(0.5f, card.Object.Get<CanvasGroup>().Alpha);
+        Assert.NotNull(card.prizeTexture.Sprite);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ sealed class RewardRun : IDisposable
     /// <param name="saved">Preferences to start from.</param>
     public RewardRun(string[]? remote = null, (string Key, int Value)[]? saved = null, AdSupply ads = AdSupply.Fill)
     {
-        played = new(prepare: Prepare, config: [.. quiet.Concat(remote ?? []).Select(each => each.Split('=')).Select(pair => (pair[0], pair[1]))]);
+        var config = quiet.Concat(remote ?? []).Select(each => each.Split('=')).Select(pair => (pair[0], pair[1]));
+        played = new(prepare: Prepare, config: [.. config]);
         AwaitHome();
 
         void Prepare()
@@ -65,5 +66,6 @@ sealed class RewardRun : IDisposable
 
     public void Dispose() => played.Dispose();
 
-    void AwaitHome() => Game.Until(() => Career.State == StageState.Playing && Scenes.Find<FadeTransition>() is null, "the home screen");
+    void AwaitHome() =>
+        Game.Until(() => Career.State == StageState.Playing && Scenes.Find<FadeTransition>() is null, "the home screen");
 }
