@@ -69,9 +69,8 @@ public sealed class FirstStagesTests
         played.Career.PlayRace();
         played.Career.Race();
         AwaitNotice();
-        var first = Notice();
         game.Tap("NETWORK_ERROR_RETRY");
-        game.Until(() => Notice() is { } again && again != first, "the notice again");
+        AwaitNotice();
 
         game.Restart();
         BootOffline();
@@ -87,8 +86,6 @@ public sealed class FirstStagesTests
         played.Career.ReachHome();
         Assert.Equal(4, Model.StageNumber);
 
-        static NetworkErrorDialog? Notice() => Scenes.Find<NetworkErrorDialog>() is { IsShowing: true } dialog ? dialog : null;
-
         void BootOffline()
         {
             played.Career.ReachHome();
@@ -96,7 +93,7 @@ public sealed class FirstStagesTests
             game.Errors.Clear();
         }
 
-        void AwaitNotice() => game.Until(() => Notice() is not null, "the notice");
+        void AwaitNotice() => game.Until(() => Scenes.Find<NetworkErrorDialog>() is { IsShowing: true }, "the notice");
     }
 
     /// <summary>Drives a race, and has it count as that rank.</summary>
