@@ -8,6 +8,8 @@ namespace Desktop;
 static unsafe class NativeLog
 {
     const int FailureExitCode = 1;
+    const string NoDisplay = "Brumble needs a desktop to open its window on, and found no display.";
+    const string OldOpenGl = "Brumble needs OpenGL 3.3, which this display's driver does not offer.";
 
     /// <summary>The numbers stand for: no OpenGL at all, not that version, no usable pixel format.</summary>
     static readonly string[] noOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
@@ -26,8 +28,8 @@ static unsafe class NativeLog
     {
         var message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Compile error") || message.Contains("Link error")) LastShaderError = message;
-        if (message.Contains("Failed to initialize GLFW")) Fail("Brumble needs a desktop to open its window on, and found no display.");
-        if (Array.Exists(noOpenGl, message.Contains)) Fail("Brumble needs OpenGL 3.3, which this display's driver does not offer.");
+        if (message.Contains("Failed to initialize GLFW")) Fail(NoDisplay);
+        if (Array.Exists(noOpenGl, message.Contains)) Fail(OldOpenGl);
     }
 
     /// <summary>The library would carry on without a window and crash, so the process ends here.</summary>

@@ -54,9 +54,10 @@ sealed class VehicleDesign
             leftBackWheel = Rolling(Wheels[3]),
             trail = new(() => Effects.SpeedTrailIn(TrailColour)),
         };
+        var wheels = Wheels.Select(wheel => BuildWheel(wheel, wheel.Centre));
         return new SceneObject(Name)
             .With(parts, new Animator { Controller = showingOff })
-            .Holding(new SceneObject(Assembled).Holding([BuildBody(), handle, .. Wheels.Select(wheel => BuildWheel(wheel, wheel.Centre))]));
+            .Holding(new SceneObject(Assembled).Holding([BuildBody(), handle, .. wheels]));
     }
 
     SceneObject BuildBody()

@@ -2,7 +2,7 @@ using App;
 
 namespace Content;
 
-/// <summary>Makes a wing of a model: it springs up from behind the seat, sways while it carries the car, and folds away again.</summary>
+/// <summary>Makes a wing of a model: it springs up behind the seat, sways while it carries the car, and folds away.</summary>
 static class Wing
 {
     const float OpenSeconds = 0.4f, CloseSeconds = 0.25f, SwaySeconds = 2.4f, SwayDegrees = 4;

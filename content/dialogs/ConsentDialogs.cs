@@ -5,16 +5,14 @@ namespace Content;
 /// <summary>The dialogs about personal data.</summary>
 static class ConsentDialogs
 {
-    const float ButtonWidth = 620;
-
     public static Template Question() => Dialogs.Card<GDPRDialog>(dialog =>
     [
         Ui.Title("CONSENT_TITLE"),
         Dialogs.AtlasIcon("shield"),
         Ui.Paragraph("CONSENT_MESSAGE"),
         dialog.privacyPolicyButton = Dialogs.Link("SETTINGS_PRIVACY_POLICY"),
-        dialog.consentButton = Dialogs.Button("CONSENT_ACCEPT", Palette.Go, ButtonWidth),
-        dialog.dontConsentButton = Dialogs.Button("CONSENT_REFUSE", Palette.Quiet, ButtonWidth),
+        dialog.consentButton = Dialogs.Button("CONSENT_ACCEPT", Palette.Go, Dialogs.WideButton),
+        dialog.dontConsentButton = Dialogs.Button("CONSENT_REFUSE", Palette.Quiet, Dialogs.WideButton),
     ]);
 
     public static Template Settings() => Dialogs.Card<PrivacySettingsDialog>(dialog =>
@@ -22,8 +20,10 @@ static class ConsentDialogs
         Ui.Title("SETTINGS_PRIVACY"),
         Ui.Paragraph("DATA_SETTINGS_MESSAGE"),
         Ui.ListRow(
-            "shield", Ui.Localize(Ui.Plain(""), "DATA_SETTINGS_SWITCH"), dialog.personalDataToggleButton = Ui.Toggle("PersonalData", isOn: true)),
-        dialog.optOutPageButton = Dialogs.Button("DATA_SETTINGS_PAGE", Palette.Choice, ButtonWidth),
+            "shield",
+            Ui.Localize(Ui.Plain(""), "DATA_SETTINGS_SWITCH"),
+            dialog.personalDataToggleButton = Ui.Toggle("PersonalData", isOn: true)),
+        dialog.optOutPageButton = Dialogs.Button("DATA_SETTINGS_PAGE", Palette.Choice, Dialogs.WideButton),
         dialog.privacyPolicyButton = Dialogs.Link("SETTINGS_PRIVACY_POLICY"),
         dialog.closeButton = Dialogs.CloseButton(),
     ]);

@@ -13,8 +13,7 @@ static class MakerArt
 
     public static void Register()
     {
-        Assets.Register(GFAddressRegistryService.DialogAtlasAddress, () => new SpriteAtlas(
-            GFSpriteAtlasService.DialogAtlasKey, AssetFiles.In("ui").Select(file => Path.GetFileNameWithoutExtension(file)), Art.Icon));
+        Assets.Register(GFAddressRegistryService.DialogAtlasAddress, AllIcons);
         Assets.Register(GFAddressRegistryService.LocaleAtlasAddress, () => CountryFlags.Atlas);
         Assets.Register(GFAddressRegistryService.GameListAtlasAddress, () => GameList);
         Assets.Register<Texture>(GFAppIconTextureLoader.IconTextureAddressDefault, () => AppIcon().ToTexture(384, 384));
@@ -26,6 +25,9 @@ static class MakerArt
 
     /// <summary>"PuddlePop" becomes "puddle_pop".</summary>
     public static string FileNameOf(string title) => JsonNamingPolicy.SnakeCaseLower.ConvertName(title);
+
+    static SpriteAtlas AllIcons() =>
+        new(GFSpriteAtlasService.DialogAtlasKey, AssetFiles.In("ui").Select(file => Path.GetFileNameWithoutExtension(file)), Art.Icon);
 
     static Sprite Draw(string name) => name switch
     {

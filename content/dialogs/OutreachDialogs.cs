@@ -8,8 +8,6 @@ namespace Content;
 /// <summary>The dialogs that lead out of the game: to the maker's other games, to the share sheet, and to support.</summary>
 static class OutreachDialogs
 {
-    const float ButtonWidth = 620;
-
     public static Template GameList() => Dialogs.Card<GameListDialog>(dialog =>
     [
         Ui.Title("GAME_LIST_TITLE"),
@@ -38,8 +36,10 @@ static class OutreachDialogs
         Ui.Icon("mail"),
         Ui.Paragraph("SUPPORT_MESSAGE"),
         dialog.listButton = Calling(dialog.OnSelectedListButton, Ui.Pressable<SingleClickableButton>(
-            Ui.ListRow("speech", dialog.listButtonText = Ui.Plain(Ui.TextOf("SUPPORT_CHOOSE"), 46), Ui.Icon("next", 56)).Named("Topic"))),
-        dialog.sendButton = Calling(dialog.OnSelectedSendSupportButton, Dialogs.Button("SUPPORT_WRITE", Palette.Go, ButtonWidth)),
+            Ui.ListRow("speech", dialog.listButtonText = Ui.Plain(Ui.TextOf("SUPPORT_CHOOSE"), 46), Ui.Icon("next", 56))
+                .Named("Topic"))),
+        dialog.sendButton = Calling(dialog.OnSelectedSendSupportButton,
+            Dialogs.Button("SUPPORT_WRITE", Palette.Go, Dialogs.WideButton)),
         Cross(dialog),
     ]);
 
@@ -55,7 +55,7 @@ static class OutreachDialogs
         Ui.Title("SUPPORT_WRITE"),
         Ui.Icon("pencil"),
         Ui.Paragraph("SUPPORT_CONFIRM_MESSAGE"),
-        dialog.confirmButton = Dialogs.Button("SUPPORT_CONFIRM", Palette.Go, ButtonWidth),
+        dialog.confirmButton = Dialogs.Button("SUPPORT_CONFIRM", Palette.Go, Dialogs.WideButton),
         Cross(dialog),
     ]);
 

@@ -5,8 +5,6 @@ namespace Content;
 /// <summary>The dialogs in which the framework asks something of the player.</summary>
 static class PromptDialogs
 {
-    const float ButtonWidth = 620;
-
     public static Template NetworkError() => Dialogs.Card<NetworkErrorDialog>(dialog =>
     [
         Ui.Title("NETWORK_ERROR_TITLE"),
@@ -45,8 +43,8 @@ static class PromptDialogs
         dialog.iconImage = AppIcon(),
         Stars(84),
         Ui.Paragraph("REVIEW_MESSAGE"),
-        dialog.okButton = Dialogs.Button("REVIEW_ACCEPT", Palette.Go, ButtonWidth),
-        dialog.cancelButton = Dialogs.Button("REVIEW_LATER", Palette.Quiet, ButtonWidth),
+        dialog.okButton = Dialogs.Button("REVIEW_ACCEPT", Palette.Go, Dialogs.WideButton),
+        dialog.cancelButton = Dialogs.Button("REVIEW_LATER", Palette.Quiet, Dialogs.WideButton),
         dialog.closeButton = Dialogs.CloseButton(),
     ]);
 
@@ -60,7 +58,7 @@ static class PromptDialogs
             dialog.privacyPolicyButton = Dialogs.Link("SETTINGS_PRIVACY_POLICY"),
             dialog.paymentServicesActButton = Dialogs.Link("TERMS_PAYMENT_ACT"),
             dialog.specifiedCommercialTransactionActButton = Dialogs.Link("TERMS_COMMERCE_ACT")),
-        dialog.consentButton = Dialogs.Button("TERMS_ACCEPT", Palette.Go, ButtonWidth),
+        dialog.consentButton = Dialogs.Button("TERMS_ACCEPT", Palette.Go, Dialogs.WideButton),
     ]);
 
     public static StackLayout Stars(float size) => Ui.Row(size / 8, [.. Enumerable.Range(0, 5).Select(_ => Ui.Icon("star", size))]);

@@ -50,8 +50,8 @@ static class SettingsDialogs
         new(() => Switch<PushNotificationSetting>("bell", "SETTINGS_NOTIFICATIONS")),
         new(() =>
         {
-            var cell = new LanguageSetting { currentLanguage = Ui.Plain("").Coloured(Palette.Blue).Aligned(Anchor.Right).Sized(240, 80) };
-            return Opener(cell, "speech", "SETTINGS_LANGUAGE", cell.currentLanguage);
+            var choice = Ui.Plain("").Coloured(Palette.Blue).Aligned(Anchor.Right).Sized(240, 80);
+            return Opener(new LanguageSetting { currentLanguage = choice }, "speech", "SETTINGS_LANGUAGE", choice);
         }),
         new(() =>
         {

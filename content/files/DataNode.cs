@@ -22,9 +22,10 @@ public sealed class DataNode
         ? value
         : throw Error($"expected a whole number, not \"{Text}\"");
 
-    public float Float => float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-        ? value
-        : throw Error($"expected a number, not \"{Text}\"");
+    public float Float =>
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw Error($"expected a number, not \"{Text}\"");
 
     public bool Bool => bool.TryParse(Text, out var value) ? value : throw Error($"expected true or false, not \"{Text}\"");
 
@@ -63,14 +64,16 @@ public sealed class DataNode
         {
             throw AssetException.At(file, error.Start.Line, error.Message, error);
         }
-        return stream.Documents is [var document, ..] ? new(file, document.RootNode) : throw AssetException.At(file, 1, "the file is empty");
+        if (stream.Documents.Count == 0) throw AssetException.At(file, 1, "the file is empty");
+        return new(file, stream.Documents[0].RootNode);
     }
 
     public DataNode? Find(string key) => Map.Children.TryGetValue(key, out var value) ? new(file, value) : null;
 
-    public T Enum<T>() where T : struct, Enum => System.Enum.TryParse<T>(Text, ignoreCase: true, out var value) && System.Enum.IsDefined(value)
-        ? value
-        : throw Error($"\"{Text}\" is none of {string.Join(", ", System.Enum.GetNames<T>())}");
+    public T Enum<T>() where T : struct, Enum =>
+        System.Enum.TryParse<T>(Text, ignoreCase: true, out var value) && System.Enum.IsDefined(value)
+            ? value
+            : throw Error($"\"{Text}\" is none of {string.Join(", ", System.Enum.GetNames<T>())}");
 
     /// <summary>Refuses any other key, so that a misspelt one is not silently ignored.</summary>
     public DataNode Allowing(params string[] keys)

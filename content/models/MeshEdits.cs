@@ -34,7 +34,8 @@ public static class MeshEdits
         {
             var corners = mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3).SelectMany(face =>
             {
-                var normal = Vector3.Normalize(Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position));
+                var (a, b, c) = (face[0].Position, face[1].Position, face[2].Position);
+                var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
                 return face.Select(corner => corner with { Normal = normal });
             });
             return new([.. corners], [.. Enumerable.Range(0, mesh.Indices.Length)]);

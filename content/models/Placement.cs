@@ -41,7 +41,8 @@ static class Placement
     {
         if (around.Items is not [{ Int: > 0 } count, var axis, ..] items) throw around.Error("expected [count, axis]");
         var degrees = items is [_, _, var step] ? step.Float : Shapes.FullTurn / count.Int;
-        return Enumerable.Range(0, count.Int).Select(i => Matrix4x4.CreateFromQuaternion(Quaternion.Around(Direction(axis), degrees * i)));
+        return Enumerable.Range(0, count.Int)
+            .Select(i => Matrix4x4.CreateFromQuaternion(Quaternion.Around(Direction(axis), degrees * i)));
     }
 
     static Vector3 Direction(DataNode axis) => Vector3.Zero.WithElement((int)axis.Enum<Axis>(), 1);

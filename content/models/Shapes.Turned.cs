@@ -70,7 +70,8 @@ public static partial class Shapes
     {
         var steps = (int)MathF.Ceiling(sides * arc / FullTurn);
         var angles = Enumerable.Range(0, steps + 1).Select(step => arc * step / steps - arc / 2);
-        return new Surface().Rows(profile.Select(ring => angles.Select(angle => (Swung(ring.Point, angle), Swung(ring.Normal, angle)))));
+        var rows = profile.Select(ring => angles.Select(angle => (Swung(ring.Point, angle), Swung(ring.Normal, angle))));
+        return new Surface().Rows(rows);
     }
 
     static Vector3 Swung(Vector2 point, float degrees)

@@ -62,7 +62,8 @@ public static partial class Shapes
         for (var i = 0; i < points.Length; i++)
         {
             var (point, last) = (points[i], points.Length - 1);
-            var along = ((point - points[Math.Max(i - 1, 0)]).Normalized + (points[Math.Min(i + 1, last)] - point).Normalized).Normalized;
+            var (arriving, leaving) = (point - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, last)] - point);
+            var along = (arriving.Normalized + leaving.Normalized).Normalized;
             var width = float.Lerp(radius, endRadius ?? radius, (float)i / last);
             // Carrying the frame along, instead of facing each ring afresh, keeps the rod from twisting.
             frame = Quaternion.Between(frame * Vector3.Forward, along) * frame;

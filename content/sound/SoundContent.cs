@@ -9,13 +9,11 @@ public static class SoundContent
 
     public static void Register()
     {
-        RegisterMaster(DefaultAudioLoader.DefaultMasterAddress, "Audio/Mixer", [Sounds.Music],
-        [
-            Sounds.Collision, Sounds.GoalSuccess, Sounds.GoalFailure, Sounds.Fall, Sounds.CountDown, Sounds.StartHorn,
-            Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap,
-        ]);
-        RegisterMaster(
-            AudioService.PackageCommonMasterAddress, "Audio/PackageCommonMixer", [], [Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap]);
+        AudioClip[] ofRace =
+            [Sounds.Collision, Sounds.GoalSuccess, Sounds.GoalFailure, Sounds.Fall, Sounds.CountDown, Sounds.StartHorn];
+        AudioClip[] ofButtons = [Sounds.DialogClose, Sounds.DialogOpen, Sounds.Tap];
+        RegisterMaster(DefaultAudioLoader.DefaultMasterAddress, "Audio/Mixer", [Sounds.Music], [.. ofRace, .. ofButtons]);
+        RegisterMaster(AudioService.PackageCommonMasterAddress, "Audio/PackageCommonMixer", [], ofButtons);
     }
 
     static void RegisterMaster(string address, string mixerAddress, AudioClip[] music, AudioClip[] effects)

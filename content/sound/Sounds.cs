@@ -33,11 +33,14 @@ public static class Sounds
         .With(Instrument.Whistle.Play(84, 0.7f), gain: 1.5f)
         .Chord(0, 0.78f, 60, 67, 76), peak: 0.6f);
 
-    public static AudioClip DialogOpen { get; } = Effect("dialog open", 0.7f, track => track.Phrase(Instrument.Marimba, 0, 0.06f, 76, 84));
+    public static AudioClip DialogOpen { get; } =
+        Effect("dialog open", 0.7f, track => track.Phrase(Instrument.Marimba, 0, 0.06f, 76, 84));
 
-    public static AudioClip DialogClose { get; } = Effect("dialog close", 0.7f, track => track.Phrase(Instrument.Marimba, 0, 0.06f, 79, 72));
+    public static AudioClip DialogClose { get; } =
+        Effect("dialog close", 0.7f, track => track.Phrase(Instrument.Marimba, 0, 0.06f, 79, 72));
 
-    public static AudioClip Tap { get; } = Effect("tap", 0.1f, track => track.With(Tone(0.1f, Sine, Glide(520, 1050, 0.02f), Decay(0.022f))));
+    public static AudioClip Tap { get; } =
+        Effect("tap", 0.1f, track => track.With(Tone(0.1f, Sine, Glide(520, 1050, 0.02f), Decay(0.022f))));
 
     // The low loops are played up to six times as fast, the high ones from a quarter to one and a half: both meet at the same pitch.
     public static AudioClip EngineLowAccelerating { get; } = Motor("engine low accelerating", 28, 0.9f, 0.18f);
@@ -52,8 +55,11 @@ public static class Sounds
     static AudioClip Effect(string name, float seconds, Func<float[], float[]> play, float peak = 0.7f) =>
         new(name, seconds, () => play(Silence(seconds)).PeakingAt(peak));
 
-    static float[] Phrase(this float[] track, Instrument instrument, float start, float noteSeconds, params int[] notes) =>
-        notes.Index().Aggregate(track, (mixed, each) => mixed.With(instrument.Play(each.Item, noteSeconds), start + each.Index * noteSeconds));
+    static float[] Phrase(this float[] track, Instrument instrument, float start, float noteSeconds, params int[] notes)
+    {
+        foreach (var (index, note) in notes.Index()) track.With(instrument.Play(note, noteSeconds), start + index * noteSeconds);
+        return track;
+    }
 
     static float[] Chord(this float[] track, float start, float seconds, params int[] notes) =>
         notes.Aggregate(track, (mixed, note) => mixed.With(Instrument.Horn.Play(note, seconds), start, 0.55f));
@@ -65,7 +71,10 @@ public static class Sounds
         for (var i = 0; i < samples.Length; i++)
         {
             var (turns, strength) = ((float)((double)i * hertz / samples.Length % 4), 1f);
-            for (var overtone = 1; overtone <= 10; overtone++, strength *= brightness) samples[i] += strength * Sine(overtone * (turns + 0.11f * overtone));
+            for (var overtone = 1; overtone <= 10; overtone++, strength *= brightness)
+            {
+                samples[i] += strength * Sine(overtone * (turns + 0.11f * overtone));
+            }
             samples[i] *= 1 + 0.3f * Sine(turns / 2) + 0.15f * Sine(turns / 4);
         }
         return samples.PeakingAt(peak);
@@ -75,8 +84,8 @@ public static class Sounds
     static AudioClip Rush(string name, Func<float, float> hertz, float sharpness, float peak)
     {
         const float Seconds = 3, Overlap = 0.5f;
-        return new(name, Seconds, () => Silence(Seconds)
-            .With(Noise(Seconds + Overlap, hertz, sharpness, t => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, Seconds + Overlap - t) / Overlap))))
-            .PeakingAt(peak));
+        return new(name, Seconds, () => Silence(Seconds).With(Noise(Seconds + Overlap, hertz, sharpness, Fade)).PeakingAt(peak));
+
+        static float Fade(float t) => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, Seconds + Overlap - t) / Overlap));
     }
 }

@@ -34,14 +34,16 @@ static class Synth
     public static float Sine(float phase) => MathF.Sin(phase * MathF.Tau);
 
     /// <summary>Bright and reedy, yet made of few enough overtones not to turn harsh.</summary>
-    public static float Brass(float phase) => (Sine(phase) + Sine(2 * phase) / 2 + Sine(3 * phase) / 3 + Sine(4 * phase) / 5 + Sine(5 * phase) / 8) / 1.5f;
+    public static float Brass(float phase) =>
+        (Sine(phase) + Sine(2 * phase) / 2 + Sine(3 * phase) / 3 + Sine(4 * phase) / 5 + Sine(5 * phase) / 8) / 1.5f;
 
     public static float Hollow(float phase) => Sine(phase) + Sine(3 * phase) / 5 + Sine(5 * phase) / 14;
 
     /// <summary>Falls to a third in every <paramref name="seconds"/>.</summary>
     public static Func<float, float> Decay(float seconds) => t => MathF.Exp(-t / seconds);
 
-    public static Func<float, float> Held(float seconds, float release) => t => Maths.Clamp01(t / 0.012f) * Maths.Clamp01((seconds - t) / release);
+    public static Func<float, float> Held(float seconds, float release) =>
+        t => Maths.Clamp01(t / 0.012f) * Maths.Clamp01((seconds - t) / release);
 
     public static Func<float, float> Glide(float from, float to, float seconds) => t => to + (from - to) * MathF.Exp(-t / seconds);
 

@@ -44,7 +44,8 @@ sealed class Tune
         return from step in Enumerable.Range(0, StepsPerBar)
                where steps[step] is not ("-" or ".")
                let octave = steps[step][^1] - '0'
-               select (step, 12 * (octave + 1) + Semitone(melody, steps[step]), 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count());
+               let ties = steps.Skip(step + 1).TakeWhile(next => next == "-").Count()
+               select (step, 12 * (octave + 1) + Semitone(melody, steps[step]), 1 + ties);
     }
 
     float[] Perform()
@@ -61,19 +62,30 @@ sealed class Tune
                 Add(Sound(lead, note, length), bar, step, 0.55f);
                 Add(Sound(lead, note, length), bar, step + 1.5f, 0.1f);
             }
-            foreach (var (step, interval) in bassLine) Add(Sound(Instrument.Bass, 36 + root + interval, step is 0 or 4 ? 2 : 1), bar, step, 0.4f);
+            foreach (var (step, interval) in bassLine)
+            {
+                Add(Sound(Instrument.Bass, 36 + root + interval, step is 0 or 4 ? 2 : 1), bar, step, 0.4f);
+            }
             for (var step = 0; step < StepsPerBar; step++)
             {
                 var isOffBeat = step % 2 == 1;
                 Add(shaker, bar, step, isOffBeat ? 0.2f : 0.1f);
-                if (!isOffBeat) Add(step % 4 == 0 ? kick : snare, bar, step, step % 4 == 0 ? 0.6f : 0.36f);
-                else foreach (var (finger, note) in triad.Index()) Add(Sound(Instrument.Ukulele, 60 + note % 12, 1), bar, step + finger * 0.04f, 0.13f);
+                if (isOffBeat) Strum(triad, bar, step);
+                else Add(step % 4 == 0 ? kick : snare, bar, step, step % 4 == 0 ? 0.6f : 0.36f);
             }
             if (bar % 8 == 7) Add(snare, bar, 7, 0.25f);
         }
         return track.PeakingAt(0.8f);
 
         void Add(float[] sound, int bar, float step, float gain) => track.With(sound, (bar * StepsPerBar + step) * stepSeconds, gain);
+
+        void Strum(int[] notes, int bar, int step)
+        {
+            foreach (var (finger, note) in notes.Index())
+            {
+                Add(Sound(Instrument.Ukulele, 60 + note % 12, 1), bar, step + finger * 0.04f, 0.13f);
+            }
+        }
 
         float[] Sound(Instrument instrument, int note, int steps) => played.TryGetValue((instrument, note, steps), out var known)
             ? known

@@ -9,7 +9,8 @@ public static class Art
     static readonly Dictionary<string, Sprite> drawn = [];
 
     /// <summary>The drawing in assets/ui/ of that name.</summary>
-    public static Sprite Icon(string name) => Cached($"assets/ui/{name}.svg", file => Drawings.FromSvg(file, AssetFiles.Read($"ui/{name}.svg")));
+    public static Sprite Icon(string name) =>
+        Cached($"assets/ui/{name}.svg", file => Drawings.FromSvg(file, AssetFiles.Read($"ui/{name}.svg")));
 
     /// <summary>A glossy button face with round ends, for any width and heights up to 160.</summary>
     public static Sprite Pill(Colour colour) => Shape(new(200, 160), new(82, 82, 79, 79), $"""
@@ -42,7 +43,8 @@ public static class Art
 
     /// <summary>A flat rounded rectangle; in a rectangle lower than twice the radius, a capsule.</summary>
     public static Sprite Panel(Colour colour, float radius = 32) => Shape(new(2 * radius + 8), new(radius + 1), $"""
-        <rect x="0.5" y="0.5" width="{2 * radius + 7}" height="{2 * radius + 7}" rx="{radius}" fill="{Hex(colour)}" fill-opacity="{colour.A}"/>
+        <rect x="0.5" y="0.5" width="{2 * radius + 7}" height="{2 * radius + 7}" rx="{radius}"
+              fill="{Hex(colour)}" fill-opacity="{colour.A}"/>
         """);
 
     /// <summary>The outline of a <see cref="Panel"/>, as marks a chosen cell.</summary>
@@ -57,12 +59,15 @@ public static class Art
 
     /// <summary><paramref name="width"/> is in hundredths of the diameter.</summary>
     public static Sprite Ring(Colour colour, float width = 10) => Shape(new(100), default, $"""
-        <circle cx="50" cy="50" r="{49 - width / 2}" fill="none" stroke="{Hex(colour)}" stroke-opacity="{colour.A}" stroke-width="{width}"/>
+        <circle cx="50" cy="50" r="{49 - width / 2}"
+                fill="none" stroke="{Hex(colour)}" stroke-opacity="{colour.A}" stroke-width="{width}"/>
         """);
 
     /// <summary>Runs from one colour at the top to another at the bottom.</summary>
     public static Sprite Gradient(Colour top, Colour bottom) => Shape(new(64), new(4, 4, 2, 2), $"""
-        <linearGradient id="run" x2="0" y2="1"><stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/></linearGradient>
+        <linearGradient id="run" x2="0" y2="1">
+          <stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/>
+        </linearGradient>
         <rect width="64" height="64" fill="url(#run)"/>
         """);
 
@@ -71,15 +76,17 @@ public static class Art
         Drawings.Lettering(new(width, height), text, height * 0.8f, fill ?? Palette.White, Palette.Ink);
 
     /// <summary>A one-off drawing from SVG elements, for shapes that depend on a colour or a size.</summary>
-    public static Sprite Shape(Vector2 size, Insets border, FormattableString elements) => Cached(
-        FormattableString.Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">{FormattableString.Invariant(elements)}</svg>"""),
-        svg => Drawings.FromSvg("shape", svg, border));
+    public static Sprite Shape(Vector2 size, Insets border, FormattableString elements)
+    {
+        var root = FormattableString.Invariant($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}">""");
+        return Cached($"{root}{FormattableString.Invariant(elements)}</svg>", svg => Drawings.FromSvg("shape", svg, border));
+    }
 
     public static string Hex(Colour colour) => $"#{colour.Packed & 255:X2}{colour.Packed >> 8 & 255:X2}{colour.Packed >> 16 & 255:X2}";
 
     /// <summary>The shade under a colour: darker and a little bluer, never muddy.</summary>
     public static Colour EdgeOf(Colour colour) => Colour.Mix(colour, Palette.Ink, 0.3f);
 
-    static Sprite Cached(string key, Func<string, Sprite> draw) => drawn.TryGetValue(key, out var known) ? known : drawn[key] = draw(key);
+    static Sprite Cached(string key, Func<string, Sprite> draw) =>
+        drawn.TryGetValue(key, out var known) ? known : drawn[key] = draw(key);
 }

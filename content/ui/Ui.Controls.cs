@@ -7,11 +7,13 @@ public static partial class Ui
     public static Button Button(string key, Colour colour, string? icon = null, float width = 520, float height = 140) =>
         Button<Button>(key, colour, icon, width, height);
 
-    public static T Button<T>(string key, Colour colour, string? icon = null, float width = 520, float height = 140) where T : Button, new()
+    public static T Button<T>(string key, Colour colour, string? icon = null, float width = 520, float height = 140)
+        where T : Button, new()
     {
         var (inset, iconSize) = (height * 0.28f, height * 0.6f);
         var face = Picture(Art.Pill(colour), width, height).Named(key);
-        var caption = Caption(key, height * 0.42f).Stretched(icon is null ? inset : inset + iconSize * 1.15f, inset, 10, 10 + Art.Edge);
+        var left = icon is null ? inset : inset + iconSize * 1.15f;
+        var caption = Caption(key, height * 0.42f).Stretched(left, inset, 10, 10 + Art.Edge);
         caption.OutlineColour = (colour * colour).Darker(0.42f);
         if (icon is not null) face.Holding(Icon(icon, iconSize).Docked(Anchor.Left, inset, Art.Edge / 2));
         return Pressable<T>(face.Holding(caption));
@@ -51,12 +53,13 @@ public static partial class Ui
         return face.Object.Add(new TextField { Display = display, TargetGraphic = face, MaxLength = maxLength });
     }
 
-    /// <summary>An upright view with a thin scrollbar. <paramref name="content"/> hangs from the top and sets its own height.</summary>
+    /// <summary>An upright view with a thin scrollbar. The content hangs from the top and sets its own height.</summary>
     public static ScrollView Scroll(float width, float height, UiRect content) => Scroll<ScrollView>(width, height, content);
 
     public static T Scroll<T>(float width, float height, UiRect content) where T : ScrollView, new()
     {
-        var viewport = Element("Viewport", new Image()).With(new Mask { ShowsGraphic = false }).Stretched().Holding(content.Docked(Anchor.Top));
+        var viewport = Element("Viewport", new Image()).With(new Mask { ShowsGraphic = false }).Stretched()
+            .Holding(content.Docked(Anchor.Top));
         var scrollbar = Scrollbar(height);
         return Element("Scroll", new T { Content = content, Viewport = viewport.UiRect, VerticalScrollbar = scrollbar })
             .Sized(width, height)
@@ -67,6 +70,7 @@ public static partial class Ui
     {
         const float Width = 12;
         var handle = Picture(Art.Panel(Palette.Silver, Width / 2), 0, 0).Named("Handle").CatchingHits();
-        return Element("Scrollbar", new Scrollbar { Handle = handle.UiRect }).Sized(Width, height).At(Anchor.Right, 1.5f * Width).Holding(handle);
+        return Element("Scrollbar", new Scrollbar { Handle = handle.UiRect })
+            .Sized(Width, height).At(Anchor.Right, 1.5f * Width).Holding(handle);
     }
 }

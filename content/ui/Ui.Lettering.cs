@@ -12,7 +12,8 @@ public static partial class Ui
 
     /// <summary>Dark and without an outline, for light cards. It shrinks to fit its rectangle.</summary>
     public static Text Plain(string text, float size = 42) =>
-        Element("Text", new Text { Value = text, FontSize = size, Colour = Palette.Ink, ShrinksToFit = true }).Sized(ContentWidth, size * 1.3f);
+        Element("Text", new Text { Value = text, FontSize = size, Colour = Palette.Ink, ShrinksToFit = true })
+            .Sized(ContentWidth, size * 1.3f);
 
     /// <summary>A <see cref="Label"/> in the player's language.</summary>
     public static Text Caption(string key, float size = 56) => Localize(Label("", size), key);

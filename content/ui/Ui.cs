@@ -1,6 +1,6 @@
 namespace Content;
 
-/// <summary>The widgets that every screen is put together from. Each starts centred in its parent; see <see cref="UiPlacement"/>.</summary>
+/// <summary>The widgets that every screen is made of. Each starts centred in its parent; see <see cref="UiPlacement"/>.</summary>
 public static partial class Ui
 {
     /// <summary>Between a screen's edge and what lies on it.</summary>
@@ -26,7 +26,8 @@ public static partial class Ui
     public static UiRect Group(string name, params IEnumerable<SceneObject> children) => Box(name, 0, 0).Stretched().Holding(children);
 
     /// <summary>Children at their own sizes, centred, one below the other; as large as they are together.</summary>
-    public static StackLayout Column(float spacing, params IEnumerable<SceneObject> children) => Stack("Column", Axis.Y, spacing, children);
+    public static StackLayout Column(float spacing, params IEnumerable<SceneObject> children) =>
+        Stack("Column", Axis.Y, spacing, children);
 
     public static StackLayout Row(float spacing, params IEnumerable<SceneObject> children) => Stack("Row", Axis.X, spacing, children);
 
@@ -43,7 +44,8 @@ public static partial class Ui
         Picture(Art.Card(colour ?? Palette.White, rim), width, height).Named("Card").CatchingHits();
 
     /// <summary>Darkens and shuts off all that lies behind it.</summary>
-    public static Image Dimmer(float opacity = 0.6f) => Element("Dimmer", new Image { Colour = Palette.Ink with { A = opacity } }).Stretched();
+    public static Image Dimmer(float opacity = 0.6f) =>
+        Element("Dimmer", new Image { Colour = Palette.Ink with { A = opacity } }).Stretched();
 
     /// <summary>The red dot that says there is something new.</summary>
     public static Image Badge(float size = 56) => Picture(Art.Disc(Palette.Stop), size, size).Named("Badge")

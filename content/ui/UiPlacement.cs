@@ -10,12 +10,13 @@ public static class UiPlacement
 
         public T At(float x, float y) => widget.At(Anchor.Centre, x, y);
 
-        /// <summary>The widget's own point of that name lies at the offset from the parent's: corner to corner, edge to edge.</summary>
+        /// <summary>The widget's own such point lies at the offset from the parent's: corner to corner, edge to edge.</summary>
         public T Docked(Vector2 anchor, float x = 0, float y = 0) => widget.Placed(anchor, anchor, anchor, new(x, y));
 
         /// <summary>Fills the parent but for the margins.</summary>
         public T Stretched(float left, float right, float top, float bottom) =>
-            widget.Placed(Vector2.Zero, Vector2.One, Anchor.Centre, new Vector2(left - right, bottom - top) / 2).Sized(-left - right, -top - bottom);
+            widget.Placed(Vector2.Zero, Vector2.One, Anchor.Centre, new Vector2(left - right, bottom - top) / 2)
+                .Sized(-left - right, -top - bottom);
 
         public T Stretched(float margin = 0) => widget.Stretched(margin, margin, margin, margin);
 

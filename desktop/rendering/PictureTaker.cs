@@ -43,7 +43,8 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
         var size = scale <= 0.5f ? still.Width / 2 : still.Width;
         if (gpu.Textures.Find(still)?.Width >= size) return false;
         var subject = SubjectOf(still);
-        var (renderers, camera) = (subject.AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled), subject.FindInTree<Camera>());
+        var renderers = subject.AllInTree<MeshRenderer>().FindAll(renderer => renderer.Enabled);
+        var camera = subject.FindInTree<Camera>();
         var points = still.Focus is { } focus ? Corners(focus) : renderers.SelectMany(Skinning.WorldPositions);
         var view = camera is null
             ? Framing([.. points], Quaternion.Euler(still.View))

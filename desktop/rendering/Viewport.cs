@@ -23,7 +23,7 @@ static class Viewport
     /// <summary>Clears all of what is being drawn into.</summary>
     public static void Clear(Colour colour)
     {
-        var bytes = (colour * new Colour(colour.A, colour.A, colour.A)).Packed;
+        var bytes = colour.Premultiplied.Packed;
         Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
         Rlgl.ClearScreenBuffers();
     }

@@ -10,7 +10,7 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
     readonly SkyPainter skies = new(gpu);
     readonly UiDrawList unlit = new();
 
-    /// <summary>The stills on canvases in the world. One cannot be taken in the middle of a picture, so it shows a frame late.</summary>
+    /// <summary>The stills on canvases in the world. None can be taken in mid-picture, so they show a frame late.</summary>
     public List<ModelPicture> StillsShown { get; } = [];
 
     /// <summary>The cameras' pictures on meshes in view, which likewise show a frame late.</summary>

@@ -21,7 +21,8 @@ public sealed class AudioMixer(params (string Path, string Parameter)[] groups)
 
     public MixerGroup Group(string path) => Groups.Single(group => group.Path == path);
 
-    public void SetDecibels(string parameter, float decibels) => Groups.Single(group => group.Parameter == parameter).Decibels = decibels;
+    public void SetDecibels(string parameter, float decibels) =>
+        Groups.Single(group => group.Parameter == parameter).Decibels = decibels;
 }
 
 public sealed class MixerGroup(string path, string parameter)

@@ -1,15 +1,19 @@
 namespace Engine;
 
-/// <summary>Plays one clip of its own and any number of one-shots. It is silent, and keeps its place, while it is not running.</summary>
+/// <summary>Plays one clip of its own and any number of one-shots. It is silent while it is not running.</summary>
 public sealed class AudioSource : Component
 {
-    const float SpeedOfSound = 343;
+    /// <summary>In metres a second. Anything that nears faster than the second has been put there, and did not drive.</summary>
+    const float SpeedOfSound = 343, FastestApproach = 60;
+
+    /// <summary>The speed of approach is measured over this long.</summary>
+    const double ApproachSeconds = 0.1;
 
     static readonly PerRun<List<AudioSource>> running = new(() => []);
     static readonly PerRun<Subject<AudioClip>> oneShots = new(() => new());
 
     readonly Voice voice = new();
-    double startedAt, lastHeardAt;
+    double startedAt, pausedAt, lastHeardAt;
     float lastDistance, approachSpeed;
     bool isStarted, isPaused;
 
@@ -28,7 +32,8 @@ public sealed class AudioSource : Component
     public float MaxDistance { get; set; } = 500;
     public float DopplerLevel { get; set; }
 
-    public bool IsPlaying => isStarted && !isPaused && IsRunning && Clip is not null && (Loops || Clock.RealNow - startedAt < Clip.Seconds / Pitch);
+    public bool IsPlaying => isStarted && !isPaused && IsRunning && Clip is not null
+        && (Loops || Clock.RealNow - startedAt < Clip.Seconds / Pitch);
 
     internal static List<AudioSource> Running => running.Value;
 
@@ -40,9 +45,15 @@ public sealed class AudioSource : Component
 
     public void Stop() => isStarted = false;
 
-    public void Pause() => isPaused = true;
+    public void Pause()
+    {
+        if (!isPaused) (isPaused, pausedAt) = (true, Clock.RealNow);
+    }
 
-    public void Resume() => isPaused = false;
+    public void Resume()
+    {
+        if (isPaused) (isPaused, startedAt) = (false, startedAt + Clock.RealNow - pausedAt);
+    }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1)
     {
@@ -65,9 +76,10 @@ public sealed class AudioSource : Component
         var distance = offset.Length();
         voice.Loudness *= MinDistance / MathF.Max(distance, MinDistance) * (1 - Maths.InverseLerp(MinDistance, MaxDistance, distance));
         voice.Pan = offset.X / MathF.Max(distance, MinDistance);
-        if (Clock.Now - lastHeardAt > 0.1)
+        if (Clock.Now - lastHeardAt > ApproachSeconds)
         {
-            approachSpeed = float.Lerp(approachSpeed, Math.Clamp((lastDistance - distance) / (float)(Clock.Now - lastHeardAt), -60, 60), 0.5f);
+            var measured = (lastDistance - distance) / (float)(Clock.Now - lastHeardAt);
+            approachSpeed = float.Lerp(approachSpeed, Math.Clamp(measured, -FastestApproach, FastestApproach), 0.5f);
             (lastDistance, lastHeardAt) = (distance, Clock.Now);
         }
         voice.Speed *= 1 + DopplerLevel * approachSpeed / SpeedOfSound;

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Everything that sounds, mixed to stereo at <see cref="AudioClip.SampleRate"/>. The host pulls it on the game's thread.</summary>
+/// <summary>Everything that sounds, mixed to stereo at <see cref="AudioClip.SampleRate"/>. The host pulls it each frame.</summary>
 public static class Mixdown
 {
     /// <summary>Only the loudest are mixed; twenty cars have eighty loops between them.</summary>

@@ -21,7 +21,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
 
-    /// <summary>Small things begin to dissolve at this many metres and are gone at half of it, so that none fills the picture.</summary>
+    /// <summary>Small things dissolve from this many metres down to half of it, so that none fills the picture.</summary>
     public float FadeDistance { get; set; }
     public LayerMask Sees { get; set; } = LayerMask.All;
 

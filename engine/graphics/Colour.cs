@@ -11,6 +11,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>Bytes in memory order R, G, B, A, as vertices and pixels hold them.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    /// <summary>With the colour multiplied by alpha, as textures and blending want it.</summary>
+    public Colour Premultiplied => new(R * A, G * A, B * A, A);
+
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Colour Hex(int rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);

@@ -21,7 +21,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public int[] Indices { get; } = indices;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
-    /// <summary>For a skinned mesh: each bone's matrix from the mesh's space into the bone's, in the pose it was modelled in.</summary>
+    /// <summary>For a skinned mesh: from the mesh's space into each bone's, in the pose it was modelled in.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     public int TriangleCount => Indices.Length / 3;

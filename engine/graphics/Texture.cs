@@ -1,8 +1,9 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>A picture that can be drawn with. Colours are premultiplied by alpha; v runs from 0 at the top to 1 at the bottom.</summary>
+/// <summary>A picture to draw with. Colours are premultiplied by alpha; v runs from 0 at the top to 1 at the bottom.</summary>
 public abstract class Texture(int width, int height)
 {
     public int Width { get; } = width;
@@ -20,16 +21,14 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>Grows with each change, so that the renderer knows to upload the pixels again.</summary>
     public int Version { get; private set; }
 
+    internal SKImageInfo Layout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
     /// <summary>A picture whose every pixel is given by its column and row.</summary>
     public static PixelTexture Painted(int width, int height, Func<int, int, Colour> colourAt, bool repeats = false)
     {
         var texture = new PixelTexture(width, height) { Repeats = repeats };
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var colour = colourAt(i % width, i / width);
-            pixels[i] = (colour * new Colour(colour.A, colour.A, colour.A)).Packed;
-        }
+        for (var i = 0; i < pixels.Length; i++) pixels[i] = colourAt(i % width, i / width).Premultiplied.Packed;
         return texture;
     }
 

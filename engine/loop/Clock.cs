@@ -33,11 +33,15 @@ public static class Clock
     public static DateTimeOffset UtcNow => LocalNow.ToUniversalTime();
 
     /// <summary>The start of today, with the offset that was in force then.</summary>
-    public static DateTimeOffset LocalMidnight => new(LocalNow.Date, Run.Options.StartTime?.Offset ?? TimeZoneInfo.Local.GetUtcOffset(LocalNow.Date));
+    public static DateTimeOffset LocalMidnight =>
+        new(LocalNow.Date, Run.Options.StartTime?.Offset ?? TimeZoneInfo.Local.GetUtcOffset(LocalNow.Date));
 
     /// <summary>Sets the wall clock forward or back, as a user might.</summary>
     public static void ShiftWallClock(TimeSpan by) => wallOffset += by;
 
-    internal static void Reset() =>
-        (Scale, Delta, RealDelta, Now, RealNow, Frame, StepFraction, LastStepWork, wallOffset) = (1, 0, 0, 0, 0, 0, 0, 0, TimeSpan.Zero);
+    internal static void Reset()
+    {
+        (Now, RealNow, Frame, wallOffset) = (0, 0, 0, TimeSpan.Zero);
+        (Scale, Delta, RealDelta, StepFraction, LastStepWork) = (1, 0, 0, 0, 0);
+    }
 }

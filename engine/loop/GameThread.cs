@@ -13,16 +13,6 @@ sealed class GameThread : SynchronizationContext
 
     public void RunPosted()
     {
-        while (posted.TryDequeue(out var work))
-        {
-            try
-            {
-                work.Callback(work.State);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
-        }
+        while (posted.TryDequeue(out var work)) Log.Guard(work, static each => each.Callback(each.State));
     }
 }

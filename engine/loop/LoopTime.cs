@@ -37,7 +37,7 @@ sealed class LoopTime(Func<double> seconds) : TimeProvider
             if (due <= time.GetTimestamp())
             {
                 due = period > TimeSpan.Zero ? due + period.Ticks : null;
-                callback(state);
+                Log.Guard((callback, state), static timer => timer.callback(timer.state));
             }
             return isPolled = due is not null;
         }

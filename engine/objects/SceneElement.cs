@@ -58,7 +58,7 @@ public static class Lifetimes
     /// <summary>Set and not destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] this SceneElement? element) => element is { IsDestroyed: false };
 
-    /// <summary>Disposes <paramref name="resource"/> when <paramref name="owner"/> is destroyed; hiding or disabling does not.</summary>
+    /// <summary>Disposes <paramref name="resource"/> when the owner is destroyed; hiding or disabling does not.</summary>
     public static T AddTo<T>(this T resource, SceneElement owner) where T : IDisposable
     {
         owner.Own(resource);

@@ -52,17 +52,19 @@ public static class PoseTweens
             Punch(target, () => target.LocalScale, value => target.LocalScale = value, amount, seconds, swingsPerSecond, elasticity);
 
         public ValueTween<float> PunchPosition(Vector3 amount, float seconds, int swingsPerSecond = 10, float elasticity = 1) =>
-            Punch(target, () => target.LocalPosition, value => target.LocalPosition = value, amount, seconds, swingsPerSecond, elasticity);
+            Punch(target, () => target.LocalPosition, at => target.LocalPosition = at, amount, seconds, swingsPerSecond, elasticity);
     }
 
-    static ValueTween<float> Along(Axis axis, SceneObject target, Func<Vector3> read, Action<Vector3> write, float end, float seconds) =>
+    static ValueTween<float> Along(
+        Axis axis, SceneObject target, Func<Vector3> read, Action<Vector3> write, float end, float seconds) =>
         Tween.To(target, () => read()[(int)axis], value => write(read().WithElement((int)axis, value)), end, seconds);
 
     static Vector3 ShortestWay(Vector3 from, Vector3 to, float t) =>
         from + t * new Vector3(Maths.DeltaAngle(from.X, to.X), Maths.DeltaAngle(from.Y, to.Y), Maths.DeltaAngle(from.Z, to.Z));
 
     static ValueTween<float> Punch(
-        SceneObject target, Func<Vector3> read, Action<Vector3> write, Vector3 amount, float seconds, int swingsPerSecond, float elasticity)
+        SceneObject target, Func<Vector3> read, Action<Vector3> write,
+        Vector3 amount, float seconds, int swingsPerSecond, float elasticity)
     {
         var rest = read();
         var swings = Math.Max(1, (int)(swingsPerSecond * seconds) - 1);

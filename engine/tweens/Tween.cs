@@ -56,10 +56,12 @@ public abstract class Tween
     public static ValueTween<int> To(SceneElement? target, Func<int> read, Action<int> write, int end, float seconds) =>
         new(target, read, write, end, seconds, static (from, to, t) => (int)MathF.Round(from + (to - from) * t));
 
-    public static ValueTween<Vector2> To(SceneElement? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
+    public static ValueTween<Vector2> To(
+        SceneElement? target, Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
         new(target, read, write, end, seconds, Vector2.Lerp);
 
-    public static ValueTween<Vector3> To(SceneElement? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
+    public static ValueTween<Vector3> To(
+        SceneElement? target, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
         new(target, read, write, end, seconds, Vector3.Lerp);
 
     public static ValueTween<Colour> To(SceneElement? target, Func<Colour> read, Action<Colour> write, Colour end, float seconds) =>

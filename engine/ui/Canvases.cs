@@ -8,6 +8,9 @@ public static class Canvases
 {
     static readonly PerRun<State> state = new(() => new());
 
+    /// <summary>How far lettering may stick out of its rectangle, in screen pixels.</summary>
+    static readonly Vector2 overflow = new(200);
+
     internal static List<Canvas> Running => state.Value.Running;
 
     /// <summary>The screen's graphics from back to front. The list is reused by the next call.</summary>
@@ -19,8 +22,9 @@ public static class Canvases
         var shown = Collect(camera: null);
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            var rect = shown[i].Graphic.UiRect;
-            if (shown[i].CatchesHits && shown[i].Clip.Contains(pixel) && rect.Area.Contains(rect.ScreenToLocal(pixel))) return shown[i].Graphic;
+            var (graphic, _, clip, catchesHits, _) = shown[i];
+            var rect = graphic.UiRect;
+            if (catchesHits && clip.Contains(pixel) && rect.Area.Contains(rect.ScreenToLocal(pixel))) return graphic;
         }
         return null;
     }
@@ -44,14 +48,16 @@ public static class Canvases
     /// <summary>Appends the canvases in the world that the camera sees, in world coordinates, the farthest first.</summary>
     public static void DrawWorld(UiDrawList list, Camera camera)
     {
-        foreach (var shown in Collect(camera)) shown.Graphic.Draw(new(list, shown.Graphic.Object.DrawMatrix, shown.Alpha, Screen.Area));
+        foreach (var (graphic, alpha, _, _, _) in Collect(camera))
+        {
+            graphic.Draw(new(list, graphic.Object.DrawMatrix, alpha, Screen.Area));
+        }
     }
 
     static bool CoversScreen(ShownGraphic shown) => shown.Graphic.HidesWhatIsBehind && shown.Alpha * shown.Graphic.Alpha >= 1
         && Vector2.Distance(shown.Graphic.UiRect.ScreenArea.Overlap(shown.Clip).Size, Screen.Size) < 0.5f;
 
-    // Lettering may overflow its rectangle, so the test is generous.
-    static bool MayTouch(Rect area, Rect clip) => !new Rect(area.Min - new Vector2(200), area.Size + new Vector2(400)).Overlap(clip).IsEmpty;
+    static bool MayTouch(Rect area, Rect clip) => !new Rect(area.Min - overflow, area.Size + 2 * overflow).Overlap(clip).IsEmpty;
 
     static List<ShownGraphic> Collect(Camera? camera)
     {
@@ -94,7 +100,8 @@ public static class Canvases
                 case Canvas canvas when canvas != owner && (canvas.OverridesSorting || !canvas.Enabled): return;
                 case CanvasGroup group: inherited = Under(group, inherited); break;
                 case Control { Squash: not 1 } control:
-                    inherited = inherited with { Squash = Matrix3x2.CreateScale(control.Squash, node.UiRect.ScreenArea.Centre) * inherited.Squash };
+                    var squash = Matrix3x2.CreateScale(control.Squash, node.UiRect.ScreenArea.Centre);
+                    inherited = inherited with { Squash = squash * inherited.Squash };
                     break;
                 case Mask { Enabled: true } found: mask = found; break;
                 case Graphic { Enabled: true } found: graphic = found; break;

@@ -4,7 +4,7 @@ namespace Engine;
 public class Text : Graphic, ILayoutItem
 {
     const float LineHeight = 1.25f;
-    const float SmallestFontSize = 14;
+    const float SmallestFontSize = 14, ShrinkStep = 0.95f;
 
     /// <summary>Widths come back from layout with rounding errors, which must not cause a wrap.</summary>
     const float Slack = 0.5f;
@@ -47,7 +47,8 @@ public class Text : Graphic, ILayoutItem
         var colour = Colour * Tint;
         if (colour.A <= 0 || Value.Length == 0) return;
         var fontSize = Measured().FontSize;
-        if (OutlineColour.A > 0) DrawLetters(painter, fontSize, OutlineColour with { A = OutlineColour.A * colour.A * colour.A }, OutlineWidth);
+        var outline = OutlineColour with { A = OutlineColour.A * colour.A * colour.A };
+        if (outline.A > 0) DrawLetters(painter, fontSize, outline, OutlineWidth);
         DrawLetters(painter, fontSize, colour, 0);
     }
 
@@ -66,7 +67,8 @@ public class Text : Graphic, ILayoutItem
                 {
                     var box = glyph.Box(grow);
                     var ink = grow == 0 && tagged is { } own ? own with { A = colour.A } : colour;
-                    painter.Quad(new(pen + box.Min * fontSize, box.Size * fontSize), RasterCache.Current.Of(glyph, fontSize, grow), ink);
+                    var region = RasterCache.Current.Of(glyph, fontSize, grow);
+                    painter.Quad(new(pen + box.Min * fontSize, box.Size * fontSize), region, ink);
                 }
                 pen.X += glyph.Advance * fontSize;
             }
@@ -77,7 +79,7 @@ public class Text : Graphic, ILayoutItem
     Memo Measured()
     {
         var size = UiRect.Size + new Vector2(Slack);
-        var inputs = (Value, size, FontSize, IsBold, Wraps, ShrinksToFit, Fonts.Language);
+        var inputs = (Value, size, FontSize, IsBold, IsRich, Wraps, ShrinksToFit, Fonts.Language);
         if (memo.Inputs == inputs) return memo;
         memo.Inputs = inputs;
 
@@ -86,20 +88,25 @@ public class Text : Graphic, ILayoutItem
         memo.Unwrapped = layout.Width;
         var fits = FitsAt(memo.FontSize = FontSize, size);
         memo.FullSizeLines = layout.Lines.Count;
-        while (ShrinksToFit && !fits && memo.FontSize > SmallestFontSize) fits = FitsAt(memo.FontSize = MathF.Floor(memo.FontSize * 0.95f), size);
+        while (ShrinksToFit && !fits && memo.FontSize > SmallestFontSize)
+        {
+            memo.FontSize = MathF.Floor(memo.FontSize * ShrinkStep);
+            fits = FitsAt(memo.FontSize, size);
+        }
         return memo;
     }
 
     bool FitsAt(float fontSize, Vector2 size)
     {
         if (Wraps) layout.Break(size.X / fontSize);
-        return !layout.CutsAWord && layout.Width * fontSize <= size.X && ((layout.Lines.Count - 1) * LineHeight + 1) * fontSize <= size.Y;
+        var height = ((layout.Lines.Count - 1) * LineHeight + 1) * fontSize;
+        return !layout.CutsAWord && layout.Width * fontSize <= size.X && height <= size.Y;
     }
 
     /// <summary>The last measurement and what it was made from.</summary>
     sealed class Memo
     {
-        public (string, Vector2, float, bool, bool, bool, string) Inputs;
+        public (string, Vector2, float, bool, bool, bool, bool, string) Inputs;
         public float FontSize, Unwrapped;
         public int FullSizeLines;
     }

@@ -30,7 +30,8 @@ public sealed class UiDrawList
 
     public void Triangle(Texture texture, Rect clip, UiVertex a, UiVertex b, UiVertex c)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip) batches.Add(new(texture, clip, vertices.Count, 0));
+        var continuesBatch = batches is [.., var last] && last.Texture == texture && last.Clip == clip;
+        if (!continuesBatch) batches.Add(new(texture, clip, vertices.Count, 0));
         vertices.AddRange(a, b, c);
         batches[^1] = batches[^1] with { VertexCount = batches[^1].VertexCount + 3 };
     }

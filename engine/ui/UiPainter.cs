@@ -25,15 +25,12 @@ public readonly struct UiPainter(UiDrawList list, Matrix4x4 placement, float alp
     public void Wedge(Rect area, TextureRegion region, Colour colour, Vector2 a, Vector2 b, Vector2 c)
     {
         var packed = Packed(colour);
-        list.Triangle(region.Texture, clip, Corner(a, area, region, packed), Corner(b, area, region, packed), Corner(c, area, region, packed));
+        var (first, second) = (Corner(a, area, region, packed), Corner(b, area, region, packed));
+        list.Triangle(region.Texture, clip, first, second, Corner(c, area, region, packed));
     }
 
     UiVertex Corner(Vector2 fraction, Rect area, TextureRegion region, uint colour) =>
         new(Vector3.Transform(new Vector3(area.At(fraction), 0), placement), region.Uv.At(new(fraction.X, 1 - fraction.Y)), colour);
 
-    uint Packed(Colour colour)
-    {
-        var opacity = Maths.Clamp01(colour.A * alpha);
-        return new Colour(colour.R * opacity, colour.G * opacity, colour.B * opacity, opacity).Packed;
-    }
+    uint Packed(Colour colour) => (colour with { A = Maths.Clamp01(colour.A * alpha) }).Premultiplied.Packed;
 }

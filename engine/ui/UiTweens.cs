@@ -21,6 +21,11 @@ public static class UiTweens
     public static ValueTween<Vector2> TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) =>
         Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, seconds);
 
-    public static ValueTween<float> TweenAnchoredPosition(this UiRect rect, Axis axis, float end, float seconds) => Tween.To(
-        rect, () => rect.AnchoredPosition[(int)axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement((int)axis, value), end, seconds);
+    public static ValueTween<float> TweenAnchoredPosition(this UiRect rect, Axis axis, float end, float seconds) =>
+        Tween.To(
+            rect,
+            () => rect.AnchoredPosition[(int)axis],
+            value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement((int)axis, value),
+            end,
+            seconds);
 }

@@ -7,7 +7,7 @@ public enum Videos { Skip, Watch }
 /// <summary>What one race came to.</summary>
 public sealed record Finish(int Stage, int Rank);
 
-/// <summary>Plays the game as it is meant to be played: from home screen to home screen, answering whatever comes up on the way.</summary>
+/// <summary>Plays as the game is meant to be played: from home screen to home screen, answering whatever comes up.</summary>
 public sealed class Career(GameDriver game, Videos videos = Videos.Skip)
 {
     public const double LongestRaceSeconds = 240;

@@ -20,7 +20,11 @@ public sealed class Monkey(GameDriver game, int seed)
 
     public void Play(double minutes)
     {
-        for (var end = Clock.RealNow + minutes * 60; Clock.RealNow < end; game.Frames(random.Next(3) == 0 ? random.Next(40) : 0)) Act();
+        for (var end = Clock.RealNow + minutes * 60; Clock.RealNow < end;)
+        {
+            Act();
+            if (random.Next(3) == 0) game.Frames(random.Next(40));
+        }
     }
 
     /// <summary>Shows that the game is still sound: finds the way home, and plays a race from there.</summary>

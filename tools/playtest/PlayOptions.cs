@@ -11,7 +11,7 @@ public sealed record PlayOptions
     /// <summary>Draws every frame. Without it a window opens only to take pictures.</summary>
     public bool ShowsWindow { get; init; }
 
-    /// <summary>Runs at each start, once the data folder is open and before the first scene loads: the place to seed preferences.</summary>
+    /// <summary>Runs at each start, with the data folder open and no scene loaded yet: the place to seed preferences.</summary>
     public Action? Prepare { get; init; }
 }
 

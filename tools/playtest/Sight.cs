@@ -27,7 +27,8 @@ public static class Sight
     public static List<string> Texts() =>
     [
         .. from shown in Canvases.OnScreen()
-           where shown.Graphic is Text { Value.Length: > 0 } && shown.Alpha * shown.Graphic.Alpha > FaintestVisible && !VisibleArea(shown).IsEmpty
+           where shown.Graphic is Text { Value.Length: > 0 }
+           where shown.Alpha * shown.Graphic.Alpha > FaintestVisible && !VisibleArea(shown).IsEmpty
            select ((Text)shown.Graphic).Value,
     ];
 

@@ -26,25 +26,21 @@ public static class Drawings
     /// <summary>
     /// One line of lettering, centred and shrunk to fit. <paramref name="text"/> is asked again after a change of language.
     /// </summary>
-    public static Sprite Lettering(Vector2 size, Func<string> text, float fontSize, Colour fill, Colour outline = default) => new(size, canvas =>
+    public static Sprite Lettering(Vector2 size, Func<string> text, float fontSize, Colour fill, Colour outline = default)
     {
-        var glyphs = text().EnumerateRunes().Select(rune => Fonts.GlyphOf(rune, bold: true)).ToList();
-        var outlineWidth = outline.A > 0 ? Glyph.DefaultOutline : 0;
-        var width = glyphs.Sum(glyph => glyph.Advance);
-        var em = MathF.Min(fontSize, size.X / (width + 2.5f * outlineWidth));
-        if (outline.A > 0) Pass(outline, outlineWidth);
-        Pass(fill, 0);
+        return new(size, Draw);
 
-        void Pass(Colour colour, float grow)
+        void Draw(SKCanvas canvas)
         {
-            var pen = new Vector2((size.X - width * em) / 2, size.Y / 2 + Glyph.CapHeight * em / 2);
-            foreach (var glyph in glyphs)
-            {
-                glyph.Paint(canvas, pen, em, grow, colour);
-                pen.X += glyph.Advance * em;
-            }
+            var glyphs = text().EnumerateRunes().Select(rune => Fonts.GlyphOf(rune, bold: true)).ToList();
+            var outlineWidth = outline.A > 0 ? Glyph.DefaultOutline : 0;
+            var width = glyphs.Sum(glyph => glyph.Advance);
+            var em = MathF.Min(fontSize, size.X / (width + 2.5f * outlineWidth));
+            var start = new Vector2((size.X - width * em) / 2, size.Y / 2 + Glyph.CapHeight * em / 2);
+            if (outline.A > 0) PaintLine(canvas, glyphs, start, em, outlineWidth, outline);
+            PaintLine(canvas, glyphs, start, em, 0, fill);
         }
-    });
+    }
 
     /// <summary>Drawings over one another, each stretched to a rectangle measured from the top left.</summary>
     public static Sprite Layered(Vector2 size, params (Sprite Drawing, Rect Place)[] layers) => new(size, canvas =>
@@ -73,6 +69,15 @@ public static class Drawings
             using var paint = new SKPaint();
             canvas.DrawShapedText(emoji, letters, (128 - shaped.Width) / 2, 98, SKTextAlign.Left, font, paint);
         });
+    }
+
+    static void PaintLine(SKCanvas canvas, List<Glyph> glyphs, Vector2 pen, float fontSize, float grow, Colour colour)
+    {
+        foreach (var glyph in glyphs)
+        {
+            glyph.Paint(canvas, pen, fontSize, grow, colour);
+            pen.X += glyph.Advance * fontSize;
+        }
     }
 
     static Vector2 ViewBoxSize(string name, string svg)

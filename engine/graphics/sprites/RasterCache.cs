@@ -29,8 +29,7 @@ sealed class RasterCache
     {
         fixed (byte* memory = target.Pixels)
         {
-            var info = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(info, (nint)memory, target.Width * 4);
+            using var surface = SKSurface.Create(target.Layout, (nint)memory, target.Width * 4);
             surface.Canvas.ClipRect(SKRect.Create(pixels.X, pixels.Y, pixels.Width, pixels.Height));
             surface.Canvas.Translate(pixels.X, pixels.Y);
             surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
@@ -86,7 +85,8 @@ sealed class RasterCache
         }
 
         if (cursorX + width + Gap > PageSize) (cursorX, cursorY, rowHeight) = (Gap, cursorY + rowHeight + Gap, 0);
-        if (page is null || cursorY + height + Gap > PageSize) (page, cursorX, cursorY, rowHeight) = (new(PageSize, PageSize), Gap, Gap, 0);
+        var isPageFull = cursorY + height + Gap > PageSize;
+        if (page is null || isPageFull) (page, cursorX, cursorY, rowHeight) = (new(PageSize, PageSize), Gap, Gap, 0);
         var place = new Rect(cursorX, cursorY, width, height);
         (cursorX, rowHeight) = (cursorX + width + Gap, Math.Max(rowHeight, height));
         Paint(page, place, size, draw);

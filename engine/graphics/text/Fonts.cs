@@ -13,7 +13,7 @@ public static class Fonts
     static readonly PerRun<State> state = new(() => new());
     static readonly Dictionary<string, SKTypeface?> faces = [];
     static readonly Dictionary<(SKTypeface, Rune, bool), Glyph> glyphs = [];
-    static readonly Lazy<SKShaper?> emoji = new(() => emojiFamilies.Select(Face).OfType<SKTypeface>().Select(face => new SKShaper(face)).FirstOrDefault());
+    static readonly Lazy<SKShaper?> emoji = new(() => FirstOf(emojiFamilies) is { } face ? new(face) : null);
 
     /// <summary>A code such as "ja" or "zh-Hant". It chooses among the regional forms of Han characters.</summary>
     public static string Language
@@ -42,7 +42,7 @@ public static class Fonts
     static SKTypeface FaceWith(Rune rune)
     {
         var han = Language switch { "zh-Hans" => "SC", "zh-Hant" => "TC", "ko" => "KR", _ => "JP" };
-        var main = preferred.Select(Face).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
+        var main = FirstOf(preferred) ?? SKTypeface.Default;
         if (Has(main, rune)) return main;
         if (Face($"Noto Sans CJK {han}") is { } regional && Has(regional, rune)) return regional;
         return SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [Language], rune.Value) ?? main;
@@ -53,6 +53,8 @@ public static class Fonts
         using var font = new SKFont(face);
         return font.ContainsGlyph(rune.Value);
     }
+
+    static SKTypeface? FirstOf(string[] families) => families.Select(Face).FirstOrDefault(face => face is not null);
 
     static SKTypeface? Face(string family)
     {

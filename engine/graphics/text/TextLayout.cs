@@ -7,6 +7,7 @@ sealed class TextLayout
 {
     const string NeverStartsALine = "、。，．！？：；）」』】…ー・っゃゅょッャュョァィゥェォ,.!?:;)";
     const string NeverEndsALine = "（「『【(";
+    const int IdeographicSpace = 0x3000;
 
     static readonly (string Tag, Colour Colour)[] colourTags =
         [("<color=gray>", Colour.Grey), ("<color=green>", new(0, 0.5f, 0)), ("<color=red>", new(1, 0, 0))];
@@ -29,7 +30,8 @@ sealed class TextLayout
             if (rich && text[0] == '<' && TakeTag(ref text, bold, ref isBold, ref colour)) continue;
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
-            if (rune.Value != '\r') Letters.Add(new(rune, Fonts.GlyphOf(Rune.IsWhiteSpace(rune) && rune.Value < 0x3000 ? new(' ') : rune, isBold), colour));
+            var drawn = Rune.IsWhiteSpace(rune) && rune.Value < IdeographicSpace ? new Rune(' ') : rune;
+            if (rune.Value != '\r') Letters.Add(new(rune, Fonts.GlyphOf(drawn, isBold), colour));
         }
     }
 

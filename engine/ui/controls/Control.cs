@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>What a control's target graphic shows in each state. A finger neither hovers nor selects, so those two states never show.</summary>
+/// <summary>What a control's target graphic shows in each state. A finger never highlights or selects.</summary>
 public sealed record ControlLooks<T>(T Normal, T Highlighted, T Pressed, T Selected, T Disabled);
 
 /// <summary>A UI element that reacts to presses and shows its state.</summary>

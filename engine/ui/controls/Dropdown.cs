@@ -66,8 +66,8 @@ public sealed class Dropdown : Control
 
     Canvas CreateBlocker(Canvas canvas)
     {
-        var layer = canvas.Object.AddChild(BlockerName).With(
-            new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero }, new Image { Colour = Colour.Clear });
+        var everywhere = new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
+        var layer = canvas.Object.AddChild(BlockerName).With(everywhere, new Image { Colour = Colour.Clear });
         layer.Add<Button>().Clicked.Subscribe(_ => CloseList()).AddTo(layer);
         return layer.Add(new Canvas { OverridesSorting = true });
     }

@@ -8,7 +8,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     const float UnitsPerNotch = 140;
     const float SpeedLeftAfterASecond = 0.135f;
-    const float SpringRate = 14;
+    const float SpringRate = 14, FollowRate = 15;
     const float RestingSpeed = 5;
 
     readonly Subject<Vector2> scrolled = new();
@@ -57,9 +57,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         Content.Object.Parent == View.Object ? Content.Object.LocalPosition : View.Object.PointToLocal(Content.Object.Position);
 
     /// <summary>The move that would bring the content back within its ends.</summary>
-    Vector2 WayBack => Limit == ScrollLimit.Unrestricted
-        ? Vector2.Zero
-        : (Vector2.Min(View.Area.Min - ContentArea.Min, Vector2.Zero) + Vector2.Max(View.Area.Max - ContentArea.Max, Vector2.Zero)) * Freedom;
+    Vector2 WayBack
+    {
+        get
+        {
+            if (Limit == ScrollLimit.Unrestricted) return Vector2.Zero;
+            var (toMin, toMax) = (View.Area.Min - ContentArea.Min, View.Area.Max - ContentArea.Max);
+            return (Vector2.Min(toMin, Vector2.Zero) + Vector2.Max(toMax, Vector2.Zero)) * Freedom;
+        }
+    }
 
     public void StopMovement() => velocity = Vector2.Zero;
 
@@ -95,7 +101,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     protected override void OnLateFrame()
     {
         var seconds = Math.Clamp(Clock.RealDelta, 0.001f, 0.1f);
-        if (isDragging) velocity = Vector2.Lerp(velocity, (Content.AnchoredPosition - lastPosition) / seconds, Maths.Clamp01(seconds * 15));
+        var dragVelocity = (Content.AnchoredPosition - lastPosition) / seconds;
+        if (isDragging) velocity = Vector2.Lerp(velocity, dragVelocity, Maths.Clamp01(seconds * FollowRate));
         else Coast(seconds);
 
         VerticalScrollbar?.Show(View.Size.Y / ContentArea.Height, VerticalPosition);

@@ -15,7 +15,8 @@ public sealed class Scrollbar : Control, IDragHandler
         var track = Handle.Object.Parent!.UiRect;
         var margin = (Handle.AnchorMax.Y - Handle.AnchorMin.Y) * track.Size.Y / 2;
         View?.StopMovement();
-        View?.VerticalPosition = Maths.InverseLerp(track.Area.Y + margin, track.Area.Max.Y - margin, track.ScreenToLocal(pointer.Position).Y);
+        var height = track.ScreenToLocal(pointer.Position).Y;
+        View?.VerticalPosition = Maths.InverseLerp(track.Area.Y + margin, track.Area.Max.Y - margin, height);
     }
 
     internal void Show(float visibleShare, float position)

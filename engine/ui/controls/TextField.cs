@@ -57,7 +57,7 @@ public sealed class TextField : Control
         foreach (var character in Input.Typed)
         {
             if (character == '\n') EndEditing();
-            else if (character == '\b') Value = Value[..^Math.Min(Value.Length, Value is [.., var last] && char.IsLowSurrogate(last) ? 2 : 1)];
+            else if (character == '\b') Value = WithoutLastCharacter(Value);
             else if (Value.Length < MaxLength && Accepts?.Invoke(Value, character) != false) Value += character;
         }
         Show();
@@ -68,6 +68,13 @@ public sealed class TextField : Control
         base.OnDisabled();
         EndEditing();
     }
+
+    static string WithoutLastCharacter(string text) => text switch
+    {
+        "" => text,
+        [.. var rest, _, var last] when char.IsLowSurrogate(last) => rest,
+        _ => text[..^1],
+    };
 
     void EndEditing()
     {

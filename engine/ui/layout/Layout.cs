@@ -34,8 +34,11 @@ public abstract class Layout : Component
         }
     }
 
-    static Layout? FirstOn(SceneObject owner) =>
-        owner.Find<SizeFitter>() is { Enabled: true } fitter ? fitter : owner.Find<LayoutGroup>() is { Enabled: true } group ? group : null;
+    static Layout? FirstOn(SceneObject owner)
+    {
+        if (owner.Find<SizeFitter>() is { Enabled: true } fitter) return fitter;
+        return owner.Find<LayoutGroup>() is { Enabled: true } group ? group : null;
+    }
 
     static void Apply(SceneObject owner, Axis axis, bool wholeTree)
     {

@@ -18,7 +18,8 @@ public abstract class LayoutGroup : Layout, ILayoutItem
         for (var i = 0; i < Object.Children.Count; i++)
         {
             var child = Object.Children[i];
-            if (child is { Active: true, PoseDriver: UiRect rect } && child.Find<LayoutSize>() is not { IsIgnored: true }) members.Add(rect);
+            var isIgnored = child.Find<LayoutSize>() is { IsIgnored: true };
+            if (child is { Active: true, PoseDriver: UiRect rect } && !isIgnored) members.Add(rect);
         }
         return members;
     }

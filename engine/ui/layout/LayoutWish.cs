@@ -3,6 +3,12 @@ namespace Engine;
 /// <summary>How much room an element asks for along one axis, and its share of any room left over.</summary>
 public readonly record struct LayoutWish(float Min = 0, float Preferred = 0, float Flexible = 0)
 {
+    public static LayoutWish operator +(LayoutWish a, LayoutWish b) =>
+        new(a.Min + b.Min, a.Preferred + b.Preferred, a.Flexible + b.Flexible);
+
+    public static LayoutWish Max(LayoutWish a, LayoutWish b) =>
+        new(MathF.Max(a.Min, b.Min), MathF.Max(a.Preferred, b.Preferred), MathF.Max(a.Flexible, b.Flexible));
+
     /// <summary>The largest wish of the object's components, overruled by its <see cref="LayoutSize"/>.</summary>
     public static LayoutWish Of(SceneObject element, Axis axis)
     {
@@ -10,8 +16,7 @@ public readonly record struct LayoutWish(float Min = 0, float Preferred = 0, flo
         for (var i = 0; i < element.Components.Count; i++)
         {
             if (element.Components[i] is not (ILayoutItem item and Component { Enabled: true })) continue;
-            var own = item.Wish(axis);
-            wish = new(MathF.Max(wish.Min, own.Min), MathF.Max(wish.Preferred, own.Preferred), MathF.Max(wish.Flexible, own.Flexible));
+            wish = Max(wish, item.Wish(axis));
         }
         if (element.Find<LayoutSize>() is { Enabled: true } size) wish = size.Overrule(wish, axis);
         return wish with { Preferred = MathF.Max(wish.Min, wish.Preferred) };

@@ -28,7 +28,8 @@ public sealed class StackLayout : LayoutGroup
             foreach (var member in Members())
             {
                 var wish = WishOf(member, axis);
-                var length = Sets(axis) ? MathF.Max(wish.Min, wish.Flexible > 0 ? room : MathF.Min(room, wish.Preferred)) : wish.Preferred;
+                var granted = wish.Flexible > 0 ? room : MathF.Min(room, wish.Preferred);
+                var length = Sets(axis) ? MathF.Max(wish.Min, granted) : wish.Preferred;
                 Place(member, axis, Aligned(axis, room - length), length);
             }
             return;
@@ -41,7 +42,8 @@ public sealed class StackLayout : LayoutGroup
         foreach (var member in Members())
         {
             var wish = WishOf(member, axis);
-            var slot = Maths.Lerp(wish.Min, wish.Preferred, comfort) + (total.Flexible > 0 ? spare * wish.Flexible / total.Flexible : 0);
+            var extra = total.Flexible > 0 ? spare * wish.Flexible / total.Flexible : 0;
+            var slot = Maths.Lerp(wish.Min, wish.Preferred, comfort) + extra;
             var length = Sets(axis) ? slot : wish.Preferred;
             Place(member, axis, position + Aligned(axis, slot - length), length);
             position += slot + Spacing;
@@ -66,9 +68,7 @@ public sealed class StackLayout : LayoutGroup
         foreach (var member in members)
         {
             var wish = WishOf(member, axis);
-            total = axis == Direction
-                ? new(total.Min + wish.Min, total.Preferred + wish.Preferred, total.Flexible + wish.Flexible)
-                : new(MathF.Max(total.Min, wish.Min), MathF.Max(total.Preferred, wish.Preferred), MathF.Max(total.Flexible, wish.Flexible));
+            total = axis == Direction ? total + wish : LayoutWish.Max(total, wish);
         }
         return total;
     }

@@ -11,7 +11,8 @@ sealed class FramesCommand : PlayCommand
     const double BytesAMegabyte = 1 << 20;
 
     readonly Option<int> stage = new("--stage") { Description = "The stage's id.", DefaultValueFactory = _ => 801 };
-    readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
+    readonly Option<int> rivals =
+        new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
 
     public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
     {

@@ -7,7 +7,8 @@ sealed class MonkeyCommand : PlayCommand
 {
     readonly Option<double> minutes = new("--minutes") { Description = "Of the game's time.", DefaultValueFactory = _ => 5 };
 
-    public MonkeyCommand() : base("monkey", "Taps, drags, goes back and pauses at random; then must still finish a race.") => Add(minutes);
+    public MonkeyCommand() : base("monkey", "Taps, drags, goes back and pauses at random; then must still finish a race.") =>
+        Add(minutes);
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report) => WithGame(options, game =>
     {

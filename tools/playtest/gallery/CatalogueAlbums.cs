@@ -37,10 +37,10 @@ static class CatalogueAlbums
         }
     }
 
-    public static IEnumerable<Exhibit> AccessoriesWorn(GameDriver _) => Data.Accessories.CustomItemList.Select(accessory => new Exhibit(
-        $"{accessory.Id} {accessory.Name}",
-        Seen(front, () => DriverFigure.Standing(FigureCharts.Preview).Wearing(accessory.Item)),
-        Seen(chase, () => Driving(FirstVehicle, DriverFigure.Seated().Wearing(accessory.Item)))));
+    public static IEnumerable<Exhibit> AccessoriesWorn(GameDriver _) => Data.Accessories.CustomItemList.Select(worn => new Exhibit(
+        $"{worn.Id} {worn.Name}",
+        Seen(front, () => DriverFigure.Standing(FigureCharts.Preview).Wearing(worn.Item)),
+        Seen(chase, () => Driving(FirstVehicle, DriverFigure.Seated().Wearing(worn.Item)))));
 
     public static IEnumerable<Exhibit> AccessoryCards(GameDriver _) => Data.Accessories.CustomItemList
         .Zip(Data.ColourVariants.OtherColorsItemList, (accessory, set) => new Exhibit(

@@ -23,7 +23,10 @@ static class ContactSheets
         {
             var rows = (page.Length + columns - 1) / columns;
             var sheet = PixelTexture.Painted(columns * stepX + Gap, rows * stepY + Gap, (_, _) => Palette.White);
-            foreach (var (i, cell) in page.Index()) Paste(cell, sheet, Gap + i % columns * stepX, Gap + i / columns * stepY, cell.Height);
+            foreach (var (i, cell) in page.Index())
+            {
+                Paste(cell, sheet, left: Gap + i % columns * stepX, top: Gap + i / columns * stepY, cell.Height);
+            }
             yield return sheet;
         }
     }

@@ -20,10 +20,12 @@ sealed class Gallery(string folder, PlayOptions options, Action<PlayOptions, Act
 sealed record Album(string Name, Action<Gallery> Fill)
 {
     /// <summary>Numbered contact sheets. Each exhibit is drawn before the next is asked for, so they may share a camera.</summary>
-    public static Album OfSheets(string name, Func<GameDriver, IEnumerable<Exhibit>> exhibits) => new(name, gallery => gallery.Play(game =>
-    {
-        foreach (var (index, sheet) in ContactSheets.Of(exhibits(game), game.Window).Index()) gallery.Hang($"{name}-{index + 1}", sheet);
-    }));
+    public static Album OfSheets(string name, Func<GameDriver, IEnumerable<Exhibit>> exhibits) =>
+        new(name, gallery => gallery.Play(game =>
+        {
+            var sheets = ContactSheets.Of(exhibits(game), game.Window);
+            foreach (var (index, sheet) in sheets.Index()) gallery.Hang($"{name}-{index + 1}", sheet);
+        }));
 }
 
 /// <summary>One thing on a contact sheet: its pictures side by side, over its caption.</summary>

@@ -38,9 +38,11 @@ static class StageAlbums
     {
         foreach (var renderer in stage.Root.AllInTree<MeshRenderer>()) renderer.MaxDistance = float.PositiveInfinity;
         var course = line.Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point.Position));
-        var height = (MathF.Max(course.Size.X, course.Size.Z) / 2 + MapMargin) / MathF.Tan(MapFieldOfView / 2 * Maths.DegreesToRadians);
+        var reach = MathF.Max(course.Size.X, course.Size.Z) / 2 + MapMargin;
+        var height = reach / MathF.Tan(MapFieldOfView / 2 * Maths.DegreesToRadians);
         var clearSky = stage.Sky with { FogStart = Sky.Studio.FogStart, FogEnd = Sky.Studio.FogEnd };
-        var camera = SceneObject.Spawn("Map").Add(new Camera { FieldOfView = MapFieldOfView, Sky = clearSky, Target = new(MapSize, MapSize) });
+        var camera = SceneObject.Spawn("Map")
+            .Add(new Camera { FieldOfView = MapFieldOfView, Sky = clearSky, Target = new(MapSize, MapSize) });
         (camera.Near, camera.Far) = (height / 2, 2 * height);
         (camera.Object.Position, camera.Object.Euler) = (course.Centre + Vector3.Up * height, new(90, 0, 0));
         return camera.Target!;
