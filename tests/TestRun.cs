@@ -1,4 +1,5 @@
 using Device;
+using Playtest;
 
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
@@ -9,12 +10,8 @@ namespace Tests;
 /// Make it inside the test method, which becomes the game's thread.
 /// An error in the log fails the test, unless the test took it.
 /// </summary>
-public sealed class TestRun : IDisposable
+public sealed class TestRun : SteppedRun
 {
-    const float FrameSeconds = 1 / 60f;
-
-    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
-    readonly List<LogEntry> errors = [];
     readonly RunOptions options;
 
     public TestRun(int seed = 1, bool debugBuild = false)
@@ -37,20 +34,7 @@ public sealed class TestRun : IDisposable
         Start(profile);
     }
 
-    public void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++) GameLoop.Step(FrameSeconds);
-    }
-
-    public void Seconds(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds));
-
-    public void Until(Func<bool> condition, double limitSeconds = 30)
-    {
-        for (var end = Clock.RealNow + limitSeconds; !condition(); Frames())
-        {
-            if (Clock.RealNow > end) Assert.Fail($"Still waiting after {limitSeconds} s.\n{string.Join('\n', TakeErrors())}");
-        }
-    }
+    public void Until(Func<bool> condition, double limitSeconds = 30) => Until(condition, "a condition", limitSeconds);
 
     public void Await(Task task)
     {
@@ -66,22 +50,20 @@ public sealed class TestRun : IDisposable
 
     public List<LogEntry> TakeErrors()
     {
-        List<LogEntry> taken = [.. errors];
-        errors.Clear();
+        List<LogEntry> taken = [.. Errors];
+        Errors.Clear();
         return taken;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Run.Stop();
-        SynchronizationContext.SetSynchronizationContext(outerContext);
-        Assert.True(errors.Count == 0, string.Join('\n', errors.Take(5)));
+        base.Dispose();
+        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Take(5)));
     }
 
     void Start(DeviceProfile profile)
     {
-        Run.Start(options);
-        Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(errors.Add);
+        Begin(options);
         Calls.Clear();
         Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
         Phone.Open(Folder, unattended: true);

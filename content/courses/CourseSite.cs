@@ -31,6 +31,10 @@ sealed class CourseSite
     public MeshTiles Large { get; } = new("Large", FarDistance);
     public MeshTiles Small { get; } = new("Small", NearDistance);
 
+    /// <summary>For what is too small to be seen from far away.</summary>
+    public static MeshRenderer NearRenderer(Mesh mesh, Material material) =>
+        new() { Mesh = mesh, Material = material, MaxDistance = NearDistance };
+
     /// <summary>Of the land, or of the water where that is higher.</summary>
     public float GroundHeight(Vector3 point) => MathF.Max(0, Terrain?.HeightAt(point) ?? 0);
 

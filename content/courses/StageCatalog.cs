@@ -41,7 +41,9 @@ public static class StageCatalog
     {
         var stage = Build(id);
         if (IsChallenge(id)) stage.StartArch.SetupNumScreen(ChallengeScene.ArchSign);
-        StagePresenter presenter = IsChallenge(id) ? new ChallengeStagePresenter { skyboxMaterial = stage.Sky } : new StageScenePresenter();
+        StagePresenter presenter = IsChallenge(id)
+            ? new ChallengeStagePresenter { skyboxMaterial = stage.Sky }
+            : new StageScenePresenter();
         (presenter.threeDObjectParent, presenter.startLine, presenter.startArch) = (stage.Root, stage.StartLine, stage.StartArch);
         (presenter.goal, presenter.deadZone) = (stage.Goal, stage.DeadZone);
         return [stage.Root, new SceneObject("Presenter").With(presenter)];

@@ -7,13 +7,6 @@ static class Fingers
 {
     extension(TestRun run)
     {
-        /// <summary>One frame with exactly these fingers down.</summary>
-        public void Hold(params ReadOnlySpan<Touch> touches)
-        {
-            Input.ReportTouches(touches);
-            run.Frames();
-        }
-
         public void TapAt(Vector2 pixel)
         {
             run.Hold(new Touch(0, pixel));

@@ -36,7 +36,7 @@ public class RaceSoundTests
         var options = new PlayOptions().OnStage(Stage, Rivals);
         using var game = new GameDriver(options with { Prepare = options.Prepare + SetSwitches });
         var career = new Career(game);
-        var (samples, frame) = (new List<float>(), new float[2 * (int)MathF.Round(AudioClip.SampleRate * GameDriver.FrameSeconds)]);
+        var (samples, frame) = (new List<float>(), new float[2 * (int)MathF.Round(AudioClip.SampleRate * SteppedRun.FrameSeconds)]);
         career.Start();
         career.DriveUntil(() =>
         {

@@ -6,10 +6,12 @@ namespace Playtest;
 /// <summary>A command of the tool. It fills a report, which is printed as the last line whatever happens.</summary>
 abstract class PlayCommand : Command
 {
+    protected const double BytesPerMegabyte = 1 << 20;
+
     const int ErrorsShown = 5;
 
     readonly Option<string> data = new("--data") { Description = "The data folder. Default: a fresh temporary one." };
-    readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same play.", DefaultValueFactory = _ => 1 };
+    readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1);
     readonly Option<bool> debugBuild = new("--debug-build") { Description = "Run the game as a debug build." };
     readonly Option<bool> window = new("--window") { Description = "Show the play in a window." };
     readonly List<LogEntry> errors = [];
@@ -22,6 +24,9 @@ abstract class PlayCommand : Command
 
     /// <summary>Errors that other processes logged for this command.</summary>
     protected int OtherErrors { get; set; }
+
+    protected static Option<T> Setting<T>(string name, string description, T byDefault) =>
+        new(name) { Description = description, DefaultValueFactory = _ => byDefault };
 
     protected abstract void Play(ParseResult arguments, PlayOptions options, JsonObject report);
 

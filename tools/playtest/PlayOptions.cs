@@ -14,6 +14,3 @@ public sealed record PlayOptions
     /// <summary>Runs at each start, with the data folder open and no scene loaded yet: the place to seed preferences.</summary>
     public Action? Prepare { get; init; }
 }
-
-/// <summary>The game did not do what the player was waiting for. The message tells what is on screen.</summary>
-public sealed class StuckException(string message) : Exception(message);

@@ -33,7 +33,7 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
             for (var i = 0; i < cars.Count; i++)
             {
                 if (!cars[i].Clear && Vector3.Distance(cars[i].Object.Position, places[i]) > RespawnLeap) respawns++;
-                if (!cars[i].Clear) seconds[i] += GameDriver.FrameSeconds;
+                if (!cars[i].Clear) seconds[i] += SteppedRun.FrameSeconds;
                 places[i] = cars[i].Object.Position;
             }
         }

@@ -14,7 +14,8 @@ public static class StageChoice
     public const int Veteran = 70;
 
     /// <summary>Those that an order of play can name.</summary>
-    public static IEnumerable<int> Stages => StageCatalog.Ids.Where(id => id != StageCatalog.FallbackId && !StageCatalog.IsChallenge(id));
+    public static IEnumerable<int> Stages =>
+        StageCatalog.Ids.Where(id => id != StageCatalog.FallbackId && !StageCatalog.IsChallenge(id));
 
     public static IEnumerable<int> ChallengeStages => StageCatalog.Ids.Where(StageCatalog.IsChallenge);
 
@@ -30,7 +31,7 @@ public static class StageChoice
         Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, 1);
     });
 
-    /// <summary>A new player's game whose first race is that stage against so many rivals; for a challenge, a veteran's game.</summary>
+    /// <summary>A new player's game that opens with that stage and so many rivals; for a challenge, a veteran's game.</summary>
     public static PlayOptions OnStage(this PlayOptions options, int stage, int rivals, int? level = null) =>
         StageCatalog.IsChallenge(stage) ? options.After(Veteran) : options.Fresh(() =>
         {

@@ -8,7 +8,7 @@ sealed class CoursePlan
     /// <summary>The grid's road begins this far behind the world's origin, and the start line lies as far ahead of it.</summary>
     public const float GridOrigin = 20, StartLine = 2 * GridOrigin;
 
-    /// <summary>The arch and its chequered stripe stand a little past the line, so that the whole arch is seen from the grid.</summary>
+    /// <summary>The arch and its chequered stripe stand a little past the line, so that all of it is seen from the grid.</summary>
     public const float StartArch = StartLine + 20;
 
     /// <summary>The road past the goal line.</summary>
@@ -58,7 +58,7 @@ sealed class CoursePlan
         }
         return (entry.IsMap ? entry.Entries.ToList() : []) switch
         {
-            [("straight", var data)] => Road(Shared(PieceKind.Straight, data, [.. roadKeys, "length"]), data["length"].Within(20, 500)),
+            [("straight", var data)] => Straight(data),
             [("bend", var data)] => Bend(data),
             [("jump", var data)] => Jump(data),
             [("slider", var data)] => Slider(data),
@@ -86,6 +86,8 @@ sealed class CoursePlan
         };
         return piece with { Props = [.. data.Find("props")?.Items.SelectMany(entry => Prop.Read(entry, piece)) ?? []] };
     }
+
+    Piece Straight(DataNode data) => Road(Shared(PieceKind.Straight, data, [.. roadKeys, "length"]), data["length"].Within(20, 500));
 
     Piece Bend(DataNode data)
     {

@@ -33,5 +33,6 @@ readonly record struct Section(float Distance, Vector3 Centre, Quaternion Rotati
     public bool HasInnerRails => Piece is { Split: > 0, Rails: Rails.Both };
 
     /// <summary>A sleeping object in the road's frame.</summary>
-    public SceneObject Place(string name, float x = 0, float y = 0) => new(name) { LocalPosition = At(x, y), LocalRotation = Rotation };
+    public SceneObject Place(string name, float x = 0, float y = 0) =>
+        new(name) { LocalPosition = At(x, y), LocalRotation = Rotation };
 }

@@ -37,7 +37,7 @@ static class Balls
 
     static SceneObject Ball()
     {
-        var renderer = new MeshRenderer { Mesh = mesh.Value, Material = new() { Gloss = 0.6f }, MaxDistance = CourseSite.NearDistance };
+        var renderer = CourseSite.NearRenderer(mesh.Value, new() { Gloss = 0.6f });
         return new SceneObject("Ball").With(
             renderer,
             new ObstacleBall { meshRenderer = renderer, textureList = skins },

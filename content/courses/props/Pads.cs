@@ -48,8 +48,8 @@ static class Pads
         var booster = new SceneObject("Booster") { LocalPosition = new(0, lip.Y, lip.Z - 2.5f) };
         booster.LocalRotation = Quaternion.Facing(lip - foot);
         return section.Place("Ramp", section.LaneX(prop.Lane)).With(
-                new MeshRenderer { Mesh = slope, Material = boost, MaxDistance = CourseSite.NearDistance },
-                new MeshRenderer { Mesh = sides.Build(), MaxDistance = CourseSite.NearDistance },
+                CourseSite.NearRenderer(slope, boost),
+                CourseSite.NearRenderer(sides.Build(), Material.Default),
                 new MeshCollider { Mesh = slope })
             .Holding(Boosting(booster.With(Trigger(HalfWidth - 0.8f, 5)), alongCar: false));
 
@@ -76,7 +76,7 @@ static class Pads
     static SceneObject Showing(SceneObject pad, Mesh inTheWorld, Material look)
     {
         Matrix4x4.Invert(pad.LocalMatrix, out var intoPad);
-        return pad.With(new MeshRenderer { Mesh = inTheWorld.Placed(intoPad), Material = look, MaxDistance = CourseSite.NearDistance });
+        return pad.With(CourseSite.NearRenderer(inTheWorld.Placed(intoPad), look));
     }
 
     /// <summary>A skin on the road, with so many arrows side by side.</summary>

@@ -95,7 +95,7 @@ sealed class Route
     {
         var last = next.FirstWaypoint - (next.Type == GOAL ? WaypointSpacing : LineChange);
         List<Section> sections = [.. track.Between(stop.FirstWaypoint, last, WaypointSpacing)];
-        List<SmartWaypoint> lines = [.. lanes.Select(lane => Line(node, "Line", sections, DrivingLine.Through(sections, lane, track)))];
+        var lines = lanes.Select(lane => Line(node, "Line", sections, DrivingLine.Through(sections, lane, track))).ToList();
         foreach (var line in lines)
         {
             line.isAir = stop.Type == JUMP_START;

@@ -10,6 +10,9 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Right, Vector3
 /// <summary>A renderer whose see-through triangles are made anew for every picture. All of them share one texture.</summary>
 public abstract class EffectRenderer : Renderer
 {
+    /// <summary>A longer move within one frame is a teleport, which leaves nothing on the way.</summary>
+    protected const float LongestMoveMetres = 20;
+
     /// <summary>What lies on the ground is drawn this share of the way nearer the eye, so that the ground does not cut it.</summary>
     const float GroundBias = 0.025f;
 
@@ -24,8 +27,8 @@ public abstract class EffectRenderer : Renderer
     /// <param name="glow">In 0..1: how far the colour is added to what lies behind instead of covering it.</param>
     protected static uint Premultiplied(Colour colour, float opacity, float glow = 0)
     {
-        var alpha = colour.A * opacity;
-        return new Colour(colour.R * alpha, colour.G * alpha, colour.B * alpha, alpha * (1 - glow)).Packed;
+        var faded = (colour with { A = colour.A * opacity }).Premultiplied;
+        return (faded with { A = faded.A * (1 - glow) }).Packed;
     }
 
     /// <summary>Corners go round from the shape's bottom left.</summary>

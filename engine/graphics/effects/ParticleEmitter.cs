@@ -5,9 +5,6 @@ public sealed partial class ParticleEmitter : EffectRenderer
 {
     const int MostParticles = 400;
 
-    /// <summary>A longer move within one frame is a teleport, and leaves no particles on the way.</summary>
-    const float LongestMoveMetres = 20;
-
     static readonly PerRun<Random> seeds = new(() => new(Run.Options.Seed));
 
     readonly List<Particle> particles = [];

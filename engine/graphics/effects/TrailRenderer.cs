@@ -6,9 +6,6 @@ public sealed class TrailRenderer : EffectRenderer
     /// <summary>A ribbon gains a joint this often at most, and only after a move of this length.</summary>
     const float JointSeconds = 0.04f, JointMetres = 0.3f;
 
-    /// <summary>A longer move within one frame is a teleport, and breaks the ribbon.</summary>
-    const float LongestMoveMetres = 20;
-
     /// <summary>A ribbon that passes the eye fades between these depths, before it can fill the picture.</summary>
     const float GoneWithinMetres = 1.5f, WholeFromMetres = 5;
 

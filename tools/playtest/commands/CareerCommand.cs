@@ -5,9 +5,7 @@ namespace Playtest;
 
 sealed class CareerCommand : PlayCommand
 {
-    const double BytesPerMegabyte = 1 << 20;
-
-    readonly Option<int> races = new("--races") { Description = "How many races to play.", DefaultValueFactory = _ => 3 };
+    readonly Option<int> races = Setting("--races", "How many races to play.", 3);
     readonly Option<Videos> videos = new("--videos") { Description = "Decline every offer, or take every one." };
 
     public CareerCommand() : base("career", "Plays on from the stored progress, and quits on the home screen.")

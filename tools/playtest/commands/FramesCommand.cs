@@ -8,11 +8,8 @@ namespace Playtest;
 
 sealed class FramesCommand : PlayCommand
 {
-    const double BytesAMegabyte = 1 << 20;
-
-    readonly Option<int> stage = new("--stage") { Description = "The stage's id.", DefaultValueFactory = _ => 801 };
-    readonly Option<int> rivals =
-        new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
+    readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
+    readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
 
     public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
     {
@@ -45,7 +42,7 @@ sealed class FramesCommand : PlayCommand
         report["p99Ms"] = Math.Round(Quantile(0.99, frames.Select(frame => frame.Ms)), 2);
         report["drawCalls"] = Quantile(0.5, frames.Select(frame => frame.Cost.DrawCalls));
         report["triangles"] = Quantile(0.5, frames.Select(frame => frame.Cost.Triangles));
-        report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesAMegabyte);
+        report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
     }
 
     static T Quantile<T>(double share, IEnumerable<T> values)

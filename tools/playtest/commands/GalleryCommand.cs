@@ -25,7 +25,8 @@ sealed class GalleryCommand : PlayCommand
     ];
 
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
-    readonly Option<string[]> only = new("--only") { Description = "The albums to draw. Default: all.", AllowMultipleArgumentsPerToken = true };
+    readonly Option<string[]> only =
+        new("--only") { Description = "The albums to draw. Default: all.", AllowMultipleArgumentsPerToken = true };
 
     public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items and stages.")
     {

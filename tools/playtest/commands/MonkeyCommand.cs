@@ -5,7 +5,7 @@ namespace Playtest;
 
 sealed class MonkeyCommand : PlayCommand
 {
-    readonly Option<double> minutes = new("--minutes") { Description = "Of the game's time.", DefaultValueFactory = _ => 5 };
+    readonly Option<double> minutes = Setting("--minutes", "Of the game's time.", 5.0);
 
     public MonkeyCommand() : base("monkey", "Taps, drags, goes back and pauses at random; then must still finish a race.") =>
         Add(minutes);

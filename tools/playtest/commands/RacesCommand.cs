@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using App;
 using Content;
+using static System.FormattableString;
 
 namespace Playtest;
 
@@ -13,11 +14,10 @@ sealed class RacesCommand : PlayCommand
 
     static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "wallSeconds"];
 
-    readonly Option<string> stages =
-        new("--stages") { Description = "all, challenges, or ids joined by commas.", DefaultValueFactory = _ => "all" };
-    readonly Option<int> rivals = new("--rivals") { Description = "Computer cars.", DefaultValueFactory = _ => Const.MAX_NUMBER_OF_CP };
-    readonly Option<int> level = new("--level") { Description = "The rivals' strength.", DefaultValueFactory = _ => 5 };
-    readonly Option<int> jobs = new("--jobs") { Description = "Processes at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
+    readonly Option<string> stages = Setting("--stages", "all, challenges, or ids joined by commas.", "all");
+    readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
+    readonly Option<int> level = Setting("--level", "The rivals' strength.", 5);
+    readonly Option<int> jobs = Setting("--jobs", "Processes at once.", Environment.ProcessorCount);
 
     public RacesCommand() : base("races", "Races each stage, in a new game, until all cars have finished.")
     {
@@ -34,7 +34,7 @@ sealed class RacesCommand : PlayCommand
             : ids.ConvertAll(id => Race(id, field, strength, options));
 
         foreach (var total in totals) report[total] = Math.Round(Sum(total), 2);
-        report["simSeconds"] = Math.Round(Sum("frames") * GameDriver.FrameSeconds, 2);
+        report["simSeconds"] = Math.Round(Sum("frames") * SteppedRun.FrameSeconds, 2);
         report["bytesPerFrame"] = Math.Round(Sum("bytes") / Math.Max(1, Sum("frames")));
         if (Sum("stages") < ids.Count || Sum("finished") < Sum("cars")) throw new StuckException("Not every car finished.");
 
@@ -63,7 +63,7 @@ sealed class RacesCommand : PlayCommand
         // A challenge has no ranks: it is won against the clock.
         var (isWon, outcome) = target is null
             ? (race.Rank == 1, $"rank {race.Rank}")
-            : (race.Seconds[0] < target, FormattableString.Invariant($"{race.Seconds[0]:0.0} s of {target}, the rival {race.Seconds[1]:0.0} s"));
+            : (race.Seconds[0] < target, Invariant($"{race.Seconds[0]:0.0} s of {target}, the rival {race.Seconds[1]:0.0} s"));
         Console.WriteLine($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
         double[] figures = [1, race.Cars, race.Finished, race.Respawns, isWon ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
         return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
@@ -72,7 +72,7 @@ sealed class RacesCommand : PlayCommand
     /// <summary>Deals the stages out to copies of this program, and gives their reports.</summary>
     List<JsonNode> Delegate(List<int> ids, int processes, int field, int strength, PlayOptions options)
     {
-        var shared = FormattableString.Invariant($"--rivals {field} --level {strength} --seed {options.Seed}");
+        var shared = Invariant($"--rivals {field} --level {strength} --seed {options.Seed}");
         var outputs = ids.Index().GroupBy(each => each.Index % processes, each => each.Item).Select(share => OutputOfCopy(
             $"{Name} --jobs 1 --stages {string.Join(',', share)} {shared}{(options.IsDebugBuild ? " --debug-build" : "")}")).ToList();
         return outputs.ConvertAll(output =>
@@ -89,7 +89,8 @@ sealed class RacesCommand : PlayCommand
     static async Task<string> OutputOfCopy(string arguments)
     {
         var program = typeof(RacesCommand).Assembly.Location;
-        using var copy = Process.Start(new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}") { RedirectStandardOutput = true })!;
+        var launch = new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}") { RedirectStandardOutput = true };
+        using var copy = Process.Start(launch)!;
         return await copy.StandardOutput.ReadToEndAsync().ConfigureAwait(false);
     }
 }

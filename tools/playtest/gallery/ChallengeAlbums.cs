@@ -31,7 +31,8 @@ static class ChallengeAlbums
         game.OpenChallenge(1);
         Hang("card", after: 0.5);
         game.Tap("CHALLENGE_START");
-        game.Until(() => Scenes.Find<ChallengeModeScenePresenter>() is not null && Scenes.Find<FadeTransition>() is null, "the challenge");
+        game.Until(() => Scenes.Find<ChallengeModeScenePresenter>() is not null, "the challenge");
+        game.Until(() => Scenes.Find<FadeTransition>() is null, "the end of the fade");
         Hang("entrance", after: 0.6);
         career.Start();
         var underWay = Clock.Now + 7;
@@ -60,6 +61,7 @@ static class ChallengeAlbums
     public static IEnumerable<Exhibit> Cards(GameDriver game)
     {
         new Career(game).ReachHome();
-        return ChallengeChoice.Races.Select(race => new Exhibit($"{race.Id} {race.ThemeName}", race.StreetView.Texture!) { Height = 360 });
+        return ChallengeChoice.Races
+            .Select(race => new Exhibit($"{race.Id} {race.ThemeName}", race.StreetView.Texture!) { Height = 360 });
     }
 }
