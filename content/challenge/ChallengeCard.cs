@@ -26,7 +26,8 @@ static class ChallengeCard
             card.unlockTextBase = LockCaption(card).Docked(Anchor.Bottom, 0, 76)));
     }
 
-    static Image Box(float width, float height, Colour? colour = null) => Ui.Picture(Art.Panel(colour ?? Palette.Cloud), width, height);
+    static Image Box(float width, float height, Colour? colour = null) =>
+        Ui.Picture(Art.Panel(colour ?? Palette.Cloud), width, height);
 
     static Text Bold(Text text)
     {
@@ -66,7 +67,8 @@ static class ChallengeCard
 
     static UiRect Time(string key, string icon, Colour colour, out Text time) => Ui.Box(key, BoxWidth, 110).Holding(
         Ui.Icon(icon, 76).Docked(Anchor.Left, 22),
-        Ui.Localize(Bold(Ui.Plain("", 30)), key).Aligned(Anchor.Left).Coloured(Palette.Slate).Sized(190, 38).Docked(Anchor.Left, 114, 30),
+        Ui.Localize(Bold(Ui.Plain("", 30)), key).Aligned(Anchor.Left).Coloured(Palette.Slate)
+            .Sized(190, 38).Docked(Anchor.Left, 114, 30),
         time = Bold(Ui.Plain("", 58)).Aligned(Anchor.Left).Coloured(colour).Sized(190, 72).Docked(Anchor.Left, 114, -18));
 
     static Image Prize(ChallengeRaceStageButton card) => Box(BoxWidth, BoxHeight, Palette.Lemon).Holding(
@@ -80,9 +82,9 @@ static class ChallengeCard
         card.noVideoButton = PlayButton("CHALLENGE_START", Palette.Go, Ui.Icon("play", 90), out card.start),
         card.videoButton = PlayButton("CHALLENGE_RETRY", Palette.Prize, card.adVideoImage = Ui.Icon("video", 96), out card.adStart));
 
-    /// <summary>Its caption is a picture, so that the card can grey it.</summary>
+    /// <summary>Its face is white under a tint and its caption is a picture, so that the card can turn both grey.</summary>
     static Button PlayButton(string key, Colour colour, Image icon, out Image caption) =>
-        Ui.Pressable(Ui.Picture(Art.Pill(colour), 560, 150).Named(key).Holding(
+        Ui.Pressable(Ui.Picture(Art.Pill(Palette.White), 560, 150).Coloured(colour).Named(key).Holding(
             icon.Docked(Anchor.Left, 48, Art.Edge / 2),
             caption = Ui.Picture(Art.Lettering(() => Ui.TextOf(key), 360, 86), 360, 86).At(46, Art.Edge / 2))).Sounding(BtnSEType.Tap);
 

@@ -17,7 +17,8 @@ static class ChallengeDialog
         dialog.bg = Ui.Picture(Backdrop, Screen.Width, HeaderHeight).At(0, dialog.bgMoveY).Coloured(clear).CatchingHits();
         dialog.bg.HidesWhatIsBehind = true;
         dialog.bgTransform = dialog.bg.UiRect;
-        dialog.content = Ui.Box("Content", 0, 0).Holding(Ui.Icon("rays", 2400).Coloured(Palette.White with { A = 0.22f }), Row(dialog));
+        dialog.content = Ui.Box("Content", 0, 0)
+            .Holding(Ui.Icon("rays", 2400).Coloured(Palette.White with { A = 0.22f }), Row(dialog));
         dialog.content.LocalScale = new(1, 0, 1);
         dialog.closeButtonImage = Ui.Picture(RewardArt.Stamp("close", Palette.Stop), 120, 120)
             .Named("CloseButton").Coloured(clear);

@@ -23,8 +23,7 @@ static class RankingDialog
     {
         var list = new ChallengeRankingFrameList
         {
-            rankFrames =
-                [.. steps.Index().Select(step => Step(step.Index + 1, step.Item.Height, step.Item.Colour).Docked(Anchor.Bottom, step.Item.X))],
+            rankFrames = [.. steps.Select((step, index) => Step(index + 1, step.Height, step.Colour).Docked(Anchor.Bottom, step.X))],
             renderTargets = [.. steps.Select(_ => new RenderTexture((int)FigureWidth, (int)FigureHeight))],
         };
         return Ui.Element("Podium", list).Sized(Ui.ContentWidth, PodiumHeight).Holding(
@@ -48,17 +47,17 @@ static class RankingDialog
 
     static ChallengeRankingSelfRankFrame OwnRow()
     {
+        var placed = steps.Select((step, index) => Row(RankMedals.Race.Find($"{index + 1}")!, step.Colour));
         var own = new ChallengeRankingSelfRankFrame
         {
-            selfRankFrames =
-                [.. steps.Select((step, index) => Row(RankMedals.Race.Find($"{index + 1}")!, step.Colour)), Row(Unplaced, Palette.Choice)],
+            selfRankFrames = [.. placed, Row(Unplaced, Palette.Choice)],
             renderTarget = new((int)PortraitSize, (int)PortraitSize),
         };
         return Ui.Element("Own", own).Sized(Ui.ContentWidth, RowHeight).Holding([.. own.selfRankFrames]);
     }
 
-    static Sprite Unplaced =>
-        Drawings.Layered(new(200), (Art.Disc(Palette.Steel), new(0, 0, 200, 200)), (Art.Lettering(() => "-", 200, 160), new(0, 6, 200, 160)));
+    static Sprite Unplaced => Drawings.Layered(new(200),
+        (Art.Disc(Palette.Steel), new(0, 0, 200, 200)), (Art.Lettering(() => "-", 200, 160), new(0, 6, 200, 160)));
 
     static RankingFrame Row(Sprite medal, Colour colour)
     {

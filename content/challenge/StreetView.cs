@@ -8,7 +8,7 @@ static class StreetView
     // In metres.
     const float CameraHeight = 5.2f, CameraAside = 2.4f, RacerAhead = 11, AimAhead = 45;
 
-    /// <summary>Scenery is left out beyond this many metres, and behind the camera. Building it would stall the turning page.</summary>
+    /// <summary>In metres. Scenery beyond it or behind the camera is left out: building it would stall the turning page.</summary>
     const float Reach = 420;
 
     /// <param name="along">Where the camera stands, in metres from the back of the grid.</param>
@@ -23,7 +23,8 @@ static class StreetView
 
         var camera = new SceneObject("Camera") { LocalPosition = eye, LocalRotation = Quaternion.Facing(gaze) }
             .With(new Camera { FieldOfView = 66, Sky = site.Theme.Sky });
-        var racer = track.PathAt(along + RacerAhead).Place("Racer").Holding(Poster.Racer(vehicleId, skinId, Vector3.Zero, new(0, -8, 0)));
+        var racer = track.PathAt(along + RacerAhead).Place("Racer")
+            .Holding(Poster.Racer(vehicleId, skinId, Vector3.Zero, new(0, -8, 0)));
         return site.Backdrop([camera, racer, .. RoadProps.Build(site)]);
     }));
 }

@@ -15,7 +15,7 @@ public sealed partial class ChallengeModeScenePresenter
         result.Show(race.Id, time);
         await (Challenges.IsCleared(race.Id) ? ShowResultCaseStageCleared(time, target) : ShowResultCaseNotClear(time, target));
         bg.Object.Active = false;
-        Challenges.SaveBestTime(race.Id, time);
+        Save();
         stageModel.SetStageState(StageState.Return);
     }
 
@@ -49,6 +49,8 @@ public sealed partial class ChallengeModeScenePresenter
         hide();
         await Wait.Seconds(SecondsAfterPanel, DestroyToken);
     }
+
+    void Save() => Challenges.SaveBestTime(race.Id, stageTimer.GetTimeToInt());
 
     void SendOutcome(bool isClear)
     {

@@ -56,6 +56,11 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     protected override void OnCreate()
     {
         base.OnCreate();
+        Setup();
+    }
+
+    void Setup()
+    {
         var raceId = ((ChallengeModeSceneData)SceneData!).ChallengeRaceId;
         race = Challenges.GetRaceData(raceId) ?? throw new InvalidOperationException($"There is no challenge race {raceId}.");
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
@@ -81,7 +86,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         {
             // After a slow load the entrance is over before the fade is, and the stage is found already playing.
             case StageState.Ready or StageState.Playing when !hasStarted: PlayStart().Forget(); break;
-            case StageState.Finished when !stageTimer.IsTimeOver: Finish().Forget(); break;
+            case StageState.Finished when !stageTimer.IsTimeOver && !isLeaving: Finish().Forget(); break;
             case StageState.Result: Result().Forget(); break;
             case StageState.End: ReturnHome().Forget(); break;
         }
@@ -92,10 +97,12 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         hasStarted = true;
         ShowTouchPad();
         DisplayRankBarImage();
-        rankManager.Get<RankManager>().StartUpdateRaceProgress();
+        ActivateUIAfterStarted();
         GFAnalyticsService.SendEventForStartChallengeRace(race.Id);
         return countDown.StartAnimation();
     }
+
+    void ActivateUIAfterStarted() => rankManager.Get<RankManager>().StartUpdateRaceProgress();
 
     Task Finish()
     {

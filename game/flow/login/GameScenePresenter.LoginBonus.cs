@@ -32,9 +32,11 @@ public sealed partial class GameScenePresenter
     async Task LogInProcessing(CancellationToken cancellation)
     {
         var (now, last) = (UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt());
-        var claims = playerModel.GetNumOfLogInTimes();
+        var claims = Math.Clamp(playerModel.GetNumOfLogInTimes(), 0, BonusDays);
         var canLogIn = CheckCanLogIn(now, last) && !CheckLogInBonusIsCompleted(claims + 1);
-        var times = Math.Min(canLogIn ? claims + 1 : claims, BonusDays);
+
+        // A damaged store can hold a time without a claim, and the dialog needs a day to stand on.
+        var times = canLogIn ? claims + 1 : Math.Max(claims, 1);
 
         // The second click of a double one gets no dialog.
         if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<LogInBonus>(ct: cancellation) is not { } dialog) return;

@@ -25,8 +25,8 @@ public sealed partial class LogInBonus
     {
         GenerateCards(list, focusCardIndex: times - 1);
         ExtendRoad(list.Count);
-        brumbleParentRect.AnchoredPosition = brumbleParentInitPos + (bonus ? times - 1 : times) * unitDist;
-        flagRect.AnchoredPosition = flagInitPos + times * unitDist;
+        SetBrumbleParentPos(times, bonus);
+        SetFlagPos(times);
         flagRect.Object.Active = JudgeExistNextBonus(list.Count, times - 1);
     }
 
@@ -51,6 +51,12 @@ public sealed partial class LogInBonus
         roadParent.ReflectContentsSize();
     }
 
+    /// <summary>With a bonus to claim it waits one slot back, and drives up to the day.</summary>
+    void SetBrumbleParentPos(int times, bool bonus) =>
+        brumbleParentRect.AnchoredPosition = brumbleParentInitPos + (bonus ? times - 1 : times) * unitDist;
+
+    void SetFlagPos(int times) => flagRect.AnchoredPosition = flagInitPos + times * unitDist;
+
     /// <summary>Brings that day's card to where the first one starts. From then on the player may scroll.</summary>
     async Task MoveScrollViewContents(int times, bool animate)
     {
@@ -60,7 +66,8 @@ public sealed partial class LogInBonus
         scrollRect.ScrollsHorizontally = true;
     }
 
-    Tween MoveBrumbleParent(int times) => brumbleParentRect.TweenAnchoredPosition(brumbleParentInitPos + times * unitDist, DriveSeconds);
+    Tween MoveBrumbleParent(int times) =>
+        brumbleParentRect.TweenAnchoredPosition(brumbleParentInitPos + times * unitDist, DriveSeconds);
 
     Tween FocusCardAnimation(LogInBonusCard card) =>
         MoveCard(card, focusedCardPosY, focusScale, light: Colour.White, filter: Colour.Clear);

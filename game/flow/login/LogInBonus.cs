@@ -2,7 +2,7 @@ using static App.LoginBonusItemList;
 
 namespace App;
 
-/// <summary>The login bonus as cards along a road. If a day is due, a little car drives to its card and the prize is granted.</summary>
+/// <summary>The login bonus as cards along a road. If a day is due, a little car drives to its card for the prize.</summary>
 public sealed partial class LogInBonus() : UnfoldingDialog(openSize: new(1080, 1200), foldedSize: new(1080, 300))
 {
     const float FoldedTitleY = 75, RevealSeconds = 0.5f;
@@ -56,7 +56,7 @@ public sealed partial class LogInBonus() : UnfoldingDialog(openSize: new(1080, 1
         if (IsShowing && cards.Count == 0) Task.WhenAll(ShowAnimation(DestroyToken), FadeInCloseButton(0)).Forget();
     }
 
-    protected override Sequence Fade(float alpha, float toY) => base.Fade(alpha, toY).Join(bgText.TweenAlpha(alpha, FadeSeconds));
+    protected override Sequence Fade(float alpha, float toY) => base.Fade(alpha, toY).Join(FadeBGText(alpha));
 
     protected override Sequence Fold(bool isOpening)
     {
@@ -65,6 +65,8 @@ public sealed partial class LogInBonus() : UnfoldingDialog(openSize: new(1080, 1
             .Join(bgTextTransform.Object.TweenLocalPosition(Axis.Y, isOpening ? textMoveY : FoldedTitleY, FoldSeconds))
             .Join(closeButton.Object.TweenLocalPosition(Axis.Y, textMoveY, FoldSeconds));
     }
+
+    Tween FadeBGText(float to) => bgText.TweenAlpha(to, FadeSeconds);
 
     void ShowStanding(int times, LogInBonusCard today, LogInBonusCard? tomorrow)
     {

@@ -42,11 +42,13 @@ public abstract class UnfoldingDialog(Vector2 openSize, Vector2 foldedSize) : Di
         DestroySelf();
     }
 
-    protected virtual Sequence Fade(float alpha, float toY) => Tween.Sequence(this)
-        .Join(bg.TweenAlpha(alpha, FadeSeconds))
-        .Join(bgTransform.Object.TweenLocalPosition(Axis.Y, toY, FadeSeconds));
+    protected virtual Sequence Fade(float alpha, float toY) => Tween.Sequence(this).Join(FadeBG(alpha)).Join(MoveBG(toY));
 
     protected virtual Sequence Fold(bool isOpening) => Tween.Sequence(this)
         .Join(bgTransform.TweenSizeDelta(isOpening ? showBGSize : closeBGSize, FoldSeconds))
         .Join(content.TweenScale(Axis.Y, isOpening ? 1 : 0, isOpening ? FoldSeconds : ContentFoldSeconds));
+
+    Tween FadeBG(float to) => bg.TweenAlpha(to, FadeSeconds);
+
+    Tween MoveBG(float toY) => bgTransform.Object.TweenLocalPosition(Axis.Y, toY, FadeSeconds);
 }

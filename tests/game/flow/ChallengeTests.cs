@@ -119,7 +119,8 @@ public sealed class ChallengeTests
         using var played = new PlayedGame(completed: 2);
         played.Driver.OpenChallenge(1);
         played.Driver.Tap("CHALLENGE_START");
-        played.Driver.Until(() => Scenes.Find<ChallengeStagePresenter>() is not null && Career.State == StageState.Initialized, "the stage");
+        played.Driver.Until(
+            () => Scenes.Find<ChallengeStagePresenter>() is not null && Career.State == StageState.Initialized, "the stage");
         Scenes.Named("S_1000")!.Roots.Select(root => root.FindChild("Entrance")).Single(entrance => entrance is not null)!.Destroy();
         played.Driver.Until(() => Career.State == StageState.Playing, "the entrance's end");
         Assert.NotNull(Scenes.Find<FadeTransition>());
@@ -153,9 +154,16 @@ public sealed class ChallengeTests
             game.Seconds(1);
             var card = ChallengeChoice.ShownCard;
             var usable = Sight.Tappables().Where(each => each.Target.FindInParents<ChallengeRaceStageButton>() == card);
-            Assert.Equal((race, offers), (card.GoRaceStageEvent.Id, string.Join(' ', usable.Select(each => each.Target.Name).Order())));
+            Assert.Equal((race, offers),
+                (card.GoRaceStageEvent.Id, string.Join(' ', usable.Select(each => each.Target.Name).Order())));
             Assert.InRange(card.UiRect.ScreenArea.Centre.X, 510, 545);
         }
+
+        var shown = ChallengeChoice.ShownCard;
+        shown.SetRankedPlayerRenderTexture();
+        game.Tap("CloseButton");
+        played.Career.ReachHome();
+        Assert.True(shown.sampleImage.Texture is RenderTexture { Width: 972, Height: 900, IsReleased: true });
     }
 
     [Theory]

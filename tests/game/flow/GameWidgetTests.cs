@@ -149,6 +149,16 @@ public sealed class GameWidgetTests
         static Button Button() => Ui.IconButton("star", Palette.Choice);
     }
 
+    [Fact]
+    public void Each_kind_of_dialog_event_belongs_to_exactly_one_class()
+    {
+        using var run = new TestRun();
+        var classes = typeof(DialogEvent).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(DialogEvent)) && !type.IsAbstract);
+        var kinds = classes.Select(type => ((DialogEvent)Activator.CreateInstance(type)!).GetDialogEventType());
+        Assert.Equal(Enum.GetValues<DialogEventType>(), kinds.Order());
+    }
+
     static T Shown<T>(T widget) where T : Component
     {
         Scenes.Active.Add(Ui.Root(widget));

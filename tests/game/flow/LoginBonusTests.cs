@@ -71,7 +71,8 @@ public sealed class LoginBonusTests
         Assert.InRange(shown.TotalHours, 21.99, 22);
         game.Seconds(3);
         Assert.InRange((shown - HomeCountdown).TotalSeconds, 3, 4);
-        Assert.Contains($"{(claimed + day).ToOffset(Clock.LocalNow.Offset):yyyy-MM-ddTHH:mm}", Assert.Single(RemindersOfAPause(played)));
+        Assert.Contains($"{(claimed + day).ToOffset(Clock.LocalNow.Offset):yyyy-MM-ddTHH:mm}",
+            Assert.Single(RemindersOfAPause(played)));
 
         foreach (var sinceClaim in (TimeSpan[])[-3 * day, day - TimeSpan.FromSeconds(20)])
         {
@@ -104,6 +105,21 @@ public sealed class LoginBonusTests
         Assert.Single(played.Calls, "tenjin.event(login_bonus_day_001)");
     }
 
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(-3, true, 1)]
+    [InlineData(int.MaxValue, true, 0)]
+    public void A_damaged_count_of_claims_still_gives_a_dialog_that_can_be_closed(int claims, bool isDue, int prizes)
+    {
+        using var played = new PlayedGame(completed: 1, () =>
+        {
+            Preferences.SetInt(Const.NUM_OF_LOG_IN_TIMES_PREFS, claims);
+            Preferences.SetInt(Const.LAST_LOG_IN_DATE_PREFS, isDue ? 0 : UnixTimeUtility.GetCurrentUnixTime());
+        });
+        Visit(played);
+        Assert.Equal(prizes, Bonuses.MyItemIdList.Count);
+    }
+
     static void Visit(PlayedGame played)
     {
         played.Career.ReachHome();
@@ -117,6 +133,7 @@ public sealed class LoginBonusTests
         played.Calls.Clear();
         Run.SetPaused(true);
         Run.SetPaused(false);
-        return played.Calls.FindAll(call => call.StartsWith($"notifications.schedule({Content.Ui.TextOf("NOTIFICATION_LOGIN_BONUS")}"));
+        return played.Calls.FindAll(
+            call => call.StartsWith($"notifications.schedule({Content.Ui.TextOf("NOTIFICATION_LOGIN_BONUS")}"));
     }
 }

@@ -27,8 +27,11 @@ public sealed class ChallengeRaceDialog() : UnfoldingDialog(openSize: new(1080, 
     protected override Sequence Fold(bool isOpening)
     {
         closeButtonImage.Alpha = 0;
-        return base.Fold(isOpening).Join(headerTransform.TweenAnchoredPosition(isOpening ? openHeaderPos : closeHeaderPos, FoldSeconds));
+        return base.Fold(isOpening)
+            .Join(headerTransform.TweenAnchoredPosition(isOpening ? openHeaderPos : closeHeaderPos, FoldSeconds));
     }
+
+    static void OnShowChallengeStageRankingEvent(DialogEvent choice) => EventDispatcher.CallDialogEvent(choice);
 
     static int PageOfNextRace()
     {
@@ -47,13 +50,15 @@ public sealed class ChallengeRaceDialog() : UnfoldingDialog(openSize: new(1080, 
 
         // The cards can still be clicked while the dialog folds up, and a second choice would start a second race.
         stageButtonList.GetStageButtons().Select(card => card.OnPushedButtonAsObservable()).Merge().Where(_ => IsShowing)
-            .Subscribe(choice => ClosedCallEvent(choice).Forget()).AddTo(this);
+            .Subscribe(OnCalledEvent).AddTo(this);
         stageButtonList.GetRankingButtons().Select(button => button.OnPushedButtonAsObservable()).Merge().Where(_ => IsShowing)
-            .Subscribe(EventDispatcher.CallDialogEvent).AddTo(this);
+            .Subscribe(OnShowChallengeStageRankingEvent).AddTo(this);
         scrollView.Focus(PageOfNextRace());
         OnShown.OnNext(this);
         IsShowing = true;
     }
+
+    void OnCalledEvent(DialogEvent choice) => ClosedCallEvent(choice).Forget();
 
     async Task ClosedCallEvent(DialogEvent choice)
     {

@@ -29,6 +29,7 @@ public sealed class ChallengeRaceStageButton : Component
     internal Text levelText = null!, unlockLevelText = null!;
 
     readonly Subject<DialogEvent> OnPushedButtonEvent = new();
+    RenderTexture? sampleRenderer;
     Tween? scale;
 
     public GoChallengeRaceStageEvent GoRaceStageEvent { get; private set; } = null!;
@@ -64,15 +65,17 @@ public sealed class ChallengeRaceStageButton : Component
         (check.Object.Active, rewardLabel.Object.Active) = (isWon, !isWon);
     }
 
-    public void SetRankedPlayerRenderTexture() => sampleImage.Texture = new RenderTexture(SampleWidth, SampleHeight);
+    public void SetRankedPlayerRenderTexture()
+    {
+        sampleRenderer?.Release();
+        sampleImage.Texture = sampleRenderer = new(SampleWidth, SampleHeight);
+    }
 
     public void ChangeUnlockLevel(int level) => unlockLevelText.Value = Written(level);
 
-    public void LockPlayButton(int level)
-    {
-        levelText.Value = Written(level);
-        rankingButton.Active = playButton.Active = false;
-    }
+    public void SetLockLevel(int level) => levelText.Value = Written(level);
+
+    public void LockPlayButton() => rankingButton.Active = playButton.Active = false;
 
     public void Unlock() => disableButton.Object.Active = unlockTextBase.Active = false;
 
@@ -107,6 +110,8 @@ public sealed class ChallengeRaceStageButton : Component
         videoButton.Enabled = noVideoButton.Enabled = false;
         videoButton.Clicked.Merge(noVideoButton.Clicked).Subscribe(_ => OnPushedButton()).AddTo(this);
     }
+
+    protected override void OnDestroy() => sampleRenderer?.Release();
 
     static string Written(int number) => number.ToString(CultureInfo.InvariantCulture);
 

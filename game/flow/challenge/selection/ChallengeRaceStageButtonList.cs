@@ -44,8 +44,7 @@ public sealed class ChallengeRaceStageButtonList : Component
     }
 
     void Observe<T>(Func<ChallengeRaceData, Task> act) where T : ChallengeRaceEvent =>
-        DialogEventDispatcher.Instance().OnCalledDialogEventAsObservable().OfType<DialogEvent, T>()
-            .Subscribe(choice => act(Challenges.GetRaceData(choice.Id)!).Forget()).AddTo(this);
+        this.OnDialogEvent<T>(choice => act(Challenges.GetRaceData(choice.Id)!).Forget());
 
     ChallengeRaceStageButton AddButton(ChallengeRaceData race, int level)
     {
@@ -60,8 +59,9 @@ public sealed class ChallengeRaceStageButtonList : Component
         card.SetRewardItemImage(race.ItemData.RewardId);
         card.SetUpperLeftImage(race.ItemData.RewardId);
         card.ChangeUnlockLevel(race.Level);
+        card.SetLockLevel(race.Level);
         if (IsUnlock(race.Level, level)) card.Unlock();
-        else card.LockPlayButton(race.Level);
+        else card.LockPlayButton();
 
         var isFirstPlay = Challenges.IsFirstPlay(race.Id);
         if (isFirstPlay || Ads.HasRewardedVideoAd()) card.SetActiveButton(isFirstPlay);
