@@ -28,5 +28,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour Lighter(float amount) => Mix(this, White with { A = A }, amount);
 
+    // The record's own would print Premultiplied too, and that one's, without end.
+    public override string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
+
     static uint Byte(float channel) => (uint)(Maths.Clamp01(channel) * 255 + 0.5f);
 }
