@@ -54,10 +54,10 @@ public sealed unsafe class Speakers : IDisposable
         if (!NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
         var setHandler = NativeLibrary.GetExport(library, "snd_lib_error_set_handler");
         ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Play(void* buffer, uint frames) => queue.Take(new(buffer, (int)frames * Channels));
