@@ -98,19 +98,49 @@ static class ScreenAlbums
         Take<GFReviewDialog>();
         Take<AgreementDialog>();
         Take<GameListDialog>();
-        Take<ShareDialog>();
+        Take<ShareDialog>(share =>
+        {
+            share.SetDescription("I won stage 12 in Brumble!");
+            share.SetShareButtons(ShareDialogConstants.ShareType.Twitter, ShareDialogConstants.ShareType.Facebook,
+                ShareDialogConstants.ShareType.Other);
+        });
         Take<Corvaly.Support.SupportDialog>();
+        Take<Corvaly.Support.MailConfirmDialog>();
+        TakeOpened("MessageDialog", () => ServiceLocator.Get<GFDialogService>()
+            .ShowMessageDialogAsync("Error", "The stage could not be loaded. Try again, or restart the game."));
+        TakeOpened("ScrollableMessageDialog", async () =>
+        {
+            if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<ScrollableMessageDialog>() is not { } dialog) return;
+            dialog.RawTitle = "Credits";
+            dialog.RawMessage = string.Join("\n", Enumerable.Range(1, 40).Select(line => $"Line {line} of a long message"));
+            dialog.Show();
+        });
+        TakeOpened("DataPrivacyNotice", () => new DataPrivacyNoticeConfirmer().ConfirmAsync());
+        TakeOpened("RebootNotice", () => new RebootNoticeConfirmer().ConfirmAsync());
 
-        void Take<T>() where T : Dialog
+        // The stock dialogs show what their opener gives them, so some are filled in as an opener would.
+        void Take<T>(Action<T>? fill = null) where T : Dialog
         {
             var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<T>();
             game.Until(() => loading.IsCompleted, typeof(T).Name);
             var dialog = loading.Result!;
             (dialog as IAppIconTextureApplier)?.ApplyTexture(appIcon);
+            fill?.Invoke(dialog);
             dialog.Show();
             game.Seconds(SettlingSeconds);
             gallery.Hang($"dialog-{typeof(T).Name}", game.Window.Capture());
             dialog.Close();
+            game.Seconds(SettlingSeconds);
+        }
+
+        // For dialogs that only their opener loads and fills in.
+        void TakeOpened(string name, Func<Task> open)
+        {
+            open().Forget();
+            game.Until(() => Scenes.Find<Dialog>() is { IsShowing: true }, name);
+            game.Seconds(SettlingSeconds);
+            gallery.Hang($"dialog-{name}", game.Window.Capture());
+            Scenes.Find<Dialog>()!.Close();
             game.Seconds(SettlingSeconds);
         }
     });
