@@ -56,6 +56,27 @@ public class BootTests
         Assert.Equal((4, 90), RemoteValues());
     }
 
+    [Fact]
+    public void On_another_device_the_stored_answer_reads_as_never_given_and_start_up_goes_on()
+    {
+        var deviceId = "first phone";
+        using var played = Boot(phone => phone with { Country = "DE", DeviceId = deviceId });
+        var game = played.Driver;
+        game.Until("CONSENT_ACCEPT");
+        game.Seconds(1);
+        game.Tap("CONSENT_ACCEPT");
+        ReachGameUnasked(game);
+
+        deviceId = "second phone";
+        game.Restart();
+        game.Until("CONSENT_ACCEPT");
+        Assert.Equal(GDPRStatus.NOT_SET, StoredConsent);
+        game.Seconds(1);
+        game.Tap("CONSENT_ACCEPT");
+        ReachGameUnasked(game);
+        Assert.Equal(GDPRStatus.CONSENT, StoredConsent);
+    }
+
     static PlayedGame Boot(Func<DeviceProfile, DeviceProfile> change) => new(prepare: () => Phone.Profile = change(Phone.Profile));
 
     /// <summary>Nothing is tapped, so a question would keep the title on screen.</summary>
