@@ -102,6 +102,17 @@ public class SceneServiceTests
     }
 
     [Fact]
+    public void A_transition_whose_scene_fails_to_load_leaves_later_scenes_alone()
+    {
+        using var run = new TestRun();
+        var game = Enter(run, "Game");
+        Assert.Throws<AssetException>(() => run.Await(Service.ReplaceSubSceneAsync(game, new Named("Missing"), new Named("Wipe"))));
+
+        run.Await(Service.AddSubSceneAsync(new Named("Stage")));
+        Assert.All(Camera.Running, camera => Assert.Empty(camera.Stack));
+    }
+
+    [Fact]
     public void The_back_key_reaches_only_the_newest_scene_unless_something_outranks_it()
     {
         using var run = new TestRun();
