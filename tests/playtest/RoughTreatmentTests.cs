@@ -40,14 +40,18 @@ public sealed class RoughTreatmentTests
     public void Damaged_progress_still_plays_and_costs_nothing_else(object number, object text)
     {
         List<(string Key, object Value)> all = [.. numbers.Select(key => (key, number)), .. texts.Select(key => (key, text))];
-        all.RemoveAll(each => !isThorough && each.Key is (CURRENT_ORDER_NUMBER_PREFS or MY_WING_ID_LIST));
-        foreach (var damage in isThorough ? all.Chunk(1) : [[.. all]])
+
+        // The two keys that the check reads are damaged in a round of their own.
+        var rounds = isThorough
+            ? all.Chunk(1)
+            : all.GroupBy(each => each.Key is CURRENT_ORDER_NUMBER_PREFS or MY_WING_ID_LIST).Select(round => round.ToArray());
+        foreach (var damage in rounds)
         {
             using var game = new GameDriver(new() { Prepare = () => SaveProgressWith(damage) });
             var career = new Career(game);
             career.ReachHome();
-            if (damage[0].Key != CURRENT_ORDER_NUMBER_PREFS) Assert.Equal(Order, Preferences.GetInt(CURRENT_ORDER_NUMBER_PREFS));
-            if (damage[0].Key != MY_WING_ID_LIST) Assert.Equal("1,30", Preferences.GetString(MY_WING_ID_LIST));
+            if (damage.All(each => each.Key != CURRENT_ORDER_NUMBER_PREFS)) Assert.Equal(Order, Preferences.GetInt(CURRENT_ORDER_NUMBER_PREFS));
+            if (damage.All(each => each.Key != MY_WING_ID_LIST)) Assert.Equal("1,30", Preferences.GetString(MY_WING_ID_LIST));
             career.PlayRace();
             Assert.True(game.Errors.Count == 0, $"{damage[0]}: {game.Errors.FirstOrDefault()}");
         }

@@ -4,7 +4,7 @@ using App;
 namespace Playtest;
 
 /// <summary>What one race came to, from the start signal until the last car finished or time ran out.</summary>
-public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, int Frames, double WallSeconds, long Bytes)
+public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, int Frames, double WallSeconds, long Bytes, int FullCollections)
 {
     /// <summary>No car covers this many metres in a frame unless it is put back on the road.</summary>
     const float RespawnLeap = 10;
@@ -22,7 +22,7 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
         var places = cars.ConvertAll(car => car.Object.Position);
         var seconds = new float[cars.Count];
         var (frames, respawns, end) = (0, 0, Clock.RealNow + Career.LongestRaceSeconds);
-        var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (started, allocated, collected) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2));
         for (; cars.Exists(static car => !car.Clear) && Clock.RealNow < end; frames++)
         {
             pilot.Steer();
@@ -38,6 +38,7 @@ public sealed record RaceRecord(int Cars, int Finished, int Respawns, int Rank, 
             }
         }
         var (wall, bytes) = (Stopwatch.GetElapsedTime(started).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        return new(cars.Count, cars.Count(car => car.Clear), respawns, rank.RacingRank, frames, wall, bytes) { Seconds = seconds };
+        var (finished, fullCollections) = (cars.Count(car => car.Clear), GC.CollectionCount(2) - collected);
+        return new(cars.Count, finished, respawns, rank.RacingRank, frames, wall, bytes, fullCollections) { Seconds = seconds };
     }
 }

@@ -12,7 +12,8 @@ public sealed class GameModel : ModelBase
     RenderTexture? stageNumTexture;
     string playersName = Preferences.GetString(Const.PLAYERS_NAME_PREFS, Const.DEFAULT_PLAYERS_NAME);
 
-    public GameModel() => MoveTo(Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS));
+    /// <summary>A damaged, negative place in the order starts it again; one past its end already does.</summary>
+    public GameModel() => MoveTo(Math.Max(Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), 0));
 
     /// <summary>The place in the order of play, from 0.</summary>
     public int OrderNumber { get; private set; }

@@ -82,11 +82,13 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
 
     void OnStageStateChanged(StageState state)
     {
+        // The stage goes on changing behind the fade home, while its scenes are already gone.
+        if (isLeaving) return;
         switch (state)
         {
             // After a slow load the entrance is over before the fade is, and the stage is found already playing.
             case StageState.Ready or StageState.Playing when !hasStarted: PlayStart().Forget(); break;
-            case StageState.Finished when !stageTimer.IsTimeOver && !isLeaving: Finish().Forget(); break;
+            case StageState.Finished when !stageTimer.IsTimeOver: Finish().Forget(); break;
             case StageState.Result: Result().Forget(); break;
             case StageState.End: ReturnHome().Forget(); break;
         }

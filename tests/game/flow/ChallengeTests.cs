@@ -114,6 +114,24 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void Giving_up_as_the_entrance_ends_goes_quietly_home()
+    {
+        using var played = new PlayedGame(completed: 2);
+        var game = played.Driver;
+        game.OpenChallenge(1);
+        game.Tap("CHALLENGE_START");
+        game.Until(() => Race is not null && Career.State == StageState.Initialized, "the stage");
+        game.Tap("pause");
+        game.Tap("PAUSE_HOME");
+
+        // The entrance ends behind the fade home, once the challenge's scenes are gone.
+        game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home");
+        Stage.SetStageState(StageState.Ready);
+        played.Career.ReachHome();
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_countdown_starts_even_if_the_entrance_is_over_before_the_fade()
     {
         using var played = new PlayedGame(completed: 2);

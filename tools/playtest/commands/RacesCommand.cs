@@ -12,7 +12,7 @@ sealed class RacesCommand : PlayCommand
     /// <summary>A process spends its first race warming up, so it is only worth starting for several.</summary>
     const int LeastStagesAProcess = 4;
 
-    static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "wallSeconds"];
+    static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "fullCollections", "wallSeconds"];
 
     readonly Option<string> stages = Setting("--stages", "all, challenges, or ids joined by commas.", "all");
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
@@ -65,7 +65,7 @@ sealed class RacesCommand : PlayCommand
             ? (race.Rank == 1, $"rank {race.Rank}")
             : (race.Seconds[0] < target, Invariant($"{race.Seconds[0]:0.0} s of {target}, the rival {race.Seconds[1]:0.0} s"));
         Console.WriteLine($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
-        double[] figures = [1, race.Cars, race.Finished, race.Respawns, isWon ? 1 : 0, race.Frames, race.Bytes, race.WallSeconds];
+        double[] figures = [1, race.Cars, race.Finished, race.Respawns, isWon ? 1 : 0, race.Frames, race.Bytes, race.FullCollections, race.WallSeconds];
         return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
     }
 

@@ -64,6 +64,8 @@ static class ScreenAlbums
         {
             career.Start();
             var car = new Autopilot().Car;
+            // A car dropped onto the grid is briefly off the ground as well.
+            career.DriveUntil(() => Career.State == StageState.Started && car.IsGrounded, "the start");
             career.DriveUntil(() => car.CanFly, "the first gap");
             Drive(seconds: 0.8);
             Take("glide", after: 0);
