@@ -63,10 +63,8 @@ static class ScreenAlbums
         void Glide()
         {
             career.Start();
-            var car = new Autopilot().Car;
-            // A car dropped onto the grid is briefly off the ground as well.
-            career.DriveUntil(() => Career.State == StageState.Started && car.IsGrounded, "the start");
-            career.DriveUntil(() => car.CanFly, "the first gap");
+            var wing = new Autopilot().Car.Object.Get<Kite>();
+            career.DriveUntil(() => wing.IsFlying, "the first glide");
             Drive(seconds: 0.8);
             Take("glide", after: 0);
         }
