@@ -24,24 +24,44 @@ return command.Parse(args).Invoke();
 static int Play(string folder)
 {
     Run.Start(new() { IsDebugBuild = IsDebugBuild });
+    string? refusal = null;
+    Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(entry =>
+    {
+        if (Refusal(entry.Exception) is not { } sentence)
+        {
+            Console.Error.WriteLine(entry);
+            return;
+        }
+        refusal ??= sentence;
+        Run.RequestQuit();
+    });
     try
     {
-        Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(Console.Error.WriteLine);
         Phone.Open(new DiskFolder(folder));
         CompileAhead(folder);
         PlayUntilClosed();
-        return 0;
     }
-    catch (Exception error) when (error is DataFolderInUseException or AssetException)
+    catch (Exception error) when (Refusal(error) is { } sentence)
     {
-        Console.Error.WriteLine(error.Message);
-        return 1;
+        refusal ??= sentence;
     }
     finally
     {
         Run.Stop();
     }
+    if (refusal is null) return 0;
+    Console.Error.WriteLine(refusal);
+    return 1;
 }
+
+// A broken file of the game's own leaves nothing sensible to show, also when it is found after the window opened:
+// the run ends with the file and line, instead of a blank window and a stack trace.
+static string? Refusal(Exception? error) => error switch
+{
+    null => null,
+    DataFolderInUseException or AssetException => error.Message,
+    _ => Refusal(error.InnerException),
+};
 
 // The runtime notes which code a start needs, and compiles it on another core the next time: about a second saved.
 // The note lies in the data folder because only one copy of the game at a time can write there.

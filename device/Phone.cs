@@ -13,7 +13,6 @@ public static class Phone
     public static IAddressOpener Opener => Current.Opener;
     public static INotificationCentre Notifications => Current.Notifications;
 
-    internal static IDataFolder Folder => Current.Folder;
     internal static PreferenceFile PreferenceFile => Current.PreferenceFile;
 
     static Facilities Current => slot.Value.Opened ??= new(new MemoryFolder(), unattended: true);

@@ -7,18 +7,21 @@ static class LogFile
 
     public static void Start(IDataFolder folder)
     {
-        if (folder.TryWrite(Name, "")) Log.Entries.Subscribe(folder, Append);
+        Log.Entries.Subscribe(folder, Append);
+        folder.TryWrite(Name, "");
     }
 
     static void Append(LogEntry entry, IDataFolder folder)
     {
+        var line = FormattableString.Invariant($"[{Clock.RealNow,9:F3}] {entry}");
         try
         {
-            folder.AppendLine(Name, FormattableString.Invariant($"[{Clock.RealNow,9:F3}] {entry}"));
+            folder.AppendLine(Name, line);
         }
         catch (IOException)
         {
-            // The log is where this would be reported.
+            // On a full or read-only disk the problems that it causes still reach a person.
+            if (entry.Level != LogLevel.Info) Console.Error.WriteLine(line);
         }
     }
 }

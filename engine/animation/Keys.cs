@@ -5,8 +5,6 @@ public static class Keys
 {
     public static Func<float, float> Of(Ease ease, params (float Seconds, float Value)[] keys) => Of(float.Lerp, ease, keys);
 
-    public static Func<float, Vector3> Of(Ease ease, params (float Seconds, Vector3 Value)[] keys) => Of(Vector3.Lerp, ease, keys);
-
     public static Func<float, T> Of<T>(Func<T, T, float, T> mix, Ease ease, params (float Seconds, T Value)[] keys) => time =>
     {
         if (time <= keys[0].Seconds) return keys[0].Value;

@@ -2,8 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace Engine;
 
-public enum AssetStatus { Loading, Succeeded, Failed }
-
 /// <summary>One claim on an asset. Await it for the value; dispose it to give the claim up.</summary>
 public sealed class AssetHandle<T> : IDisposable where T : class
 {
@@ -19,11 +17,7 @@ public sealed class AssetHandle<T> : IDisposable where T : class
     /// <summary>Cancelled if the handle is released while loading.</summary>
     public Task<T> Task => completion.Task;
 
-    public AssetStatus Status =>
-        !Task.IsCompleted ? AssetStatus.Loading : Task.IsCompletedSuccessfully ? AssetStatus.Succeeded : AssetStatus.Failed;
-
     public T? Result => Task.IsCompletedSuccessfully ? Task.Result : null;
-    public Exception? Error => Task.Exception?.InnerException;
     public bool IsReleased { get; private set; }
 
     public TaskAwaiter<T> GetAwaiter() => Task.GetAwaiter();

@@ -10,15 +10,11 @@ public sealed class AudioSource : Component
     const double ApproachSeconds = 0.1;
 
     static readonly PerRun<List<AudioSource>> running = new(() => []);
-    static readonly PerRun<Subject<AudioClip>> oneShots = new(() => new());
 
     readonly Voice voice = new();
     double startedAt, pausedAt, lastHeardAt;
     float lastDistance, approachSpeed;
     bool isStarted, isPaused;
-
-    /// <summary>Every one-shot, as it starts.</summary>
-    public static Observable<AudioClip> OneShotPlayed => oneShots.Value;
 
     public AudioClip? Clip { get; set; }
     public MixerGroup? Group { get; set; }
@@ -55,11 +51,7 @@ public sealed class AudioSource : Component
         if (isPaused) (isPaused, startedAt) = (false, startedAt + Clock.RealNow - pausedAt);
     }
 
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1)
-    {
-        Mixdown.AddOneShot(clip, Group, Volume * volumeScale);
-        oneShots.Value.OnNext(clip);
-    }
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1) => Mixdown.AddOneShot(clip, Group, Volume * volumeScale);
 
     protected override void OnEnabled() => running.Value.Add(this);
 

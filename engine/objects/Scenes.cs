@@ -19,16 +19,12 @@ public static class Scenes
         get => state.Value.Active ?? Persistent;
         set
         {
-            var previous = Active;
             state.Value.Active = value == Persistent ? null : value;
-            if (previous != value) state.Value.ActiveChanged.OnNext((previous, value));
         }
     }
 
     /// <summary>Emits after the scene's creation hooks and before its load completes.</summary>
     public static Observable<Scene> SceneLoaded => state.Value.SceneLoaded;
-    public static Observable<Scene> SceneUnloaded => state.Value.SceneUnloaded;
-    public static Observable<(Scene Previous, Scene Next)> ActiveChanged => state.Value.ActiveChanged;
 
     public static Scene? Named(string name) => state.Value.Loaded.Find(scene => scene.Name == name);
 
@@ -89,15 +85,13 @@ public static class Scenes
     {
         while (scene.Roots.Count > 0) scene.Roots[0].DestroyNow();
         scene.IsLoaded = false;
-        state.Value.SceneUnloaded.OnNext(scene);
     }
 
     sealed class State
     {
         public readonly List<Scene> Loaded = [];
         public readonly Scene Persistent = new("Persistent");
-        public readonly Subject<Scene> SceneLoaded = new(), SceneUnloaded = new();
-        public readonly Subject<(Scene, Scene)> ActiveChanged = new();
+        public readonly Subject<Scene> SceneLoaded = new();
         public Scene? Active;
     }
 }

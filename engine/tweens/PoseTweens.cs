@@ -18,9 +18,6 @@ public static class PoseTweens
 
         public ValueTween<Vector3> TweenScale(float end, float seconds) => target.TweenScale(new Vector3(end), seconds);
 
-        public ValueTween<float> TweenPosition(Axis axis, float end, float seconds) =>
-            Along(axis, target, () => target.Position, value => target.Position = value, end, seconds);
-
         public ValueTween<float> TweenLocalPosition(Axis axis, float end, float seconds) =>
             Along(axis, target, () => target.LocalPosition, value => target.LocalPosition = value, end, seconds);
 
@@ -28,9 +25,6 @@ public static class PoseTweens
             Along(axis, target, () => target.LocalScale, value => target.LocalScale = value, end, seconds);
 
         /// <summary>Each Euler angle goes the shorter way round.</summary>
-        public ValueTween<Vector3> TweenEuler(Vector3 end, float seconds) =>
-            new(target, () => target.Euler, value => target.Euler = value, end, seconds, ShortestWay);
-
         public ValueTween<Vector3> TweenLocalEuler(Vector3 end, float seconds) =>
             new(target, () => target.LocalEuler, value => target.LocalEuler = value, end, seconds, ShortestWay);
 
@@ -50,9 +44,6 @@ public static class PoseTweens
         /// <summary>Swings out by <paramref name="amount"/> and rings back to where it was.</summary>
         public ValueTween<float> PunchScale(Vector3 amount, float seconds, int swingsPerSecond = 10, float elasticity = 1) =>
             Punch(target, () => target.LocalScale, value => target.LocalScale = value, amount, seconds, swingsPerSecond, elasticity);
-
-        public ValueTween<float> PunchPosition(Vector3 amount, float seconds, int swingsPerSecond = 10, float elasticity = 1) =>
-            Punch(target, () => target.LocalPosition, at => target.LocalPosition = at, amount, seconds, swingsPerSecond, elasticity);
     }
 
     static ValueTween<float> Along(

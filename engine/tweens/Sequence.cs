@@ -24,15 +24,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence AppendInterval(float seconds)
-    {
-        lastStart = length;
-        length += seconds;
-        return this;
-    }
-
-    public Sequence AppendCallback(Action callback) => InsertCallback(lastStart = length, callback);
-
     public Sequence InsertCallback(float atSeconds, Action callback) => Insert(atSeconds, new Sequence(null).OnComplete(callback));
 
     internal override void Revive()

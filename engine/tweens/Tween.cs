@@ -39,8 +39,6 @@ public abstract class Tween
     internal int Loops { get; set; } = 1;
     internal LoopStyle LoopStyle { get; set; }
     internal bool UsesRealTime { get; set; }
-    internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -113,14 +111,12 @@ public abstract class Tween
         {
             hasBegun = true;
             Begin();
-            Log.Guard(Started);
         }
         var isOver = time >= TotalSeconds;
         var cycles = isOver || Seconds <= 0 ? Loops : (time - Delay) / Seconds;
         var cycle = isOver ? Loops - 1 : (int)cycles;
         var t = LoopStyle == LoopStyle.Yoyo && cycle % 2 == 1 ? 1 - (cycles - cycle) : cycles - cycle;
         Apply(Ease.At(t) + (LoopStyle == LoopStyle.Incremental ? cycle : 0), cycle);
-        Log.Guard(Updated);
         if (!isOver || !IsAlive) return;
         IsAlive = false;
         Log.Guard(Completed);

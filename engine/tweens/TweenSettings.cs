@@ -22,10 +22,6 @@ public static class TweenSettings
         /// <summary>Waits for <see cref="Tween.Play"/>.</summary>
         public T Paused() => Set(tween, tween.Pause);
 
-        public T OnStart(Action callback) => Set(tween, () => tween.Started += callback);
-
-        public T OnUpdate(Action callback) => Set(tween, () => tween.Updated += callback);
-
         public T OnComplete(Action callback) => Set(tween, () => tween.Completed += callback);
 
         /// <summary>However the tween ends, completion included.</summary>

@@ -17,8 +17,6 @@ public class Image : Graphic, ILayoutItem
 
     Sprite? Shown => OverrideSprite ?? Sprite;
 
-    public void SizeToSprite() => UiRect.Size = Shown?.Size ?? UiRect.Size;
-
     LayoutWish ILayoutItem.Wish(Axis axis) =>
         new(Preferred: Shown is null ? 0 : (Shown.Border == default ? Shown.Size : Shown.Border.Total)[(int)axis]);
 

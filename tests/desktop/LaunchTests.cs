@@ -7,12 +7,35 @@ namespace Tests;
 public sealed class LaunchTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-launch");
+    readonly DirectoryInfo copies = Directory.CreateTempSubdirectory("brumble-copy");
+    string program = typeof(GameWindow).Assembly.Location;
 
-    public void Dispose() => data.Delete(recursive: true);
+    public void Dispose()
+    {
+        data.Delete(recursive: true);
+        copies.Delete(recursive: true);
+    }
+
+    /// <summary>From now on the game is a copy of the built one, with one line of one of its asset files replaced.</summary>
+    void Break(string asset, int line, string text)
+    {
+        var folder = copies.CreateSubdirectory(Path.GetFileNameWithoutExtension(asset)).FullName;
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var broken = Path.Combine(folder, "assets", asset);
+        var lines = File.ReadAllLines(broken);
+        lines[line - 1] = text;
+        File.WriteAllLines(broken, lines);
+        program = Path.Combine(folder, Path.GetFileName(program));
+    }
 
     void AssertRefuses(string sentence, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", data.FullName])
+        var start = new ProcessStartInfo("dotnet", [program, "--data", data.FullName])
         {
             RedirectStandardError = true,
         };
@@ -30,6 +53,18 @@ public sealed class LaunchTests : IDisposable
         VirtualDisplay.Enter();
         AssertRefuses("found no display", ("DISPLAY", ""));
         AssertRefuses("needs OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "3.1"));
+    }
+
+    [WindowFact]
+    public void A_broken_asset_file_ends_the_game_with_its_name_and_line()
+    {
+        VirtualDisplay.Enter();
+        Break("deployment.json", 3, "  \"mediationSdkKey\": ,");
+        AssertRefuses("assets/deployment.json:3: ");
+
+        // Read only as the first scene is built, after the window has opened.
+        Break("data/skins.yaml", 4, "  - id: [unclosed");
+        AssertRefuses("assets/data/skins.yaml:4: ");
     }
 
     [Fact]

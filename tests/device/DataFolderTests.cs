@@ -91,6 +91,28 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Where_not_even_the_log_can_be_written_its_warnings_reach_the_terminal()
+    {
+        var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
+        Directory.CreateDirectory(Path.Combine(folder, "game.log"));
+        Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
+        Console.SetError(terminal);
+        try
+        {
+            Start();
+            Log.Info("Only for the file");
+            Preferences.SetInt("Coin", 5);
+            Run.Stop();
+        }
+        finally
+        {
+            Console.SetError(outerTerminal);
+        }
+        Assert.Contains("Warning: prefs.json could not be saved", terminal.ToString());
+        Assert.DoesNotContain("Only for the file", terminal.ToString());
+    }
+
+    [Fact]
     public void The_profile_follows_its_file_during_a_run_and_a_broken_edit_is_named_by_line()
     {
         Write("device.json", """{"country": "de", "osVersion": 11, "gameAnalytics": {"AdInterval": 5}}""");

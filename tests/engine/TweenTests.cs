@@ -11,7 +11,7 @@ public sealed class TweenTests
         var seenBetween = 0f;
         var sequence = Tween.Sequence()
             .Append(box.TweenLocalPosition(Axis.X, 0.7f, 0.3f))
-            .AppendCallback(() => seenBetween = box.LocalPosition.X)
+            .InsertCallback(0.3f, () => seenBetween = box.LocalPosition.X)
             .Append(box.TweenLocalPosition(Axis.X, 0.1f, 1).WithEase(Ease.Linear))
             .Append(box.TweenScale(3, 0));
 

@@ -7,7 +7,7 @@ public sealed class TextField : Control
 
     static readonly PerRun<List<TextField>> editing = new(() => []);
 
-    readonly Subject<string> changed = new(), editEnded = new();
+    readonly Subject<string> changed = new();
 
     public Text? Display { get; set; }
 
@@ -34,7 +34,6 @@ public sealed class TextField : Control
 
     /// <summary>Also when code sets <see cref="Value"/>.</summary>
     public Observable<string> Changed => changed;
-    public Observable<string> EditEnded => editEnded;
 
     public void BeginEditing()
     {
@@ -78,9 +77,7 @@ public sealed class TextField : Control
 
     void EndEditing()
     {
-        if (!editing.Value.Remove(this)) return;
-        Show();
-        editEnded.OnNext(Value);
+        if (editing.Value.Remove(this)) Show();
     }
 
     void Show()

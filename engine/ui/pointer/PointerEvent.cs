@@ -36,20 +36,14 @@ public interface IWheelHandler
     void OnWheel(float notches);
 }
 
-/// <summary>Presses and clicks on an object that is no control, as streams.</summary>
+/// <summary>Clicks on an object that is no control, as a stream.</summary>
 public sealed class PressStreams : Component, IPressHandler
 {
-    readonly Subject<PointerEvent> pressed = new(), released = new(), clicked = new();
+    readonly Subject<PointerEvent> clicked = new();
 
-    public Observable<PointerEvent> Pressed => pressed;
-    public Observable<PointerEvent> Released => released;
     public Observable<PointerEvent> Clicked => clicked;
 
     public static PressStreams Of(SceneObject target) => target.Find<PressStreams>() ?? target.Add<PressStreams>();
-
-    void IPressHandler.OnPress(PointerEvent pointer) => pressed.OnNext(pointer);
-
-    void IPressHandler.OnRelease(PointerEvent pointer) => released.OnNext(pointer);
 
     void IPressHandler.OnClick(PointerEvent pointer) => clicked.OnNext(pointer);
 }
