@@ -131,6 +131,26 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void A_boost_video_that_breaks_down_still_gives_back_the_sound_and_the_offer()
+    {
+        using var played = new PlayedGame(completed: 2);
+        var (game, status) = (played.Driver, GameStatusManager.Instance());
+        played.Career.ReachHome();
+        Device.Outside.AdMediation = new BrokenVideos(Device.Outside.AdMediation);
+        // The second try shows that the offer took clicks again.
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            game.Until(ServiceLocator.Get<GFAdsService>().HasRewardedVideoAd, "a video");
+            played.Career.LookRoundHome();
+            game.Tap("HOME_START_BOOST");
+            game.Frames(2);
+            Assert.Equal((1, false, true), (status.SEVolume, status.StartDash, Presenter.startBoost.Object.Active));
+            Assert.Contains("video player broke", $"{Assert.Single(game.Errors)}");
+            game.Errors.Clear();
+        }
+    }
+
+    [Fact]
     public void The_ways_on_that_no_button_takes_yet_lead_to_a_home_screen()
     {
         using var played = new PlayedGame(completed: 2);
@@ -167,5 +187,30 @@ public sealed class RaceFlowTests
         Assert.Equal(StageState.None, stage.GetStageState().CurrentValue);
         halves[danceIsFirst ? 0 : 1](game, stage);
         Assert.Equal((StageState.Result, false), (stage.GetStageState().CurrentValue, game.GetResultDisplayFinished()));
+    }
+
+    /// <summary>A network whose rewarded videos fail inside the call that shows them.</summary>
+    sealed class BrokenVideos(IAdMediation network) : IAdMediation
+    {
+        public Observable<Unit> Initialized => network.Initialized;
+        public Observable<AdEvent> Events => network.Events;
+        public string CountryCode => network.CountryCode;
+
+        public void Initialize(string sdkKey) => network.Initialize(sdkKey);
+        public void SetHasUserConsent(bool consented) => network.SetHasUserConsent(consented);
+        public void CreateBanner(string unit) => network.CreateBanner(unit);
+        public void SetBannerPlacement(string unit, string placement) => network.SetBannerPlacement(unit, placement);
+        public void SetBannerParameter(string unit, string key, string value) => network.SetBannerParameter(unit, key, value);
+        public void ShowBanner(string unit) => network.ShowBanner(unit);
+        public void HideBanner(string unit) => network.HideBanner(unit);
+        public bool IsReady(AdFormat format, string unit) => network.IsReady(format, unit);
+        public void Load(AdFormat format, string unit) => network.Load(format, unit);
+        public void ShowDebugger() => network.ShowDebugger();
+
+        public void Show(AdFormat format, string unit, string placement)
+        {
+            if (format == AdFormat.RewardedVideo) throw new InvalidOperationException("The video player broke.");
+            network.Show(format, unit, placement);
+        }
     }
 }
