@@ -7,7 +7,7 @@ using static App.Const;
 
 namespace Tests;
 
-/// <summary>The whole game under abuse. With BRUMBLE_THOROUGH set, the damage goes key by key and the kills run to 200.</summary>
+/// <summary>The whole game under abuse. With BRUMBLE_THOROUGH set, the damage goes key by key, the kills run to 200 and the career to 105 races.</summary>
 public sealed class RoughTreatmentTests
 {
     const int Order = 7;
@@ -75,6 +75,21 @@ public sealed class RoughTreatmentTests
             Assert.Empty(game.Errors);
         }
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_long_career_keeps_its_heap_steady()
+    {
+        string[] arguments = [typeof(Career).Assembly.Location, "career", "--races", isThorough ? "105" : "20", "--videos", "watch"];
+        using var career = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var report = JsonNode.Parse(career.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1])!;
+        career.WaitForExit();
+        var heap = report["heapMb"]!.AsArray().Select(each => (double)each!).ToList();
+
+        // The first races fill the caches of pictures and models, and one race's heap swings by a tenth: compare stretches.
+        var (settled, last) = (heap[5..10].Average(), heap[^5..].Average());
+        Assert.Equal(0, (int)report["errors"]!);
+        Assert.InRange(last, 0, settled * 1.1);
     }
 
     [Theory]
