@@ -33,10 +33,35 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
         }
     }
 
-    static RayHit? Hit(IDynamicTreeProxy shape, Vector3 origin, Vector3 direction, float length) =>
-        ((RigidBodyShape)shape).RayCast(origin, direction, out var normal, out var distance) && distance <= length
-            ? new(HullShape.ColliderOf(shape), origin + direction * distance, normal, distance)
-            : null;
+    static RayHit? Hit(IDynamicTreeProxy shape, Vector3 origin, Vector3 direction, float length)
+    {
+        var isHit = ((RigidBodyShape)shape).RayCast(origin, direction, out var normal, out var distance)
+            || (shape is TriangleShape triangle && SeamCast(triangle, origin, direction, out normal, out distance));
+        if (!isHit || distance > length) return null;
+        return new(HullShape.ColliderOf(shape), origin + direction * distance, normal, distance);
+    }
+
+    /// <summary>
+    /// The solver's own test lets a ray that runs exactly along the edge between two triangles pass through both, as one
+    /// straight down the middle of a road does. This one counts the edges in, and like the solver's sees only the front.
+    /// </summary>
+    static bool SeamCast(TriangleShape triangle, Vector3 origin, Vector3 direction, out JVector normal, out float distance)
+    {
+        (normal, distance) = (default, 0);
+        triangle.GetWorldVertices(out var first, out var second, out var third);
+        Vector3 a = first, ab = (Vector3)second - a, ac = (Vector3)third - a;
+        var face = Vector3.Cross(ab, ac);
+        var facing = Vector3.Dot(face, direction);
+        if (facing >= 0) return false;
+
+        // Where the ray meets the triangle's plane, in the triangle's own two coordinates.
+        var toOrigin = origin - a;
+        var along = Vector3.Dot(Vector3.Cross(toOrigin, ac), direction) / facing;
+        var across = Vector3.Dot(Vector3.Cross(ab, toOrigin), direction) / facing;
+        distance = -Vector3.Dot(face, toOrigin) / facing;
+        normal = Vector3.Normalize(face);
+        return along >= 0 && across >= 0 && along + across <= 1 && distance >= 0;
+    }
 
     List<IDynamicTreeProxy> Near(Vector3 from, Vector3 to)
     {

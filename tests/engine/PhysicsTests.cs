@@ -211,6 +211,19 @@ public sealed class PhysicsTests
         Assert.Equal([trigger, post, wall], hits.OrderBy(hit => hit.Distance).Select(hit => hit.Collider));
     }
 
+    [Theory]
+    [InlineData(0, 0)]     // the edge between two quads
+    [InlineData(0, 2)]     // a quad's diagonal
+    [InlineData(1.3, 1.1)]
+    public void A_ray_down_a_seam_of_the_road_meets_it(float x, float z)
+    {
+        using var run = new TestRun();
+        var road = Road(_ => 0);
+        var above = new Vector3(x, 5, z - 16);
+        Assert.Equal(new(road, above - 5 * Vector3.Up, Vector3.Up, 5), Physics.Raycast(above, Vector3.Down, 10, LayerMask.All));
+        Assert.Null(Physics.Raycast(new(x, -5, z - 16), Vector3.Up, 10, LayerMask.All));
+    }
+
     [Fact]
     public void The_same_seed_gives_the_same_pile_up()
     {
