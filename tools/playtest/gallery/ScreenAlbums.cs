@@ -63,8 +63,9 @@ static class ScreenAlbums
         void Glide()
         {
             career.Start();
-            var car = new Autopilot().Car;
-            career.DriveUntil(() => car.CanFly, "the first gap");
+            // On the grid a ray straight down runs along a seam of the road and meets nothing, so only an open wing tells.
+            var wing = new Autopilot().Car.Object.Get<Kite>();
+            career.DriveUntil(() => wing.IsFlying, "the first gap");
             Drive(seconds: 0.8);
             Take("glide", after: 0);
         }
