@@ -46,6 +46,36 @@ public sealed class StageTests
             kind => Assert.True(plans.Count(plan => plan.Pieces.Any(piece => piece.Kind == kind)) >= 5));
     }
 
+    [Fact]
+    public void A_car_put_back_at_any_checkpoint_makes_the_next_jump()
+    {
+        foreach (var id in StageCatalog.Ids)
+        {
+            using var run = new TestRun();
+            var stage = new TestStage(run, StageCatalog.FileOf(id), StageCatalog.ThemeOf(id), rivals: 1, seed: id);
+            var (pieces, nodes) = (stage.Track.Plan.Pieces, stage.Course.CheckPoints);
+            var falls = 0;
+            stage.Environment.TriggerEntered.Where(other => other.IsCar()).Subscribe(_ => falls++);
+            stage.Environment.CollisionEntered.Where(contact => contact.Collider.IsCar()).Subscribe(_ => falls++);
+            foreach (var (index, node) in nodes.SkipLast(1).Index())
+            {
+                // Every jump before the next point of respawn, if there is one.
+                var (from, to) = (Along(node.Object.Position), Along(nodes[index + 1].Object.Position));
+                if (pieces.LastOrDefault(piece => piece.Kind == PieceKind.Jump && piece.Start > from && piece.Start < to)
+                    is not { } jump) continue;
+
+                var car = stage.Put(1, from + 20);
+                car.CheckNum = index;
+                stage.Stage.DeadZone.Respawn(car.Object.Get<BoxCollider>());
+                var landing = stage.Track.At(jump.End);
+                run.Until(() => Vector3.Dot(car.Object.Position - landing.Centre, landing.Forward) > 0, limitSeconds: 40);
+                Assert.True(falls == 0, $"Stage {id}: a car put back at {node.Object.Name} fell before the end of the jump at {jump.End} m.");
+            }
+
+            float Along(Vector3 point) => stage.Track.Sections.MinBy(section => Vector3.Distance(section.Centre, point)).Distance;
+        }
+    }
+
     [Theory]
     [InlineData("- bend: { angle: 90, radius: 40 }", 4, "from 60 to 1000")]
     [InlineData("- straight: { lenght: 90 }", 4, "unknown key")]

@@ -144,6 +144,48 @@ public sealed class CourseTests
         Assert.InRange(car.Parent!.Position.Z, -12, -2);
     }
 
+    public enum Effect { Faster, Higher, Shoved }
+
+    [Theory]
+    [InlineData("booster", Effect.Faster)]
+    [InlineData("ramp", Effect.Higher)]
+    [InlineData("drum", Effect.Shoved)]
+    [InlineData("sweeper", Effect.Shoved)]
+    [InlineData("piston", Effect.Shoved)]
+    public void A_prop_in_a_cars_way_acts_on_it(string kind, Effect effect)
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, $"- straight: {{ length: 200, props: [{{ {kind}: .5 }}] }}");
+        var prop = stage.Track.Plan.Props.Single();
+        var car = stage.Put(1, prop.Distance - 20);
+        var (body, wrapper) = (car.Object.Get<Body>(), car.Object.Parent!);
+        var (road, before) = (car.Object.Position.Y, wrapper.Position);
+        body.Velocity = car.Object.Forward * 20;
+        var (fastest, highest) = (0f, 0f);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            run.Frames();
+            (fastest, highest) = (MathF.Max(fastest, body.Velocity.Length()), MathF.Max(highest, car.Object.Position.Y - road));
+        }
+
+        var shove = Vector3.Distance(wrapper.Position, before);
+        Assert.True(effect switch { Effect.Faster => fastest > 30, Effect.Higher => highest > 1.5f, _ => shove > 1 },
+            $"{fastest} m/s at most, {highest} m up at most, shoved {shove} m");
+    }
+
+    [Fact]
+    public void A_ring_in_the_air_starts_a_dash()
+    {
+        using var run = new TestRun();
+        var stage = new TestStage(run, "- jump: { gap: 120, rings: [0] }");
+        var ring = Scenes.FindNamed("Ring")!;
+        var car = stage.Put(0, stage.Track.Plan.Pieces[1].GapStart);
+        car.Object.Position = ring.Position - ring.Forward * 8;
+        car.Object.Get<Body>().Velocity = ring.Forward * 25;
+        Assert.False(car.Dash);
+        run.Until(() => car.Dash, limitSeconds: 1);
+    }
+
     [Fact]
     public void Launched_balls_roll_towards_the_cars_and_do_not_pile_up()
     {

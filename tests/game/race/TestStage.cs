@@ -10,6 +10,11 @@ sealed class TestStage
 
     /// <param name="pieces">What follows the opening straight. Plain road then makes up the course's length.</param>
     public TestStage(TestRun run, string pieces, StageTheme theme = StageTheme.Ocean, int rivals = 2)
+        : this(run, File(pieces, theme), theme, rivals)
+    {
+    }
+
+    public TestStage(TestRun run, DataNode file, StageTheme theme, int rivals, int seed = 1)
     {
         this.run = run;
         SampleData.Load();
@@ -17,8 +22,7 @@ sealed class TestStage
         GameContent.Register();
         Scenes.Active.Add(Ui.Root(RaceHud.RankBar(), RaceHud.DebugRank()));
 
-        var file = File(pieces, theme);
-        (Track, Stage) = (new(new(file)), Stage.Build(file, seed: 1));
+        (Track, Stage) = (new(new(file)), Stage.Build(file, seed));
         Scenes.Active.Add(Stage.Root);
         Course = Stage.Root.Child(Const.CHECK_POINTS_NAME).Get<WayPointList>();
         Environment = Environments.Of(theme).Instantiate(Stage.Root.Child(Const.STAGE_ENV_NAME));
