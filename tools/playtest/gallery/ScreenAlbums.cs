@@ -1,4 +1,5 @@
 using App;
+using Content;
 using Corvaly;
 
 namespace Playtest;
@@ -86,7 +87,7 @@ static class ScreenAlbums
     public static void Dialogs(Gallery gallery) => gallery.Play(game =>
     {
         new Career(game).ReachHome();
-        var appIcon = Content.Art.Icon("app_icon").ToTexture(256, 256);
+        var appIcon = Art.Icon("app_icon").ToTexture(256, 256);
         Take<GDPRDialog>();
         Take<PrivacySettingsDialog>();
         Take<UserSettingsDialog>();
@@ -100,6 +101,7 @@ static class ScreenAlbums
         Take<GameListDialog>();
         Take<ShareDialog>();
         Take<Corvaly.Support.SupportDialog>();
+        HouseAd();
 
         void Take<T>() where T : Dialog
         {
@@ -112,6 +114,20 @@ static class ScreenAlbums
             gallery.Hang($"dialog-{typeof(T).Name}", game.Window.Capture());
             dialog.Close();
             game.Seconds(SettlingSeconds);
+        }
+
+        // The game places no house ad, so one is put on the home screen as a screen would hold it.
+        void HouseAd()
+        {
+            HouseAdsSettings.ClipVideoAdsEnabled = true;
+            var starting = ServiceLocator.Get<ClipVideoAdsService>().InitializeAsync();
+            game.Until(() => starting.IsCompleted, "the house ads");
+            var view = Ui.Element("HouseAd", new ClipVideoAdsView()).Sized(360, 420);
+            view.Object.SetParent(Scenes.FindNamed("Canvas"));
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("house-ad", game.Window.Capture());
+            view.Object.Destroy();
+            HouseAdsSettings.ClipVideoAdsEnabled = false;
         }
     });
 
