@@ -100,18 +100,26 @@ static class ScreenAlbums
         Take<AgreementDialog>();
         Take<GameListDialog>();
         Take<ShareDialog>();
+        Take<ShareDialog>("-filled", dialog =>
+        {
+            var picture = Path.Combine(game.DataFolder, "share.png");
+            game.Window.Capture().SavePng(picture);
+            dialog.ShareMessage = new("I won a race in Brumble!", picture, "brumble", "https://example.com");
+            dialog.SetShareButtons(ShareDialogConstants.ShareType.Other, ShareDialogConstants.ShareType.Twitter);
+        });
         Take<Corvaly.Support.SupportDialog>();
         HouseAd();
 
-        void Take<T>() where T : Dialog
+        void Take<T>(string suffix = "", Action<T>? prepare = null) where T : Dialog
         {
             var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<T>();
             game.Until(() => loading.IsCompleted, typeof(T).Name);
             var dialog = loading.Result!;
             (dialog as IAppIconTextureApplier)?.ApplyTexture(appIcon);
+            prepare?.Invoke(dialog);
             dialog.Show();
             game.Seconds(SettlingSeconds);
-            gallery.Hang($"dialog-{typeof(T).Name}", game.Window.Capture());
+            gallery.Hang($"dialog-{typeof(T).Name}{suffix}", game.Window.Capture());
             dialog.Close();
             game.Seconds(SettlingSeconds);
         }
