@@ -108,6 +108,7 @@ static class ScreenAlbums
             dialog.SetShareButtons(ShareDialogConstants.ShareType.Other, ShareDialogConstants.ShareType.Twitter);
         });
         Take<Corvaly.Support.SupportDialog>();
+        SupportMail();
         HouseAd();
 
         void Take<T>(string suffix = "", Action<T>? prepare = null) where T : Dialog
@@ -122,6 +123,22 @@ static class ScreenAlbums
             gallery.Hang($"dialog-{typeof(T).Name}{suffix}", game.Window.Capture());
             dialog.Close();
             game.Seconds(SettlingSeconds);
+        }
+
+        // The topics, and the mail that the form is about to write.
+        void SupportMail()
+        {
+            var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<Corvaly.Support.SupportDialog>();
+            game.Until(() => loading.IsCompleted, "the support form");
+            loading.Result!.Show();
+            game.Tap("Topic");
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("dialog-SelectListDialog", game.Window.Capture());
+            game.Tap("Bug Report");
+            game.Tap("SUPPORT_WRITE");
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("dialog-MailConfirmDialog", game.Window.Capture());
+            CloseDialogs(game);
         }
 
         // The game places no house ad, so one is put on the home screen as a screen would hold it.
