@@ -110,6 +110,7 @@ static class ScreenAlbums
         Take<Corvaly.Support.SupportDialog>();
         SupportMail();
         HouseAd();
+        StoreReviewSheet();
 
         void Take<T>(string suffix = "", Action<T>? prepare = null) where T : Dialog
         {
@@ -139,6 +140,16 @@ static class ScreenAlbums
             game.Seconds(SettlingSeconds);
             gallery.Hang("dialog-MailConfirmDialog", game.Window.Capture());
             CloseDialogs(game);
+        }
+
+        // The store's own sheet, which the review prompt shows where the system has one.
+        void StoreReviewSheet()
+        {
+            ServiceLocator.Get<GFDialogService>().ShowReviewDialogIfPossible().Forget();
+            game.Until("ReviewClose");
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("store-review-sheet", game.Window.Capture());
+            game.Tap("ReviewClose");
         }
 
         // The game places no house ad, so one is put on the home screen as a screen would hold it.
