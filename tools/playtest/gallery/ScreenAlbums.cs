@@ -142,10 +142,10 @@ static class ScreenAlbums
             CloseDialogs(game);
         }
 
-        // The store's own sheet, which the review prompt shows where the system has one.
+        // The store's own sheet, which the review prompt shows where the system has one, asked for past the prompt's timing.
         void StoreReviewSheet()
         {
-            ServiceLocator.Get<GFDialogService>().ShowReviewDialogIfPossible().Forget();
+            ServiceLocator.Get<PlayStoreService>().RequestStoreReview();
             game.Until("ReviewClose");
             game.Seconds(SettlingSeconds);
             gallery.Hang("store-review-sheet", game.Window.Capture());
