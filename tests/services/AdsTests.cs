@@ -61,6 +61,25 @@ public class AdsTests
         Assert.Equal((true, 1), (Ads.HasRewardedVideoAd(), loads));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void An_empty_key_or_unit_leaves_ads_off_without_an_error(bool emptyKey, bool emptyUnit)
+    {
+        using var run = new TestRun();
+        Deployment.Current = Deployment.Current with
+        {
+            MediationSdkKey = emptyKey ? "" : Deployment.Current.MediationSdkKey,
+            RewardedUnitId = emptyUnit ? "" : Deployment.Current.RewardedUnitId,
+        };
+        run.SetUp().Seconds(11);
+        Assert.Equal((AdState.NotReady, false), (ServiceLocator.Get<AdsService>().RewardedVideoAdState, Ads.HasRewardedVideoAd()));
+        var video = Ads.ShowRewardedVideoAd("kite");
+        run.Frames(3);
+        Assert.False(run.Await(video));
+        Assert.Equal(emptyKey, !run.Calls.Contains("ads.initialize()"));
+    }
+
     [Fact]
     public void The_gap_before_an_interstitial_runs_from_the_end_of_the_last_ad_with_the_length_of_its_kind()
     {

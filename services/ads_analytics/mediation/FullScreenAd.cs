@@ -87,5 +87,10 @@ public sealed class RewardedVideoAd() : FullScreenAd(AdFormat.RewardedVideo, "RV
 
     protected override void OnLoaded() => OnRewardedVideoAdLoaded?.Invoke();
 
-    protected override void OnShowFinished(bool wasDisplayed) => OnRewardedVideoAdShowFinished?.Invoke(wasDisplayed && isRewarded);
+    protected override void OnShowFinished(bool wasDisplayed)
+    {
+        var earned = wasDisplayed && isRewarded;
+        isRewarded = false;
+        OnRewardedVideoAdShowFinished?.Invoke(earned);
+    }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using App;
+using Corvaly;
 using Desktop;
 
 namespace Playtest;
@@ -10,16 +11,31 @@ sealed class FramesCommand : PlayCommand
 {
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
+    readonly Option<bool> countries =
+        new("--countries") { Description = "Time flicking through the settings' list of countries instead of a race." };
 
     public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
     {
         Add(stage);
         Add(rivals);
+        Add(countries);
     }
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
         List<(double Ms, FrameStatistics Cost)> frames = [];
+        if (arguments.GetValue(countries)) TimeCountryList(options, frames);
+        else TimeRace(arguments, options, frames);
+
+        report["medianMs"] = Math.Round(Quantile(0.5, frames.Select(frame => frame.Ms)), 2);
+        report["p99Ms"] = Math.Round(Quantile(0.99, frames.Select(frame => frame.Ms)), 2);
+        report["drawCalls"] = Quantile(0.5, frames.Select(frame => frame.Cost.DrawCalls));
+        report["triangles"] = Quantile(0.5, frames.Select(frame => frame.Cost.Triangles));
+        report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+    }
+
+    void TimeRace(ParseResult arguments, PlayOptions options, List<(double Ms, FrameStatistics Cost)> frames)
+    {
         var id = StageChoice.StageCalled($"{arguments.GetValue(stage)}");
 
         // A challenge has no start line to cross.
@@ -37,12 +53,43 @@ sealed class FramesCommand : PlayCommand
                 return Career.State >= StageState.Finished;
             }
         });
+    }
 
-        report["medianMs"] = Math.Round(Quantile(0.5, frames.Select(frame => frame.Ms)), 2);
-        report["p99Ms"] = Math.Round(Quantile(0.99, frames.Select(frame => frame.Ms)), 2);
-        report["drawCalls"] = Quantile(0.5, frames.Select(frame => frame.Cost.DrawCalls));
-        report["triangles"] = Quantile(0.5, frames.Select(frame => frame.Cost.Triangles));
-        report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+    /// <summary>Flicks up the list, a finger's stroke and its glide at a time, until the last country is in view.</summary>
+    void TimeCountryList(PlayOptions options, List<(double Ms, FrameStatistics Cost)> frames)
+    {
+        const int StrokeFrames = 12, GlideFrames = 20, LongestFlickingSeconds = 120;
+        const string LastCountry = "Zimbabwe";
+        Vector2 from = new(540, 500), to = new(540, 1400);
+        WithGame(options with { ShowsWindow = true }, game =>
+        {
+            new Career(game).ReachHome();
+            var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<LocaleDialog>();
+            game.Until(() => loading.IsCompleted, "the list of countries");
+            loading.Result!.Show();
+            game.Seconds(1);
+            var watch = Stopwatch.StartNew();
+            for (var end = Clock.RealNow + LongestFlickingSeconds; !Sight.Texts().Contains(LastCountry);)
+            {
+                if (Clock.RealNow > end) throw game.Stuck($"\"{LastCountry}\" did not come into view.");
+                for (var frame = 0; frame < StrokeFrames; frame++)
+                {
+                    game.Hold(new Touch(0, Vector2.Lerp(from, to, (float)frame / StrokeFrames)));
+                    Record();
+                }
+                for (var frame = 0; frame < GlideFrames; frame++)
+                {
+                    game.Hold();
+                    Record();
+                }
+            }
+
+            void Record()
+            {
+                frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
+                watch.Restart();
+            }
+        });
     }
 
     static T Quantile<T>(double share, IEnumerable<T> values)

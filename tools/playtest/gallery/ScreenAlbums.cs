@@ -1,4 +1,5 @@
 using App;
+using Content;
 using Corvaly;
 
 namespace Playtest;
@@ -86,7 +87,7 @@ static class ScreenAlbums
     public static void Dialogs(Gallery gallery) => gallery.Play(game =>
     {
         new Career(game).ReachHome();
-        var appIcon = Content.Art.Icon("app_icon").ToTexture(256, 256);
+        var appIcon = Art.Icon("app_icon").ToTexture(256, 256);
         Take<GDPRDialog>();
         Take<PrivacySettingsDialog>();
         Take<UserSettingsDialog>();
@@ -98,14 +99,16 @@ static class ScreenAlbums
         Take<GFReviewDialog>();
         Take<AgreementDialog>();
         Take<GameListDialog>();
-        Take<ShareDialog>(share =>
+        Take<ShareDialog>();
+        Take<ShareDialog>("-filled", dialog =>
         {
-            share.SetDescription("I won stage 12 in Brumble!");
-            share.SetShareButtons(ShareDialogConstants.ShareType.Twitter, ShareDialogConstants.ShareType.Facebook,
-                ShareDialogConstants.ShareType.Other);
+            var picture = Path.Combine(game.DataFolder, "share.png");
+            game.Window.Capture().SavePng(picture);
+            dialog.ShareMessage = new("I won a race in Brumble!", picture, "brumble", "https://example.com");
+            dialog.SetShareButtons(ShareDialogConstants.ShareType.Other, ShareDialogConstants.ShareType.Twitter);
         });
         Take<Corvaly.Support.SupportDialog>();
-        Take<Corvaly.Support.MailConfirmDialog>();
+        SupportMail();
         TakeOpened("MessageDialog", () => ServiceLocator.Get<GFDialogService>()
             .ShowMessageDialogAsync("Error", "The stage could not be loaded. Try again, or restart the game."));
         TakeOpened("ScrollableMessageDialog", async () =>
@@ -117,18 +120,20 @@ static class ScreenAlbums
         });
         TakeOpened("DataPrivacyNotice", () => new DataPrivacyNoticeConfirmer().ConfirmAsync());
         TakeOpened("RebootNotice", () => new RebootNoticeConfirmer().ConfirmAsync());
+        HouseAd();
+        StoreReviewSheet();
 
         // The stock dialogs show what their opener gives them, so some are filled in as an opener would.
-        void Take<T>(Action<T>? fill = null) where T : Dialog
+        void Take<T>(string suffix = "", Action<T>? prepare = null) where T : Dialog
         {
             var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<T>();
             game.Until(() => loading.IsCompleted, typeof(T).Name);
             var dialog = loading.Result!;
             (dialog as IAppIconTextureApplier)?.ApplyTexture(appIcon);
-            fill?.Invoke(dialog);
+            prepare?.Invoke(dialog);
             dialog.Show();
             game.Seconds(SettlingSeconds);
-            gallery.Hang($"dialog-{typeof(T).Name}", game.Window.Capture());
+            gallery.Hang($"dialog-{typeof(T).Name}{suffix}", game.Window.Capture());
             dialog.Close();
             game.Seconds(SettlingSeconds);
         }
@@ -142,6 +147,46 @@ static class ScreenAlbums
             gallery.Hang($"dialog-{name}", game.Window.Capture());
             Scenes.Find<Dialog>()!.Close();
             game.Seconds(SettlingSeconds);
+        }
+
+        // The topics, and the mail that the form is about to write.
+        void SupportMail()
+        {
+            var loading = ServiceLocator.Get<DialogService>().LoadDialogAsync<Corvaly.Support.SupportDialog>();
+            game.Until(() => loading.IsCompleted, "the support form");
+            loading.Result!.Show();
+            game.Tap("Topic");
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("dialog-SelectListDialog", game.Window.Capture());
+            game.Tap("Bug Report");
+            game.Tap("SUPPORT_WRITE");
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("dialog-MailConfirmDialog", game.Window.Capture());
+            CloseDialogs(game);
+        }
+
+        // The store's own sheet, which the review prompt shows where the system has one, asked for past the prompt's timing.
+        void StoreReviewSheet()
+        {
+            ServiceLocator.Get<PlayStoreService>().RequestStoreReview();
+            game.Until("ReviewClose");
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("store-review-sheet", game.Window.Capture());
+            game.Tap("ReviewClose");
+        }
+
+        // The game places no house ad, so one is put on the home screen as a screen would hold it.
+        void HouseAd()
+        {
+            HouseAdsSettings.ClipVideoAdsEnabled = true;
+            var starting = ServiceLocator.Get<ClipVideoAdsService>().InitializeAsync();
+            game.Until(() => starting.IsCompleted, "the house ads");
+            var view = Ui.Element("HouseAd", new ClipVideoAdsView()).Sized(360, 420);
+            view.Object.SetParent(Scenes.FindNamed("Canvas"));
+            game.Seconds(SettlingSeconds);
+            gallery.Hang("house-ad", game.Window.Capture());
+            view.Object.Destroy();
+            HouseAdsSettings.ClipVideoAdsEnabled = false;
         }
     });
 
