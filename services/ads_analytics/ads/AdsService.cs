@@ -118,9 +118,16 @@ public abstract partial class AdsService : BehaviourService<AdsService>
     {
         var audio = ServiceLocator.Get<AudioService>();
         audio.PauseBGM();
-        show();
-        await Wait.Until(() => outcome() is not null);
-        audio.ResumeBGM();
+        try
+        {
+            show();
+            await Wait.Until(() => outcome() is not null);
+        }
+        finally
+        {
+            // Also after an ad that broke down, or the music would stay off for good.
+            audio.ResumeBGM();
+        }
         return outcome() == true;
     }
 

@@ -148,6 +148,7 @@ public sealed class RaceFlowTests
             Assert.Contains("video player broke", $"{Assert.Single(game.Errors)}");
             game.Errors.Clear();
         }
+        Assert.Equal(played.Calls.Count(call => call == "sound.pause()"), played.Calls.Count(call => call == "sound.resume()"));
     }
 
     [Fact]
