@@ -10,11 +10,13 @@ sealed class FramesCommand : PlayCommand
 {
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
+    readonly Option<bool> heaviest = new("--heaviest") { Description = "Put the vehicle and the wing of most triangles on every car." };
 
     public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
     {
         Add(stage);
         Add(rivals);
+        Add(heaviest);
     }
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
@@ -24,6 +26,7 @@ sealed class FramesCommand : PlayCommand
 
         // A challenge has no start line to cross.
         var first = StageChoice.ChallengeStages.Contains(id) ? StageState.Playing : StageState.Started;
+        var isDressed = !arguments.GetValue(heaviest);
         WithGame(options.OnStage(id, arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
         {
             var (career, watch) = (new Career(game), new Stopwatch());
@@ -32,6 +35,7 @@ sealed class FramesCommand : PlayCommand
 
             bool Record()
             {
+                if (!isDressed && Career.State >= StageState.Initialized) isDressed = HeaviestLooks.PutOnEveryCar();
                 if (Career.State >= first) frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
                 watch.Restart();
                 return Career.State >= StageState.Finished;
