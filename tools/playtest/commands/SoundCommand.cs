@@ -21,6 +21,7 @@ sealed class SoundCommand : PlayCommand
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
+        if (arguments.GetValue(seconds) is not > 0 and var length) throw new FormatException($"--seconds {length}: give a length above 0.");
         var id = StageChoice.StageCalled($"{arguments.GetValue(stage)}");
         var course = options.OnStage(id, arguments.GetValue(rivals));
         List<float> samples = [];
