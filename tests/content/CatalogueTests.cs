@@ -36,12 +36,13 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Every_wing_hides_itself_once_closed_and_opens_again_despite_a_stale_close()
+    public void Every_wing_flaps_or_spins_hides_itself_once_closed_and_opens_again_despite_a_stale_close()
     {
         using var run = new TestRun();
         Assert.All(WingCatalog.List().WingDesignList.DistinctBy(design => design.GliderType), design =>
         {
             var wing = design.Glider.Instantiate();
+            Assert.True(wing.AllInTree<Spinner>().Count + wing.AllInTree<Swinger>().Count > 0, $"{design.GliderType} has no moving part");
             var animator = wing.Get<Animator>();
             animator.Fire("Close");
             run.Seconds(0.5);

@@ -1,4 +1,3 @@
-using Corvaly;
 using Playtest;
 
 namespace Tests;
@@ -34,23 +33,9 @@ public class RaceSoundTests
     static List<float> Record(float music, float effects)
     {
         var options = new PlayOptions().OnStage(Stage, Rivals);
-        using var game = new GameDriver(options with { Prepare = options.Prepare + SetSwitches });
-        var career = new Career(game);
-        var (samples, frame) = (new List<float>(), new float[2 * (int)MathF.Round(AudioClip.SampleRate * SteppedRun.FrameSeconds)]);
-        career.Start();
-        career.DriveUntil(() =>
-        {
-            Mixdown.Fill(frame);
-            samples.AddRange(frame);
-            return samples.Count >= Seconds * 2 * AudioClip.SampleRate;
-        }, "the recording to end");
+        using var game = new GameDriver(options with { Prepare = options.Prepare + RaceSound.Switches(music, effects) });
+        var samples = RaceSound.Record(game, Seconds);
         Assert.Empty(game.Errors);
         return samples;
-
-        void SetSwitches()
-        {
-            ServiceLocator.Get<AudioSettingsService>().SetBGMVolume(music);
-            ServiceLocator.Get<AudioSettingsService>().SetSeVolume(effects);
-        }
     }
 }

@@ -9,4 +9,5 @@ return new RootCommand("Plays the real game without a person.")
     new MonkeyCommand(),
     new GalleryCommand(),
     new ScriptCommand(),
+    new SoundCommand(),
 }.Parse(args).Invoke();

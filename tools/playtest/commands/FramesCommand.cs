@@ -13,12 +13,14 @@ sealed class FramesCommand : PlayCommand
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
     readonly Option<bool> countries =
         new("--countries") { Description = "Time flicking through the settings' list of countries instead of a race." };
+    readonly Option<bool> heaviest = new("--heaviest") { Description = "Put the vehicle and the wing of most triangles on every car." };
 
     public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
     {
         Add(stage);
         Add(rivals);
         Add(countries);
+        Add(heaviest);
     }
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
@@ -40,6 +42,7 @@ sealed class FramesCommand : PlayCommand
 
         // A challenge has no start line to cross.
         var first = StageChoice.ChallengeStages.Contains(id) ? StageState.Playing : StageState.Started;
+        var isDressed = !arguments.GetValue(heaviest);
         WithGame(options.OnStage(id, arguments.GetValue(rivals)) with { ShowsWindow = true }, game =>
         {
             var (career, watch) = (new Career(game), new Stopwatch());
@@ -48,6 +51,7 @@ sealed class FramesCommand : PlayCommand
 
             bool Record()
             {
+                if (!isDressed && Career.State >= StageState.Initialized) isDressed = HeaviestLooks.PutOnEveryCar();
                 if (Career.State >= first) frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
                 watch.Restart();
                 return Career.State >= StageState.Finished;

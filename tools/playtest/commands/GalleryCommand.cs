@@ -16,6 +16,7 @@ sealed class GalleryCommand : PlayCommand
         Album.OfSheets("skins", CatalogueAlbums.Skins),
         Album.OfSheets("dances", CatalogueAlbums.Dances),
         Album.OfSheets("rivals", CatalogueAlbums.Rivals),
+        Album.OfSheets("effects", EffectAlbum.Played),
         Album.OfSheets("stage-maps", StageAlbums.Maps),
         Album.OfSheets("stage-views", StageAlbums.Views),
         new("login-bonus", ChallengeAlbums.LoginBonus),
@@ -28,7 +29,7 @@ sealed class GalleryCommand : PlayCommand
     readonly Option<string[]> only =
         new("--only") { Description = "The albums to draw. Default: all.", AllowMultipleArgumentsPerToken = true };
 
-    public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items and stages.")
+    public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items, effects and stages.")
     {
         Add(folder);
         Add(only.AcceptOnlyFromAmong([.. albums.Select(album => album.Name)]));
