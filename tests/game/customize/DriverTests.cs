@@ -55,6 +55,27 @@ public class DriverTests
     }
 
     [Fact]
+    public void A_driver_let_go_of_its_car_stays_where_its_clips_put_it_when_a_taunt_ends()
+    {
+        using var run = new TestRun();
+        var driver = LineUp(run, out var track);
+        track.Start();
+        driver.Avatar.AnimateProvocateByTrigger(mirror: false);
+        run.Seconds(0.5);
+        driver.Avatar.DisposePositionUpdate();
+        var figure = driver.Avatar.CharaCustom.Object;
+        var standing = figure.LocalPosition;
+
+        run.Until(() => driver.Avatar.Animator.StateName == Avatar.IdleState, 3);
+        driver.Avatar.FinishStartDashAnimation();
+        driver.Avatar.AnimateDashInTheAirStartByTrigger();
+        run.Seconds(0.5);
+
+        Assert.True(driver.Avatar.IKController.IsDestroyed && driver.Avatar.PosController.IsDestroyed);
+        Assert.Equal(standing, figure.LocalPosition);
+    }
+
+    [Fact]
     public void An_air_dash_lets_the_feet_go_until_its_end_is_flagged()
     {
         using var run = new TestRun();

@@ -234,4 +234,21 @@ public sealed class GarageTests
             Scenes.Active.Roots.Sum(root => root.AllInTree<CellEvent>(includeInactive: true).Count),
             Sample(Dance).Root.Tree(includeInactive: true).Count);
     }
+
+    [Fact]
+    public void The_skin_board_shown_again_after_a_retry_has_one_skin_chosen()
+    {
+        using var played = new PlayedGame();
+        var game = played.Driver;
+        game.Tap("Skin5");
+        game.Tap("SKIN_CONFIRM");
+        played.Career.Start();
+        played.Career.DriveUntil(() => Career.State == StageState.Started, "the start");
+        game.Tap("pause");
+        game.Tap("PAUSE_RETRY");
+        game.Until("SKIN_CONFIRM");
+
+        var board = Scenes.Find<SkinSelect>()!;
+        Assert.Equal([1], board.buttons.Where(button => button.selected.Object.Active).Select(button => button.SkinId));
+    }
 }

@@ -83,6 +83,20 @@ public class HomeOfferTests
     }
 
     [Fact]
+    public void A_video_that_loads_after_the_start_opens_no_dialog_over_the_race()
+    {
+        using var run = new RewardRun([WithDialog], ads: AdSupply.None);
+        run.Game.Seconds(2);
+        Assert.Null(Scenes.Find<SurpriseRewardDialog>());
+
+        run.Career.Start();
+        Phone.Profile = Phone.Profile with { Ads = AdSupply.Fill };
+        run.Game.Until(ServiceLocator.Get<GFAdsService>().HasRewardedVideoAd, "a video", limitSeconds: 120);
+        run.Game.Seconds(1);
+        Assert.Null(Scenes.Find<SurpriseRewardDialog>());
+    }
+
+    [Fact]
     public void A_dialog_with_nothing_to_offer_closes_by_itself()
     {
         using var run = new RewardRun();

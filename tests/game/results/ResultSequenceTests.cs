@@ -23,6 +23,10 @@ public class ResultSequenceTests
         run.Take("Prize1");
         run.Take("Prize1");
         run.Take("Prize2", closeEarly: true);
+
+        // Long after the rank badge's shrink would have ended: hiding it stopped that. And the faded flash stays faded.
+        Assert.Equal(0, run.Result.resultRank.rankParent.LocalScale.X);
+        Assert.Equal(0, run.Result.GetActivePrizeItemButtons()[0].flashImage.Get<Image>().Alpha);
         run.Game.Tap("ResultNext");
         run.Career.ReachHome();
         run.Restart();

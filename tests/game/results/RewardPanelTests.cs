@@ -1,5 +1,6 @@
 using App;
 using Content;
+using Device;
 using Playtest;
 using static Tests.RewardRun;
 
@@ -79,6 +80,76 @@ public class RewardPanelTests
         Assert.Equal((2, 0.5f, 3), (gauge.flashImage.Object.LocalScale.X, card.Object.LocalScale.X, slot.Object.LocalScale.X));
         Assert.Equal(0.5f, card.Object.Get<CanvasGroup>().Alpha);
         Assert.NotNull(card.prizeTexture.Sprite);
+    }
+
+    [Fact]
+    public void Offers_that_only_scene_wiring_would_make_do_what_they_say()
+    {
+        using var run = new RewardRun(["HomeSurpriseRewardInterval=1", "RewardAvatarNum=[]", "NoDelaySec=0"],
+            [(Const.STAGE_CLEAR_POINT_PREFS, 2), (Const.BRUMBLE_POINT_PREFS, 3)]);
+        var presenter = PlayedGame.Presenter;
+
+        // The launch made an offer due, which the home card can take in place of the dialog.
+        presenter.DisplayHomeSurpriseRewardButton();
+        run.Game.Seconds(1);
+        var card = Scenes.Find<HomeSurpriseRewardButton>()!;
+        Assert.Equal((true, RewardType.BRUMBLE), (card.IsShowing, card.ItemData!.rewardType));
+        Assert.Equal(2, Preferences.GetInt(Const.NEXT_DISPLAY_HOME_REWARD_PREFS));
+        card.Setup(new(RewardType.BASE_AVATAR, 2));
+        run.Game.Tap("HomeCard");
+        run.Game.Seconds(4);
+        Assert.Equal((ButtonType.PrizeCharacter, false), (card.Type, BaseAvatarDataManager.Instance().IsReceived(2)));
+
+        run.Finish(rank: 1);
+        run.Game.Until("Wing1");
+        presenter.DeactivateBonusUI();
+        Assert.False(presenter.uiView.menuButton.Object.Active);
+        var hiding = run.Result.buttons.HideGaugeUI();
+        run.Game.Until(() => hiding.IsCompleted, "the rows to go");
+        Assert.Null(Sight.Find("Wing1"));
+        Assert.Equal(0, run.Result.buttons.nextButton.Face.Alpha);
+
+        var prizes = run.Result.buttons;
+        prizes.SetItemData(CustomItemDataManager.Instance().LotteryItemData(3));
+        prizes.ResetPrizeButton();
+        prizes.MakeButtonsFree(true, exceptIndex: -1);
+        prizes.ObserveFreeItemGot(true);
+        var freeOne = prizes.ActivePrizeItemButtons[1];
+        GameScenePresenter.SaveRankRewardItemForFree(freeOne);
+        run.Game.Frames(2);
+        Assert.Equal([true, false, true], prizes.ActivePrizeItemButtons.ConvertAll(each => each.adButton.Active));
+        Assert.True(freeOne.Obtained);
+        Assert.Contains(freeOne.ItemId, RewardRun.Accessories);
+
+        run.Game.Tap("CancelReward");
+        run.Career.ReachHome();
+        Assert.Equal((false, true, false), (presenter.CanGetRewardBrumble(true), presenter.CanGetRewardDance(true),
+            presenter.CanGetRewardDance(false)));
+    }
+
+    [Fact]
+    public void The_coin_badge_shows_the_coins_of_a_rank_within_its_pictures()
+    {
+        using var run = new RewardRun();
+        var pictures = CustomItemDataManager.Instance().GetMasterData().CustomItemList.Take(3).Select(item => item.RewardSample);
+        var badge = SceneObject.Spawn("Coins");
+        var (icon, number) = (badge.Add<Image>(), SceneObject.Spawn("Number").Add<Image>());
+        var coins = badge.Add(new ResultCoin { icon = icon, number = number, coinNumberList = [.. pictures] });
+
+        Assert.Equal(["first", "third", "first"], ((int[])[1, 9, -4]).Select(Shown));
+        var showing = coins.Show();
+        run.Game.Seconds(0.55);
+        Assert.Equal((true, 1f, 1f), (showing.IsCompleted, icon.Alpha, number.Alpha));
+        coins.Hide();
+        run.Game.Frames(2);
+        Assert.Equal((0f, 0f), (icon.Alpha, number.Alpha));
+
+        string Shown(int rank)
+        {
+            coins.ChangeNumber(rank);
+            var shown = coins.coinNumberList.IndexOf(number.Sprite!);
+            return shown switch { 0 => "first", 2 => "third", _ => "other" };
+        }
     }
 
     [Fact]

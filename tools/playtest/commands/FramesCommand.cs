@@ -14,6 +14,10 @@ sealed class FramesCommand : PlayCommand
     readonly Option<bool> countries =
         new("--countries") { Description = "Time flicking through the settings' list of countries instead of a race." };
     readonly Option<bool> heaviest = new("--heaviest") { Description = "Put the vehicle and the wing of most triangles on every car." };
+    readonly Option<bool> garage = new("--garage")
+    {
+        Description = "Times the garage instead, with everything owned: each tab opened and its list flicked through.",
+    };
 
     public FramesCommand() : base("frames", "Times every frame of one race in a window. Draw calls and triangles are medians.")
     {
@@ -21,16 +25,19 @@ sealed class FramesCommand : PlayCommand
         Add(rivals);
         Add(countries);
         Add(heaviest);
+        Add(garage);
     }
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
         List<(double Ms, FrameStatistics Cost)> frames = [];
         if (arguments.GetValue(countries)) TimeCountryList(options, frames);
+        else if (arguments.GetValue(garage)) TimeGarage(options, report, frames);
         else TimeRace(arguments, options, frames);
 
         report["medianMs"] = Math.Round(Quantile(0.5, frames.Select(frame => frame.Ms)), 2);
         report["p99Ms"] = Math.Round(Quantile(0.99, frames.Select(frame => frame.Ms)), 2);
+        report["maxMs"] = Math.Round(frames.Max(frame => frame.Ms), 2);
         report["drawCalls"] = Quantile(0.5, frames.Select(frame => frame.Cost.DrawCalls));
         report["triangles"] = Quantile(0.5, frames.Select(frame => frame.Cost.Triangles));
         report["peakMb"] = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
@@ -93,6 +100,29 @@ sealed class FramesCommand : PlayCommand
                 frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
                 watch.Restart();
             }
+        });
+    }
+
+    /// <summary>The figures are those of a second visit. The first, which draws every picture anew, has its own.</summary>
+    void TimeGarage(PlayOptions options, JsonObject report, List<(double Ms, FrameStatistics Cost)> frames)
+    {
+        WithGame(options.After(1) with { ShowsWindow = true }, game =>
+        {
+            new Career(game).ReachHome();
+            GarageWalk.OwnEverything();
+            var watch = Stopwatch.StartNew();
+            Visit();
+            report["firstVisitMaxMs"] = Math.Round(frames.Max(frame => frame.Ms), 2);
+            frames.Clear();
+            Visit();
+
+            void Visit() => GarageWalk.Walk(game, finger =>
+            {
+                watch.Restart();
+                if (finger is { } point) game.Hold(new Touch(0, point));
+                else game.Hold();
+                frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
+            });
         });
     }
 
