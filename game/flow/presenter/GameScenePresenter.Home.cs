@@ -50,6 +50,8 @@ public sealed partial class GameScenePresenter
     {
         tapToStart.Object.Active = false;
         SetHomeFeaturesActive(false);
+        // Switching the card off ends a slide at once, and the card's cycle must not bring it back then.
+        StopHomeOffers();
         uiView.SetHomeRewardButtonActive(false);
         CancelStartBoostFlash();
     }

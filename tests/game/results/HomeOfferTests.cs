@@ -54,6 +54,17 @@ public class HomeOfferTests
     }
 
     [Fact]
+    public void A_race_started_while_the_card_slides_out_leaves_it_away()
+    {
+        using var run = new RewardRun([WithCard]);
+        run.Game.Until("HomeCard");
+        run.Game.Seconds(15.1);
+        run.Game.Tap("TapToStart");
+        run.Game.Seconds(1);
+        Assert.Null(Card);
+    }
+
+    [Fact]
     public void The_dialog_opens_at_launch_and_every_second_stage_with_the_next_kind()
     {
         using var run = new RewardRun([WithDialog, "HRewardMinS=3", "HomeSurpriseRewardTypeList=[1,3]", "RewardAvatarNum=[]"]);
