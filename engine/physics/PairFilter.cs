@@ -6,7 +6,11 @@ namespace Engine;
 /// <summary>Tells the solver which pairs of nearby shapes are worth its closer look.</summary>
 sealed class PairFilter(LayerMatrix layers) : IBroadPhaseFilter
 {
-    const float MarginMetres = 0.03f;
+    /// <summary>
+    /// The solver's own searches, far from the origin, find contact up to a millimetre early; five times that turns away no
+    /// pair that it would have touched, so the race is the same, only quicker.
+    /// </summary>
+    const float MarginMetres = 0.005f;
 
     public bool Filter(IDynamicTreeProxy one, IDynamicTreeProxy other) =>
         layers.Meet(HullShape.ColliderOf(one), HullShape.ColliderOf(other)) && (one, other) switch
@@ -16,15 +20,27 @@ sealed class PairFilter(LayerMatrix layers) : IBroadPhaseFilter
             _ => true,
         };
 
-    // A car skims dozens of triangles in each step, and sweeping it against them all would cost a third of a race.
+    // A car skims dozens of triangles in each step, and sweeping it against them all would cost a third of a race. A ball
+    // rolls over the neighbours of the triangle under it, so beside the face, each edge may also show it out of reach.
     static bool MayReach(HullShape shape, TriangleShape triangle)
     {
         var body = shape.RigidBody!;
-        triangle.GetWorldVertices(out var a, out var b, out var c);
+        triangle.GetWorldVertices(out var ja, out var jb, out var jc);
+        var (a, b, c) = ((Vector3)ja, (Vector3)jb, (Vector3)jc);
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         var hull = shape.Hull.Placed(body.Position, body.Orientation);
-        var gap = Vector3.Dot(hull.FarthestAlong(-normal) - (Vector3)a, normal);
-        var swing = Vector3.Cross(body.AngularVelocity, normal).Length() * (shape.Hull.Centre.Length() + hull.HalfSize.Length());
-        return gap < (swing + MathF.Max(0, -Vector3.Dot(body.Velocity, normal))) * Clock.PhysicsStep + MarginMetres;
+        var arm = shape.Hull.Centre.Length() + hull.HalfSize.Length();
+        return IsWithinReach(normal, a)
+            && IsWithinReach(Vector3.Normalize(Vector3.Cross(b - a, normal)), a)
+            && IsWithinReach(Vector3.Normalize(Vector3.Cross(c - b, normal)), b)
+            && IsWithinReach(Vector3.Normalize(Vector3.Cross(a - c, normal)), c);
+
+        // Whether the hull, moving as it does, can come within the margin of the side of this plane that holds the triangle.
+        bool IsWithinReach(Vector3 outwards, Vector3 onPlane)
+        {
+            var gap = Vector3.Dot(hull.FarthestAlong(-outwards) - onPlane, outwards);
+            var swing = Vector3.Cross(body.AngularVelocity, outwards).Length() * arm;
+            return gap < (swing + MathF.Max(0, -Vector3.Dot(body.Velocity, outwards))) * Clock.PhysicsStep + MarginMetres;
+        }
     }
 }

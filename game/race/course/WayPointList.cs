@@ -11,6 +11,9 @@ public sealed class WayPointList : Component
     List<CheckPoint> checkPoints = [];
     SceneObject[] allPoints = [], reversedAllPoints = [];
 
+    /// <summary>The length of the reference line from the goal back to each point, measured once the race is under way.</summary>
+    float[]? restLengths;
+
     /// <summary>The respawn points. A car's check number is an index into these: 0 is the start, the last the goal.</summary>
     public IReadOnlyList<CheckPoint> CheckPoints => checkPoints;
 
@@ -30,7 +33,8 @@ public sealed class WayPointList : Component
                 (best, bestDistance) = (i, offset.LengthSquared());
             }
         }
-        return LengthOf(reversedAllPoints.AsSpan(0, best + 1)) + LevelDistance(reversedAllPoints[best].Position, position);
+        restLengths ??= RunningLengths(reversedAllPoints);
+        return restLengths[best] + LevelDistance(reversedAllPoints[best].Position, position);
     }
 
     /// <summary>How far the car has come: up to the nearest point of the reference line behind it, and on from there.</summary>
@@ -93,6 +97,14 @@ public sealed class WayPointList : Component
         var length = 0f;
         for (var i = 1; i < line.Length; i++) length += LevelDistance(line[i - 1].Position, line[i].Position);
         return length;
+    }
+
+    /// <summary>Each the sum that <see cref="LengthOf"/> gives for the line up to that point.</summary>
+    static float[] RunningLengths(SceneObject[] line)
+    {
+        var lengths = new float[line.Length];
+        for (var i = 1; i < line.Length; i++) lengths[i] = lengths[i - 1] + LevelDistance(line[i - 1].Position, line[i].Position);
+        return lengths;
     }
 
     static float LevelDistance(Vector3 a, Vector3 b) => (a - b).OnPlane(Vector3.Up).Length();
