@@ -6,10 +6,15 @@ namespace Content;
 public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMaterial StartArch, Goal Goal, DeadZone DeadZone, Sky Sky)
 {
     /// <summary>Builds the tree from a stage's file, or refuses it with the line that is at fault.</summary>
-    public static Stage Build(DataNode file, int seed, bool isChallenge = false)
+    public static Stage Build(DataNode file, int seed, bool isChallenge = false) =>
+        BuildInSteps(file, seed, isChallenge, () => Task.CompletedTask).GetAwaiter().GetResult();
+
+    /// <summary>The same, awaiting <paramref name="pause"/> between steps, so that a load can spread them over frames.</summary>
+    public static async Task<Stage> BuildInSteps(DataNode file, int seed, bool isChallenge, Func<Task> pause)
     {
         var site = new CourseSite(new(file), seed);
         var track = site.Track;
+        await pause();
         var decks = track.Plan.Pieces.Where(piece => piece.Kind == PieceKind.Slider)
             .ToDictionary(piece => piece, piece => Decks.Build(site, piece));
         var course = Route.Build(site, decks);
@@ -17,6 +22,7 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
         var stageEnv = new SceneObject(Const.STAGE_ENV_NAME)
             .With(new CameraGenerator(), new StageLand { Mesh = site.Terrain?.Draw(site.Large) }, Arches.GateDisplays(course))
             .Holding([course, deadZone, .. Retuning.Build(track)]);
+        await pause();
 
         var line = track.At(CoursePlan.StartLine);
         var (startLine, startArch) = (line.Place("StartLine").With(Route.Across(line)), Arches.Start(site));
@@ -34,10 +40,13 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
             new SceneObject("Road").With(new MeshCollider { Mesh = RoadSurface.Floor(track) }),
             new SceneObject("Rails") { Layer = RoadSurface.RailLayer }
                 .With(new MeshCollider { Mesh = RoadSurface.Walls(track) }, new Guardrail()),
-            new SceneObject("Props").Holding([.. RoadProps.Build(site), .. decks.Values.Select(deck => deck.Object.Root)]),
-            new Landscaper(site).Build());
+            new SceneObject("Props").Holding([.. RoadProps.Build(site), .. decks.Values.Select(deck => deck.Object.Root)]));
+        await pause();
+        field.Holding(new Landscaper(site).Build());
+        await pause();
         RoadSurface.Draw(site);
         Roadside.Draw(site);
+        await pause();
         field.Holding(site.Large.Build(), site.Small.Build());
 
         var root = new SceneObject("3DObjects") { Tag = Tag.THREE_DIMENSION_PARENT }

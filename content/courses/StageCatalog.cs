@@ -32,14 +32,14 @@ public static class StageCatalog
         Physics.Separate(Layer.WHEEL, Environments.GroundLayer);
         Physics.Separate(Obstacles.DrumLayer, LayerMask.DefaultLayer);
         Physics.Separate(Obstacles.DrumLayer, Environments.GroundLayer);
-        foreach (var id in Ids) Assets.RegisterScene(StageSceneList.NameOf(id), () => Roots(id));
+        foreach (var id in Ids) Assets.RegisterScene(StageSceneList.NameOf(id), pause => Roots(id, pause));
     }
 
     internal static DataNode FileOf(int id) => DataNode.Load(FormattableString.Invariant($"stages/{id}.yaml"));
 
-    static IEnumerable<SceneObject> Roots(int id)
+    static async Task<IEnumerable<SceneObject>> Roots(int id, Func<Task> pause)
     {
-        var stage = Build(id);
+        var stage = await Stage.BuildInSteps(FileOf(id), id, IsChallenge(id), pause);
         if (IsChallenge(id)) stage.StartArch.SetupNumScreen(ChallengeScene.ArchSign);
         StagePresenter presenter = IsChallenge(id)
             ? new ChallengeStagePresenter { skyboxMaterial = stage.Sky }

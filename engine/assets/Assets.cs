@@ -11,7 +11,11 @@ public static class Assets
     public static void Register<T>(string address, Func<T> build) where T : class => entries.Value[address] = new(build);
 
     public static void RegisterScene(string name, Func<IEnumerable<SceneObject>> buildRoots) =>
-        Register(name, () => new SceneTemplate(buildRoots));
+        Register(name, () => new SceneTemplate(_ => Task.FromResult(buildRoots())));
+
+    /// <summary>For a scene that is built over several frames: see <see cref="SceneTemplate"/>.</summary>
+    public static void RegisterScene(string name, Func<Func<Task>, Task<IEnumerable<SceneObject>>> buildInSteps) =>
+        Register(name, () => new SceneTemplate(buildInSteps));
 
     public static bool Has(string address) => entries.Value.ContainsKey(address);
 

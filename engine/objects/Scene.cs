@@ -1,7 +1,14 @@
 namespace Engine;
 
-/// <summary>A recipe for a scene's root objects, registered with <see cref="Assets"/> under the scene's name.</summary>
-public sealed record SceneTemplate(Func<IEnumerable<SceneObject>> BuildRoots);
+/// <summary>
+/// A recipe for a scene's root objects, registered with <see cref="Assets"/> under the scene's name. A large scene awaits
+/// the pause that it is handed between its steps: a load hands it the next frame, so that no frame takes long.
+/// </summary>
+public sealed record SceneTemplate(Func<Func<Task>, Task<IEnumerable<SceneObject>>> BuildInSteps)
+{
+    /// <summary>All in one go, without pausing.</summary>
+    public IEnumerable<SceneObject> BuildRoots() => BuildInSteps(() => Task.CompletedTask).GetAwaiter().GetResult();
+}
 
 /// <summary>Root objects that were loaded together and are unloaded together.</summary>
 public sealed class Scene

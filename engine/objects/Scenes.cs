@@ -28,11 +28,19 @@ public static class Scenes
 
     public static Scene? Named(string name) => state.Value.Loaded.Find(scene => scene.Name == name);
 
+    /// <summary>
+    /// Starts to build a scene's objects ahead of its load, a step a frame, so that the load has only to put them in.
+    /// They sleep until then. The load waits for what is not yet built.
+    /// </summary>
+    public static void Prepare(string name) => state.Value.Prepared.TryAdd(name, BuildInSteps(name));
+
     /// <summary>Loads on a later frame. The caller resumes after the scene's creation hooks, before its first-frame hooks.</summary>
     public static async Task<Scene> LoadAsync(string name, LoadMode mode)
     {
         await Wait.NextFrame();
-        var roots = Assets.Build<SceneTemplate>(name).BuildRoots().ToList();
+        var roots = state.Value.Prepared.Remove(name, out var prepared)
+            ? await prepared
+            : [.. Assets.Build<SceneTemplate>(name).BuildRoots()];
         var replaced = mode == LoadMode.Single ? Loaded.ToArray() : [];
         foreach (var old in replaced) Clear(old);
         state.Value.Loaded.RemoveAll(replaced.Contains);
@@ -81,6 +89,9 @@ public static class Scenes
         return null;
     }
 
+    static async Task<List<SceneObject>> BuildInSteps(string name) =>
+        [.. await Assets.Build<SceneTemplate>(name).BuildInSteps(() => Wait.NextFrame())];
+
     static void Clear(Scene scene)
     {
         while (scene.Roots.Count > 0) scene.Roots[0].DestroyNow();
@@ -92,6 +103,7 @@ public static class Scenes
         public readonly List<Scene> Loaded = [];
         public readonly Scene Persistent = new("Persistent");
         public readonly Subject<Scene> SceneLoaded = new();
+        public readonly Dictionary<string, Task<List<SceneObject>>> Prepared = [];
         public Scene? Active;
     }
 }

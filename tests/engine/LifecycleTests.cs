@@ -121,6 +121,52 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_prepared_scene_is_built_a_step_a_frame_and_its_load_puts_in_those_very_objects()
+    {
+        using var run = new TestRun();
+        List<string> steps = [];
+        List<SceneObject> built = [];
+        Assets.RegisterScene("Level", async pause =>
+        {
+            steps.Add("ground");
+            await pause();
+            steps.Add("props");
+            built.Add(new SceneObject("level"));
+            return [built[^1]];
+        });
+
+        Scenes.Prepare("Level");
+        Assert.Equal(["ground"], steps);
+        run.Frames();
+        Assert.Equal(["ground", "props"], steps);
+        var prepared = run.Await(Scenes.LoadAsync("Level", LoadMode.Additive));
+        Assert.Equal(2, steps.Count);
+        Assert.Same(built[0], prepared.Roots.Single());
+
+        // Unprepared, the same scene is built again, and in one go.
+        var atOnce = Scenes.LoadAsync("Level", LoadMode.Additive);
+        run.Frames();
+        Assert.True(atOnce.IsCompleted);
+        Assert.Same(built[1], run.Await(atOnce).Roots.Single());
+    }
+
+    [Fact]
+    public void A_prepared_scene_that_cannot_be_built_fails_its_load()
+    {
+        using var run = new TestRun();
+        Assets.RegisterScene("Broken", async pause =>
+        {
+            await pause();
+            throw new AssetException("stages/9.yaml:3: no such piece");
+        });
+        Scenes.Prepare("Broken");
+        run.Frames(2);
+
+        var error = Assert.Throws<AssetException>(() => run.Await(Scenes.LoadAsync("Broken", LoadMode.Additive)));
+        Assert.Contains("stages/9.yaml:3", error.Message);
+    }
+
+    [Fact]
     public void Neither_a_failing_hook_nor_a_stall_upsets_the_loop()
     {
         using var run = new TestRun();

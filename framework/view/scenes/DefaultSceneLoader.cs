@@ -6,6 +6,9 @@ public interface ISceneLoader
     Task<Scene> LoadSceneAsync(string key, LoadMode loadMode, CancellationToken ct);
 
     Task UnloadSceneAsync(IScene scene);
+
+    /// <summary>Starts to build the scene's objects, so that a load soon after has less to do in one frame.</summary>
+    void PrepareScene(string key);
 }
 
 /// <summary>Loads a scene from the address of its name.</summary>
@@ -23,4 +26,6 @@ public sealed class DefaultSceneLoader(string addressPrefix = "") : ISceneLoader
     }
 
     public Task UnloadSceneAsync(IScene scene) => Scenes.UnloadAsync(scene.Scene);
+
+    public void PrepareScene(string key) => Scenes.Prepare(AddressPrefix + key);
 }

@@ -61,6 +61,9 @@ public sealed class SceneService : Service<SceneService>
         return Task.FromResult((previous, Scenes.Active));
     }
 
+    /// <summary>Starts to build a scene that is about to be loaded; see <see cref="ISceneLoader.PrepareScene"/>.</summary>
+    public void PrepareScene(ISceneData sceneData) => SceneLoader.PrepareScene(sceneData.SceneName);
+
     public IScene? FindSceneScript(Scene scene) => scene.Roots.Select(root => root.Find<IScene>()).OfType<IScene>().FirstOrDefault();
 
     internal Task<IScene> LoadSceneAsync(ISceneData sceneData, CancellationToken ct = default) =>

@@ -29,6 +29,9 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
     /// <summary>Must leave <see cref="InScene"/> set, normally by awaiting <see cref="LoadInSceneAsync"/>.</summary>
     protected abstract Task StartTransition();
 
+    /// <summary>Lets the scene that is coming in be built while the transition plays, before it is loaded.</summary>
+    protected void PrepareInScene() => Service.PrepareScene(InSceneData);
+
     protected virtual async Task LoadInSceneAsync()
     {
         if (InScene is not null) return;

@@ -18,6 +18,9 @@ public sealed class FadeTransition : GFSceneTransition
     protected override async Task StartTransition()
     {
         await base.StartTransition();
+
+        // A stage's objects depend on its file alone, so they can be built, a step a frame, while the cover fades in.
+        if (InSceneData is StageSceneData) PrepareInScene();
         var cover = fadeObject.Colour;
         (fadeObject.Alpha, fadeObject.Enabled) = (0, true);
         await Fade(FadeInTrigger, cover);
