@@ -24,6 +24,7 @@ sealed class FramePainter
         world = new(gpu, triangles);
         smoother = new(gpu);
         pictures = new(gpu, world, smoother);
+        pictures.Rehearse();
         // The library skips a mode that it believes is set, and remembers the one from an earlier window.
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -1,3 +1,5 @@
+using Content;
+
 namespace Desktop;
 
 /// <summary>Draws the 3D pictures that the UI shows: stills of models once, cameras' textures in every frame they are seen.</summary>
@@ -12,7 +14,22 @@ sealed class PictureTaker(Gpu gpu, WorldPainter world, EdgeSmoother smoother)
     /// <summary>A live picture grows in steps of this share, so that a growing card does not need a new one each frame.</summary>
     const float SizeStep = 1 / 16f;
 
+    /// <summary>The size of the list cells' stills, which are shown at half size.</summary>
+    const int RehearsalPixels = 320;
+
     readonly Dictionary<RenderTexture, float> shownScales = [];
+
+    /// <summary>
+    /// Takes a still of a plain box and forgets it. A window's first still costs many frames' time, for shaders and code
+    /// that are made ready on first use, so it is taken before anything is shown rather than in a list's first frame.
+    /// </summary>
+    public void Rehearse()
+    {
+        var box = new ModelPicture(RehearsalPixels, () => new SceneObject("Rehearsal")
+            .With(new MeshRenderer { Mesh = Shapes.Box(Vector3.One) }));
+        Take(box, scale: 0.5f);
+        gpu.Textures.Drop(box);
+    }
 
     /// <param name="mostStills">Any more stay blank for now, and have their turn in a later frame.</param>
     public void TakeThoseIn(UiDrawList ui, float pixelsPerUnit, int mostStills)

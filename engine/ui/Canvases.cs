@@ -36,12 +36,14 @@ public static class Canvases
         foreach (var shown in Collect(camera: null))
         {
             if (shown.Alpha <= 0 || !MayTouch(shown.Graphic.UiRect.ScreenArea, shown.Clip)) continue;
+            var placement = shown.Graphic.Object.WorldMatrix * new Matrix4x4(shown.Squash);
+            if (IsFlat(placement)) continue;
             if (CoversScreen(shown))
             {
                 list.Clear();
                 list.HidesWorld = true;
             }
-            shown.Graphic.Draw(new(list, shown.Graphic.Object.WorldMatrix * new Matrix4x4(shown.Squash), shown.Alpha, shown.Clip));
+            shown.Graphic.Draw(new(list, placement, shown.Alpha, shown.Clip));
         }
     }
 
@@ -56,6 +58,12 @@ public static class Canvases
 
     static bool CoversScreen(ShownGraphic shown) => shown.Graphic.HidesWhatIsBehind && shown.Alpha * shown.Graphic.Alpha >= 1
         && Vector2.Distance(shown.Graphic.UiRect.ScreenArea.Overlap(shown.Clip).Size, Screen.Size) < 0.5f;
+
+    /// <summary>
+    /// Squashed to a line, as a folded panel is, and so on no pixel. Skipping it spares rasterising its pictures before
+    /// anyone can see them.
+    /// </summary>
+    static bool IsFlat(in Matrix4x4 placement) => MathF.Abs(placement.M11 * placement.M22 - placement.M12 * placement.M21) < 1e-6f;
 
     static bool MayTouch(Rect area, Rect clip) => !new Rect(area.Min - overflow, area.Size + 2 * overflow).Overlap(clip).IsEmpty;
 
