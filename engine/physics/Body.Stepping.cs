@@ -26,6 +26,10 @@ public sealed partial class Body
     /// <summary>The moments of inertia about the object's axes, for each kilogram.</summary>
     Vector3 inertia = Vector3.One;
 
+    /// <summary>Half the width of its thinnest shape along each of the object's axes, and how far its shapes reach.</summary>
+    Vector3 thinnest;
+    float reach;
+
     /// <summary>Its position is the centre of mass.</summary>
     internal RigidBody? Solved { get; private set; }
 
@@ -76,12 +80,22 @@ public sealed partial class Body
         Spin = (spin + pendingSpin) * MathF.Max(0, 1 - SpinDrag * step);
         pendingVelocity = pendingSpin = Vector3.Zero;
 
-        foreach (var wheel in wheels) wheel.FindGround(Mass / wheels.Count);
+        FindGround();
         for (var pass = 0; pass < WheelPasses; pass++)
         {
             foreach (var wheel in wheels) wheel.Solve();
         }
-        (solved.Data.AngularVelocity, solved.Velocity) = (spin, velocity);
+        Sweep(solved);
+    }
+
+    /// <summary>The wheels' rays lie close together, so they share one search for what they might meet.</summary>
+    void FindGround()
+    {
+        if (wheels.Count == 0) return;
+        var around = Bounds.Empty;
+        foreach (var wheel in wheels) around = around.Including(wheel.RayBounds);
+        using var bundle = Simulation.Current.Rays.Within(around);
+        foreach (var wheel in wheels) wheel.FindGround(Mass / wheels.Count);
     }
 
     internal void AfterSolving()
@@ -95,6 +109,23 @@ public sealed partial class Body
             (Object.Position, Object.Rotation) = ((Vector3)solved.Position - rotation * CentreOfMass, rotation);
         }
         seenPose = Object.PoseVersion;
+    }
+
+    /// <summary>
+    /// Hands the solver the step's velocity. A body that could go a quarter of its own width into a wall in the step is
+    /// swept along its path, or it might sink into the wall and through; the rest are spared the cost.
+    /// </summary>
+    void Sweep(RigidBody solved)
+    {
+        var travel = (Vector3.Abs(Object.Rotation.Inverted * velocity) + new Vector3(spin.Length() * reach)) * Clock.PhysicsStep;
+        var deepest = thinnest / 2;
+        solved.EnableCcd = travel.X > deepest.X || travel.Y > deepest.Y || travel.Z > deepest.Z;
+
+        // The broad phase placed the body at the end of the last step, which is where contacts are sought. Only a sweep
+        // needs the box stretched over the new path.
+        (solved.Data.AngularVelocity, solved.Data.Velocity) = (spin, velocity);
+        if (!solved.EnableCcd) return;
+        foreach (var shape in solved.Shapes) shape.UpdateWorldBoundingBox(Clock.PhysicsStep);
     }
 
     protected override void OnEnabled()
@@ -142,11 +173,17 @@ public sealed partial class Body
         solved.ClearShapes(MassInertiaUpdateMode.Preserve);
         (solved.Position, solved.Orientation) = (WorldCentre, Object.Rotation);
         var (extent, intoBody) = (new Bounds(Vector3.Zero, Vector3.Zero), Object.Rotation.Inverted);
+        (thinnest, reach) = (new(float.MaxValue), 0);
         foreach (var solid in solids)
         {
             var hull = solid.Hull.Placed(intoBody * (solid.Object.Position - WorldCentre), intoBody * solid.Object.Rotation);
             solved.AddShape(new HullShape(solid, hull), MassInertiaUpdateMode.Preserve);
             extent = extent.Including(hull.Bounds);
+            var half = hull.HalfSize + new Vector3(hull.Radius);
+            reach = MathF.Max(reach, hull.Centre.Length() + hull.HalfSize.Length());
+
+            // A turned shape is only as thick anywhere as at its thinnest.
+            thinnest = Vector3.Min(thinnest, hull.Rotation == Quaternion.Identity ? half : new(MathF.Min(half.X, MathF.Min(half.Y, half.Z))));
         }
 
         // As for one even box around all the shapes, which is near enough for karts and balls.

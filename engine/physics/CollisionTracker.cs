@@ -5,12 +5,21 @@ namespace Engine;
 /// <summary>Turns the solver's contacts into collisions that begin and go on, one for each pair of colliders.</summary>
 sealed class CollisionTracker
 {
+    /// <summary>
+    /// A pair that parts for no more steps than this has only rattled: a hard hit leaves a body a hair's breadth off
+    /// what it struck, and it settles back. Touching again goes on with the same collision.
+    /// </summary>
+    const int RattleSteps = 5;
+
     readonly List<(Collider Own, Collision Collision)> found = [];
-    HashSet<(Collider, Collider)> touching = [], before = [];
+    readonly HashSet<(Collider, Collider)> touching = [];
+    readonly Dictionary<(Collider, Collider), int> lastTouched = [];
+    readonly List<(Collider, Collider)> parted = [];
+    int step;
 
     public void Find(List<Body> bodies)
     {
-        (touching, before) = (before, touching);
+        step++;
         touching.Clear();
         found.Clear();
         foreach (var body in bodies)
@@ -24,9 +33,23 @@ sealed class CollisionTracker
         foreach (var (own, collision) in found)
         {
             if (!own.IsRunning || !collision.Collider.IsRunning) continue;
-            if (before.Contains((own, collision.Collider))) ContactStreams.Send(own, static to => to.CollisionStayed, collision);
+            if (IsKnown((own, collision.Collider))) ContactStreams.Send(own, static to => to.CollisionStayed, collision);
             else ContactStreams.Send(own, static to => to.CollisionEntered, collision);
         }
+        foreach (var pair in touching) lastTouched[pair] = step;
+        Forget();
+    }
+
+    bool IsKnown((Collider, Collider) pair) => lastTouched.TryGetValue(pair, out var last) && step - last <= RattleSteps;
+
+    void Forget()
+    {
+        parted.Clear();
+        foreach (var (pair, last) in lastTouched)
+        {
+            if (step - last > RattleSteps) parted.Add(pair);
+        }
+        foreach (var pair in parted) lastTouched.Remove(pair);
     }
 
     static Collider ColliderOf(RigidBody solved, ArbiterKey key)
@@ -46,7 +69,7 @@ sealed class CollisionTracker
         if (touching.Contains((one, other))) return;
 
         // The solver also keeps contacts that it only foresees. A collision begins when one of them pushes.
-        var isKnown = before.Contains((one, other));
+        var isKnown = IsKnown((one, other));
         ReadOnlySpan<ContactData.Contact> contacts = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
         var (sum, count) = (Vector3.Zero, 0);
         for (var i = 0; i < contacts.Length; i++)

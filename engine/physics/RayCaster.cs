@@ -7,7 +7,20 @@ namespace Engine;
 /// <summary>Rays against solid colliders. It tries all that lies in the box round a ray, which is quickest for short ones.</summary>
 sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 {
-    readonly List<IDynamicTreeProxy> near = [];
+    readonly List<IDynamicTreeProxy> near = [], gathered = [];
+    JBoundingBox? gatheredBox;
+
+    /// <summary>
+    /// Searches the tree once for a bundle of rays that all lie in <paramref name="box"/>, as a body's wheels do, and
+    /// answers them from what it found until the bundle is disposed. Nothing may move meanwhile.
+    /// </summary>
+    public Bundle Within(Bounds box)
+    {
+        gatheredBox = new JBoundingBox(box.Min, box.Max);
+        gathered.Clear();
+        tree.Query(gathered, gatheredBox.Value);
+        return new(this);
+    }
 
     public RayHit? Nearest(Vector3 origin, Vector3 direction, float length, LayerMask layers, bool skipsBodies = false)
     {
@@ -66,7 +79,21 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
     List<IDynamicTreeProxy> Near(Vector3 from, Vector3 to)
     {
         near.Clear();
-        tree.Query(near, new JBoundingBox(Vector3.Min(from, to), Vector3.Max(from, to)));
+        var box = new JBoundingBox(Vector3.Min(from, to), Vector3.Max(from, to));
+        if (gatheredBox is not { } within || !JBoundingBox.Contains(within, box)) tree.Query(near, box);
+        else
+        {
+            // In the order of the tree's own search, so that of two hits as near, the same one wins.
+            foreach (var shape in gathered)
+            {
+                if (!JBoundingBox.Disjoint(shape.WorldBoundingBox, box)) near.Add(shape);
+            }
+        }
         return near;
+    }
+
+    public readonly struct Bundle(RayCaster caster) : IDisposable
+    {
+        public void Dispose() => caster.gatheredBox = null;
     }
 }

@@ -58,20 +58,36 @@ public sealed class RayWheel : Collider
 
     Quaternion Steering => Quaternion.Around(Vector3.Up, SteerAngle);
 
+    /// <summary>The ray starts well above the hub, so that a hard landing cannot put its start under the road.</summary>
+    float Lead => Travel + 2 * Radius;
+
+    /// <summary>Where the wheel's ray starts, and how far down it feels.</summary>
+    internal (Vector3 Origin, float Length) Ray => (Object.Position + Object.Up * Lead, Lead + Radius + Travel);
+
+    internal Bounds RayBounds
+    {
+        get
+        {
+            var (origin, length) = Ray;
+            var end = origin - Object.Up * length;
+            return new(Vector3.Min(origin, end), Vector3.Max(origin, end));
+        }
+    }
+
     internal void FindGround(float load)
     {
         rollDegrees = (rollDegrees + rollSpeed / Radius * Step * Maths.RadiansToDegrees) % 360;
 
-        // The ray starts well above the hub, so that a hard landing cannot put its start under the road.
-        var (up, lead) = (Object.Up, Travel + 2 * Radius);
-        var found = Simulation.Current.Rays.Scenery(Object.Position + up * lead, -up, lead + Radius + Travel, Object.LayerBit);
+        var (origin, length) = Ray;
+        var up = Object.Up;
+        var found = Simulation.Current.Rays.Scenery(origin, -up, length, Object.LayerBit);
         if (found is not { } hit || Vector3.Dot(hit.Normal, up) < SteepestGround)
         {
             (Contact, compression) = (default, Maths.MoveTowards(compression, -Travel / 2, Step));
             return;
         }
 
-        var squeeze = lead + Radius - hit.Distance;
+        var squeeze = Lead + Radius - hit.Distance;
         compression = MathF.Min(squeeze, Travel);
         lever = hit.Point - Body!.WorldCentre;
         PrepareSuspension(hit.Normal, squeeze, load);

@@ -34,7 +34,7 @@ sealed class Simulation : IDisposable
     {
         bodies.Add(body);
         var solved = world.CreateRigidBody();
-        (solved.Tag, solved.AffectedByGravity, solved.Damping, solved.EnableCcd) = (body, false, (0, 0), true);
+        (solved.Tag, solved.AffectedByGravity, solved.Damping) = (body, false, (0, 0));
 
         // Only scenery sleeps, which spares the solver its thousands of triangles.
         solved.DeactivationTime = TimeSpan.MaxValue;
