@@ -5,7 +5,14 @@ namespace Engine;
 /// <summary>Turns the solver's contacts into collisions that begin and go on, one for each pair of colliders.</summary>
 sealed class CollisionTracker
 {
+    static readonly Comparison<Arbiter> byShapes = static (one, other) =>
+    {
+        var (first, second) = (one.Handle.Data.Key, other.Handle.Data.Key);
+        return first.Key1 != second.Key1 ? first.Key1.CompareTo(second.Key1) : first.Key2.CompareTo(second.Key2);
+    };
+
     readonly List<(Collider Own, Collision Collision)> found = [];
+    readonly List<Arbiter> inOrder = [];
     HashSet<(Collider, Collider)> touching = [], before = [];
 
     public void Find(List<Body> bodies)
@@ -15,7 +22,13 @@ sealed class CollisionTracker
         found.Clear();
         foreach (var body in bodies)
         {
-            foreach (var arbiter in body.Solved!.Contacts) Examine(arbiter);
+            // The solver lists a body's contacts in an order that follows the process's hash seed. Taken by their shapes'
+            // ids instead, the same race tells the same collisions in the same order, and of the several contacts that one
+            // pair of colliders may have, say with a mesh's triangles, the same one gives the point.
+            inOrder.Clear();
+            foreach (var arbiter in body.Solved!.Contacts) inOrder.Add(arbiter);
+            inOrder.Sort(byShapes);
+            foreach (var arbiter in inOrder) Examine(arbiter);
         }
     }
 
