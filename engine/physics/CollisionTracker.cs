@@ -11,7 +11,14 @@ sealed class CollisionTracker
     /// </summary>
     const int RattleSteps = 5;
 
+    static readonly Comparison<Arbiter> byShapes = static (one, other) =>
+    {
+        var (first, second) = (one.Handle.Data.Key, other.Handle.Data.Key);
+        return first.Key1 != second.Key1 ? first.Key1.CompareTo(second.Key1) : first.Key2.CompareTo(second.Key2);
+    };
+
     readonly List<(Collider Own, Collision Collision)> found = [];
+    readonly List<Arbiter> inOrder = [];
     readonly HashSet<(Collider, Collider)> touching = [];
     readonly Dictionary<(Collider, Collider), int> lastTouched = [];
     readonly List<(Collider, Collider)> parted = [];
@@ -24,7 +31,13 @@ sealed class CollisionTracker
         found.Clear();
         foreach (var body in bodies)
         {
-            foreach (var arbiter in body.Solved!.Contacts) Examine(arbiter);
+            // The solver lists a body's contacts in an order that follows the process's hash seed. Taken by their shapes'
+            // ids instead, the same race tells the same collisions in the same order, and of the several contacts that one
+            // pair of colliders may have, say with a mesh's triangles, the same one gives the point.
+            inOrder.Clear();
+            foreach (var arbiter in body.Solved!.Contacts) inOrder.Add(arbiter);
+            inOrder.Sort(byShapes);
+            foreach (var arbiter in inOrder) Examine(arbiter);
         }
     }
 

@@ -224,25 +224,35 @@ public sealed class PhysicsTests
         Assert.Null(Physics.Raycast(new(x, -5, z - 16), Vector3.Up, 10, LayerMask.All));
     }
 
+    // The solver keeps its pairs in a table whose order follows the process's hash seed and where each collider sits in
+    // its tree. A collider far away moves them all, as a new process does: collisions must be told, and placed, alike.
     [Fact]
     public void The_same_seed_gives_the_same_pile_up()
     {
-        Assert.Equal(PileUp(), PileUp());
+        var (first, second) = (PileUp(withStranger: false), PileUp(withStranger: true));
+        Assert.Equal(first.Collisions, second.Collisions);
+        Assert.Equal(first.Positions, second.Positions);
 
-        static List<Vector3> PileUp()
+        static (List<string> Collisions, List<Vector3> Positions) PileUp(bool withStranger)
         {
             using var run = new TestRun(seed: 7);
+            if (withStranger) Place(new(5000, 0, 5000), new BoxCollider());
             Road(z => MathF.Sin(z / 30));
             var karts = Enumerable.Range(0, 20).Select(i => Kart(new(i % 5 * 2 - 4, 1, i / 5 * 3))).ToList();
-            var collisions = 0;
-            foreach (var kart in karts)
+            foreach (var kart in karts) kart.Velocity = new(Dice.Range(-5f, 5f), 0, Dice.Range(20f, 60f));
+
+            // Boxes lying across the road's seams, each touching it in several triangles at once.
+            var boxes = Enumerable.Range(0, 10).Select(i => Scenes.Active.Add(new SceneObject("Box") { LocalPosition = new(i % 5 * 3 - 6, 2, 30 + i * 8) }
+                .With(new BoxCollider { Size = new(2, 1, 2) }, new Body { Mass = 200 }))).ToList();
+            List<string> collisions = [];
+            foreach (var (index, body) in karts.Select(kart => kart.Object).Concat(boxes).Index())
             {
-                kart.Velocity = new(Dice.Range(-5f, 5f), 0, Dice.Range(20f, 60f));
-                kart.Object.CollisionEntered.Subscribe(_ => collisions++);
+                body.CollisionEntered.Subscribe(hit => collisions.Add($"{Clock.Frame} {index} {hit.Collider.Object.Name} {hit.Point}"));
+                body.CollisionStayed.Subscribe(hit => collisions.Add($"{Clock.Frame} {index} {hit.Collider.Object.Name} {hit.Point}"));
             }
             run.Seconds(4);
-            Assert.True(collisions > 10);
-            return [.. karts.Select(kart => kart.Object.Position)];
+            Assert.True(collisions.Count > 10);
+            return (collisions, [.. karts.Select(kart => kart.Object.Position)]);
         }
     }
 }
