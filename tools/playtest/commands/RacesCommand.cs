@@ -64,7 +64,7 @@ sealed class RacesCommand : PlayCommand
         var (isWon, outcome) = target is null
             ? (race.Rank == 1, $"rank {race.Rank}")
             : (race.Seconds[0] < target, Invariant($"{race.Seconds[0]:0.0} s of {target}, the rival {race.Seconds[1]:0.0} s"));
-        Console.WriteLine($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns");
+        Console.WriteLine($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns, {race.FullCollections} full collections");
         double[] figures = [1, race.Cars, race.Finished, race.Respawns, isWon ? 1 : 0, race.Frames, race.Bytes, race.FullCollections, race.WallSeconds];
         return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
     }
