@@ -38,8 +38,11 @@ public sealed class FadeTransition : GFSceneTransition
     {
         await UnloadOutScenesAsync();
         await LoadInSceneAsync();
-        await UnloadUnUsedAssetsAsync();
         await SetupNextSceneAsync();
+
+        // Collected only once the race is built: what it keeps is then old already, and is not promoted while it is run,
+        // which would fill the oldest generation's budget and bring on a full collection during the race.
+        await UnloadUnUsedAssetsAsync();
     }
 
     Task SetupNextSceneAsync() => InScene switch
