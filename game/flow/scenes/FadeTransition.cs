@@ -40,6 +40,11 @@ public sealed class FadeTransition : GFSceneTransition
         await LoadInSceneAsync();
         await UnloadUnUsedAssetsAsync();
         await SetupNextSceneAsync();
+
+        // The set-up builds the stage and the cars after that collection. Collected once more under the cover, what the
+        // race keeps is old already when it starts and is not promoted while it is run, which would fill the oldest
+        // generation's budget and bring on a full collection during the race.
+        await UnloadUnUsedAssetsAsync();
     }
 
     Task SetupNextSceneAsync() => InScene switch

@@ -64,10 +64,11 @@ sealed class RacesCommand : PlayCommand
         var (isWon, outcome) = target is null
             ? (race.Rank == 1, $"rank {race.Rank}")
             : (race.Seconds[0] < target, Invariant($"{race.Seconds[0]:0.0} s of {target}, the rival {race.Seconds[1]:0.0} s"));
-        // Each car's time makes the line a fingerprint of the race: the same seed must give the same line, up to the pace.
+        // Each car's time makes the line a fingerprint of the race: the same seed must give the same line, up to what it
+        // measured of the machine.
         var times = string.Join(' ', race.Seconds.Select(seconds => Invariant($"{seconds:0.00}")));
         var pace = race.Frames * SteppedRun.FrameSeconds / race.WallSeconds;
-        Console.WriteLine(Invariant($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns, seconds {times}; {pace:0.0} times real time"));
+        Console.WriteLine(Invariant($"stage {stage}: {outcome}, {race.Finished} of {race.Cars} finished, {race.Respawns} respawns, seconds {times}; {pace:0.0} times real time, {race.FullCollections} full collections"));
         double[] figures = [1, race.Cars, race.Finished, race.Respawns, isWon ? 1 : 0, race.Frames, race.Bytes, race.FullCollections, race.WallSeconds];
         return new JsonObject(totals.Zip(figures, (total, figure) => KeyValuePair.Create(total, (JsonNode?)figure)));
     }
