@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>Advances the running timelines, then the animators that they may have taken over.</summary>
@@ -25,7 +27,8 @@ sealed class AnimationSystem
 
     void Visit<T>(List<T> components, Action<(Component Component, int Turn)> advance) where T : Component
     {
-        foreach (var component in components) due.Add(component);
+        // One copy of the whole list, where adding each would check each one's type on the way in.
+        due.AddRange(CollectionsMarshal.AsSpan(components));
         for (var i = 0; i < due.Count; i++)
         {
             if (due[i].IsRunning) Log.Guard((due[i], (int)Clock.Frame + i), advance);

@@ -16,7 +16,10 @@ sealed class FrameQueue : FrameProvider
         {
             try
             {
-                if (items[i].MoveNext(Clock.Frame)) items[kept++] = items[i];
+                // Storing into the list checks the element's type, so only work behind a finished item is moved.
+                if (!items[i].MoveNext(Clock.Frame)) continue;
+                if (kept != i) items[kept] = items[i];
+                kept++;
             }
             catch (Exception error)
             {

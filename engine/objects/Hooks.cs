@@ -64,7 +64,9 @@ sealed class Hooks
                     component.ListedIn &= ~bit;
                     continue;
                 }
-                components[kept++] = component;
+                // Storing into the list checks the element's type, so only a list that has lost a member is rewritten.
+                if (kept != i) components[kept] = component;
+                kept++;
                 Log.Guard(component, call);
             }
             components.RemoveRange(kept, count - kept);

@@ -66,8 +66,7 @@ public static class Lifetimes
     }
 
     /// <summary>Reads a value every frame and emits the first reading and each change, until the owner is destroyed.</summary>
-    public static Observable<T> Watch<T>(this SceneElement owner, Func<T> read) =>
-        Observable.EveryUpdate(owner.DestroyToken).Select(read, static (_, reader) => reader()).DistinctUntilChanged();
+    public static Observable<T> Watch<T>(this SceneElement owner, Func<T> read) => new Watched<T>(read, owner.DestroyToken);
 
     /// <summary>Acts in the first frame in which the condition holds, unless the owner is destroyed before.</summary>
     public static IDisposable Once(this SceneElement owner, Func<bool> condition, Action act) =>

@@ -61,6 +61,23 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_long_trail_keeps_an_unbroken_ribbon_of_its_last_half_second()
+    {
+        using var run = new TestRun();
+        var trail = SceneObject.Spawn("Trail").Add(new TrailRenderer { Seconds = 0.5f });
+        Move(run, trail, 200);
+
+        // At a metre a frame, half a second is 30 metres; one faded joint and the following end add a few more.
+        var corners = Drawn(trail);
+        var (nearest, farthest) = (corners.Max(each => each.Position.Z), corners.Min(each => each.Position.Z));
+        Assert.Equal(200, nearest, tolerance: 0.01);
+        Assert.InRange(nearest - farthest, 30, 36);
+        var lengths = corners.Chunk(3)
+            .Select(triangle => triangle.Max(each => each.Position.Z) - triangle.Min(each => each.Position.Z));
+        Assert.Equal(2 * (nearest - farthest), lengths.Sum(), tolerance: 0.1);
+    }
+
+    [Fact]
     public void Bursts_show_something_and_then_destroy_themselves()
     {
         using var run = new TestRun();

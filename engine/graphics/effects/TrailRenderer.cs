@@ -9,7 +9,9 @@ public sealed class TrailRenderer : EffectRenderer
     /// <summary>A ribbon that passes the eye fades between these depths, before it can fill the picture.</summary>
     const float GoneWithinMetres = 1.5f, WholeFromMetres = 5;
 
-    readonly List<Joint> joints = [];
+    /// <summary>A ring of joints from the oldest on, so that dropping the oldest moves none of the others.</summary>
+    Joint[] joints = [];
+    int oldest, kept;
 
     /// <summary>The ribbon's newest end, which follows the object until it is far enough on to become a joint.</summary>
     Joint? head;
@@ -30,7 +32,7 @@ public sealed class TrailRenderer : EffectRenderer
 
     public override void Draw(UiDrawList triangles, in Viewpoint eye)
     {
-        var count = joints.Count + (head is null ? 0 : 1);
+        var count = kept + (head is null ? 0 : 1);
         (UiVertex Left, UiVertex Right) previous = default;
         for (var i = 0; i < count; i++)
         {
@@ -49,14 +51,16 @@ public sealed class TrailRenderer : EffectRenderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        joints.Clear();
-        head = null;
+        (oldest, kept, head) = (0, 0, null);
     }
 
     protected override void OnLateFrame()
     {
         // One joint past its time stays, so that the ribbon ends in a fade and not at a step.
-        while (joints.Count > 0 && Clock.Now - joints[Math.Min(1, joints.Count - 1)].Time > Seconds) joints.RemoveAt(0);
+        while (kept > 0 && Clock.Now - JointAt(Math.Min(1, kept - 1)).Time > Seconds)
+        {
+            (oldest, kept) = ((oldest + 1) % joints.Length, kept - 1);
+        }
         if (IsEmitting) Extend(Object.DrawMatrix);
         else Break();
     }
@@ -65,21 +69,32 @@ public sealed class TrailRenderer : EffectRenderer
     {
         var here = new Joint(pose.Translation, pose.X.AsVector3().Normalized, Clock.Now, StartsRibbon: false);
         if (head is { } last && Vector3.Distance(last.Position, here.Position) > LongestMoveMetres) Break();
-        if (head is null || joints.Count == 0) joints.Add(here with { StartsRibbon = true });
-        else if (IsDue(head.Value)) joints.Add(head.Value);
+        if (head is null || kept == 0) Append(here with { StartsRibbon = true });
+        else if (IsDue(head.Value)) Append(head.Value);
         head = here;
     }
 
-    bool IsDue(Joint joint) =>
-        joint.Time - joints[^1].Time >= JointSeconds && Vector3.Distance(joint.Position, joints[^1].Position) >= JointMetres;
+    bool IsDue(Joint joint) => JointAt(kept - 1) is var newest
+        && joint.Time - newest.Time >= JointSeconds && Vector3.Distance(joint.Position, newest.Position) >= JointMetres;
 
     void Break()
     {
-        if (head is { } last) joints.Add(last);
+        if (head is { } last) Append(last);
         head = null;
     }
 
-    Joint JointAt(int index) => index < joints.Count ? joints[index] : head!.Value;
+    void Append(Joint joint)
+    {
+        if (kept == joints.Length)
+        {
+            var larger = new Joint[Math.Max(4, 2 * kept)];
+            for (var i = 0; i < kept; i++) larger[i] = JointAt(i);
+            (joints, oldest) = (larger, 0);
+        }
+        joints[(oldest + kept++) % joints.Length] = joint;
+    }
+
+    Joint JointAt(int index) => index < kept ? joints[(oldest + index) % joints.Length] : head!.Value;
 
     (UiVertex Left, UiVertex Right) EdgeAt(Joint joint, Vector3 heading, in Viewpoint eye)
     {

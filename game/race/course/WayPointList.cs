@@ -14,6 +14,14 @@ public sealed class WayPointList : Component
     /// <summary>The length of the reference line from the goal back to each point, measured once the race is under way.</summary>
     float[]? restLengths;
 
+    /// <summary>
+    /// The reversed points' poses, read once a frame since every car looks at every point. Only tweens move a waypoint, and
+    /// they run before the frame's watches measure the cars.
+    /// </summary>
+    (Vector3 Position, Vector3 Forward)[] restPoses = [];
+
+    long restPosesFrame = -1;
+
     /// <summary>The respawn points. A car's check number is an index into these: 0 is the start, the last the goal.</summary>
     public IReadOnlyList<CheckPoint> CheckPoints => checkPoints;
 
@@ -25,16 +33,23 @@ public sealed class WayPointList : Component
     {
         var position = car.Position;
         var (best, bestDistance) = (0, float.PositiveInfinity);
-        for (var i = 0; i < reversedAllPoints.Length; i++)
+        if (restPosesFrame != Clock.Frame) ReadRestPoses();
+        for (var i = 0; i < restPoses.Length; i++)
         {
-            var offset = position - reversedAllPoints[i].Position;
-            if (offset.LengthSquared() < bestDistance && Vector3.Dot(offset, reversedAllPoints[i].Forward) < 0)
+            var offset = position - restPoses[i].Position;
+            if (offset.LengthSquared() < bestDistance && Vector3.Dot(offset, restPoses[i].Forward) < 0)
             {
                 (best, bestDistance) = (i, offset.LengthSquared());
             }
         }
         restLengths ??= RunningLengths(reversedAllPoints);
         return restLengths[best] + LevelDistance(reversedAllPoints[best].Position, position);
+    }
+
+    void ReadRestPoses()
+    {
+        restPosesFrame = Clock.Frame;
+        for (var i = 0; i < restPoses.Length; i++) restPoses[i] = (reversedAllPoints[i].Position, reversedAllPoints[i].Forward);
     }
 
     /// <summary>How far the car has come: up to the nearest point of the reference line behind it, and on from there.</summary>
@@ -62,6 +77,7 @@ public sealed class WayPointList : Component
         LinkNodes();
         allPoints = GetAllPoints();
         (reversedAllPoints, FullLength) = (GetReversedAllPoints(), GetFullLength());
+        restPoses = new (Vector3, Vector3)[reversedAllPoints.Length];
     }
 
     protected override void OnFirstFrame()

@@ -7,11 +7,19 @@ public sealed class CollisionEffects : Component
     internal Body rb = null!;
     internal int intervalFrame;
 
+    /// <summary>The first frame in which the next burst may come.</summary>
+    long restedFrom;
+
+    // Counted here rather than by a throttling operator, which would take a lock in every frame of the rest.
+    // Contacts come in physics steps, before any frame's work, so a burst in frame f allows the next from f + intervalFrame.
     protected override void OnFirstFrame()
     {
         var effectParent = Scenes.FindTagged(Tag.EFFECT_PARENT) ?? CreateEffectParent();
-        CollisionEntered.Where(IsOutrun).ThrottleFirstFrame(intervalFrame)
-            .Subscribe(collision => effect.Instantiate(collision.Point, Quaternion.Identity, effectParent)).AddTo(this);
+        CollisionEntered.Where(collision => Clock.Frame >= restedFrom && IsOutrun(collision)).Subscribe(collision =>
+        {
+            restedFrom = Clock.Frame + intervalFrame;
+            effect.Instantiate(collision.Point, Quaternion.Identity, effectParent);
+        }).AddTo(this);
     }
 
     bool IsOutrun(Collision collision) => collision.Object.Layer == Layer.CAR
