@@ -43,6 +43,17 @@ public sealed class NewCustomizeDialog : TabbedCustomizeDialog
         await Roll(showBGSize, openHeaderPos, content.TweenScale(Axis.Y, 1, RollSeconds)).AsTask(ct);
     }
 
+    /// <summary>At once as its opening leaves it, but with no picture in the preview: to be drawn once unseen.</summary>
+    internal void Unroll()
+    {
+        (bg.Alpha, closeButtonImage.Alpha) = (1, 1);
+        bgTransform.SizeDelta = showBGSize;
+        bgTransform.Object.LocalPosition = bgTransform.Object.LocalPosition with { Y = 0 };
+        headerTransform.AnchoredPosition = openHeaderPos;
+        content.LocalScale = Vector3.One;
+        content.Active = true;
+    }
+
     public Task FadeBG(float to) => bg.TweenAlpha(to, FadeSeconds).AsTask();
 
     public Task MoveBG(float toY) => bgTransform.Object.TweenLocalPosition(Axis.Y, toY, FadeSeconds).AsTask();

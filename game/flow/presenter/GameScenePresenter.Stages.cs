@@ -10,6 +10,9 @@ public sealed partial class GameScenePresenter
 
     const int StagesBeforeReview = 5;
 
+    /// <summary>The child of the UI root that holds the dialogs.</summary>
+    const string DialogCanvasName = "Canvas";
+
     internal StageProgress progress = null!;
     internal StageNumberRenderer stageNumberRenderer = null!;
 
@@ -19,6 +22,7 @@ public sealed partial class GameScenePresenter
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
         StageScene = await SceneService.AddSubSceneAsync(new StageSceneData(gameModel.GetCurrentStageId()));
         await ((StageScenePresenter)StageScene).Setup();
+        await GarageRehearsal.Run(uiView.Object.Child(DialogCanvasName), DestroyToken);
     }
 
     static void ApplyNPCTireTrailConfig() => Status.DisplayNPCTireTrail = GFRemoteConfigService.GetDisplayNPCTireTrailConfig();

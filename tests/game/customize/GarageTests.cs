@@ -226,14 +226,34 @@ public sealed class GarageTests
         }
         game.Frames(2);
         Assert.Equal(before, Census());
-
-        // Home offers come and go in the game scene too, so only what the garage makes is counted.
-        static (int Roots, int Cameras, int Cells, int Samples) Census() => (
-            Scenes.Loaded.Sum(scene => scene.Roots.Count),
-            Camera.Running.Count(camera => camera.Object.IsWithin(Sample(Dance).Root) || camera.Object.Root.Name == "DanceRig"),
-            Scenes.Active.Roots.Sum(root => root.AllInTree<CellEvent>(includeInactive: true).Count),
-            Sample(Dance).Root.Tree(includeInactive: true).Count);
     }
+
+    [Fact]
+    public void The_unseen_rehearsal_of_the_garage_leaves_nothing_behind_and_marks_nothing_seen()
+    {
+        using var visit = new GarageVisit((MY_CUSTOM_ITEM_ID_LIST, "1,2,3"));
+        var game = visit.Game;
+        UnconfirmedItemManager.Instance().SetUnconfirmedType(CustomizeType.Avatar);
+        var before = (Census(), Sight.Find("HOME_CUSTOMIZE")!.Point);
+        var rehearsal = GarageRehearsal.Run(Scenes.Find<UIView>()!.Object.Child("Canvas"), CancellationToken.None);
+        game.Until(() => Scenes.Find<NewCustomizeDialog>() is not null, "the rehearsal");
+        var pictures = Garage.Object.AllInTree<RawImage>(includeInactive: true)
+            .Select(image => image.Texture).OfType<RenderTexture>().ToList();
+        game.Until(() => rehearsal.IsCompleted, "the end of the rehearsal");
+        game.Frames(2);
+        Assert.True(rehearsal.IsCompletedSuccessfully);
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.True(picture.IsReleased));
+        Assert.Equal(before, (Census(), Sight.Find("HOME_CUSTOMIZE")!.Point));
+        Assert.False(UnconfirmedItemManager.Instance().JudgeConfirmed(CustomizeType.Avatar));
+    }
+
+    /// <summary>Home offers come and go in the game scene too, so only what the garage makes is counted.</summary>
+    static (int Roots, int Cameras, int Cells, int Samples) Census() => (
+        Scenes.Loaded.Sum(scene => scene.Roots.Count),
+        Camera.Running.Count(camera => camera.Object.IsWithin(Sample(Dance).Root) || camera.Object.Root.Name == "DanceRig"),
+        Scenes.Active.Roots.Sum(root => root.AllInTree<CellEvent>(includeInactive: true).Count),
+        Sample(Dance).Root.Tree(includeInactive: true).Count);
 
     [Fact]
     public void The_skin_board_shown_again_after_a_retry_has_one_skin_chosen()

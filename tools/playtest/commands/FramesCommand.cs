@@ -9,6 +9,9 @@ namespace Playtest;
 
 sealed class FramesCommand : PlayCommand
 {
+    /// <summary>Set by the runtime's own name for it, it overrides what the tool's project sets.</summary>
+    const string TieredCompilationVariable = "DOTNET_TieredCompilation";
+
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
     readonly Option<bool> countries =
@@ -30,6 +33,11 @@ sealed class FramesCommand : PlayCommand
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
+        if (arguments.GetValue(garage) && Environment.GetEnvironmentVariable(TieredCompilationVariable) != "1")
+        {
+            TimeInCopyAsPlayed(report);
+            return;
+        }
         List<(double Ms, FrameStatistics Cost)> frames = [];
         if (arguments.GetValue(countries)) TimeCountryList(options, frames);
         else if (arguments.GetValue(garage)) TimeGarage(options, report, frames);
@@ -110,6 +118,10 @@ sealed class FramesCommand : PlayCommand
         {
             new Career(game).ReachHome();
             GarageWalk.OwnEverything();
+
+            // A collector has owned it all since before the game started, as what the game readies at its start then sees.
+            game.Restart();
+            new Career(game).ReachHome();
             var watch = Stopwatch.StartNew();
             Visit();
             report["firstVisitMaxMs"] = Math.Round(frames.Max(frame => frame.Ms), 2);
@@ -124,6 +136,30 @@ sealed class FramesCommand : PlayCommand
                 frames.Add((watch.Elapsed.TotalMilliseconds, game.Window.Statistics));
             });
         });
+    }
+
+    /// <summary>
+    /// The tool compiles all code fully at its first call, which suits a race's figures. A first visit to the garage is
+    /// mostly code met for the first time, so it is timed as a player meets it: in a copy of the tool with the game's own
+    /// settings, which compile quickly first and fully later.
+    /// </summary>
+    void TimeInCopyAsPlayed(JsonObject report)
+    {
+        var launch = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        foreach (var argument in (string[])[typeof(FramesCommand).Assembly.Location, .. Environment.GetCommandLineArgs()[1..]])
+        {
+            launch.ArgumentList.Add(argument);
+        }
+        launch.Environment[TieredCompilationVariable] = "1";
+        using var copy = Process.Start(launch)!;
+        var lines = copy.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
+        copy.WaitForExit();
+        var hasReport = lines[^1].StartsWith('{');
+        foreach (var line in hasReport ? lines[..^1] : lines) Console.WriteLine(line);
+        var result = hasReport ? JsonNode.Parse(lines[^1])!.AsObject() : new JsonObject { ["errors"] = 1 };
+        foreach (var (key, value) in result.Where(entry => entry.Key != "errors")) report[key] = value?.DeepClone();
+        OtherErrors += (int)result["errors"]!;
+        if (copy.ExitCode != 0 && OtherErrors == 0) throw new StuckException("The copy that timed the garage did not finish.");
     }
 
     static T Quantile<T>(double share, IEnumerable<T> values)
