@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Corvaly;
 
 namespace App;
@@ -9,10 +10,22 @@ namespace App;
 /// </summary>
 public static class GarageRehearsal
 {
+    /// <summary>Once in a run is enough: the code is ready after it, and the pictures are kept.</summary>
+    static readonly PerRun<StrongBox<bool>> isRehearsed = new(() => new());
+
     /// <param name="parent">
     /// The canvas that holds the dialogs. Given no place in their stack, the garage keeps its template's sorting order, which
     /// lies under the cover of a change of scene.
     /// </param>
+    public static Task RunOnce(SceneObject parent, CancellationToken ct)
+    {
+        if (isRehearsed.Value.Value) return Task.CompletedTask;
+        isRehearsed.Value.Value = true;
+        return Run(parent, ct);
+    }
+
+    /// <summary>Rehearses whether or not it has been before.</summary>
+    /// <inheritdoc cref="RunOnce"/>
     public static async Task Run(SceneObject parent, CancellationToken ct)
     {
         using var masterClaim = Assets.Load<DefaultDialogMaster>(DefaultDialogLoader.DefaultMasterAddress);

@@ -22,7 +22,7 @@ public sealed partial class GameScenePresenter
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
         StageScene = await SceneService.AddSubSceneAsync(new StageSceneData(gameModel.GetCurrentStageId()));
         await ((StageScenePresenter)StageScene).Setup();
-        await GarageRehearsal.Run(uiView.Object.Child(DialogCanvasName), DestroyToken);
+        await GarageRehearsal.RunOnce(uiView.Object.Child(DialogCanvasName), DestroyToken);
     }
 
     static void ApplyNPCTireTrailConfig() => Status.DisplayNPCTireTrail = GFRemoteConfigService.GetDisplayNPCTireTrailConfig();
