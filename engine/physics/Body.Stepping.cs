@@ -112,13 +112,14 @@ public sealed partial class Body
     }
 
     /// <summary>
-    /// Hands the solver the step's velocity. A body that could go a quarter of its own width into a wall in the step is
-    /// swept along its path, or it might sink into the wall and through; the rest are spared the cost.
+    /// Hands the solver the step's velocity. A body that could go three quarters of the way to its middle into a wall in
+    /// the step is swept along its path; the rest are spared the cost. Any deeper, and the solver may take the far side
+    /// of the wall for the near one and let the body sink through.
     /// </summary>
     void Sweep(RigidBody solved)
     {
         var travel = (Vector3.Abs(Object.Rotation.Inverted * velocity) + new Vector3(spin.Length() * reach)) * Clock.PhysicsStep;
-        var deepest = thinnest / 2;
+        var deepest = thinnest * 0.75f;
         solved.EnableCcd = travel.X > deepest.X || travel.Y > deepest.Y || travel.Z > deepest.Z;
 
         // The broad phase placed the body at the end of the last step, which is where contacts are sought. Only a sweep
