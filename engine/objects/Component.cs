@@ -73,7 +73,7 @@ public abstract partial class Component : SceneElement
 
     internal void Start()
     {
-        if (isStarted || !IsAnnounced) return;
+        if (isStarted || !IsAnnounced || Object.Scene is { IsLoaded: false }) return;
         isStarted = true;
         Log.Guard(this, static self => self.OnFirstFrame());
         Hooks.Current.List(this);

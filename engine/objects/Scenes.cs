@@ -55,10 +55,14 @@ public static class Scenes
         return scene;
     }
 
-    /// <summary>The scene leaves <see cref="Loaded"/> at once; its objects are destroyed on the next frame.</summary>
+    /// <summary>
+    /// The scene leaves <see cref="Loaded"/> at once; its objects are destroyed on the next frame. Until then what runs
+    /// in it goes on, but nothing in it starts: its neighbours may be gone already.
+    /// </summary>
     public static async Task UnloadAsync(Scene scene)
     {
         if (!state.Value.Loaded.Remove(scene)) return;
+        scene.IsLoaded = false;
         if (Active == scene) Active = Loaded.Count > 0 ? Loaded[0] : Persistent;
         await Wait.NextFrame();
         Clear(scene);
@@ -94,8 +98,8 @@ public static class Scenes
 
     static void Clear(Scene scene)
     {
-        while (scene.Roots.Count > 0) scene.Roots[0].DestroyNow();
         scene.IsLoaded = false;
+        while (scene.Roots.Count > 0) scene.Roots[0].DestroyNow();
     }
 
     sealed class State

@@ -121,6 +121,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void What_wakes_in_a_scene_that_is_unloading_never_starts()
+    {
+        using var run = new TestRun();
+        List<string> calls = [];
+        Assets.RegisterScene("Level", () => [new SceneObject("car") { Active = false }.With(new Probe("car", calls))]);
+        var scene = run.Await(Scenes.LoadAsync("Level", LoadMode.Additive));
+
+        var unload = Scenes.UnloadAsync(scene);
+        scene.Roots[0].Active = true;
+        run.Await(unload);
+
+        Assert.Equal(["create car", "destroy car"], calls);
+    }
+
+    [Fact]
     public void A_prepared_scene_is_built_a_step_a_frame_and_its_load_puts_in_those_very_objects()
     {
         using var run = new TestRun();

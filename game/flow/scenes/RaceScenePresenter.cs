@@ -53,10 +53,12 @@ public abstract class RaceScenePresenter : SceneBase
         Clock.Scale = 1;
     }
 
+    /// <summary>Time runs again: a pause tapped in the very frame of the finish would otherwise hold the goal text for ever.</summary>
     protected void RemovePauseScreen()
     {
         Hud.SetPauseButtonActive(false);
         Hud.SetPauseScreenActive(false);
+        Clock.Scale = 1;
     }
 
     protected void ShowTouchPad()

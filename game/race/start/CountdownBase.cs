@@ -38,7 +38,7 @@ public abstract class CountdownBase : Component
             .Append(Turn(image, ExitDegrees, ExitSeconds))
             .Join(image.Object.TweenScale(ExitScale, ExitSeconds))
             .Join(image.TweenAlpha(0, ExitSeconds));
-        return Tween.Sequence(this).Append(entry).Append(exit).AsTask();
+        return Tween.Sequence(this).Append(entry).Append(exit).AsTask(DestroyToken);
     }
 
     /// <summary>Lets the cars go and starts the stopwatch.</summary>
@@ -59,7 +59,10 @@ public abstract class CountdownBase : Component
 
     protected abstract void Depart(StandardCarAIControl driver);
 
-    /// <summary>Ends in the frame in which the race begins.</summary>
+    /// <summary>
+    /// Ends in the frame in which the race begins. A countdown whose race is left under it, from the pause screen of a
+    /// debug build, is cancelled with it rather than letting go cars that are gone.
+    /// </summary>
     protected async Task Count()
     {
         startImage.Active = true;

@@ -132,6 +132,22 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void Giving_up_under_the_countdown_of_a_debug_build_lets_no_car_go()
+    {
+        using var played = new PlayedGame(completed: 2, debugBuild: true);
+        var game = played.Driver;
+        game.StartChallenge(1);
+        var countdown = Race.countDown;
+        game.Tap("pause");
+        game.Tap("PAUSE_HOME");
+
+        played.Career.ReachHome();
+        game.Seconds(3);
+        Assert.False(countdown.AnimationEnd);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_countdown_starts_even_if_the_entrance_is_over_before_the_fade()
     {
         using var played = new PlayedGame(completed: 2);

@@ -86,6 +86,27 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void A_pause_tapped_in_the_frame_of_the_finish_lets_the_results_come()
+    {
+        using var played = new PlayedGame(completed: 1);
+        var game = played.Driver;
+        played.Career.Start();
+        var (car, goal) = (Stage.GetDriverComp()!.Object, Scenes.Find<Goal>()!.Object);
+        played.Career.DriveUntil(() => Vector3.Distance(car.Position, goal.Position) < 16, "the place to let go");
+
+        // The finger lifts, and the pause begins, in the frame in which the car reaches the goal.
+        var pause = new Touch(0, Sight.Find("pause")!.Point);
+        game.Hold(pause);
+        game.Hold(pause);
+        car.Position = goal.Position;
+        game.Hold();
+        Assert.Equal(StageState.Finished, Career.State);
+
+        played.Career.ReachHome();
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    [Fact]
     public void Retry_brings_the_same_stage_and_rivals_and_a_goal_rolled_over_behind_the_fade_does_not_count()
     {
         using var played = new PlayedGame(completed: 1);
