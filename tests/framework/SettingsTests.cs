@@ -23,21 +23,24 @@ public class SettingsTests
     }
 
     [Fact]
-    public void Settings_that_cannot_be_read_here_give_their_defaults()
+    public void Settings_that_cannot_be_read_here_give_their_defaults_but_text_reads_as_empty()
     {
-        using var run = new TestRun();
+        using var run = new TestRun().On(phone => phone with { Language = "ja", Country = "JP" });
         Settings.SetInt(SettingsKey.GDPRStatus, 2);
         Settings.SetBool(SettingsKey.Agreement, true);
-        Settings.SetString(SettingsKey.Locale, "JP");
+        Settings.SetString(SettingsKey.Locale, "DE");
+        ServiceLocator.Get<LanguageService>().SetLanguage(LanguageType.KOREAN);
 
         // Enough other devices for several of their keys to get past the padding check.
         for (var device = 0; device < 2000; device++)
         {
             Phone.Profile = Phone.Profile with { DeviceId = $"other {device}" };
-            Assert.Equal("US", Settings.GetString(SettingsKey.Locale, "US"));
+            Assert.Equal("", Settings.GetString(SettingsKey.Locale, "JP"));
         }
         Assert.False(Settings.GetBool(SettingsKey.Agreement, false));
         Assert.Equal(7, Settings.GetInt(SettingsKey.GDPRStatus, 7));
+        Assert.Equal(LanguageType.ENGLISH, ServiceLocator.Get<LanguageService>().GetLanguage());
+        Assert.Equal("US", ServiceLocator.Get<LocaleService>().GetLocale());
 
         foreach (var key in Preferences.Keys.ToList()) Preferences.SetString(key, "not base 64!");
         Assert.Equal(7, Settings.GetInt(SettingsKey.GDPRStatus, 7));

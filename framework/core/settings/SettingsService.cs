@@ -8,7 +8,8 @@ namespace Corvaly;
 
 /// <summary>
 /// The user's settings, each under a hashed key and inside the device cipher. Writes are saved at once.
-/// A setting that is missing, unreadable on this device or of another type reads as the caller's default.
+/// A setting that is missing or of another type reads as the caller's default, and so does one that cannot be read on
+/// this device, except text: that reads as empty text.
 /// </summary>
 public sealed class SettingsService : Service<SettingsService>
 {
@@ -64,12 +65,14 @@ public sealed class SettingsService : Service<SettingsService>
     };
 
     // Another device's key gets past the cipher's padding check now and then, so the shape is checked as well.
+    // Text that cannot be read here is empty text, which the language and the country take as unknown. Nothing written
+    // here is ever invalid UTF-8, so such bytes came through another device's key too.
     static object? Decode(byte[] bytes, Type type) => (Type.GetTypeCode(type), bytes.Length) switch
     {
         (TypeCode.Boolean, sizeof(bool)) => bytes[0] != 0,
         (TypeCode.Int32, sizeof(int)) => BitConverter.ToInt32(bytes),
         (TypeCode.Single, sizeof(float)) => BitConverter.ToSingle(bytes),
-        (TypeCode.String, > 0) when Utf8.IsValid(bytes) => Encoding.UTF8.GetString(bytes),
+        (TypeCode.String, _) => Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : "",
         _ => null,
     };
 }
