@@ -144,6 +144,28 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void Keys_typed_between_two_frames_reach_the_game_in_the_order_they_were_typed()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var typed = "";
+        Input.Read.Subscribe(_ => typed += Input.Typed);
+        OnWindow("windowfocus --sync", "");
+        foreach (var (keys, expected) in (ReadOnlySpan<(string, string)>)[
+            ("BackSpace a", "\ba"),
+            ("a BackSpace b Return", "a\bb\n"),
+            ("shift+x Shift_L BackSpace y", "X\by"),     // a key that types nothing takes no character
+            ("KP_1 BackSpace space", "1\b "),
+        ])
+        {
+            typed = "";
+            OnWindow("key --delay 0", keys);
+            Play(run, window, 2);
+            Assert.Equal(expected, typed);
+        }
+    }
+
+    [WindowFact]
     public void A_person_gets_no_more_than_the_frame_rate_and_minimising_pauses()
     {
         using var run = new TestRun();

@@ -13,6 +13,9 @@ public sealed class GameDriver : SteppedRun
     GameWindow? window;
     int starts;
 
+    /// <summary>The seconds that the starts before this one ran for.</summary>
+    double secondsBefore;
+
     public GameDriver(PlayOptions options)
     {
         this.options = options;
@@ -27,6 +30,7 @@ public sealed class GameDriver : SteppedRun
     /// <summary>Closes the game and opens it again on the same data folder.</summary>
     public void Restart()
     {
+        secondsBefore += Clock.RealNow;
         Run.Stop();
         Start();
     }
@@ -54,7 +58,12 @@ public sealed class GameDriver : SteppedRun
 
     void Start()
     {
-        Begin(new() { Seed = options.Seed + starts++, IsDebugBuild = options.IsDebugBuild, StartTime = DateTimeOffset.Now });
+        Begin(new()
+        {
+            Seed = options.Seed + starts++,
+            IsDebugBuild = options.IsDebugBuild,
+            StartTime = options.StartTime.AddSeconds(secondsBefore),
+        });
         Phone.Open(new DiskFolder(DataFolder), unattended: true);
         options.Prepare?.Invoke();
         GameContent.Boot();

@@ -12,13 +12,15 @@ abstract class PlayCommand : Command
 
     readonly Option<string> data = new("--data") { Description = "The data folder. Default: a fresh temporary one." };
     readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1);
+    readonly Option<DateTimeOffset> date =
+        Setting("--date", "Where the game's clock starts, as 2026-03-01T12:00Z.", PlayOptions.FixedStart);
     readonly Option<bool> debugBuild = new("--debug-build") { Description = "Run the game as a debug build." };
     readonly Option<bool> window = new("--window") { Description = "Show the play in a window." };
     readonly List<LogEntry> errors = [];
 
     protected PlayCommand(string name, string description) : base(name, description)
     {
-        foreach (var option in (Option[])[data, seed, debugBuild, window]) Add(option);
+        foreach (var option in (Option[])[data, seed, date, debugBuild, window]) Add(option);
         SetAction(Execute);
     }
 
@@ -50,6 +52,7 @@ abstract class PlayCommand : Command
         {
             DataFolder = arguments.GetValue(data),
             Seed = arguments.GetValue(seed),
+            StartTime = arguments.GetValue(date),
             IsDebugBuild = arguments.GetValue(debugBuild),
             ShowsWindow = arguments.GetValue(window),
         };

@@ -5,7 +5,13 @@ public sealed record PlayOptions
 {
     /// <summary>None: a fresh temporary folder, removed afterwards.</summary>
     public string? DataFolder { get; init; }
+    /// <summary>Where the clock starts unless asked otherwise, so that a seed plays the same on any day.</summary>
+    public static readonly DateTimeOffset FixedStart = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
+
     public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at the first frame. A restart goes on from where the clock stood at the quit.</summary>
+    public DateTimeOffset StartTime { get; init; } = FixedStart;
     public bool IsDebugBuild { get; init; }
 
     /// <summary>Draws every frame. Without it a window opens only to take pictures.</summary>

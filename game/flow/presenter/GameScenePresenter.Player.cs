@@ -16,6 +16,12 @@ public sealed partial class GameScenePresenter
     /// <summary>One for each completed stage.</summary>
     int LevelPoints => playerModel.GetStageCompletedCount();
 
+    /// <summary>
+    /// The level points as the last finished race found them. A stage that had been completed before, as every one is
+    /// on a second lap of the order, adds none, and the gauge then has nothing to fill.
+    /// </summary>
+    int pointsBeforeRace;
+
     void ObserveNameField() => playersNameField.Changed.Subscribe(OnValueChange).AddTo(this);
 
     /// <summary>After a race it shows the state before that race, from which the gauge then fills.</summary>
@@ -43,7 +49,7 @@ public sealed partial class GameScenePresenter
 
     void SetActualCurrentPlayerInfo() => SetCurrentPlayerLevelGauge(LevelPoints);
 
-    void SetDummyCurrentPlayerInfo() => SetCurrentPlayerLevelGauge(LevelPoints - 1);
+    void SetDummyCurrentPlayerInfo() => SetCurrentPlayerLevelGauge(pointsBeforeRace);
 
     void SetCurrentPlayerLevelGauge(int clearPoint)
     {
@@ -54,7 +60,7 @@ public sealed partial class GameScenePresenter
 
     Task FillPlayerLevelGauge()
     {
-        var (before, after) = (new LevelProgress(LevelPoints - 1), new LevelProgress(LevelPoints));
+        var (before, after) = (new LevelProgress(pointsBeforeRace), new LevelProgress(LevelPoints));
         isLevelUp = before.Level < after.Level;
         gaugeFillActionTokenSource = new();
         return FillPlayerLevelGauge(before.Fraction, after.Fraction, isLevelUp, gaugeFillActionTokenSource.Token);

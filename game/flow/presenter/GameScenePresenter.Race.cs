@@ -41,6 +41,7 @@ public sealed partial class GameScenePresenter
         stageTimer.FinishTimer();
         GFAnalyticsService.SendEventForPlayCompleteSec(gameModel.GetCurrentStageId(), stageTimer.GetTimeToInt());
         GFAnalyticsService.SendEventForPlayCompleteRank(gameModel.GetCurrentStageId(), stageModel.PlayerRank);
+        pointsBeforeRace = LevelPoints;
         playerModel.SaveStageCompleted(gameModel.OrderNumber);
     }
 

@@ -49,6 +49,34 @@ public sealed class HomeScreenTests
         Assert.Equal(share, new LevelProgress(completed).Fraction, 0.01);
     }
 
+    [Theory]
+    [InlineData(1, 1, "1 2", true, 0.52, 0.22)]     // the second stage of the order raises the level
+    [InlineData(100, 1, "67", false, 0.27, 0.27)]   // on a second lap every stage is completed already
+    public void The_gauge_fills_with_what_the_race_completed_and_flashes_only_for_a_new_level(
+        int completed, int order, string levels, bool flashes, double from, double to)
+    {
+        using var played = new PlayedGame(completed, () => Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, order));
+        played.Career.Race();
+        var (shown, fills, flash) = (new List<string>(), new List<float>(), 0f);
+        using (Observable.EveryUpdate().Subscribe(_ => Watch(Presenter.gauge)))
+        {
+            played.Career.ReachHome();
+            played.Driver.Seconds(3);
+        }
+        Assert.Equal(levels, string.Join(' ', shown));
+        Assert.Equal(flashes, flash > 0);
+        Assert.Equal(from, fills[0], 0.01);
+        Assert.Equal(to, fills[^1], 0.01);
+
+        void Watch(PlayerLevelGauge gauge)
+        {
+            if (!gauge.isActive) return;
+            if (shown.Count == 0 || shown[^1] != gauge.levelText.Value) shown.Add(gauge.levelText.Value);
+            fills.Add(gauge.bar.FillAmount);
+            flash = MathF.Max(flash, MathF.Max(gauge.flashBar.Alpha, gauge.flashLevel.Alpha));
+        }
+    }
+
     [Fact]
     public void A_locked_challenge_button_unlocks_with_its_animation_once_and_its_badge_follows_the_flag()
     {

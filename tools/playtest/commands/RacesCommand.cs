@@ -76,7 +76,7 @@ sealed class RacesCommand : PlayCommand
     /// <summary>Deals the stages out to copies of this program, and gives their reports.</summary>
     List<JsonNode> Delegate(List<int> ids, int processes, int field, int strength, PlayOptions options)
     {
-        var shared = Invariant($"--rivals {field} --level {strength} --seed {options.Seed}");
+        var shared = Invariant($"--rivals {field} --level {strength} --seed {options.Seed} --date {options.StartTime:O}");
         var outputs = ids.Index().GroupBy(each => each.Index % processes, each => each.Item).Select(share => OutputOfCopy(
             $"{Name} --jobs 1 --stages {string.Join(',', share)} {shared}{(options.IsDebugBuild ? " --debug-build" : "")}")).ToList();
         return outputs.ConvertAll(output =>
