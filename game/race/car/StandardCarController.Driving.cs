@@ -128,7 +128,6 @@ public sealed partial class StandardCarController
         {
             if (isGoingForward) wheel.BrakeTorque = brake * brake * m_BrakeTorque;
             else if (brake > 0) (wheel.BrakeTorque, wheel.MotorTorque) = (0, -brake * m_ReverseTorque * DriveEfficiency);
-            else wheel.BrakeTorque = 0;
         }
     }
 
