@@ -4,7 +4,7 @@ using Mesh = Engine.Mesh;
 namespace Desktop;
 
 /// <summary>One thing to draw: a mesh, or with none an effect.</summary>
-readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, int Group, float Order, float Fade = 0) : IComparable<DrawItem>
+readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, int Group, float Order) : IComparable<DrawItem>
 {
     public int CompareTo(DrawItem other) => Group != other.Group ? Group - other.Group : Order.CompareTo(other.Order);
 }
@@ -20,9 +20,6 @@ sealed class DrawQueue
 
     /// <summary>How far limbs may reach out of a skinned mesh's modelled bounds, as a share of their diagonal.</summary>
     const float LimbReach = 0.35f;
-
-    /// <summary>Only things up to this many metres across fade near the eye; stretches of road and scenery never do.</summary>
-    const float LargestFaded = 10;
 
     readonly List<DrawItem> solid = [], seeThrough = [];
 
@@ -67,9 +64,7 @@ sealed class DrawQueue
 
         if (material.Blending == Blending.Opaque)
         {
-            var fade = Maths.InverseLerp(view.FadeDistance, view.FadeDistance / 2, Vector3.Distance(bounds.Centre, eye));
-            if (bounds.Size.Length() > LargestFaded) fade = 0;
-            if (fade < 1) solid.Add(new(renderer, mesh, SurfacePainter.GroupOf(renderer, mesh), distance, fade));
+            solid.Add(new(renderer, mesh, SurfacePainter.GroupOf(renderer, mesh), distance));
             return;
         }
         var stratum = material.Shading == Shading.Water ? Stratum.Water : Stratum.Air;

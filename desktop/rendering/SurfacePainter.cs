@@ -24,15 +24,14 @@ sealed class SurfacePainter(Gpu gpu)
 
     /// <summary>The same for meshes that share a shader. Vehicles and figures come before scenery, and water last.</summary>
     public static int GroupOf(MeshRenderer renderer, Mesh mesh) =>
-        FeaturesOf(renderer, mesh, 0) is var features && (features & Features.Water) != 0 ? (int)features : -(int)features;
+        FeaturesOf(renderer, mesh) is var features && (features & Features.Water) != 0 ? (int)features : -(int)features;
 
     /// <summary>Also to be called after anything else has been drawn.</summary>
     public void Begin(in View from, Sky under) => (view, sky, inUse) = (from, under, default);
 
-    /// <param name="fade">The least share of pixels to leave out.</param>
-    public void Draw(MeshRenderer renderer, Mesh mesh, float fade)
+    public void Draw(MeshRenderer renderer, Mesh mesh)
     {
-        var (features, material) = (FeaturesOf(renderer, mesh, fade), renderer.Material);
+        var (features, material) = (FeaturesOf(renderer, mesh), renderer.Material);
         var program = programs.GetValueOrDefault(features) ?? (programs[features] = Compile(features));
         if (program != inUse.Program) Light(program);
         if ((program != inUse.Program || !ReferenceEquals(material, inUse.Material)) && !Dress(program, material))
@@ -41,7 +40,6 @@ sealed class SurfacePainter(Gpu gpu)
             return;
         }
         inUse = (program, material);
-        if ((features & Features.Dithered) != 0) program.Set("dither", MathF.Max(material.Dither, fade));
 
         var isSkinned = (features & Features.Skinned) != 0;
         var (count, isMirrored) = (isSkinned ? mesh.BindPoses.Length : 1, false);
@@ -56,7 +54,7 @@ sealed class SurfacePainter(Gpu gpu)
         gpu.Draw(mesh);
     }
 
-    static Features FeaturesOf(MeshRenderer renderer, Mesh mesh, float fade)
+    static Features FeaturesOf(MeshRenderer renderer, Mesh mesh)
     {
         var material = renderer.Material;
         var (isLit, isWater) = (material.Shading == Shading.Lit, material.Shading == Shading.Water);
@@ -66,7 +64,7 @@ sealed class SurfacePainter(Gpu gpu)
             | (isLit && material.Gloss > 0 ? Features.Glossy : 0)
             | (isLit && material.IsTwoSided ? Features.Sided : 0)
             | (Skinning.Applies(renderer, mesh) ? Features.Skinned : 0)
-            | (material.Dither + fade > 0 ? Features.Dithered : 0)
+            | (material.Dither > 0 ? Features.Dithered : 0)
             | (material.Blending != Blending.Opaque ? Features.Blended : 0);
     }
 
@@ -98,6 +96,7 @@ sealed class SurfacePainter(Gpu gpu)
         program.SetWithAlpha("mainColour", material.Colour);
         program.Set("accentColour", material.Accent);
         program.Set("gloss", material.Gloss);
+        program.Set("dither", material.Dither);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
         program.Set("scroll", new Vector2(Scrolled(material.TextureScroll.X), Scrolled(material.TextureScroll.Y)));
         if (material.IsTwoSided) Rlgl.DisableBackfaceCulling();

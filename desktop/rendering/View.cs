@@ -32,16 +32,12 @@ readonly struct View
 
     public Viewpoint Eye { get; }
     public Matrix4x4 ViewProjection { get; }
-    public float FadeDistance { get; init; }
 
     /// <summary>For the sky, which is made of directions and so cannot be drawn without perspective.</summary>
     public View InPerspective => new(Eye, fieldOfView, aspect, near, far);
 
     public static View Of(Camera camera) => new(
-        Viewpoint.Of(camera.Object.DrawMatrix), camera.FieldOfView, camera.Aspect, camera.Near, camera.Far, camera.OrthographicSize)
-    {
-        FadeDistance = camera.FadeDistance,
-    };
+        Viewpoint.Of(camera.Object.DrawMatrix), camera.FieldOfView, camera.Aspect, camera.Near, camera.Far, camera.OrthographicSize);
 
     /// <summary>False only if all of the box is out of the picture.</summary>
     public bool Sees(in Bounds box)

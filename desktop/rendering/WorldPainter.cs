@@ -77,7 +77,7 @@ sealed class WorldPainter(Gpu gpu, TrianglePainter triangles)
     void DrawMesh(in DrawItem item)
     {
         if (item.Renderer.Material.Texture is RenderTexture { IsReleased: false } live) LivePicturesShown.Add(live);
-        surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!, item.Fade);
+        surfaces.Draw((MeshRenderer)item.Renderer, item.Mesh!);
     }
 
     bool FlushUnlit(in View view)

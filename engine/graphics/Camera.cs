@@ -20,9 +20,6 @@ public sealed class Camera : Component
 
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1000;
-
-    /// <summary>Small things dissolve from this many metres down to half of it, so that none fills the picture.</summary>
-    public float FadeDistance { get; set; }
     public LayerMask Sees { get; set; } = LayerMask.All;
 
     /// <summary>Of the base cameras without a <see cref="Target"/>, the one of greatest depth fills the screen.</summary>

@@ -11,9 +11,6 @@ public sealed class CameraController : PivotBasedCameraRig
     /// <summary>A car that falls this steeply (a cosine) and this fast (metres a second) is followed however it spins.</summary>
     const float SteepFall = 0.7f, FallSpeed = 5;
 
-    /// <summary>Knocked cars fly right through the camera; they dissolve from this many metres on.</summary>
-    const float FadeDistance = 7.5f;
-
     /// <summary>The share of the gap that closes in a second.</summary>
     internal float moveSpeed = 10, turnSpeed = 15;
     internal Vector3 offset = new(0, 0.5f, -10);
@@ -50,10 +47,6 @@ public sealed class CameraController : PivotBasedCameraRig
         Physics.RaycastAll(Target!.Child(Const.CAR_ORIGIN_NAME).Position, Vector3.Down, lowerLimitHeight, LayerMask.All, hits);
         return hits.Count > 0 && hits.MinBy(hit => hit.Distance).Collider.Object.Tag == Tag.DEAD_ZONE;
     }
-
-    protected override void OnEnabled() => m_Cam.Get<Camera>().FadeDistance = FadeDistance;
-
-    protected override void OnDisabled() => m_Cam.Find<Camera>()?.FadeDistance = 0;
 
     protected override void OnFirstFrame()
     {

@@ -97,7 +97,7 @@ public sealed partial class StandardCarController
         var factor = CurrentSpeed > HighSpeed ? highSpeedSteering : MathF.Pow(0.951f, CurrentSpeed) * 0.997f;
         var reduced = factor * SteeringInput * 0.9f;
         m_WheelColliders[0].SteerAngle = m_WheelColliders[1].SteerAngle = m_SteerAngle = m_MaximumSteerAngle * reduced;
-        if (MathF.Abs(reduced) > PivotSteering && !m_Rigidbody.IsKinematic && m_Rigidbody.Frozen != Freeze.All)
+        if (MathF.Abs(reduced) > PivotSteering)
         {
             var aim = Quaternion.Euler(Object.Euler + Object.Up * PivotDegreesPerSecond * reduced);
             Object.Rotation = Maths.Slerp(Object.Rotation, aim, Clock.Delta);
@@ -128,7 +128,6 @@ public sealed partial class StandardCarController
         {
             if (isGoingForward) wheel.BrakeTorque = brake * brake * m_BrakeTorque;
             else if (brake > 0) (wheel.BrakeTorque, wheel.MotorTorque) = (0, -brake * m_ReverseTorque * DriveEfficiency);
-            else wheel.BrakeTorque = 0;
         }
     }
 

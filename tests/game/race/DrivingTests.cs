@@ -36,13 +36,14 @@ public sealed class DrivingTests
         TestTrack.Hold(125);
         run.Seconds(1);
         Flick(run, 125, 600);
-        Assert.Equal((grid, Quaternion.Identity), (car.Position, car.Rotation));
+        Assert.Equal(grid, car.Position);
+        Assert.True(car.Forward.DegreesTo(Vector3.Forward) > 90, "A hard turn swings it round on the spot.");
 
         track.Start();
         run.Frames(5);
         Assert.Equal(0, track.Player.AccelInput);
         run.Seconds(4);
-        Assert.Equal(TopSpeed, track.PlayerBody.Velocity.Z, 1.5f);
+        Assert.Equal(TopSpeed, Vector3.Dot(track.PlayerBody.Velocity, car.Forward), 1.5f);
     }
 
     [Theory]
