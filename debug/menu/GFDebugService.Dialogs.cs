@@ -40,8 +40,8 @@ public sealed partial class GFDebugService
         SubscribeForAppIconTextureLoaded(dialog);
         SubscribeForDestroyOnClosed(dialog);
 
-        // The forced update has no way out of its own.
-        dialog.IsOutsideTouchCloseEnabled = true;
+        // The forced update has no way out of its own, and here nothing waits for it: without this the game would stay under it.
+        if (dialog is AppUpdateDialog) dialog.IsOutsideTouchCloseEnabled = true;
         dialog.Show();
     }
 

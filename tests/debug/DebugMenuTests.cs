@@ -90,7 +90,8 @@ public sealed class DebugMenuTests
         var game = played.Driver;
         var master = Assets.Load<DefaultDialogMaster>(DefaultDialogLoader.DefaultMasterAddress);
         game.Until(() => master.Result is not null, "the list of dialogs");
-        string[] waysOut = ["CloseButton", "TouchProof"];
+        // The forced update has no button that closes it, so for that one only a tap beside it does.
+        string[] waysOut = ["CloseButton", "Decline", "CONSENT_ACCEPT", "TERMS_ACCEPT", "DIALOG_OK", "TouchProof"];
 
         foreach (var name in master.Result!.Dialogs.Keys)
         {

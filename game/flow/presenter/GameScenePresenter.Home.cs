@@ -108,8 +108,6 @@ public sealed partial class GameScenePresenter
         }
         if (!isRewarded) return;
         Status.ChangeStartDashStatus(true);
-
-        // A tap just before the video came up has begun the countdown already.
-        if (tapToStart.Object.Active) LeaveHome();
+        LeaveHome();
     }
 }

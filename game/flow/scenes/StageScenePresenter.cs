@@ -19,7 +19,7 @@ public sealed class StageScenePresenter : StagePresenter
 
     public void Finish(int rank)
     {
-        if (stageModel.GetStageState().CurrentValue >= StageState.Finished) return;
+        if (stageModel.GetStageState().CurrentValue == StageState.Finished) return;
         stageModel.SetStageCompleted(rank < FailedRank);
         stageModel.PlayerRank = rank;
         stageModel.SetStageState(StageState.Finished);

@@ -122,10 +122,8 @@ public sealed partial class Goal : Component
     {
         var figure = driver.Avatar.Object;
         driver.Avatar.DisposePositionUpdate();
-        figure.SetParent(charParentTransforms[index]);
-
-        // Upright too: a driver who crossed the line in a fall would otherwise dance tilted.
-        (figure.LocalPosition, figure.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        figure.SetParent(charParentTransforms[index], keepWorldPose: true);
+        figure.LocalPosition = Vector3.Zero;
         if (!npc) return;
         driver.FlagAndName.SetParent(figure, keepWorldPose: true);
         driver.FlagAndName.LocalPosition = flagAndNamePosition;

@@ -13,7 +13,6 @@ public sealed class Rank : Component
     internal int worstRank = 20;
 
     Text debugRankText = null!;
-    Tween? appearance;
     IDisposable? rankObservationStream;
 
     /// <summary>1 is leading.</summary>
@@ -35,18 +34,14 @@ public sealed class Rank : Component
     {
         var shown = Math.Clamp(RacingRank, 1, rankSpriteAtlas.SpriteNames.Count());
         if (!rankLabel.Exists() || rankSpriteAtlas.Find(shown.ToString(CultureInfo.InvariantCulture)) is not { } sprite) return;
-        if (!isCP) debugRankText.Value = RacingRank.ToString(CultureInfo.InvariantCulture);
+        if (!isCP) (rankLabel.Object.LocalScale, debugRankText.Value) = (Vector3.Zero, RacingRank.ToString(CultureInfo.InvariantCulture));
         rankLabel.Sprite = sprite;
         if (!Active) return;
         rankLabel.Alpha = alpha;
-
-        // In a pack the rank changes from frame to frame, and a label that began anew each time would never be seen.
-        if (isCP || appearance is { IsAlive: true }) return;
-        rankLabel.Object.LocalScale = Vector3.Zero;
-        await AppearRank().WaitAsync(cancellation);
+        if (!isCP) await AppearRank().WaitAsync(cancellation);
     }
 
-    public Task AppearRank() => (appearance = rankLabel!.Object.TweenScale(1, appearDuration)).AsTask();
+    public Task AppearRank() => rankLabel!.Object.TweenScale(1, appearDuration).AsTask();
 
     public void Activate(bool active)
     {

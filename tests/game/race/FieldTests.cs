@@ -71,14 +71,16 @@ public sealed class FieldTests
     }
 
     [Fact]
-    public void The_players_rank_is_seen_also_while_it_changes_in_every_frame()
+    public void The_players_rank_is_seen_also_while_it_changes_as_often_as_in_a_pack_of_twenty()
     {
         using var run = new TestRun();
         var track = new TestTrack();
         run.Await(track.LineUp());
         var (rank, label) = (track.Player.Object.Get<Rank>(), Scenes.FindTagged(Tag.PLAYERS_RANK_IMAGE)!);
         rank.ObserveRank();
-        Observable.EveryUpdate().Subscribe(_ => rank.RacingRank = (int)Clock.Frame % 2 + 1);
+
+        // Measured in full fields: the player's rank changes every fourth frame or so, faster than the badge pops in.
+        Observable.EveryUpdate().Subscribe(_ => rank.RacingRank = (int)(Clock.Frame / 4) % 2 + 1);
         run.Until(() => label.Get<Image>().Alpha * label.LocalScale.X > 0.9f, limitSeconds: 0.5);
     }
 

@@ -47,6 +47,9 @@ public class GoalTests
         var (player, figure) = (DriverOf(0), DriverOf(0).Avatar.Object);
         var floor = goal.jumpEndTransforms[step].Position + Vector3.Down * VehicleLayout.SeatPivot.Y;
         Assert.Equal(("dance_robot", true), (player.Avatar.Animator.StateName, goal.confetti.Active));
+
+        // The row of steps is wider than the picture, so the confetti comes down over the player's step, whichever it is.
+        Assert.Equal(0, Vector3.Distance(floor with { Y = 0 }, goal.confetti.Position with { Y = 0 }), 0.01);
         Assert.Equal(0, Vector3.Distance(floor, figure.Position), 0.01);
         Assert.Equal(0, Vector3.Distance(goal.parkPositions[step].Position, player.Object.Position), 0.01);
         Assert.All(others, driver => Assert.Equal(TestTrack.RoadHeight, driver.origin.Origin.Position.Y, 0.01));
