@@ -131,6 +131,29 @@ public sealed partial class SceneObject
 
     public Vector3 DirectionToLocal(Vector3 world) => Rotation.Inverted * world;
 
+    /// <summary>
+    /// Takes a pose in this object's space into the space of <paramref name="ancestor"/> through the local poses between
+    /// them alone, so that where the ancestor lies in the world need not be worked out. Every object on the way must keep
+    /// unit scale.
+    /// </summary>
+    public (Vector3 Position, Quaternion Rotation) PoseIn(SceneObject ancestor, Vector3 position, Quaternion rotation)
+    {
+        for (var each = this; each != ancestor; each = each.Parent ?? throw new ArgumentException($"{ancestor} does not hold {this}."))
+        {
+            (position, rotation) = (each.localPosition + each.LocalRotation * position, each.LocalRotation * rotation);
+        }
+        return (position, rotation);
+    }
+
+    /// <summary>Puts the object at a pose given in the space of <paramref name="ancestor"/>, as <see cref="PoseIn"/> reads one.</summary>
+    public void PlaceIn(SceneObject ancestor, Vector3 position, Quaternion rotation)
+    {
+        var (origin, turn) = Parent is null ? (Vector3.Zero, Quaternion.Identity) : Parent.PoseIn(ancestor, Vector3.Zero, Quaternion.Identity);
+        var back = turn.Inverted;
+        LocalPosition = back * (position - origin);
+        LocalRotation = Quaternion.Normalize(back * rotation);
+    }
+
     public void LookAt(Vector3 point) => Rotation = Quaternion.Facing(point - Position);
 
     /// <summary>Turns about the object's own axes.</summary>

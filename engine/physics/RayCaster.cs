@@ -48,32 +48,54 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 
     static RayHit? Hit(IDynamicTreeProxy shape, Vector3 origin, Vector3 direction, float length)
     {
+        var crossing = shape is TriangleShape triangle ? Crossing.Of(triangle, origin, direction) : default;
+        if (crossing.IsClearMiss(length)) return null;
         var isHit = ((RigidBodyShape)shape).RayCast(origin, direction, out var normal, out var distance)
-            || (shape is TriangleShape triangle && SeamCast(triangle, origin, direction, out normal, out distance));
+            || (shape is TriangleShape && crossing.IsSeamHit(out normal, out distance));
         if (!isHit || distance > length) return null;
         return new(HullShape.ColliderOf(shape), origin + direction * distance, normal, distance);
     }
 
     /// <summary>
-    /// The solver's own test lets a ray that runs exactly along the edge between two triangles pass through both, as one
-    /// straight down the middle of a road does. This one counts the edges in, and like the solver's sees only the front.
+    /// Where a ray meets a triangle's plane, in the triangle's own two coordinates. Most triangles near a ray lie well
+    /// beside it, and this tells them at a fraction of the cost of the solver's own test.
     /// </summary>
-    static bool SeamCast(TriangleShape triangle, Vector3 origin, Vector3 direction, out JVector normal, out float distance)
+    readonly record struct Crossing(float Along, float Across, float Distance, float Facing, Vector3 Face)
     {
-        (normal, distance) = (default, 0);
-        triangle.GetWorldVertices(out var first, out var second, out var third);
-        Vector3 a = first, ab = (Vector3)second - a, ac = (Vector3)third - a;
-        var face = Vector3.Cross(ab, ac);
-        var facing = Vector3.Dot(face, direction);
-        if (facing >= 0) return false;
+        /// <summary>Wider than any rounding of the solver's test, so that only triangles it would miss as well are passed over.</summary>
+        const float Tolerance = 1e-3f;
 
-        // Where the ray meets the triangle's plane, in the triangle's own two coordinates.
-        var toOrigin = origin - a;
-        var along = Vector3.Dot(Vector3.Cross(toOrigin, ac), direction) / facing;
-        var across = Vector3.Dot(Vector3.Cross(ab, toOrigin), direction) / facing;
-        distance = -Vector3.Dot(face, toOrigin) / facing;
-        normal = Vector3.Normalize(face);
-        return along >= 0 && across >= 0 && along + across <= 1 && distance >= 0;
+        public static Crossing Of(TriangleShape triangle, Vector3 origin, Vector3 direction)
+        {
+            triangle.GetWorldVertices(out var first, out var second, out var third);
+            Vector3 a = first, ab = (Vector3)second - a, ac = (Vector3)third - a;
+            var face = Vector3.Cross(ab, ac);
+            var facing = Vector3.Dot(face, direction);
+            var toOrigin = origin - a;
+            return new(
+                Vector3.Dot(Vector3.Cross(toOrigin, ac), direction) / facing,
+                Vector3.Dot(Vector3.Cross(ab, toOrigin), direction) / facing,
+                -Vector3.Dot(face, toOrigin) / facing,
+                facing,
+                face);
+        }
+
+        /// <summary>Not for a ray nearly along the plane, nor for a shape that is no triangle, whose crossing is all zero.</summary>
+        public bool IsClearMiss(float length) =>
+            MathF.Abs(Facing) > Tolerance * Face.Length()
+            && (Along < -Tolerance || Across < -Tolerance || Along + Across > 1 + Tolerance || Distance > length + Tolerance);
+
+        /// <summary>
+        /// The solver's own test lets a ray that runs exactly along the edge between two triangles pass through both, as one
+        /// straight down the middle of a road does. This one counts the edges in, and like the solver's sees only the front.
+        /// </summary>
+        public bool IsSeamHit(out JVector normal, out float distance)
+        {
+            (normal, distance) = (default, 0);
+            if (Facing >= 0) return false;
+            (normal, distance) = (Vector3.Normalize(Face), Distance);
+            return Along >= 0 && Across >= 0 && Along + Across <= 1 && distance >= 0;
+        }
     }
 
     List<IDynamicTreeProxy> Near(Vector3 from, Vector3 to)

@@ -50,9 +50,9 @@ public sealed class RayWheel : Collider
 
     public bool IsGrounded => Contact.Normal != Vector3.Zero;
 
-    /// <summary>Where to draw the wheel: sprung, steered and rolling.</summary>
-    public (Vector3 Position, Quaternion Rotation) WorldPose =>
-        (Object.Position + Object.Up * compression, Object.Rotation * Steering * Quaternion.Around(Vector3.Right, rollDegrees));
+    /// <summary>Where to draw the wheel, sprung, steered and rolling, in the space of an object that holds it.</summary>
+    public (Vector3 Position, Quaternion Rotation) PoseIn(SceneObject holder) =>
+        Object.PoseIn(holder, Vector3.Up * compression, Steering * Quaternion.Around(Vector3.Right, rollDegrees));
 
     internal override Hull Hull => new(Vector3.Zero, Vector3.Zero, Radius);
 

@@ -82,12 +82,13 @@ public sealed partial class StandardCarController
         ControlTraction();
     }
 
+    // In the car's own space, so that where the car lies in the world, which has just changed, need not be worked out.
     void PoseWheels(Brumble model)
     {
         for (var i = 0; i < m_WheelColliders.Length; i++)
         {
-            var (position, rotation) = m_WheelColliders[i].WorldPose;
-            model.wheels[i].Move(position, rotation);
+            var (position, rotation) = m_WheelColliders[i].PoseIn(Object);
+            model.wheels[i].Move(Object, position, rotation);
         }
     }
 

@@ -11,7 +11,8 @@ public sealed class Wheel : Component
 
     SceneObject? spark;
 
-    public void Move(Vector3 pos, Quaternion rot) => (wheel.Position, wheel.Rotation) = (pos, rot);
+    /// <summary>Puts the wheel at a pose given in the space of <paramref name="car"/>, which holds it.</summary>
+    public void Move(SceneObject car, Vector3 pos, Quaternion rot) => wheel.PlaceIn(car, pos, rot);
 
     public void StartSparkEffect() => spark = tireSpark?.Instantiate(wheel.Position + offset, Quaternion.Euler(rotation));
 

@@ -10,7 +10,7 @@ namespace Playtest;
 sealed class FramesCommand : PlayCommand
 {
     /// <summary>Set by the runtime's own name for it, it overrides what the tool's project sets.</summary>
-    const string TieredCompilationVariable = "DOTNET_TieredCompilation";
+    const string QuickCompilationVariable = "DOTNET_TC_QuickJit";
 
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
@@ -33,7 +33,7 @@ sealed class FramesCommand : PlayCommand
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
-        if (arguments.GetValue(garage) && Environment.GetEnvironmentVariable(TieredCompilationVariable) != "1")
+        if (arguments.GetValue(garage) && Environment.GetEnvironmentVariable(QuickCompilationVariable) != "1")
         {
             TimeInCopyAsPlayed(report);
             return;
@@ -139,7 +139,7 @@ sealed class FramesCommand : PlayCommand
     }
 
     /// <summary>
-    /// The tool compiles all code fully at its first call, which suits a race's figures. A first visit to the garage is
+    /// The tool compiles all code optimised at its first call, which suits a race's figures. A first visit to the garage is
     /// mostly code met for the first time, so it is timed as a player meets it: in a copy of the tool with the game's own
     /// settings, which compile quickly first and fully later.
     /// </summary>
@@ -150,7 +150,7 @@ sealed class FramesCommand : PlayCommand
         {
             launch.ArgumentList.Add(argument);
         }
-        launch.Environment[TieredCompilationVariable] = "1";
+        launch.Environment[QuickCompilationVariable] = "1";
         using var copy = Process.Start(launch)!;
         var lines = copy.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         copy.WaitForExit();
