@@ -9,8 +9,8 @@ namespace Playtest;
 
 sealed class FramesCommand : PlayCommand
 {
-    /// <summary>Set by the runtime's own name for it, it overrides what the tool's project sets.</summary>
-    const string QuickCompilationVariable = "DOTNET_TC_QuickJit";
+    /// <summary>Set in the tool's project and not in the game's, so it tells which of the two settings a run has.</summary>
+    const string QuickCompilationSetting = "System.Runtime.TieredCompilation.QuickJit";
 
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
     readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
@@ -33,7 +33,7 @@ sealed class FramesCommand : PlayCommand
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
-        if (arguments.GetValue(garage) && Environment.GetEnvironmentVariable(QuickCompilationVariable) != "1")
+        if (arguments.GetValue(garage) && AppContext.GetData(QuickCompilationSetting) is not null)
         {
             TimeInCopyAsPlayed(report);
             return;
@@ -145,12 +145,11 @@ sealed class FramesCommand : PlayCommand
     /// </summary>
     void TimeInCopyAsPlayed(JsonObject report)
     {
+        var tool = typeof(FramesCommand).Assembly.Location;
+        var folder = Path.GetDirectoryName(tool)!;
         var launch = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
-        foreach (var argument in (string[])[typeof(FramesCommand).Assembly.Location, .. Environment.GetCommandLineArgs()[1..]])
-        {
-            launch.ArgumentList.Add(argument);
-        }
-        launch.Environment[QuickCompilationVariable] = "1";
+        string[] settings = ["exec", "--runtimeconfig", Path.Join(folder, "Brumble.runtimeconfig.json"), "--depsfile", Path.ChangeExtension(tool, ".deps.json")];
+        foreach (var argument in (string[])[.. settings, tool, .. Environment.GetCommandLineArgs()[1..]]) launch.ArgumentList.Add(argument);
         using var copy = Process.Start(launch)!;
         var lines = copy.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
         copy.WaitForExit();
