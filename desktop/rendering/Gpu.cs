@@ -24,6 +24,17 @@ sealed class Gpu
     /// <summary>False for a picture that no camera has drawn, or that was released.</summary>
     public bool Bind(Texture texture)
     {
+        var held = Update(texture);
+        held?.Bind();
+        return held is not null;
+    }
+
+    /// <summary>
+    /// Brings the card's copy of a picture up to date. Writing over a copy that the card may still be drawing from waits
+    /// for it to finish, so the pictures of a frame are best sent before anything is drawn.
+    /// </summary>
+    public GpuTexture? Update(Texture texture)
+    {
         if (texture is RenderTexture { IsReleased: true }) Textures.Drop(texture);
         var held = Textures.Find(texture);
         if (texture is PixelTexture pixels && held?.Version != pixels.Version)
@@ -32,8 +43,7 @@ sealed class Gpu
             held.Upload(pixels);
             if (pixels.Repeats) held.MakeSmallerCopies();
         }
-        held?.Bind();
-        return held is not null;
+        return held;
     }
 
     public void Draw(Mesh mesh)
