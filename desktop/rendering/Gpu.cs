@@ -73,7 +73,7 @@ sealed partial class Gpu
         scratch.EndFrame();
         Textures.EndFrame();
         var statistics = new FrameStatistics(drawCalls, triangles, meshes.Count, Textures.Count);
-        (drawCalls, triangles) = (0, 0);
+        (drawCalls, triangles, trianglesSent) = (0, 0, 0);
         return statistics;
     }
 

@@ -90,7 +90,6 @@ public sealed class WindowTests
         view.Texture = picture;
         Scenes.Active.Add(Ui.Root(view));
         run.Frames();
-        window.Draw();
         AssertShows(Palette.Red, window.Capture(), Screen.Size / 2);
 
         MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan()).Fill(Palette.Green.Premultiplied.Packed);
