@@ -37,6 +37,8 @@ sealed class FramePainter
         var (width, height, pixelsPerUnit) = ((int)area.Width, (int)area.Height, area.Height / Screen.Height);
         ui.Clear();
         Canvases.Draw(ui, pixelsPerUnit);
+        // While the card is drawing from none of them.
+        foreach (var batch in ui.Batches) gpu.Update(batch.Texture);
         pictures.TakeThoseIn(ui, pixelsPerUnit, mostStills);
         var picture = !ui.HidesWorld && CameraChoice.Into(null) is { } camera ? world.Draw(camera, width, height) : null;
 

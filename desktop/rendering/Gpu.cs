@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mesh = Engine.Mesh;
 
 namespace Desktop;
@@ -6,14 +7,20 @@ namespace Desktop;
 public readonly record struct FrameStatistics(int DrawCalls, int Triangles, int Meshes, int Textures);
 
 /// <summary>The engine's meshes and textures as the graphics card holds them, and the tally of what is drawn.</summary>
-sealed class Gpu
+sealed partial class Gpu
 {
     /// <summary>Ten seconds for what is dear to make again, half a second for blank paper.</summary>
     const int FramesKept = 600, ScratchFramesKept = 30;
 
+    /// <summary>
+    /// Software OpenGL paints nothing until it is handed what has been sent, and then paints on threads of its own. Handed
+    /// a part every so many triangles, it paints while the rest is sent, instead of making the frame wait for all of it.
+    /// </summary>
+    const int TrianglesPerHandover = 4000;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(FramesKept);
     readonly GpuCache<(int, int), GpuTexture> scratch = new(ScratchFramesKept);
-    int drawCalls, triangles;
+    int drawCalls, triangles, trianglesSent;
 
     public GpuCache<Texture, GpuTexture> Textures { get; } = new(FramesKept, texture => texture is RenderTexture { IsReleased: true });
 
@@ -24,6 +31,17 @@ sealed class Gpu
     /// <summary>False for a picture that no camera has drawn, or that was released.</summary>
     public bool Bind(Texture texture)
     {
+        var held = Update(texture);
+        held?.Bind();
+        return held is not null;
+    }
+
+    /// <summary>
+    /// Brings the card's copy of a picture up to date. Writing over a copy that the card may still be drawing from waits
+    /// for it to finish, so the pictures of a frame are best sent before anything is drawn.
+    /// </summary>
+    public GpuTexture? Update(Texture texture)
+    {
         if (texture is RenderTexture { IsReleased: true }) Textures.Drop(texture);
         var held = Textures.Find(texture);
         if (texture is PixelTexture pixels && held?.Version != pixels.Version)
@@ -32,8 +50,7 @@ sealed class Gpu
             held.Upload(pixels);
             if (pixels.Repeats) held.MakeSmallerCopies();
         }
-        held?.Bind();
-        return held is not null;
+        return held;
     }
 
     public void Draw(Mesh mesh)
@@ -42,7 +59,13 @@ sealed class Gpu
         CountDraw(mesh.TriangleCount);
     }
 
-    public void CountDraw(int triangleCount) => (drawCalls, triangles) = (drawCalls + 1, triangles + triangleCount);
+    public void CountDraw(int triangleCount)
+    {
+        (drawCalls, triangles, trianglesSent) = (drawCalls + 1, triangles + triangleCount, trianglesSent + triangleCount);
+        if (trianglesSent < TrianglesPerHandover) return;
+        glFlush();
+        trianglesSent = 0;
+    }
 
     public FrameStatistics EndFrame()
     {
@@ -50,7 +73,10 @@ sealed class Gpu
         scratch.EndFrame();
         Textures.EndFrame();
         var statistics = new FrameStatistics(drawCalls, triangles, meshes.Count, Textures.Count);
-        (drawCalls, triangles) = (0, 0);
+        (drawCalls, triangles, trianglesSent) = (0, 0, 0);
         return statistics;
     }
+
+    [LibraryImport("libGL.so.1")]
+    private static partial void glFlush();
 }

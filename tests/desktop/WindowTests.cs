@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Content;
 using Desktop;
 
@@ -77,6 +78,24 @@ public sealed class WindowTests
         AssertShows(Palette.Red, picture, card.At(new(0.5f, 0.42f)));
         AssertShows(Palette.White, picture, card.At(new(0.1f, 0.1f)));
         AssertShows(Palette.Go, picture, button.At(new(0.05f, 0.5f)));
+    }
+
+    [WindowFact]
+    public void A_picture_painted_over_shows_its_new_pixels_in_the_next_frame()
+    {
+        using var run = new TestRun();
+        using var window = Open();
+        var picture = PixelTexture.Painted(8, 8, (_, _) => Palette.Red);
+        var view = Ui.CameraView(600, 600);
+        view.Texture = picture;
+        Scenes.Active.Add(Ui.Root(view));
+        run.Frames();
+        AssertShows(Palette.Red, window.Capture(), Screen.Size / 2);
+
+        MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan()).Fill(Palette.Green.Premultiplied.Packed);
+        picture.MarkChanged();
+        run.Frames();
+        AssertShows(Palette.Green, window.Capture(), Screen.Size / 2);
     }
 
     [WindowFact]
