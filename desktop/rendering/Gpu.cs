@@ -15,6 +15,7 @@ sealed partial class Gpu
     /// <summary>
     /// Software OpenGL paints nothing until it is handed what has been sent, and then paints on threads of its own. Handed
     /// a part every so many triangles, it paints while the rest is sent, instead of making the frame wait for all of it.
+    /// The handover is named by the library of its Linux form, where this game uses it.
     /// </summary>
     const int TrianglesPerHandover = 4000;
 
@@ -62,7 +63,7 @@ sealed partial class Gpu
     public void CountDraw(int triangleCount)
     {
         (drawCalls, triangles, trianglesSent) = (drawCalls + 1, triangles + triangleCount, trianglesSent + triangleCount);
-        if (trianglesSent < TrianglesPerHandover) return;
+        if (trianglesSent < TrianglesPerHandover || !OperatingSystem.IsLinux()) return;
         glFlush();
         trianglesSent = 0;
     }
