@@ -76,11 +76,15 @@ sealed class HullShape : RigidBodyShape
 {
     public HullShape(Collider collider, Hull hull)
     {
-        (Collider, Hull) = (collider, hull);
+        (Collider, Mover, Hull) = (collider, collider.Body, hull);
         UpdateWorldBoundingBox();
     }
 
     public Collider Collider { get; }
+
+    /// <summary>The body whose rigid body holds this shape; none for scenery.</summary>
+    public Body? Mover { get; }
+
     public Hull Hull { get; set; }
 
     /// <summary>The triangles of a mesh have a rigid body to themselves, which names their collider.</summary>

@@ -70,10 +70,12 @@ sealed class Simulation : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    // Asked of every pair the solver holds in every step, so it reads no more than the two shapes: only bodies' shapes
+    // know a body, and a body's shapes never meet each other.
     static bool CanEverCollide(IDynamicTreeProxy one, IDynamicTreeProxy other)
     {
-        var (first, second) = (((RigidBodyShape)one).RigidBody!, ((RigidBodyShape)other).RigidBody!);
-        return first != second && (first.Tag is Body || second.Tag is Body);
+        var (first, second) = ((one as HullShape)?.Mover, (other as HullShape)?.Mover);
+        return first != second;
     }
 
     void Admit(Collider collider)
