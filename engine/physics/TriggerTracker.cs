@@ -17,7 +17,7 @@ sealed class TriggerTracker(LayerMatrix layers)
         }
         else if (collider.Body is { } body)
         {
-            if (!visitors.Exists(each => each.Body == body)) visitors.Add(new(body, []));
+            if (!visitors.Exists(each => each.Body == body)) visitors.Add(new(body, [], []));
             visitors.Find(each => each.Body == body)!.Colliders.Add(collider);
         }
     }
@@ -47,12 +47,14 @@ sealed class TriggerTracker(LayerMatrix layers)
         inside.Clear();
         insideSet.Clear();
         foreach (var volume in volumes) volume.FollowObject();
-        foreach (var (body, colliders) in visitors)
+        foreach (var (body, colliders, hulls) in visitors)
         {
-            GatherNear(body, colliders);
+            hulls.Clear();
+            foreach (var collider in colliders) hulls.Add(collider.WorldHull);
+            GatherNear(body, hulls);
             foreach (var volume in near)
             {
-                foreach (var collider in colliders) Test(volume, collider, body);
+                for (var i = 0; i < colliders.Count; i++) Test(volume, colliders[i], hulls[i], body);
             }
         }
     }
@@ -77,10 +79,10 @@ sealed class TriggerTracker(LayerMatrix layers)
         ContactStreams.Send(pair.Visitor, stream, pair.Trigger);
     }
 
-    void GatherNear(Body body, List<Collider> colliders)
+    void GatherNear(Body body, List<Hull> hulls)
     {
         var reach = Bounds.Empty;
-        foreach (var collider in colliders) reach = reach.Including(collider.Bounds);
+        foreach (var hull in hulls) reach = reach.Including(hull.Bounds);
         reach = reach.Including(new Bounds(reach.Min - body.Travel, reach.Max - body.Travel));
         near.Clear();
         foreach (var volume in volumes)
@@ -89,19 +91,20 @@ sealed class TriggerTracker(LayerMatrix layers)
         }
     }
 
-    void Test(Volume volume, Collider visitor, Body body)
+    void Test(Volume volume, Collider visitor, Hull placed, Body body)
     {
         if (!layers.Meet(volume.Collider, visitor)) return;
         var pair = (volume.Collider, visitor);
 
         // A newcomer is tested along its whole step, or a fast one would skip a thin trigger.
-        var hull = visitor.WorldHull with { Trail = beforeSet.Contains(pair) ? Vector3.Zero : -body.Travel };
+        var hull = placed with { Trail = beforeSet.Contains(pair) ? Vector3.Zero : -body.Travel };
         if (!volume.Hull.Overlaps(hull)) return;
         inside.Add(pair);
         insideSet.Add(pair);
     }
 
-    sealed record Visitors(Body Body, List<Collider> Colliders);
+    /// <summary>A body's colliders, and where they are in this step, which every trigger near it asks.</summary>
+    sealed record Visitors(Body Body, List<Collider> Colliders, List<Hull> Hulls);
 
     sealed class Volume(Collider collider)
     {
