@@ -17,7 +17,7 @@ sealed class TriggerTracker(LayerMatrix layers)
         }
         else if (collider.Body is { } body)
         {
-            if (!visitors.Exists(each => each.Body == body)) visitors.Add(new(body, [], []));
+            if (!visitors.Exists(each => each.Body == body)) visitors.Add(new(body, []));
             visitors.Find(each => each.Body == body)!.Colliders.Add(collider);
         }
     }
@@ -47,14 +47,12 @@ sealed class TriggerTracker(LayerMatrix layers)
         inside.Clear();
         insideSet.Clear();
         foreach (var volume in volumes) volume.FollowObject();
-        foreach (var (body, colliders, hulls) in visitors)
+        foreach (var (body, colliders) in visitors)
         {
-            hulls.Clear();
-            foreach (var collider in colliders) hulls.Add(collider.WorldHull);
-            GatherNear(body, hulls);
+            GatherNear(body, colliders);
             foreach (var volume in near)
             {
-                for (var i = 0; i < colliders.Count; i++) Test(volume, colliders[i], hulls[i], body);
+                foreach (var collider in colliders) Test(volume, collider, body);
             }
         }
     }
@@ -79,10 +77,10 @@ sealed class TriggerTracker(LayerMatrix layers)
         ContactStreams.Send(pair.Visitor, stream, pair.Trigger);
     }
 
-    void GatherNear(Body body, List<Hull> hulls)
+    void GatherNear(Body body, List<Collider> colliders)
     {
         var reach = Bounds.Empty;
-        foreach (var hull in hulls) reach = reach.Including(hull.Bounds);
+        foreach (var collider in colliders) reach = reach.Including(collider.Bounds);
         reach = reach.Including(new Bounds(reach.Min - body.Travel, reach.Max - body.Travel));
         near.Clear();
         foreach (var volume in volumes)
@@ -91,20 +89,19 @@ sealed class TriggerTracker(LayerMatrix layers)
         }
     }
 
-    void Test(Volume volume, Collider visitor, Hull placed, Body body)
+    void Test(Volume volume, Collider visitor, Body body)
     {
         if (!layers.Meet(volume.Collider, visitor)) return;
         var pair = (volume.Collider, visitor);
 
         // A newcomer is tested along its whole step, or a fast one would skip a thin trigger.
-        var hull = placed with { Trail = beforeSet.Contains(pair) ? Vector3.Zero : -body.Travel };
+        var hull = visitor.WorldHull with { Trail = beforeSet.Contains(pair) ? Vector3.Zero : -body.Travel };
         if (!volume.Hull.Overlaps(hull)) return;
         inside.Add(pair);
         insideSet.Add(pair);
     }
 
-    /// <summary>A body's colliders, and where they are in this step, which every trigger near it asks.</summary>
-    sealed record Visitors(Body Body, List<Collider> Colliders, List<Hull> Hulls);
+    sealed record Visitors(Body Body, List<Collider> Colliders);
 
     sealed class Volume(Collider collider)
     {
