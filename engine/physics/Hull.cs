@@ -16,7 +16,7 @@ readonly record struct Hull(Vector3 Centre, Vector3 HalfSize, float Radius) : IS
     {
         get
         {
-            // A ball or a wheel needs no turning, and there is one of those for every car in every step.
+            // A ball or a wheel needs no turning, and the trigger search bounds four wheels of every car in every step.
             var turned = HalfSize == Vector3.Zero ? Vector3.Zero : new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Max;
             var reach = turned + new Vector3(Radius);
             return new(Centre - reach + Vector3.Min(Trail, Vector3.Zero), Centre + reach + Vector3.Max(Trail, Vector3.Zero));

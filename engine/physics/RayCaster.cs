@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
@@ -8,8 +9,11 @@ namespace Engine;
 /// <summary>Rays against solid colliders. It tries all that lies in the box round a ray, which is quickest for short ones.</summary>
 sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 {
-    readonly List<IDynamicTreeProxy> near = [];
-    readonly List<Candidate> gathered = [];
+    /// <summary>
+    /// Made before a race with room for what a ray meets there, up to a hundred shapes for the longest and a dozen around a
+    /// body's wheels, so that the lists do not grow during one.
+    /// </summary>
+    readonly List<Candidate> near = new(128), gathered = new(16);
     JBoundingBox? gatheredBox;
 
     /// <summary>
@@ -28,9 +32,8 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
     public RayHit? Nearest(Vector3 origin, Vector3 direction, float length, LayerMask layers, bool skipsBodies = false)
     {
         RayHit? nearest = null;
-        foreach (var shape in Near(origin, origin + direction * length))
+        foreach (var (shape, collider, _) in Near(origin, origin + direction * length))
         {
-            var collider = HullShape.ColliderOf(shape);
             if (!layers.Contains(collider.Object) || (skipsBodies && collider.Body is not null)) continue;
             nearest = Hit(shape, collider, origin, direction, nearest?.Distance ?? length) ?? nearest;
         }
@@ -43,9 +46,8 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 
     public void All(Vector3 origin, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
     {
-        foreach (var shape in Near(origin, origin + direction * length))
+        foreach (var (shape, collider, _) in Near(origin, origin + direction * length))
         {
-            var collider = HullShape.ColliderOf(shape);
             if (layers.Contains(collider.Object) && Hit(shape, collider, origin, direction, length) is { } hit) hits.Add(hit);
         }
     }
@@ -101,28 +103,32 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
         }
     }
 
-    List<IDynamicTreeProxy> Near(Vector3 from, Vector3 to)
+    List<Candidate> Near(Vector3 from, Vector3 to)
     {
         near.Clear();
         var box = new JBoundingBox(Vector3.Min(from, to), Vector3.Max(from, to));
-        if (gatheredBox is not { } within || !JBoundingBox.Contains(within, box)) tree.Query(near, box);
+        if (gatheredBox is not { } within || !JBoundingBox.Contains(within, box))
+        {
+            var gathering = new Gathering(near);
+            tree.Query(ref gathering, box);
+        }
         else
         {
             // In the order of the tree's own search, so that of two hits as near, the same one wins.
-            foreach (var (shape, bounds) in gathered)
+            foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(gathered))
             {
-                if (!JBoundingBox.Disjoint(bounds, box)) near.Add(shape);
+                if (!JBoundingBox.Disjoint(candidate.Bounds, box)) near.Add(candidate);
             }
         }
         return near;
     }
 
-    /// <summary>A shape with its box, which each ray of a bundle asks of every shape found.</summary>
-    readonly record struct Candidate(IDynamicTreeProxy Shape, JBoundingBox Bounds);
+    /// <summary>A shape found in the tree, with what each ray of a bundle would otherwise ask of it again.</summary>
+    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Collider, JBoundingBox Bounds);
 
     readonly struct Gathering(List<Candidate> into) : ISink<IDynamicTreeProxy>
     {
-        public void Add(in IDynamicTreeProxy shape) => into.Add(new(shape, shape.WorldBoundingBox));
+        public void Add(in IDynamicTreeProxy shape) => into.Add(new(shape, HullShape.ColliderOf(shape), shape.WorldBoundingBox));
     }
 
     public readonly struct Bundle(RayCaster caster) : IDisposable
