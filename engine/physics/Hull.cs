@@ -16,8 +16,9 @@ readonly record struct Hull(Vector3 Centre, Vector3 HalfSize, float Radius) : IS
     {
         get
         {
-            var turned = new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation));
-            var reach = turned.Max + new Vector3(Radius);
+            // A ball or a wheel needs no turning, and the trigger search bounds four wheels of every car in every step.
+            var turned = HalfSize == Vector3.Zero ? Vector3.Zero : new Bounds(-HalfSize, HalfSize).Transformed(Matrix4x4.CreateFromQuaternion(Rotation)).Max;
+            var reach = turned + new Vector3(Radius);
             return new(Centre - reach + Vector3.Min(Trail, Vector3.Zero), Centre + reach + Vector3.Max(Trail, Vector3.Zero));
         }
     }
@@ -87,9 +88,9 @@ sealed class HullShape : RigidBodyShape
 
     public Hull Hull { get; set; }
 
-    /// <summary>The triangles of a mesh have a rigid body to themselves, which names their collider.</summary>
+    /// <summary>Every shape the solver holds is a hull or a triangle of scenery.</summary>
     public static Collider ColliderOf(IDynamicTreeProxy shape) =>
-        (shape as HullShape)?.Collider ?? (Collider)((RigidBodyShape)shape).RigidBody!.Tag!;
+        shape is HullShape hull ? hull.Collider : ((SceneryTriangle)shape).Collider;
 
     public override void SupportMap(in JVector direction, out JVector result) => result = Hull.FarthestAlong(direction);
 

@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 
 namespace Engine;
 
@@ -15,25 +14,23 @@ sealed class PairFilter(LayerMatrix layers) : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy one, IDynamicTreeProxy other) =>
         layers.Meet(HullShape.ColliderOf(one), HullShape.ColliderOf(other)) && (one, other) switch
         {
-            (HullShape hull, TriangleShape triangle) => MayReach(hull, triangle),
-            (TriangleShape triangle, HullShape hull) => MayReach(hull, triangle),
+            (HullShape hull, SceneryTriangle triangle) => MayReach(hull, triangle),
+            (SceneryTriangle triangle, HullShape hull) => MayReach(hull, triangle),
             _ => true,
         };
 
     // A car skims dozens of triangles in each step, and sweeping it against them all would cost a third of a race. A ball
     // rolls over the neighbours of the triangle under it, so beside the face, each edge may also show it out of reach.
-    static bool MayReach(HullShape shape, TriangleShape triangle)
+    static bool MayReach(HullShape shape, SceneryTriangle triangle)
     {
         var body = shape.RigidBody!;
-        triangle.GetWorldVertices(out var ja, out var jb, out var jc);
-        var (a, b, c) = ((Vector3)ja, (Vector3)jb, (Vector3)jc);
-        var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         var hull = shape.Hull.Placed(body.Position, body.Orientation);
         var arm = shape.Hull.Centre.Length() + hull.HalfSize.Length();
-        return IsWithinReach(normal, a)
-            && IsWithinReach(Vector3.Normalize(Vector3.Cross(b - a, normal)), a)
-            && IsWithinReach(Vector3.Normalize(Vector3.Cross(c - b, normal)), b)
-            && IsWithinReach(Vector3.Normalize(Vector3.Cross(a - c, normal)), c);
+        var (ab, bc, ca) = triangle.Sides;
+        return IsWithinReach(triangle.Normal, triangle.A)
+            && IsWithinReach(ab, triangle.A)
+            && IsWithinReach(bc, triangle.B)
+            && IsWithinReach(ca, triangle.C);
 
         // Whether the hull, moving as it does, can come within the margin of the side of this plane that holds the triangle.
         bool IsWithinReach(Vector3 outwards, Vector3 onPlane)

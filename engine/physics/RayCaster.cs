@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
 using Jitter2.LinearMath;
 
 namespace Engine;
@@ -7,7 +9,11 @@ namespace Engine;
 /// <summary>Rays against solid colliders. It tries all that lies in the box round a ray, which is quickest for short ones.</summary>
 sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 {
-    readonly List<IDynamicTreeProxy> near = [], gathered = [];
+    /// <summary>
+    /// Made before a race with room for what a ray meets there, up to a hundred shapes for the longest and a dozen around a
+    /// body's wheels, so that the lists do not grow during one.
+    /// </summary>
+    readonly List<Candidate> near = new(128), gathered = new(16);
     JBoundingBox? gatheredBox;
 
     /// <summary>
@@ -18,18 +24,18 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
     {
         gatheredBox = new JBoundingBox(box.Min, box.Max);
         gathered.Clear();
-        tree.Query(gathered, gatheredBox.Value);
+        var gathering = new Gathering(gathered);
+        tree.Query(ref gathering, gatheredBox.Value);
         return new(this);
     }
 
     public RayHit? Nearest(Vector3 origin, Vector3 direction, float length, LayerMask layers, bool skipsBodies = false)
     {
         RayHit? nearest = null;
-        foreach (var shape in Near(origin, origin + direction * length))
+        foreach (var (shape, collider, _) in Near(origin, origin + direction * length))
         {
-            var collider = HullShape.ColliderOf(shape);
             if (!layers.Contains(collider.Object) || (skipsBodies && collider.Body is not null)) continue;
-            nearest = Hit(shape, origin, direction, nearest?.Distance ?? length) ?? nearest;
+            nearest = Hit(shape, collider, origin, direction, nearest?.Distance ?? length) ?? nearest;
         }
         return nearest;
     }
@@ -40,36 +46,34 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
 
     public void All(Vector3 origin, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
     {
-        foreach (var shape in Near(origin, origin + direction * length))
+        foreach (var (shape, collider, _) in Near(origin, origin + direction * length))
         {
-            if (layers.Contains(HullShape.ColliderOf(shape).Object) && Hit(shape, origin, direction, length) is { } hit) hits.Add(hit);
+            if (layers.Contains(collider.Object) && Hit(shape, collider, origin, direction, length) is { } hit) hits.Add(hit);
         }
     }
 
-    static RayHit? Hit(IDynamicTreeProxy shape, Vector3 origin, Vector3 direction, float length)
+    static RayHit? Hit(IDynamicTreeProxy shape, Collider collider, Vector3 origin, Vector3 direction, float length)
     {
-        var crossing = shape is TriangleShape triangle ? Crossing.Of(triangle, origin, direction) : default;
+        var crossing = shape is SceneryTriangle triangle ? Crossing.Of(triangle, origin, direction) : default;
         if (crossing.IsClearMiss(length)) return null;
         var isHit = ((RigidBodyShape)shape).RayCast(origin, direction, out var normal, out var distance)
-            || (shape is TriangleShape && crossing.IsSeamHit(out normal, out distance));
+            || (shape is SceneryTriangle && crossing.IsSeamHit(out normal, out distance));
         if (!isHit || distance > length) return null;
-        return new(HullShape.ColliderOf(shape), origin + direction * distance, normal, distance);
+        return new(collider, origin + direction * distance, normal, distance);
     }
 
     /// <summary>
     /// Where a ray meets a triangle's plane, in the triangle's own two coordinates. Most triangles near a ray lie well
     /// beside it, and this tells them at a fraction of the cost of the solver's own test.
     /// </summary>
-    readonly record struct Crossing(float Along, float Across, float Distance, float Facing, Vector3 Face)
+    readonly record struct Crossing(float Along, float Across, float Distance, float Facing, Vector3 Face, float FaceLength)
     {
         /// <summary>Wider than any rounding of the solver's test, so that only triangles it would miss as well are passed over.</summary>
         const float Tolerance = 1e-3f;
 
-        public static Crossing Of(TriangleShape triangle, Vector3 origin, Vector3 direction)
+        public static Crossing Of(SceneryTriangle triangle, Vector3 origin, Vector3 direction)
         {
-            triangle.GetWorldVertices(out var first, out var second, out var third);
-            Vector3 a = first, ab = (Vector3)second - a, ac = (Vector3)third - a;
-            var face = Vector3.Cross(ab, ac);
+            Vector3 a = triangle.A, ab = triangle.B - a, ac = triangle.C - a, face = triangle.Face;
             var facing = Vector3.Dot(face, direction);
             var toOrigin = origin - a;
             return new(
@@ -77,12 +81,13 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
                 Vector3.Dot(Vector3.Cross(ab, toOrigin), direction) / facing,
                 -Vector3.Dot(face, toOrigin) / facing,
                 facing,
-                face);
+                face,
+                triangle.FaceLength);
         }
 
         /// <summary>Not for a ray nearly along the plane, nor for a shape that is no triangle, whose crossing is all zero.</summary>
         public bool IsClearMiss(float length) =>
-            MathF.Abs(Facing) > Tolerance * Face.Length()
+            MathF.Abs(Facing) > Tolerance * FaceLength
             && (Along < -Tolerance || Across < -Tolerance || Along + Across > 1 + Tolerance || Distance > length + Tolerance);
 
         /// <summary>
@@ -98,20 +103,32 @@ sealed class RayCaster(DynamicTree tree, LayerMatrix matrix)
         }
     }
 
-    List<IDynamicTreeProxy> Near(Vector3 from, Vector3 to)
+    List<Candidate> Near(Vector3 from, Vector3 to)
     {
         near.Clear();
         var box = new JBoundingBox(Vector3.Min(from, to), Vector3.Max(from, to));
-        if (gatheredBox is not { } within || !JBoundingBox.Contains(within, box)) tree.Query(near, box);
+        if (gatheredBox is not { } within || !JBoundingBox.Contains(within, box))
+        {
+            var gathering = new Gathering(near);
+            tree.Query(ref gathering, box);
+        }
         else
         {
             // In the order of the tree's own search, so that of two hits as near, the same one wins.
-            foreach (var shape in gathered)
+            foreach (ref readonly var candidate in CollectionsMarshal.AsSpan(gathered))
             {
-                if (!JBoundingBox.Disjoint(shape.WorldBoundingBox, box)) near.Add(shape);
+                if (!JBoundingBox.Disjoint(candidate.Bounds, box)) near.Add(candidate);
             }
         }
         return near;
+    }
+
+    /// <summary>A shape found in the tree, with what each ray of a bundle would otherwise ask of it again.</summary>
+    readonly record struct Candidate(IDynamicTreeProxy Shape, Collider Collider, JBoundingBox Bounds);
+
+    readonly struct Gathering(List<Candidate> into) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy shape) => into.Add(new(shape, HullShape.ColliderOf(shape), shape.WorldBoundingBox));
     }
 
     public readonly struct Bundle(RayCaster caster) : IDisposable
