@@ -15,8 +15,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly FramePainter painter;
     readonly Mouse mouse;
+    bool isWaiting;
 
-    /// <summary>A window of just this size, which shows each frame as soon as it is drawn.</summary>
+    /// <summary>A window of just this size, which shows frames without waiting for the monitor's refresh.</summary>
     public GameWindow(int width, int height) : this(width, height, flags: default) { }
 
     GameWindow(int width, int height, ConfigFlags flags)
@@ -66,16 +67,33 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Hands the engine the mouse for its next frame.</summary>
     public void ReportMouse() => mouse.Report();
 
-    /// <summary>Draws the run as it stands and shows it. A list of new pictures fills in one a frame, instead of stalling.</summary>
+    /// <summary>
+    /// Draws the run as it stands, after showing the frame before if it is still waiting. A list of new pictures fills in
+    /// one a frame, instead of stalling.
+    /// </summary>
+    /// <remarks>
+    /// The frame shows at the next <see cref="Show"/> or Draw. Software OpenGL paints it on threads of its own meanwhile,
+    /// so a game step taken in between costs the frame nothing.
+    /// </remarks>
     public void Draw()
     {
+        Show();
         Statistics = painter.Draw(Viewport.Within(PixelSize), mostStills: 1);
+        isWaiting = true;
+    }
+
+    /// <summary>Puts the frame last drawn on the screen, if it is not there yet.</summary>
+    public void Show()
+    {
+        if (!isWaiting) return;
         Raylib.SwapScreenBuffer();
+        isWaiting = false;
     }
 
     /// <summary>Draws the run as it stands and gives the window's pixels.</summary>
     public PixelTexture Capture()
     {
+        Show();
         // Twice, because pictures on things in the world show a frame late.
         painter.Draw(Viewport.Within(PixelSize), mostStills: int.MaxValue);
         Statistics = painter.Draw(Viewport.Within(PixelSize), mostStills: int.MaxValue);

@@ -21,6 +21,7 @@ public sealed class RealTimeHost(GameWindow window, Speakers speakers)
         Run.SetPaused(window.IsMinimised);
         if (Run.IsPaused)
         {
+            window.Show();
             Thread.Sleep(MinimisedNapMilliseconds);
             return;
         }
@@ -32,12 +33,18 @@ public sealed class RealTimeHost(GameWindow window, Speakers speakers)
         window.Draw();
     }
 
-    /// <summary>Gives the frame's length. One that is on time counts as exactly on time, however roughly the sleep ended.</summary>
+    /// <summary>
+    /// Gives the frame's length. One that is on time counts as exactly on time, however roughly the sleep ended. With time
+    /// to spare the frame before is shown first; a late one shows after the next step, which runs while it is painted.
+    /// </summary>
     float WaitForFrame()
     {
         var previous = frameTime;
         frameTime = Math.Max(previous + 1.0 / Run.TargetFrameRate, clock.Elapsed.TotalSeconds);
-        for (window.Poll(); clock.Elapsed.TotalSeconds < frameTime - 0.001; window.Poll()) Thread.Sleep(1);
+        if (IsEarly()) window.Show();
+        for (window.Poll(); IsEarly(); window.Poll()) Thread.Sleep(1);
         return (float)(frameTime - previous);
+
+        bool IsEarly() => clock.Elapsed.TotalSeconds < frameTime - 0.001;
     }
 }

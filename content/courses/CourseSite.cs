@@ -6,7 +6,7 @@ sealed class CourseSite
     /// <summary>Beyond these distances, in metres, fog has swallowed large things, and small ones are specks.</summary>
     public const float FarDistance = 720, NearDistance = 290;
 
-    readonly Dictionary<(string Model, Colour Main, Colour Accent), Mesh> tinted = [];
+    readonly Dictionary<(string Model, Colour Main, Colour Accent), TintedModel> tinted = [];
 
     public CourseSite(CoursePlan plan, int seed)
     {
@@ -38,12 +38,15 @@ sealed class CourseSite
     /// <summary>Of the land, or of the water where that is higher.</summary>
     public float GroundHeight(Vector3 point) => MathF.Max(0, Terrain?.HeightAt(point) ?? 0);
 
-    /// <summary>A model's mesh with its main and accent colours filled in, for merging. The defaults are the livery's.</summary>
-    public Mesh Tinted(string model, Colour? main = null, Colour? accent = null)
+    /// <summary>A model's meshes with its main and accent colours filled in, for merging. The defaults are the livery's.</summary>
+    public TintedModel Tinted(string model, Colour? main = null, Colour? accent = null)
     {
         var key = (Model: model, Main: main ?? Livery.Stripe, Accent: accent ?? Livery.Trim);
-        if (tinted.TryGetValue(key, out var mesh)) return mesh;
-        return tinted[key] = Models.Get(model).Mesh.WithEach(vertex => vertex.Paint == Paint.Fixed ? vertex : vertex with
+        if (tinted.TryGetValue(key, out var meshes)) return meshes;
+        var source = Models.Get(model);
+        return tinted[key] = new(Painted(source.Mesh), Painted(source.FarMesh));
+
+        Mesh Painted(Mesh mesh) => mesh.WithEach(vertex => vertex.Paint == Paint.Fixed ? vertex : vertex with
         {
             Colour = (Colour.Unpacked(vertex.Colour) * (vertex.Paint == Paint.Main ? key.Main : key.Accent)).Packed,
             Paint = Paint.Fixed,
@@ -67,3 +70,6 @@ sealed class CourseSite
         return built;
     }
 }
+
+/// <summary>A model's near and far meshes in the colours it stands in.</summary>
+readonly record struct TintedModel(Mesh Near, Mesh Far);

@@ -48,6 +48,7 @@ sealed class FramePainter
         Viewport.Clear(bars);
         if (picture is not null) smoother.Copy(picture, toWindow: true);
         triangles.Draw(ui, screenProjection, area);
+        gpu.HandOver();
         return gpu.EndFrame();
     }
 

@@ -63,7 +63,13 @@ sealed partial class Gpu
     public void CountDraw(int triangleCount)
     {
         (drawCalls, triangles, trianglesSent) = (drawCalls + 1, triangles + triangleCount, trianglesSent + triangleCount);
-        if (trianglesSent < TrianglesPerHandover || !OperatingSystem.IsLinux()) return;
+        if (trianglesSent >= TrianglesPerHandover) HandOver();
+    }
+
+    /// <summary>Has software OpenGL start painting what has been sent so far.</summary>
+    public void HandOver()
+    {
+        if (!OperatingSystem.IsLinux()) return;
         glFlush();
         trianglesSent = 0;
     }
