@@ -28,6 +28,27 @@ public sealed class StageTests
     }
 
     [Fact]
+    public void Far_away_a_tile_of_scenery_keeps_all_of_its_ground_and_shows_its_models_simpler()
+    {
+        using var run = new TestRun();
+        var (tiles, tree) = (new MeshTiles("Scenery", drawDistance: 720), Models.Get("course/hills/tree"));
+        tiles.At(Vector3.Zero).Face(Colour.White, new(0, 0, 0), new(0, 0, 10), new(10, 0, 10), new(10, 0, 0));
+        tiles.Add(new TintedModel(tree.Mesh, tree.FarMesh), new(5, 0, 5), Quaternion.Identity);
+        tiles.At(new(0, 0, 1000)).Face(Colour.White, new(0, 0, 1000), new(0, 0, 1010), new(10, 0, 1010));
+
+        var built = tiles.Build();
+        var (scenery, groundOnly) = (Tile(0), Tile(8));
+        Assert.True(tree.FarMesh.TriangleCount < tree.Mesh.TriangleCount);
+        Assert.Equal(2 + tree.Mesh.TriangleCount, scenery.Mesh!.TriangleCount);
+        Assert.Equal(2 + tree.FarMesh.TriangleCount, scenery.FarMesh!.TriangleCount);
+        Assert.Equal(MeshTiles.FarMetres, scenery.FarDistance);
+        Assert.Equal(1, groundOnly.Mesh!.TriangleCount);
+        Assert.Null(groundOnly.FarMesh);
+
+        MeshRenderer Tile(int row) => built.Children.Single(tile => tile.Name == $"Tile (0, {row})").Get<MeshRenderer>();
+    }
+
+    [Fact]
     public void The_stages_cover_both_orders_with_a_change_of_theme_from_each_to_the_next_and_use_every_kind_of_thing()
     {
         using var run = new TestRun();
