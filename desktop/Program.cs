@@ -11,6 +11,9 @@ const bool IsDebugBuild = true;
 const bool IsDebugBuild = false;
 #endif
 
+// A script that starts the game can tell a data folder that cannot serve from a game that cannot run at all.
+const int GameRefused = 1, DataFolderRefused = 2;
+
 var dataFolder = new Option<string>("--data")
 {
     Description = "The folder for progress, settings and the log.",
@@ -24,15 +27,15 @@ return command.Parse(args).Invoke();
 static int Play(string folder)
 {
     Run.Start(new() { IsDebugBuild = IsDebugBuild });
-    string? refusal = null;
+    Exception? refusal = null;
     Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(entry =>
     {
-        if (Refusal(entry.Exception) is not { } sentence)
+        if (Refusal(entry.Exception) is not { } reason)
         {
             Console.Error.WriteLine(entry);
             return;
         }
-        refusal ??= sentence;
+        refusal ??= reason;
         Run.RequestQuit();
     });
     try
@@ -41,25 +44,26 @@ static int Play(string folder)
         CompileAhead(folder);
         PlayUntilClosed();
     }
-    catch (Exception error) when (Refusal(error) is { } sentence)
+    catch (Exception error) when (Refusal(error) is { } reason)
     {
-        refusal ??= sentence;
+        refusal ??= reason;
     }
     finally
     {
         Run.Stop();
     }
     if (refusal is null) return 0;
-    Console.Error.WriteLine(refusal);
-    return 1;
+    Console.Error.WriteLine(refusal.Message);
+    return refusal is DataFolderException ? DataFolderRefused : GameRefused;
 }
 
 // A broken file of the game's own leaves nothing sensible to show, also when it is found after the window opened:
-// the run ends with the file and line, instead of a blank window and a stack trace.
-static string? Refusal(Exception? error) => error switch
+// the run ends with the file and line, instead of a blank window and a stack trace. A data folder that cannot serve
+// would lose all that is played, so it is refused before the window opens.
+static Exception? Refusal(Exception? error) => error switch
 {
     null => null,
-    DataFolderInUseException or AssetException => error.Message,
+    DataFolderException or AssetException => error,
     _ => Refusal(error.InnerException),
 };
 

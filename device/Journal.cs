@@ -23,8 +23,31 @@ public static class Journal
 
     public static void Write(string service, string call, params object?[] args) => entries.Value.OnNext(new(service, call, args));
 
+    /// <summary>A journal that cannot be written is told once, as that: the calls themselves went well.</summary>
     internal static void KeepIn(IDataFolder folder)
     {
-        if (folder.TryWrite(FileName, "")) Entries.Subscribe(entry => folder.AppendLine(FileName, entry.ToJson()));
+        try
+        {
+            folder.Write(FileName, "");
+        }
+        catch (IOException error)
+        {
+            Log.Error($"{FileName} could not be written, so it holds no call: {error.Message}");
+            return;
+        }
+        IDisposable? keeping = null;
+        keeping = Entries.Subscribe(entry =>
+        {
+            try
+            {
+                folder.AppendLine(FileName, entry.ToJson());
+            }
+            catch (IOException error)
+            {
+                // A journal with a gap would mislead whoever reads it, so it ends where it first failed.
+                keeping!.Dispose();
+                Log.Error($"{FileName} could not be written, so it lacks every call from {entry} on: {error.Message}");
+            }
+        });
     }
 }

@@ -2,9 +2,16 @@ using System.Text;
 
 namespace Device;
 
-/// <summary>Another copy of the game is running on the same data folder. The message is fit to show.</summary>
+/// <summary>The data folder cannot serve this copy of the game. The message is one sentence, fit to show.</summary>
+public abstract class DataFolderException(string message) : Exception(message);
+
+/// <summary>Another copy of the game is running on the same data folder.</summary>
 public sealed class DataFolderInUseException(string path)
-    : Exception($"Brumble is already running on the data folder {path}. Close that copy first.");
+    : DataFolderException($"Brumble is already running on the data folder {path}. Close that copy first.");
+
+/// <summary>The data folder cannot be made, or no file can be made in it: nothing played there would be kept.</summary>
+public sealed class DataFolderUnusableException(string path, string reason)
+    : DataFolderException($"Brumble cannot use the data folder {path}: {reason}; give another with --data DIR.");
 
 /// <summary>The data folder on disk, held by one copy of the game at a time.</summary>
 public sealed class DiskFolder : IDataFolder
@@ -14,10 +21,21 @@ public sealed class DiskFolder : IDataFolder
     readonly string path;
     readonly FileStream? singleCopyLock;
 
+    /// <summary>Makes the folder if need be, and holds its lock, which also shows that files can be made there.</summary>
+    /// <remarks>A folder whose lock is already there is taken even if it has turned read-only: what it holds can still
+    /// be played, and each save that fails is told.</remarks>
     /// <exception cref="DataFolderInUseException"/>
+    /// <exception cref="DataFolderUnusableException"/>
     public DiskFolder(string path)
     {
-        this.path = Path.GetFullPath(path);
+        try
+        {
+            this.path = Path.GetFullPath(path);
+        }
+        catch (ArgumentException)
+        {
+            throw new DataFolderUnusableException(path == "" ? "\"\"" : path, "that is no name for a folder");
+        }
         try
         {
             Directory.CreateDirectory(this.path);
@@ -29,7 +47,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Where not even the lock can be made, no copy can spoil another's files. Each failed save is logged.
+            throw new DataFolderUnusableException(this.path, Why(error));
         }
     }
 
@@ -66,6 +84,17 @@ public sealed class DiskFolder : IDataFolder
     public void Dispose() => singleCopyLock?.Dispose();
 
     string At(string name) => Path.Combine(path, name);
+
+    /// <summary>Says what stands in the way in the player's words; the system's own are kept for the rarer causes.</summary>
+    string Why(Exception error)
+    {
+        if (error is PathTooLongException) return "its name is too long";
+        for (var part = path; part is not null; part = Path.GetDirectoryName(part))
+        {
+            if (File.Exists(part)) return $"{part} is not a folder";
+        }
+        return $"no file can be made in it ({error.Message.TrimEnd('.')})";
+    }
 
     static void Access(Action action)
     {

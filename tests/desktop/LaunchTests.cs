@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 using Desktop;
 using Device;
+using Playtest;
 
 namespace Tests;
 
@@ -33,26 +35,53 @@ public sealed class LaunchTests : IDisposable
         program = Path.Combine(folder, Path.GetFileName(program));
     }
 
-    void AssertRefuses(string sentence, params (string Name, string Value)[] environment)
+    ProcessStartInfo Game(string folder, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [program, "--data", data.FullName])
-        {
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo("dotnet", [program, "--data", folder]);
         foreach (var (name, value) in environment) start.Environment[name] = value;
-        using var game = Process.Start(start)!;
-        if (!game.WaitForExit(TimeSpan.FromMinutes(1))) game.Kill();
+        return start;
+    }
 
-        Assert.Contains(sentence, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
-        Assert.Equal(1, game.ExitCode);
+    /// <summary>The playtest tool, following the script that <see cref="Launch"/> gives it.</summary>
+    static ProcessStartInfo Playtest(string folder) =>
+        new("dotnet", [typeof(GameDriver).Assembly.Location, "script", "-", "--data", folder]);
+
+    /// <summary>The same launch, on a small disk of its own at <paramref name="folder"/>, which
+    /// <paramref name="setUp"/> prepares. The disk lies in the program's own mount namespace: it needs no privilege,
+    /// and vanishes with the program.</summary>
+    static ProcessStartInfo OnItsOwnDisk(ProcessStartInfo start, string folder, string setUp) => new(
+        "unshare",
+        ["--mount", "--map-root-user", "sh", "-euc", $"mount -t tmpfs -o size=64k tmpfs \"$0\"; (cd \"$0\"; {setUp}); exec \"$@\"",
+            folder, start.FileName, .. start.ArgumentList]);
+
+    static (int ExitCode, string Output, string Errors) Launch(ProcessStartInfo start, string script = "")
+    {
+        start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
+        using var launched = Process.Start(start)!;
+        launched.StandardInput.Write(script);
+        launched.StandardInput.Close();
+        var (output, errors) = (launched.StandardOutput.ReadToEndAsync(), launched.StandardError.ReadToEndAsync());
+        if (!launched.WaitForExit(TimeSpan.FromMinutes(1))) launched.Kill();
+        launched.WaitForExit();
+        return (launched.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>The program prints the sentence on a line of its own and nothing else, but for the playtest tool's
+    /// report, which ends its output whatever happens.</summary>
+    static void AssertRefuses(ProcessStartInfo start, string sentence, int exitCode)
+    {
+        var (code, output, errors) = Launch(start);
+        var lines = $"{output}\n{errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith('{'));
+        Assert.Contains(sentence, Assert.Single(lines));
+        Assert.Equal(exitCode, code);
     }
 
     [WindowFact]
     public void Without_a_display_or_a_new_enough_OpenGL_the_game_says_so_and_exits()
     {
         VirtualDisplay.Enter();
-        AssertRefuses("found no display", ("DISPLAY", ""));
-        AssertRefuses("needs OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "3.1"));
+        AssertRefuses(Game(data.FullName, ("DISPLAY", "")), "found no display", 1);
+        AssertRefuses(Game(data.FullName, ("MESA_GL_VERSION_OVERRIDE", "3.1")), "needs OpenGL 3.3", 1);
     }
 
     [WindowFact]
@@ -60,18 +89,63 @@ public sealed class LaunchTests : IDisposable
     {
         VirtualDisplay.Enter();
         Break("deployment.json", 3, "  \"mediationSdkKey\": ,");
-        AssertRefuses("assets/deployment.json:3: ");
+        AssertRefuses(Game(data.FullName), "assets/deployment.json:3: ", 1);
 
         // Read only as the first scene is built, after the window has opened.
         Break("data/skins.yaml", 4, "  - id: [unclosed");
-        AssertRefuses("assets/data/skins.yaml:4: ");
+        AssertRefuses(Game(data.FullName), "assets/data/skins.yaml:4: ", 1);
+    }
+
+    [Theory]
+    [InlineData("", "\"\": that is no name for a folder")]
+    [InlineData("/dev/null/x", "/dev/null/x: /dev/null is not a folder")]
+    [InlineData("HERE/file", "HERE/file: HERE/file is not a folder")]
+    [InlineData("HERE/file/x", "HERE/file/x: HERE/file is not a folder")]
+    [InlineData("HERE/LONG", "HERE/LONG: its name is too long")]
+    public void A_data_folder_that_cannot_be_made_is_refused_in_one_sentence(string folder, string reason)
+    {
+        File.WriteAllText(Path.Combine(data.FullName, "file"), "");
+        var sentence = Filled($"Brumble cannot use the data folder {reason}; give another with --data DIR.");
+        AssertRefuses(Game(Filled(folder)), sentence, 2);
+        AssertRefuses(Playtest(Filled(folder)), sentence, 2);
+
+        string Filled(string text) => text.Replace("HERE", data.FullName).Replace("LONG", new string('a', 300));
+    }
+
+    [Fact]
+    public void A_read_only_disk_is_refused_unless_the_game_has_held_the_folder_before()
+    {
+        const string ReadOnly = "mount -o remount,ro .";
+        var sentence = $"Brumble cannot use the data folder {data.FullName}: no file can be made in it";
+        AssertRefuses(OnItsOwnDisk(Game(data.FullName), data.FullName, ReadOnly), sentence, 2);
+        AssertRefuses(OnItsOwnDisk(Playtest(data.FullName), data.FullName, ReadOnly), sentence, 2);
+
+        // Its progress can still be played, and each save that fails is told.
+        var (code, output, _) = Launch(OnItsOwnDisk(Playtest(data.FullName), data.FullName, $"touch .lock; {ReadOnly}"), "wait 1");
+        Assert.DoesNotContain("cannot use the data folder", output);
+        Assert.NotEqual(2, code);
     }
 
     [Fact]
     public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
     {
         using var first = new DiskFolder(data.FullName);
-        AssertRefuses("already running");
+        var sentence = $"Brumble is already running on the data folder {data.FullName}. Close that copy first.";
+        AssertRefuses(Game(data.FullName), sentence, 2);
+        AssertRefuses(Playtest(data.FullName), sentence, 2);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_playtest_tells_once_that_its_journal_cannot_be_written()
+    {
+        var disk = OnItsOwnDisk(Playtest(data.FullName), data.FullName, "head -c 65536 /dev/zero > filler");
+        var (code, output, errors) = Launch(disk, "wait 10");
+
+        var lines = output.TrimEnd().Split('\n');
+        Assert.Single(lines, line => line.Contains("journal.jsonl could not be written, so it lacks every call from"));
+        Assert.Equal(1, (int)JsonNode.Parse(lines[^1])!["errors"]!);
+        Assert.DoesNotContain("   at ", output + errors);
+        Assert.Equal(1, code);
     }
 
     [Fact]

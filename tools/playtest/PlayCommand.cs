@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
+using Device;
 
 namespace Playtest;
 
@@ -9,6 +10,9 @@ abstract class PlayCommand : Command
     protected const double BytesPerMegabyte = 1 << 20;
 
     const int ErrorsShown = 5;
+
+    /// <summary>As the game's own, so that a script can tell a folder that cannot serve from a play that went wrong.</summary>
+    const int Failed = 1, DataFolderRefused = 2;
 
     readonly Option<string> data = new("--data") { Description = "The data folder. Default: a fresh temporary one." };
     readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1);
@@ -57,19 +61,24 @@ abstract class PlayCommand : Command
             ShowsWindow = arguments.GetValue(window),
         };
         var report = new JsonObject();
-        var failed = false;
+        int? exitCode = null;
         try
         {
             Play(arguments, options, report);
         }
+        catch (DataFolderException refusal)
+        {
+            Console.WriteLine(refusal.Message);
+            exitCode = DataFolderRefused;
+        }
         catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException)
         {
             Console.WriteLine(error.Message);
-            failed = true;
+            exitCode = Failed;
         }
         foreach (var error in errors.DistinctBy(each => each.Message).Take(ErrorsShown)) Console.WriteLine(error);
         report["errors"] = errors.Count + OtherErrors;
         Console.WriteLine(report.ToJsonString());
-        return failed || errors.Count + OtherErrors > 0 ? 1 : 0;
+        return exitCode ?? (errors.Count + OtherErrors > 0 ? Failed : 0);
     }
 }
