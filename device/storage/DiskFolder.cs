@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Device;
 
-/// <summary>The data folder cannot serve this copy of the game. The message is one sentence, fit to show.</summary>
+/// <summary>The data folder cannot serve this copy of the game. The message is fit to show as it is.</summary>
 public abstract class DataFolderException(string message) : Exception(message);
 
 /// <summary>Another copy of the game is running on the same data folder.</summary>

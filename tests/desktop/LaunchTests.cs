@@ -120,10 +120,11 @@ public sealed class LaunchTests : IDisposable
         AssertRefuses(OnItsOwnDisk(Game(data.FullName), data.FullName, ReadOnly), sentence, 2);
         AssertRefuses(OnItsOwnDisk(Playtest(data.FullName), data.FullName, ReadOnly), sentence, 2);
 
-        // Its progress can still be played, and each save that fails is told.
-        var (code, output, _) = Launch(OnItsOwnDisk(Playtest(data.FullName), data.FullName, $"touch .lock; {ReadOnly}"), "wait 1");
+        // What it holds can still be played, and each save that fails is told.
+        var usedBefore = OnItsOwnDisk(Playtest(data.FullName), data.FullName, $"touch .lock; {ReadOnly}");
+        var (_, output, _) = Launch(usedBefore, "wait 2\nscreen");
+        Assert.Contains("scenes: Title", output);
         Assert.DoesNotContain("cannot use the data folder", output);
-        Assert.NotEqual(2, code);
     }
 
     [Fact]
