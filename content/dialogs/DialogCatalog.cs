@@ -23,6 +23,7 @@ public static class DialogCatalog
             Add<LanguageDialog>(SettingsDialogs.Language),
             Add<LocaleDialog>(SettingsDialogs.Locale),
             Add<NetworkErrorDialog>(PromptDialogs.NetworkError),
+            Add<SaveErrorDialog>(PromptDialogs.SaveError),
             Add<AppQuitDialog>(PromptDialogs.Quit),
             Add<AppUpdateDialog>(PromptDialogs.Update),
             Add<GFReviewDialog>(PromptDialogs.Review),

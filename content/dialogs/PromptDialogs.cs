@@ -13,6 +13,19 @@ static class PromptDialogs
         dialog.okButton = Dialogs.Button("NETWORK_ERROR_RETRY", Palette.Go),
     ], Palette.Coral);
 
+    public static Template SaveError() => Dialogs.Card<SaveErrorDialog>(dialog =>
+    {
+        var message = Ui.Paragraph("SAVE_ERROR_OTHER");
+        dialog.messageText = message.Object.Get<LocalizedText>();
+        return
+        [
+            Ui.Title("SAVE_ERROR_TITLE"),
+            Ui.Icon("warning"),
+            message,
+            dialog.okButton = Dialogs.Button("DIALOG_OK", Palette.Go),
+        ];
+    }, Palette.Coral);
+
     public static Template Quit() => Dialogs.Card<AppQuitDialog>(dialog =>
     [
         dialog.titleText = Ui.Title("QUIT_TITLE"),

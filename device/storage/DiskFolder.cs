@@ -65,6 +65,8 @@ public sealed class DiskFolder : IDataFolder
 
     public long Stamp(string name) => File.GetLastWriteTimeUtc(At(name)).Ticks;
 
+    public string Location => path;
+
     public void Write(string name, string text, string? keepOldAs = null) => Access(() =>
     {
         var (target, draft) = (At(name), At($"{name}.tmp"));

@@ -24,10 +24,17 @@ sealed class PreferenceFile
     public Dictionary<string, object> Values { get; }
     public bool HasChanges { get; set; }
 
+    /// <summary>Why the last save that had something to write failed; none once one has succeeded.</summary>
+    public WriteProblem? SaveProblem { get; private set; }
+
+    public string? Location => folder.Location;
+
     /// <summary>After a failure the changes stay pending, so the next save tries again.</summary>
     public void Save()
     {
-        if (HasChanges) HasChanges = !folder.TryWrite(Name, Format(), keepOldAs: PreviousName);
+        if (!HasChanges) return;
+        HasChanges = !folder.TryWrite(Name, Format(), PreviousName, out var problem);
+        SaveProblem = problem;
     }
 
     Dictionary<string, object>? Load(string name, out bool wasSpoilt)

@@ -28,6 +28,12 @@ public static class Preferences
 
     public static void Save() => File.Save();
 
+    /// <summary>Why the changes did not reach the disk at the last try; none while they do. The next save tries again.</summary>
+    public static WriteProblem? SaveProblem => File.SaveProblem;
+
+    /// <summary>The folder that the store is saved in, where it has one that a person could look for.</summary>
+    public static string? Location => File.Location;
+
     static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) is T value ? value : defaultValue;
 
     static void Set(string key, object value)

@@ -1,9 +1,13 @@
+using Device;
+
 namespace Corvaly;
 
 /// <summary>Opens the framework's preset dialogs and flows. A dialog that cannot be loaded is skipped.</summary>
 public sealed class GFDialogService : Service<GFDialogService>
 {
     static DialogService Dialogs => ServiceLocator.Get<DialogService>();
+
+    bool hasToldOfFailingSaves;
 
     /// <summary>A refusal given now is followed by the notice; one stored earlier is not.</summary>
     public async Task ShowGDPRDialogIfNeededAsync()
@@ -37,6 +41,19 @@ public sealed class GFDialogService : Service<GFDialogService>
     {
         if (!ServiceLocator.Get<GFRemoteConfigService>().IsBlockOfflinePlay() || NetworkErrorDialog.IsConnected()) return;
         if (await Dialogs.LoadDialogAsync<NetworkErrorDialog>() is { } dialog) await dialog.ShowWhileOffline();
+    }
+
+    /// <summary>
+    /// Tells once a run, and only while the last save has failed; the saves go on trying all the same.
+    /// Completes when the dialog has closed.
+    /// </summary>
+    public async Task ShowSaveErrorDialogIfSavesFail()
+    {
+        if (hasToldOfFailingSaves || Preferences.SaveProblem is not { } problem) return;
+        if (await Dialogs.LoadDialogAsync<SaveErrorDialog>() is not { } dialog) return;
+        hasToldOfFailingSaves = true;
+        dialog.Tell(problem, Preferences.Location);
+        await dialog.ShowAsync(DialogCompletionTiming.ClosingFinished);
     }
 
     public Task ShowAppUpdateDialogIfNeededAsync(string minVersion)

@@ -93,7 +93,14 @@ public sealed partial class GameScenePresenter
         Play();
     }
 
-    void Play() => RequestReviewAsync().Forget();
+    void Play() => SpeakUpAtHomeAsync().Forget();
+
+    /// <summary>What the game has to tell between races, when no race is under way, one dialog after the other.</summary>
+    async Task SpeakUpAtHomeAsync()
+    {
+        await GFDialogService.ShowSaveErrorDialogIfSavesFail();
+        await RequestReviewAsync();
+    }
 
     Task RequestReviewAsync() =>
         playerModel.GetStageCompletedCount() >= StagesBeforeReview ? GFDialogService.ShowReviewDialogIfPossible() : Task.CompletedTask;

@@ -41,7 +41,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         TouchManager.Instance();
         this.ObserveSESettings();
         ActivateBadgeIfNecessary();
-        RequestReviewAsync().Forget();
+        SpeakUpAtHomeAsync().Forget();
         ObserveLogInBonusCompleted();
         GFAdsService.ShowBannerAd();
     }

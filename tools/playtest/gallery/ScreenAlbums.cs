@@ -94,6 +94,10 @@ static class ScreenAlbums
         Take<LanguageDialog>();
         Take<LocaleDialog>();
         Take<NetworkErrorDialog>();
+        foreach (var problem in Enum.GetValues<Device.WriteProblem>())
+        {
+            Take<SaveErrorDialog>($"-{problem}", dialog => dialog.Tell(problem, game.DataFolder));
+        }
         Take<AppQuitDialog>();
         Take<AppUpdateDialog>();
         Take<GFReviewDialog>();

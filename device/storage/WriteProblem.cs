@@ -1,0 +1,4 @@
+namespace Device;
+
+/// <summary>Why a file could not be written, told as what the player could do about it.</summary>
+public enum WriteProblem { Other, NoSpace, NoPermission }
