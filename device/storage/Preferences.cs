@@ -2,7 +2,8 @@ namespace Device;
 
 /// <summary>
 /// The key-value store that outlives the run. Writes are readable at once and reach the disk with <see cref="Save"/>,
-/// which also happens on a pause, a loss of focus and the quit. A key read as another type than it holds gives the default.
+/// which also happens on a pause, a loss of focus and the quit. The game never writes a key as two types, so a key read as
+/// another type than it holds is damaged: it gives the previous copy's value where that has the type, or else the default.
 /// </summary>
 public static class Preferences
 {
@@ -28,7 +29,19 @@ public static class Preferences
 
     public static void Save() => File.Save();
 
-    static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) is T value ? value : defaultValue;
+    /// <summary>
+    /// For a reader that finds the value under a key damaged: takes the value that the copy saved before this one holds,
+    /// where <paramref name="isSound"/> accepts it. The damaged file is kept aside.
+    /// </summary>
+    /// <returns>Whether the value was mended.</returns>
+    public static bool Mend(string key, Func<object, bool> isSound) => File.Mend(key, isSound);
+
+    static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) switch
+    {
+        T value => value,
+        { } when File.Mend(key, value => value is T) => (T)File.Values[key],
+        _ => defaultValue,
+    };
 
     static void Set(string key, object value)
     {
