@@ -103,6 +103,14 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain("could not be saved", Read("game.log"));
     }
 
+    [Fact]
+    public void A_device_id_that_is_a_folder_gives_way_to_a_new_id()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "device-id"));
+        Start();
+        Assert.NotEmpty(Phone.Facts.DeviceId);
+    }
+
     [Theory]
     [InlineData("""{"string": "1,1x,3"}""", """{"int": 7}""", "1,2,3", 7)] // an entry that is no id
     [InlineData("""{"string": ",3"}""", """{"string": "7"}""", "1,2,3", 5)] // an empty entry, and a number kept as text
