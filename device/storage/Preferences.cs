@@ -13,11 +13,11 @@ public static class Preferences
 
     public static bool HasKey(string key) => File.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) => Get(MendedAs<int>(key), defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) => Get(MendedAs<float>(key), defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => Get(MendedAs<string>(key), defaultValue);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -27,8 +27,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => File.HasChanges |= File.Values.Remove(key);
 
-    public static void Save() => File.Save();
-
     /// <summary>
     /// For a reader that finds the value under a key damaged: takes the value that the copy saved before this one holds,
     /// where <paramref name="isSound"/> accepts it. The damaged file is kept aside.
@@ -36,17 +34,21 @@ public static class Preferences
     /// <returns>Whether the value was mended.</returns>
     public static bool Mend(string key, Func<object, bool> isSound) => File.Mend(key, isSound);
 
-    static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) switch
-    {
-        T value => value,
-        { } when File.Mend(key, value => value is T) => (T)File.Values[key],
-        _ => defaultValue,
-    };
+    public static void Save() => File.Save();
+
+    static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) is T value ? value : defaultValue;
 
     static void Set(string key, object value)
     {
         if (value.Equals(File.Values.GetValueOrDefault(key))) return;
         File.Values[key] = value;
         File.HasChanges = true;
+    }
+
+    /// <summary>The key, once a value of another type under it is mended where the previous copy allows.</summary>
+    static string MendedAs<T>(string key)
+    {
+        if (File.Values.GetValueOrDefault(key) is { } and not T) File.Mend(key, value => value is T);
+        return key;
     }
 }
