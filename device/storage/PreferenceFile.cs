@@ -11,7 +11,7 @@ sealed class PreferenceFile
 
     readonly IDataFolder folder;
 
-    /// <summary>The previous copy as it was at the start, before any save replaced it: where damaged values are mended from.</summary>
+    /// <summary>The previous copy as it was at the start, before a save replaced it, to mend damaged values from.</summary>
     readonly Dictionary<string, object> lastGood;
 
     bool isDamagedFileKept;
@@ -106,7 +106,8 @@ sealed class PreferenceFile
         }
     }
 
-    static bool IsSpoilt(Exception error) => error is IOException or JsonException or InvalidOperationException or FormatException;
+    static bool IsSpoilt(Exception error) =>
+        error is IOException or JsonException or InvalidOperationException or FormatException;
 
     static string AsideName(string name, string why) => $"{name}.{why}-{Guid.NewGuid().ToString("N")[..8]}";
 

@@ -130,7 +130,8 @@ public sealed class DataFolderTests : IDisposable
         Restart();
         Assert.Equal((readList, readCoins), (IdList.Encode(IdList.Load("L")), Preferences.GetInt("Coin")));
 
-        foreach (var name in (string[])["prefs.json", "prefs.previous.json"]) Assert.Equal(readList, (string?)JsonNode.Parse(Read(name))!["L"]!["string"]);
+        foreach (var name in (string[])["prefs.json", "prefs.previous.json"])
+            Assert.Equal(readList, (string?)JsonNode.Parse(Read(name))!["L"]!["string"]);
         var kept = Directory.GetFiles(folder, "prefs.json.damaged-*").Select(File.ReadAllText);
         Assert.Equal(readList == "4,5" ? [] : [damaged], kept);
     }

@@ -68,11 +68,14 @@ public sealed class RoughTreatmentTests
             (MY_WING_ID_LIST, "1,30,29", "29"),
             (MY_DANCE_ID_LIST, "1,2,3,4,5,6,7,8", "5"),
         ];
-        using (var game = new GameDriver(new() { DataFolder = folder, Prepare = () => Array.ForEach(lists, list => Preferences.SetString(list.Key, list.Ids)) }))
-            new Career(game).PlayRace();
+        void Own() => Array.ForEach(lists, list => Preferences.SetString(list.Key, list.Ids));
+        using (var game = new GameDriver(new() { DataFolder = folder, Prepare = Own })) new Career(game).PlayRace();
         var store = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!;
         foreach (var (key, _, damaged) in lists)
-            store[key]!["string"] = string.Join(',', ((string)store[key]!["string"]!).Split(',').Select(id => id == damaged ? $"{id}x" : id));
+        {
+            var ids = ((string)store[key]!["string"]!).Split(',');
+            store[key]!["string"] = string.Join(',', ids.Select(id => id == damaged ? $"{id}x" : id));
+        }
         File.WriteAllText(Path.Combine(folder, "prefs.json"), store.ToJsonString());
 
         using (var game = new GameDriver(new() { DataFolder = folder }))
@@ -84,7 +87,8 @@ public sealed class RoughTreatmentTests
         foreach (var name in (string[])["prefs.json", "prefs.previous.json"])
         {
             var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, name)))!;
-            foreach (var (key, ids, _) in lists) Assert.Superset(IdList.Decode(ids).ToHashSet(), IdList.Decode((string)saved[key]!["string"]!).ToHashSet());
+            foreach (var (key, ids, _) in lists)
+                Assert.Superset(IdList.Decode(ids).ToHashSet(), IdList.Decode((string)saved[key]!["string"]!).ToHashSet());
         }
         Assert.Single(Directory.GetFiles(folder, "prefs.json.damaged-*"));
         Directory.Delete(folder, recursive: true);

@@ -21,7 +21,8 @@ public static class IdList
     /// </summary>
     public static List<int> Load(string key, string defaultText = "")
     {
-        if (!IsSound(Preferences.GetString(key, defaultText))) Preferences.Mend(key, value => value is string text && IsSound(text));
+        var stored = Preferences.GetString(key, defaultText);
+        if (!IsSound(stored)) Preferences.Mend(key, value => value is string text && IsSound(text));
         var pieces = Pieces(Preferences.GetString(key, defaultText));
         List<int> ids = [.. pieces.Select(Parse).OfType<int>()];
         if (ids.Count == pieces.Length) return ids;
