@@ -47,9 +47,22 @@ sealed class ProfileFacts(IDataFolder folder) : IDeviceFacts
 
     string ReadOrMakeId()
     {
-        if (folder.Read(IdFileName)?.Trim() is { Length: > 0 } stored) return stored;
+        if (ReadId() is { Length: > 0 } stored) return stored;
         var made = Guid.NewGuid().ToString("N");
         folder.TryWrite(IdFileName, made);
         return made;
+    }
+
+    string? ReadId()
+    {
+        try
+        {
+            return folder.Read(IdFileName)?.Trim();
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"{IdFileName} is unreadable, so a new one is made: {error.Message}");
+            return null;
+        }
     }
 }

@@ -58,6 +58,8 @@ public sealed class DiskFolder : IDataFolder
 
     public string? Read(string name)
     {
+        // A folder of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
+        if (Directory.Exists(At(name))) throw new IOException($"{At(name)} is a folder, not a file.");
         string? text = null;
         if (File.Exists(At(name))) Access(() => text = File.ReadAllText(At(name)));
         return text;
@@ -81,7 +83,12 @@ public sealed class DiskFolder : IDataFolder
 
     public void AppendLine(string name, string line) => Access(() => File.AppendAllText(At(name), $"{line}\n"));
 
-    public void Rename(string name, string newName) => Access(() => File.Move(At(name), At(newName), overwrite: true));
+    /// <summary>Moves a folder of that name too, so that a file can take its place.</summary>
+    public void Rename(string name, string newName) => Access(() =>
+    {
+        if (Directory.Exists(At(name))) Directory.Move(At(name), At(newName));
+        else File.Move(At(name), At(newName), overwrite: true);
+    });
 
     public void Dispose() => singleCopyLock?.Dispose();
 

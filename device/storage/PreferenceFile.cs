@@ -11,12 +11,27 @@ sealed class PreferenceFile
 
     readonly IDataFolder folder;
 
+    /// <summary>The previous copy as it was at the start, before a save replaced it, to mend damaged values from.</summary>
+    readonly Dictionary<string, object> lastGood;
+
+    bool isDamagedFileKept;
+
     public PreferenceFile(IDataFolder folder)
     {
         this.folder = folder;
         var current = Load(Name, out var wasSpoilt);
-        Values = current ?? (wasSpoilt ? Load(PreviousName, out _) : null) ?? [];
-        HasChanges = wasSpoilt;
+        if (current is null)
+        {
+            // A missing store with a previous copy is what a kill leaves between setting a spoilt store aside and saving.
+            Values = Load(PreviousName, out _) ?? [];
+            lastGood = [];
+            HasChanges = wasSpoilt || Values.Count > 0;
+        }
+        else
+        {
+            Values = current;
+            lastGood = Peek(PreviousName) ?? [];
+        }
         Save();
     }
 
@@ -37,6 +52,39 @@ sealed class PreferenceFile
         SaveProblem = problem;
     }
 
+    /// <summary>
+    /// Takes the previous copy's value for a key whose value here is damaged, where <paramref name="isSound"/> accepts it.
+    /// The file on disk gets it at once, so that the next save cannot push the damaged file over the previous copy.
+    /// </summary>
+    /// <returns>Whether the value was mended.</returns>
+    public bool Mend(string key, Func<object, bool> isSound)
+    {
+        if (!lastGood.TryGetValue(key, out var sound) || !isSound(sound)) return false;
+        Log.Warning($"\"{key}\" is damaged in {Name}, so it is taken from {PreviousName}.");
+        Values[key] = sound;
+        MendOnDisk(key, sound);
+        return true;
+    }
+
+    // Only what is on disk is written, with the one value mended: the changes still pending may be half of an event.
+    void MendOnDisk(string key, object sound)
+    {
+        try
+        {
+            if (folder.Read(Name) is not { } text) return;
+            var stored = Parse(text);
+            stored[key] = sound;
+            if (!isDamagedFileKept) folder.Write(AsideName(Name, "damaged"), text);
+            isDamagedFileKept = true;
+            folder.Write(Name, Format(stored));
+        }
+        catch (Exception error) when (IsSpoilt(error))
+        {
+            Log.Warning($"{Name} could not be mended: {error.Message}");
+            HasChanges = true;
+        }
+    }
+
     Dictionary<string, object>? Load(string name, out bool wasSpoilt)
     {
         wasSpoilt = false;
@@ -44,7 +92,7 @@ sealed class PreferenceFile
         {
             return folder.Read(name) is { } text ? Parse(text) : null;
         }
-        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (IsSpoilt(error))
         {
             wasSpoilt = true;
             SetAside(name, error.Message);
@@ -52,9 +100,27 @@ sealed class PreferenceFile
         }
     }
 
+    /// <summary>Leaves a spoilt file where it is, for the next save to replace.</summary>
+    Dictionary<string, object>? Peek(string name)
+    {
+        try
+        {
+            return folder.Read(name) is { } text ? Parse(text) : null;
+        }
+        catch (Exception error) when (IsSpoilt(error))
+        {
+            return null;
+        }
+    }
+
+    static bool IsSpoilt(Exception error) =>
+        error is IOException or JsonException or InvalidOperationException or FormatException;
+
+    static string AsideName(string name, string why) => $"{name}.{why}-{Guid.NewGuid().ToString("N")[..8]}";
+
     void SetAside(string name, string problem)
     {
-        var aside = $"{name}.unreadable-{Guid.NewGuid().ToString("N")[..8]}";
+        var aside = AsideName(name, "unreadable");
         Log.Warning($"{name} is unreadable and is set aside as {aside}: {problem}");
         try
         {
@@ -82,9 +148,11 @@ sealed class PreferenceFile
         throw new FormatException($"\"{entry.Name}\" holds no int, float or string.");
     }
 
-    string Format()
+    string Format() => Format(Values);
+
+    static string Format(Dictionary<string, object> values)
     {
-        var lines = Values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+        var lines = values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
             .Select(entry => $"  {JsonValue.Create(entry.Key).ToJsonString()}: {FormatValue(entry.Value).ToJsonString()}");
         return $"{{\n{string.Join(",\n", lines)}\n}}\n";
     }

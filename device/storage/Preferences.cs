@@ -2,7 +2,8 @@ namespace Device;
 
 /// <summary>
 /// The key-value store that outlives the run. Writes are readable at once and reach the disk with <see cref="Save"/>,
-/// which also happens on a pause, a loss of focus and the quit. A key read as another type than it holds gives the default.
+/// which also happens on a pause, a loss of focus and the quit. The game never writes a key as two types, so a key read as
+/// another type than it holds is damaged: it gives the previous copy's value where that has the type, or else the default.
 /// </summary>
 public static class Preferences
 {
@@ -12,11 +13,11 @@ public static class Preferences
 
     public static bool HasKey(string key) => File.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) => Get(MendedAs<int>(key), defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) => Get(MendedAs<float>(key), defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+    public static string GetString(string key, string defaultValue = "") => Get(MendedAs<string>(key), defaultValue);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -25,6 +26,13 @@ public static class Preferences
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void DeleteKey(string key) => File.HasChanges |= File.Values.Remove(key);
+
+    /// <summary>
+    /// For a reader that finds the value under a key damaged: takes the value that the copy saved before this one holds,
+    /// where <paramref name="isSound"/> accepts it. The damaged file is kept aside.
+    /// </summary>
+    /// <returns>Whether the value was mended.</returns>
+    public static bool Mend(string key, Func<object, bool> isSound) => File.Mend(key, isSound);
 
     public static void Save() => File.Save();
 
@@ -41,5 +49,12 @@ public static class Preferences
         if (value.Equals(File.Values.GetValueOrDefault(key))) return;
         File.Values[key] = value;
         File.HasChanges = true;
+    }
+
+    /// <summary>The key, once a value of another type under it is mended where the previous copy allows.</summary>
+    static string MendedAs<T>(string key)
+    {
+        if (File.Values.GetValueOrDefault(key) is { } and not T) File.Mend(key, value => value is T);
+        return key;
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
+using App;
 using Device;
 
 namespace Tests;
@@ -74,6 +76,64 @@ public sealed class DataFolderTests : IDisposable
         Restart();
         Assert.Equal(1, Preferences.GetInt("Coin"));
         Assert.Equal(spoilt, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "prefs.json.unreadable*"))));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to itself")]
+    [InlineData("missing")] // as a kill leaves it between setting a spoilt store aside and saving the previous one anew
+    public void A_store_that_is_no_readable_file_gives_way_to_the_previous_one_and_saving_goes_on(string what)
+    {
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.Save();
+        Preferences.SetInt("Coin", 2);
+        Run.Stop();
+        var store = Path.Combine(folder, "prefs.json");
+        File.Delete(store);
+        if (what == "a folder") Directory.CreateDirectory(Path.Combine(store, "inside"));
+        if (what == "a link to itself") File.CreateSymbolicLink(store, store);
+
+        Start();
+        Assert.Equal(1, Preferences.GetInt("Coin"));
+        Preferences.SetInt("Coin", 3);
+        Restart();
+        Assert.Equal(3, Preferences.GetInt("Coin"));
+        Assert.Equal(what == "missing" ? 0 : 1, Directory.GetFileSystemEntries(folder, "prefs.json.unreadable-*").Length);
+        Assert.DoesNotContain("could not be saved", Read("game.log"));
+    }
+
+    [Fact]
+    public void A_device_id_that_is_a_folder_gives_way_to_a_new_id()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "device-id"));
+        Start();
+        Assert.NotEmpty(Phone.Facts.DeviceId);
+    }
+
+    [Theory]
+    [InlineData("""{"string": "1,1x,3"}""", """{"int": 7}""", "1,2,3", 7)] // an entry that is no id
+    [InlineData("""{"string": ",3"}""", """{"string": "7"}""", "1,2,3", 5)] // an empty entry, and a number kept as text
+    [InlineData("""{"int": 12}""", """{"float": 7}""", "1,2,3", 5)] // values of another type
+    [InlineData("""{"string": "4,5"}""", """{"int": 7}""", "4,5", 7)] // nothing damaged
+    public void A_damaged_value_is_taken_from_the_previous_copy_and_the_next_save_keeps_that_copy(
+        string list, string coins, string readList, int readCoins)
+    {
+        var damaged = $$"""{"L": {{list}}, "Coin": {{coins}}}""";
+        Write("prefs.previous.json", """{"L": {"string": "1,2,3"}, "Coin": {"int": 5}}""");
+        Write("prefs.json", damaged);
+
+        Start();
+        Assert.Equal((readList, readCoins), (IdList.Encode(IdList.Load("L")), Preferences.GetInt("Coin")));
+        Preferences.SetInt("Other", 1);
+        Preferences.Save();
+        Restart();
+        Assert.Equal((readList, readCoins), (IdList.Encode(IdList.Load("L")), Preferences.GetInt("Coin")));
+
+        foreach (var name in (string[])["prefs.json", "prefs.previous.json"])
+            Assert.Equal(readList, (string?)JsonNode.Parse(Read(name))!["L"]!["string"]);
+        var kept = Directory.GetFiles(folder, "prefs.json.damaged-*").Select(File.ReadAllText);
+        Assert.Equal(readList == "4,5" ? [] : [damaged], kept);
     }
 
     [Fact]

@@ -58,6 +58,43 @@ public sealed class RoughTreatmentTests
     }
 
     [Fact]
+    public void A_damaged_entry_in_each_of_four_lists_is_taken_from_the_previous_copy_and_a_race_keeps_them_all()
+    {
+        var folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+        (string Key, string Ids, string Damaged)[] lists =
+        [
+            (PlayerModel.COMPLETE_STAGE_ID_LIST, "0,1,2,3,4,5,6,7,8,9,10,11,12,13", "13"),
+            (MY_BRUMBLE_ID_LIST, "1,23", "23"),
+            (MY_WING_ID_LIST, "1,30,29", "29"),
+            (MY_DANCE_ID_LIST, "1,2,3,4,5,6,7,8", "5"),
+        ];
+        void Own() => Array.ForEach(lists, list => Preferences.SetString(list.Key, list.Ids));
+        using (var game = new GameDriver(new() { DataFolder = folder, Prepare = Own })) new Career(game).PlayRace();
+        var store = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, "prefs.json")))!;
+        foreach (var (key, _, damaged) in lists)
+        {
+            var ids = ((string)store[key]!["string"]!).Split(',');
+            store[key]!["string"] = string.Join(',', ids.Select(id => id == damaged ? $"{id}x" : id));
+        }
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), store.ToJsonString());
+
+        using (var game = new GameDriver(new() { DataFolder = folder }))
+        {
+            new Career(game).PlayRace();
+            Assert.Empty(game.Errors);
+        }
+
+        foreach (var name in (string[])["prefs.json", "prefs.previous.json"])
+        {
+            var saved = JsonNode.Parse(File.ReadAllText(Path.Combine(folder, name)))!;
+            foreach (var (key, ids, _) in lists)
+                Assert.Superset(IdList.Decode(ids).ToHashSet(), IdList.Decode((string)saved[key]!["string"]!).ToHashSet());
+        }
+        Assert.Single(Directory.GetFiles(folder, "prefs.json.damaged-*"));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void After_a_kill_the_game_comes_home_with_all_that_was_saved()
     {
         var folder = Directory.CreateTempSubdirectory("brumble-");

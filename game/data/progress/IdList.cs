@@ -15,9 +15,14 @@ public static class IdList
     public static List<int> Decode(string text) =>
         [.. Pieces(text).Select(piece => Parse(piece) ?? throw new FormatException($"\"{piece}\" in \"{text}\" is not an id."))];
 
-    /// <summary>Skips damaged entries, so that they cannot stop the game from starting. If none is sound, the default holds.</summary>
+    /// <summary>
+    /// A list with a damaged entry is taken from the store's previous copy where that holds it sound. Otherwise the damaged
+    /// entries are skipped, so that they cannot stop the game from starting; if none is sound, the default holds.
+    /// </summary>
     public static List<int> Load(string key, string defaultText = "")
     {
+        var stored = Preferences.GetString(key, defaultText);
+        if (!IsSound(stored)) Preferences.Mend(key, value => value is string text && IsSound(text));
         var pieces = Pieces(Preferences.GetString(key, defaultText));
         List<int> ids = [.. pieces.Select(Parse).OfType<int>()];
         if (ids.Count == pieces.Length) return ids;
@@ -31,6 +36,8 @@ public static class IdList
         Preferences.SetString(key, Encode(ids));
         Preferences.Save();
     }
+
+    static bool IsSound(string text) => Pieces(text).All(piece => Parse(piece) is not null);
 
     static string[] Pieces(string text) => text == "" ? [] : text.Split(Separator);
 
