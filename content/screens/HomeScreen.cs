@@ -12,9 +12,6 @@ public static class HomeScreen
 
     const float PulseSeconds = 1.2f, UnlockSeconds = 1.4f;
 
-    /// <summary>The field takes more than is kept, so that a name is cut only when the race starts.</summary>
-    const int LongestTypedName = 16;
-
     static readonly StateChart beckoning = StateChart.Playing(new Clip(PulseSeconds) { Loops = true }
         .Scale("Text", time => 1 + 0.04f * Wave(time))
         .Scale("Icon", time => 1 - 0.12f * Wave(time))
@@ -28,7 +25,8 @@ public static class HomeScreen
     public static UiRect Build(GameScenePresenter presenter, UIView view, SampleModelSwitcher showroom) => Ui.Group("Home",
         presenter.tapToStart = TapToStart(),
         presenter.gauge = Gauge().Holding(
-            presenter.playersNameField = Ui.TextField(400, 76, LongestTypedName).Named("Name").Docked(Anchor.TopLeft, 190, -4),
+            presenter.playersNameField = Ui.TextField(400, 76, Const.PLAYERS_NAME_LENGTH_LIMIT).Named("Name")
+                .Docked(Anchor.TopLeft, 190, -4),
             LoginBonusEntry.Build(presenter, view).At(Anchor.TopLeft, TileSize / 2, -320)),
         view.menuButton = Ui.IconButton("settings", Palette.Quiet, 130).Docked(Anchor.TopRight, -Ui.Margin, -Ui.Margin)
             .Sounding(BtnSEType.Open),

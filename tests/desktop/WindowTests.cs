@@ -163,7 +163,7 @@ public sealed class WindowTests
     }
 
     [WindowFact]
-    public void Keys_typed_between_two_frames_reach_the_game_in_the_order_they_were_typed()
+    public void Keys_typed_between_two_frames_reach_the_game_in_the_order_they_were_typed_and_none_types_with_Control_or_Alt()
     {
         using var run = new TestRun();
         using var window = Open();
@@ -175,12 +175,19 @@ public sealed class WindowTests
             ("a BackSpace b Return", "a\bb\n"),
             ("shift+x Shift_L BackSpace y", "X\by"),     // a key that types nothing takes no character
             ("KP_1 BackSpace space", "1\b "),
+            ("ctrl+a BackSpace b", "\bb"),
+            ("alt+a BackSpace b", "\bb"),
+            ("ctrl+BackSpace c", "\bc"),                  // Backspace still edits
+            ("Shift_L keydown Control_L | a keyup Control_L key --delay 0 BackSpace b", "\bb"),   // held since a frame before
         ])
         {
             typed = "";
-            OnWindow("key --delay 0", keys);
-            Play(run, window, 2);
-            Assert.Equal(expected, typed);
+            foreach (var betweenFrames in keys.Split(" | "))
+            {
+                OnWindow("key --delay 0", betweenFrames);
+                Play(run, window, 2);
+            }
+            Assert.Equal((keys, expected), (keys, typed));
         }
     }
 

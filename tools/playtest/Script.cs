@@ -7,8 +7,8 @@ namespace Playtest;
 /// <summary>Play written down, one step a line. Positions are pixels of the 1080 × 1920 screen, y up.</summary>
 public static class Script
 {
-    public const string Steps = "tap NAME, tap X Y, twofingers, drag X Y X Y, type TEXT, back, wait SECONDS, until NAME, race, "
-        + "pause, resume, restart, device FIELD JSON, screen, shot FILE";
+    public const string Steps = "tap NAME, tap X Y, twofingers, drag X Y X Y, hold X Y, lift, type TEXT, back, wait SECONDS, "
+        + "until NAME, race, pause, resume, restart, device FIELD JSON, screen, shot FILE";
 
     public static void Follow(this GameDriver game, string script)
     {
@@ -36,6 +36,9 @@ public static class Script
             case ["tap", _, ..]: game.Tap(rest); break;
             case ["twofingers"]: game.TapWithTwoFingers(Screen.Area.Centre); break;
             case ["drag", var x, var y, var toX, var toY]: game.Drag(Point(x, y), Point(toX, toY)); break;
+            // The finger stays down through the steps that follow, until a step puts fingers down or lifts them.
+            case ["hold", var x, var y]: Input.ReportTouches(new Touch(0, Point(x, y))); break;
+            case ["lift"]: Input.ReportTouches(); break;
             case ["type", _, ..]: game.Type(rest); break;
             case ["back"]: game.Back(); break;
             case ["wait", var seconds]: game.Seconds(Number(seconds)); break;

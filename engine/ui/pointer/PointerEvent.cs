@@ -55,6 +55,9 @@ public sealed class PointerSurface : Component
 
     internal static SceneObject? Newest => running.Value.LastOrDefault()?.Object;
 
+    /// <summary>Takes the fingers that are already down on it as if they had just come down.</summary>
+    public void PressHeldFingers() => PointerRouter.PressAgain(Object);
+
     protected override void OnEnabled() => running.Value.Add(this);
 
     protected override void OnDisabled() => running.Value.Remove(this);

@@ -11,6 +11,13 @@ public sealed class PointerRouter : Component
     /// <summary>The object whose handlers a press at this screen pixel would reach.</summary>
     public static SceneObject? PressTargetAt(Vector2 pixel) => Gesture.Handler<IPressHandler>(Gesture.ObjectAt(pixel));
 
+    /// <summary>
+    /// Lifts each finger that is down where a press would reach <paramref name="surface"/>, and puts it down again
+    /// there, so that a listener that has just begun hears it from now on. A finger held through a change of scene is
+    /// otherwise unheard until it lifts.
+    /// </summary>
+    internal static void PressAgain(SceneObject surface) => routing.Value.PressAgain(surface);
+
     protected override void OnEnabled() => routing.Value.Routers++;
 
     protected override void OnDisabled() => routing.Value.Routers--;
@@ -45,6 +52,17 @@ public sealed class PointerRouter : Component
 
             if (Routers == 0 || Input.Wheel.Notches == 0) return;
             Gesture.Handler<IWheelHandler>(Gesture.ObjectAt(Input.Wheel.Position))?.Get<IWheelHandler>().OnWheel(Input.Wheel.Notches);
+        }
+
+        public void PressAgain(SceneObject surface)
+        {
+            if (Routers == 0) return;
+            foreach (var touch in Input.Touches)
+            {
+                if (PressTargetAt(touch.Position) != surface || !fingers.TryGetValue(touch.Id, out var gesture)) continue;
+                gesture?.End(mayClick: false);
+                fingers[touch.Id] = new(touch, cameAlone: false);
+            }
         }
 
         void Follow(Touch touch)

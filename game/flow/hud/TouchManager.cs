@@ -29,6 +29,9 @@ public sealed class TouchManager : Component, IPressHandler, IDragHandler
         return surface.With(new PointerSurface()).Add<TouchManager>();
     }
 
+    /// <summary>A finger already down on the surface begins a touch where it is now.</summary>
+    public void PressHeldFingers() => Object.Get<PointerSurface>().PressHeldFingers();
+
     public Observable<Vector2> OnTouchBeganAsObservable() => OnTouchBegan;
 
     public Observable<Vector2> OnTouchUpdateAsObservable() => OnTouchUpdate;

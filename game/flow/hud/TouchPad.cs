@@ -46,6 +46,9 @@ public sealed class TouchPad : Component
         touchStreams.Add(surface.OnTouchBeganAsObservable().Subscribe(Begin));
         touchStreams.Add(surface.OnTouchUpdateAsObservable().Subscribe(Follow));
         touchStreams.Add(surface.OnTouchEndedAsObservable().Subscribe(End));
+
+        // A challenge has no tap to start: a finger held since its list closed drives as soon as the pad listens.
+        surface.PressHeldFingers();
     }
 
     public void DisposeTouchStream() => touchStreams.Clear();

@@ -33,9 +33,10 @@ public sealed partial class GameScenePresenter
         else SetActualCurrentPlayerInfo();
     }
 
+    /// <summary>The field shows no more of the name than is kept, also of one stored longer before.</summary>
     void OnValueChange(string input)
     {
-        var name = string.Concat(input.Where(unit => !char.IsSurrogate(unit)));
+        var name = string.Concat(input.Where(unit => !char.IsSurrogate(unit)).Take(Const.PLAYERS_NAME_LENGTH_LIMIT));
         playersNameField.Value = name;
         gameModel.SetPlayersName(name);
         Outfit.SetPlayerName(name);
@@ -43,7 +44,7 @@ public sealed partial class GameScenePresenter
 
     void SetPlayerName()
     {
-        var name = string.Concat(playersNameField.Value.Take(Const.PLAYERS_NAME_LENGTH_LIMIT));
+        var name = playersNameField.Value;
         gameModel.SetPlayersName(name == "" ? Const.DEFAULT_PLAYERS_NAME : name);
     }
 

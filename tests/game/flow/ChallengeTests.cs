@@ -162,6 +162,30 @@ public sealed class ChallengeTests
         Assert.Equal(["start"], Events(played));
     }
 
+    [Theory]
+    [InlineData("the list closes")]
+    [InlineData("the course loads")]
+    [InlineData("the countdown runs")]
+    public void A_finger_held_since_before_the_signal_drives_off_with_it(string pressedWhile)
+    {
+        using var played = new PlayedGame(completed: 2);
+        var game = played.Driver;
+        game.OpenChallenge(1);
+        game.Tap(ChallengeChoice.ShownCard.Object.FindChild("Card/Play")!.UiRect.ScreenArea.Centre);
+        if (pressedWhile == "the course loads") game.Until(() => Scenes.Find<ChallengeStagePresenter>() is not null, "a course");
+        if (pressedWhile == "the countdown runs") game.Until(() => Race?.countDown.startImage.Active == true, "a countdown");
+
+        Input.ReportTouches(new Touch(0, new(Screen.Width / 2, 400)));
+        game.Until(() => Race?.countDown.AnimationEnd == true, "the signal");
+        game.Seconds(2);
+        var car = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
+        Assert.True(car.CurrentSpeed > 20, $"The car does {car.CurrentSpeed:0} mph with the finger down.");
+
+        Input.ReportTouches();
+        game.Seconds(1);
+        Assert.Equal(0, car.AccelInput);
+    }
+
     [Fact]
     public void The_list_opens_on_the_next_race_pages_one_at_a_time_and_offers_only_what_level_and_videos_allow()
     {

@@ -8,18 +8,31 @@ namespace Tests;
 public sealed class HomeScreenTests
 {
     [Theory]
-    [InlineData("Thunderwheel", "Thunderwh")]
-    [InlineData("A🚗B", "AB")]
-    [InlineData("", "Player")]
-    public void The_typed_name_is_tidied_when_the_race_starts(string typed, string kept)
+    [InlineData("Thunderwheel", "Thunderwh", "Thunderwh")]
+    [InlineData("A🚗B", "AB", "AB")]
+    [InlineData("", "", "Player")]
+    public void The_field_takes_no_more_of_a_name_than_is_kept_and_an_empty_one_starts_as_the_default(
+        string typed, string shown, string kept)
     {
         using var played = new PlayedGame(completed: 1);
         played.Career.ReachHome();
         Assert.Equal("Player", DriverCustomizeStatusManager.Instance().PlayerName);
         played.Driver.Tap("Name");
         played.Driver.Type(new string('\b', 6) + typed);
+        Assert.Equal(shown, Presenter.playersNameField.Value);
         played.Career.Start();
         Assert.Equal(kept, Preferences.GetString(Const.PLAYERS_NAME_PREFS, ""));
+    }
+
+    [Fact]
+    public void A_longer_name_stored_before_is_shown_as_it_is_kept()
+    {
+        using var played = new PlayedGame(completed: 1, () => Preferences.SetString(Const.PLAYERS_NAME_PREFS, "Thunderwheel"));
+        played.Career.ReachHome();
+        var shown = (Presenter.playersNameField.Value, DriverCustomizeStatusManager.Instance().PlayerName);
+        Assert.Equal(("Thunderwh", "Thunderwh"), shown);
+        played.Career.Start();
+        Assert.Equal("Thunderwh", Model.GetPlayersName());
     }
 
     [Fact]
