@@ -117,7 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
     void NoteFirstFrame()
     {
         hasShown = true;
-        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        using var process = Process.GetCurrentProcess();
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
         Log.Info(FormattableString.Invariant($"First frame shown {seconds:F3} s after the process started"));
     }
 
