@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Content;
 using Raylib_cs;
 
@@ -15,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly FramePainter painter;
     readonly Mouse mouse;
-    bool isWaiting;
+    bool isWaiting, hasShown;
 
     /// <summary>A window of just this size, which shows frames without waiting for the monitor's refresh.</summary>
     public GameWindow(int width, int height) : this(width, height, flags: default) { }
@@ -88,6 +89,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!isWaiting) return;
         Raylib.SwapScreenBuffer();
         isWaiting = false;
+        if (!hasShown) NoteFirstFrame();
     }
 
     /// <summary>Draws the run as it stands and gives the window's pixels.</summary>
@@ -110,6 +112,15 @@ public sealed unsafe class GameWindow : IDisposable
     public void Screenshot(string pngPath) => Capture().SavePng(pngPath);
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>How long a start takes as a person sees it, from the command: "./play" hands its process to the game.</summary>
+    void NoteFirstFrame()
+    {
+        hasShown = true;
+        using var process = Process.GetCurrentProcess();
+        var seconds = (DateTime.Now - process.StartTime).TotalSeconds;
+        Log.Info(FormattableString.Invariant($"First frame shown {seconds:F3} s after the process started"));
+    }
 
     static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
 

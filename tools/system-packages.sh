@@ -15,9 +15,11 @@ require_system_packages() {
     return 0
   fi
 
-  local package missing=()
+  # One question for all of them: it is asked at every start of the game.
+  local package installed missing=()
+  installed=$'\n'$(dpkg-query --show --showformat='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)$'\n'
   for package in "$@"; do
-    dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null | grep -qx installed || missing+=("$package")
+    [[ $installed == *$'\n'"$package installed"$'\n'* ]] || missing+=("$package")
   done
   ((${#missing[@]} > 0)) || return 0
 

@@ -12,17 +12,18 @@ static class SourceCode
     public static readonly string[] Code = ["framework", "services", "game", "debug"];
     public static readonly string[] CodeAndContent = [.. Code, "content"];
 
-    static readonly string root = FindRoot();
+    /// <summary>The folder of the whole source tree.</summary>
+    public static readonly string Root = FindRoot();
 
     /// <summary>The group "name" of every match outside a comment line.</summary>
     public static List<Mention> Mentions(this string[] folders, Regex pattern) =>
     [
         .. from folder in folders
-           from file in Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
+           from file in Directory.EnumerateFiles(Path.Combine(Root, folder), "*.cs", SearchOption.AllDirectories)
            let code = Regex.Replace(File.ReadAllText(file), "^ *//.*", "", RegexOptions.Multiline)
            from name in pattern.Matches(code).Select(match => match.Groups["name"])
            let line = code.AsSpan(0, name.Index).Count('\n') + 1
-           select new Mention($"{Path.GetRelativePath(root, file)}:{line}", name.Value),
+           select new Mention($"{Path.GetRelativePath(Root, file)}:{line}", name.Value),
     ];
 
     /// <summary>Where <paramref name="text"/> first stands, if anywhere.</summary>

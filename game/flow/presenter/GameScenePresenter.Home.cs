@@ -27,6 +27,8 @@ public sealed partial class GameScenePresenter
         }
         SetPlayerInfo(isFinished);
         FlashStartBoost();
+        // With the first frame's line in the log, this says how long a start takes to be ready for play.
+        if (isFirstPlay) Log.Info("Home screen shown");
         isFirstPlay = false;
         if (isFinished) FillPlayerLevelGauge().Forget(Log.Exception);
         ObserveStartBoost();
