@@ -51,6 +51,24 @@ public sealed class KilledSaveTests
         }
     }
 
+    [Fact]
+    public void A_kill_at_any_save_of_a_challenge_keeps_its_clear_with_its_time()
+    {
+        var raceEnded = false;
+        for (var saves = 0; !raceEnded; saves++)
+        {
+            var folder = Directory.CreateTempSubdirectory("brumble-");
+            raceEnded = ChallengeUntilKilled(folder.FullName, saves);
+            var (clears, times) = StartAgain(folder.FullName, () => (
+                IdList.Decode(Preferences.GetString(CLEARED_CHALLENGE_RACE_ID_LIST)).Count,
+                IdList.Decode(Preferences.GetString(CHALLENGE_RACE_BEST_TIME_LIST)).Count));
+            folder.Delete(recursive: true);
+
+            Assert.True(clears == 0 || times == 1, $"killed at save {saves} of the challenge: {clears} clears, {times} times");
+            if (raceEnded) Assert.Equal((1, 1), (clears, times));
+        }
+    }
+
     /// <summary>
     /// The tutorial ends with this race, and both gauges are a point short of full. So are the effort points: whatever the
     /// rank, a row of prizes follows.
@@ -114,6 +132,34 @@ public sealed class KilledSaveTests
         game.Tap("HOME_LOGIN_BONUS");
         game.Tap("CloseButton");
         career.ReachHome();
+
+        Assert.Empty(game.Errors);
+        return !disk.IsKilled;
+    }
+
+    /// <returns>Whether the first challenge race ended before the kill.</returns>
+    static bool ChallengeUntilKilled(string folder, int savesIntoTheRace)
+    {
+        StoppingFolder? disk = null;
+        using var game = new GameDriver(new()
+        {
+            DataFolder = folder,
+            Prepare = () =>
+            {
+                Preferences.SetInt(CURRENT_ORDER_NUMBER_PREFS, 2);
+                IdList.Set(PlayerModel.COMPLETE_STAGE_ID_LIST, [0, 1]);
+                Preferences.SetInt(PlayerModel.TUTORIAL_COMPLETE, 1);
+                Preferences.Save();
+            },
+            Disk = each => disk = new(each, savesBeforeTheKill: int.MaxValue),
+        });
+        var career = new Career(game);
+        career.ReachHome();
+        disk!.SavesBeforeTheKill = disk.Saves + savesIntoTheRace;
+
+        game.StartChallenge(ChallengeChoice.Races[0].Id);
+        career.DriveUntil(() => disk.IsKilled || Career.State >= StageState.Finished, "the goal");
+        game.Until(() => disk.IsKilled || Career.State >= StageState.Return, "the end of the challenge", limitSeconds: 60);
 
         Assert.Empty(game.Errors);
         return !disk.IsKilled;
