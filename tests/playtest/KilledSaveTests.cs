@@ -5,7 +5,7 @@ using static App.Const;
 
 namespace Tests;
 
-/// <summary>A kill at each save from a race's start to the end of its results, and a start on what reached the disk.</summary>
+/// <summary>A kill at each save of something that changes several keys at once, and a start on what reached the disk.</summary>
 public sealed class KilledSaveTests
 {
     const int StageBefore = 1;
