@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 // What a tapped card gives for its video, and under which placement the video is asked for.
@@ -9,6 +11,7 @@ public sealed partial class GameScenePresenter
     public static void SaveRankRewardItemForFree(VideoAdButton card)
     {
         CustomItemDataManager.Instance().AddMyItemIdList(card.ItemId);
+        Preferences.Save();
         card.Checked();
     }
 

@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 // From the podium's dance to the driver's departure: the rank, the prize cards, and the way out.
@@ -49,6 +51,7 @@ public sealed partial class GameScenePresenter
             return;
         }
         Status.AddEffortPoint(CalcEffortPoint(rank));
+        Preferences.Save();
         await (CanGetEffortRewardItem() ? OfferPrizes(EffortPrizeCount, effort: true) : ShowBounus());
     }
 
@@ -64,8 +67,11 @@ public sealed partial class GameScenePresenter
     {
         // An offer is spent once it is drawn, so no more are drawn than can be shown.
         var offers = CustomItemDataManager.Instance().LotteryItemData(Math.Min(count, raceResult.PrizeSlotCount));
-        await raceResult.ShowPrizeReward(offers, effort);
+
+        // The row spends the effort points. Both are saved at once, before a card can be taken and saved.
         Status.ResetEffortPoint();
+        Preferences.Save();
+        await raceResult.ShowPrizeReward(offers, effort);
         checkRewardObtainedStream.Disposable = ObserveAllPrizeItemChecked();
     }
 

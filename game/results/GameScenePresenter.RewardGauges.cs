@@ -1,6 +1,10 @@
+using Device;
+
 namespace App;
 
-// Each race adds a point to the wing gauge and to the vehicle gauge, and a full gauge offers a row of cards.
+// Each race adds a point to the wing gauge and to the vehicle gauge, and a full gauge offers a row of cards. The points are
+// saved as they are added; a full gauge is emptied as its cards are drawn, and the two are saved together before a card can
+// be taken.
 public sealed partial class GameScenePresenter
 {
     const int DoubleGaugeType = 2, GaugeOfferCount = 3;
@@ -44,18 +48,21 @@ public sealed partial class GameScenePresenter
     {
         Status.AddClearPoint();
         Status.AddBrumblePoint();
+        Preferences.Save();
         return RewardAfter(raceResult.ShowDoubleGaugeBonus());
     }
 
     Task ShowKiteGaugeBonus()
     {
         Status.AddClearPoint();
+        Preferences.Save();
         return RewardAfter(raceResult.ShowKiteGaugeBonus());
     }
 
     Task ShowBrumbleGaugeBonus()
     {
         Status.AddBrumblePoint();
+        Preferences.Save();
         return RewardAfter(raceResult.ShowBrumbleGaugeBonus());
     }
 
@@ -81,28 +88,34 @@ public sealed partial class GameScenePresenter
     async Task DoubleGaugeFullAction()
     {
         await raceResult.DoubleGaugeFullAnimation();
-        await raceResult.ShowDoubleGaugeReward(Wings.LotteryWingData(GaugeOfferCount), Vehicles.LotteryBrumbleData(GaugeOfferCount));
-        await raceResult.HideDoubleGaugeFlash();
+        var (wings, vehicles) = (Wings.LotteryWingData(GaugeOfferCount), Vehicles.LotteryBrumbleData(GaugeOfferCount));
         Status.ResetClearPoint();
         Status.ResetBrumblePoint();
+        Preferences.Save();
+        await raceResult.ShowDoubleGaugeReward(wings, vehicles);
+        await raceResult.HideDoubleGaugeFlash();
         checkRewardObtainedStream.Disposable = ObserveAllDoubleGaugeRewardChecked();
     }
 
     async Task KiteGaugeFullAction()
     {
         await raceResult.KiteGaugeFullAnimationOnly();
-        await raceResult.ShowKiteGaugeRewardOnly(Wings.LotteryWingData(GaugeOfferCount));
-        await raceResult.HideKiteGaugeFlash();
+        var wings = Wings.LotteryWingData(GaugeOfferCount);
         Status.ResetClearPoint();
+        Preferences.Save();
+        await raceResult.ShowKiteGaugeRewardOnly(wings);
+        await raceResult.HideKiteGaugeFlash();
         checkRewardObtainedStream.Disposable = ObserveAllKiteGaugeRewardChecked();
     }
 
     async Task BrumbleGaugeFullAction()
     {
         await raceResult.BrumbleGaugeFullAnimationOnly();
-        await raceResult.ShowBrumbleGaugeRewardOnly(Vehicles.LotteryBrumbleData(GaugeOfferCount));
-        await raceResult.HideBrumbleGaugeFlash();
+        var vehicles = Vehicles.LotteryBrumbleData(GaugeOfferCount);
         Status.ResetBrumblePoint();
+        Preferences.Save();
+        await raceResult.ShowBrumbleGaugeRewardOnly(vehicles);
+        await raceResult.HideBrumbleGaugeFlash();
         checkRewardObtainedStream.Disposable = ObserveAllBrumbleGaugeRewardChecked();
     }
 }

@@ -49,8 +49,12 @@ public sealed partial class GameScenePresenter
         _ => true,
     };
 
-    static void SaveNextDisplayHomeReward(HomeSurpriseRewardType shown) =>
+    /// <summary>Saved with the offer that was drawn for it.</summary>
+    static void SaveNextDisplayHomeReward(HomeSurpriseRewardType shown)
+    {
         Preferences.SetInt(Const.NEXT_DISPLAY_HOME_REWARD_PREFS, ((int)shown + 1) % Enum.GetValues<HomeSurpriseRewardType>().Length);
+        Preferences.Save();
+    }
 
     void DisplayHomeSurpriseReward()
     {

@@ -64,7 +64,8 @@ public sealed class GameDriver : SteppedRun
             IsDebugBuild = options.IsDebugBuild,
             StartTime = options.StartTime.AddSeconds(secondsBefore),
         });
-        Phone.Open(new DiskFolder(DataFolder), unattended: true);
+        var folder = new DiskFolder(DataFolder);
+        Phone.Open(options.Disk?.Invoke(folder) ?? folder, unattended: true);
         options.Prepare?.Invoke();
         GameContent.Boot();
     }

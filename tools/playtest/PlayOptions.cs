@@ -1,3 +1,5 @@
+using Device;
+
 namespace Playtest;
 
 /// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
@@ -5,6 +7,9 @@ public sealed record PlayOptions
 {
     /// <summary>None: a fresh temporary folder, removed afterwards.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Stands between the game and its data folder at each start, as a failing disk would.</summary>
+    public Func<IDataFolder, IDataFolder>? Disk { get; init; }
     /// <summary>Where the clock starts unless asked otherwise, so that a seed plays the same on any day.</summary>
     public static readonly DateTimeOffset FixedStart = new(2026, 3, 1, 12, 0, 0, TimeSpan.Zero);
 

@@ -27,7 +27,7 @@ public static class StageChoice
     /// <summary>A game with so many stages completed. It stands at the second, where the home screen has its buttons.</summary>
     public static PlayOptions After(this PlayOptions options, int completed) => options.Fresh(() =>
     {
-        IdList.Save(PlayerModel.COMPLETE_STAGE_ID_LIST, Enumerable.Range(0, completed));
+        IdList.Set(PlayerModel.COMPLETE_STAGE_ID_LIST, Enumerable.Range(0, completed));
         Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, 1);
     });
 

@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 /// <summary>The board on which a new player picks a skin before the first race.</summary>
@@ -30,6 +32,7 @@ public sealed class SkinSelect : Component
         var skinId = selectedId!.Value;
         BaseAvatarDataManager.Instance().AddMyItemIdList(skinId);
         DriverCustomizeStatusManager.Instance().ChangeBaseAvatar(skinId);
+        Preferences.Save();
         OnSelectedEvent.OnNext(true);
         board.Active = false;
     }

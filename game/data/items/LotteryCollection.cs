@@ -59,18 +59,17 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
         var deck = CurrentPool();
         var hand = deck.Deal(count, isRandom, NewPool);
         hand.ForEach(ReportOffer);
-        IdList.Save(keys.Pool, deck);
+        IdList.Set(keys.Pool, deck);
         return [.. hand.Select(id => new LotteryItemData(category, id))];
     }
 
     protected void Obtain(int id)
     {
         if (Owned.Contains(id)) return;
-        // Marked first, so that the mark is flushed with the item.
         UnconfirmedItemManager.Instance().SetUnconfirmedType(UnconfirmedItemManager.ConvertRewardTypeToCustomizeType(category));
         Owned.Add(id);
         ReportGain(id);
-        if (pool?.Remove(id) == true) IdList.Save(keys.Pool, pool);
+        if (pool?.Remove(id) == true) IdList.Set(keys.Pool, pool);
     }
 
     protected List<int> BuiltPool() => pool ??= CreateLotteryTargetList();
@@ -110,7 +109,7 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
 
     List<int> NewPool()
     {
-        IdList.Save(keys.Pool, []);
+        IdList.Set(keys.Pool, []);
         return CreateLotteryTargetList();
     }
 
@@ -131,6 +130,6 @@ public abstract class LotteryCollection<TRecord>(RewardType category, LotteryKey
     void StoreRemoteOrder()
     {
         currentRequestIdList = RemoteOrder;
-        IdList.Save(keys.Request, currentRequestIdList);
+        IdList.Set(keys.Request, currentRequestIdList);
     }
 }

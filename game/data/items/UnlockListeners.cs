@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 /// <summary>Grants every vehicle when the debug menu asks.</summary>
@@ -5,7 +7,9 @@ public sealed class UnlockAllBrumble : DebugEvent
 {
     protected override void OnReceivedEvent(Type type)
     {
-        if (type == Type.UNLOCK_ALL_BRUMBLE) BrumbleDataManager.Instance().CompleteBrumble();
+        if (type != Type.UNLOCK_ALL_BRUMBLE) return;
+        BrumbleDataManager.Instance().CompleteBrumble();
+        Preferences.Save();
     }
 }
 
@@ -14,7 +18,9 @@ public sealed class UnlockAllKite : DebugEvent
 {
     protected override void OnReceivedEvent(Type type)
     {
-        if (type == Type.UNLOCK_ALL_KITE) WingDesignDataManager.Instance().SwitchLockStateAllWing();
+        if (type != Type.UNLOCK_ALL_KITE) return;
+        WingDesignDataManager.Instance().SwitchLockStateAllWing();
+        Preferences.Save();
     }
 }
 
@@ -23,6 +29,8 @@ public sealed class UnlockAllAvater : DebugEvent
 {
     protected override void OnReceivedEvent(Type type)
     {
-        if (type == Type.UNLOCK_ALL_AVATER) CustomItemDataManager.Instance().CompleteCustomItem();
+        if (type != Type.UNLOCK_ALL_AVATER) return;
+        CustomItemDataManager.Instance().CompleteCustomItem();
+        Preferences.Save();
     }
 }

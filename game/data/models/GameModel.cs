@@ -24,12 +24,11 @@ public sealed class GameModel : ModelBase
     /// <summary>After the last stage comes the first.</summary>
     public int GetNextOrderNumber() => Math.Max((OrderNumber + 1) % StageDataRepository.Instance().OrderList.Count, 0);
 
-    /// <summary>Makes the next run begin at the next stage. This run stays until <see cref="NextStage"/>.</summary>
-    public void Saveprogress()
-    {
-        Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, GetNextOrderNumber());
-        Preferences.Save();
-    }
+    /// <summary>
+    /// Makes the next run begin at the next stage. This run stays until <see cref="NextStage"/>. The finish saves it together
+    /// with the completed stage, so that no kill can move the player on without it.
+    /// </summary>
+    public void Saveprogress() => Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, GetNextOrderNumber());
 
     public void NextStage() => MoveTo(GetNextOrderNumber());
 

@@ -36,11 +36,7 @@ public sealed class PlayerModel : ModelBase
         && (completeOrderIdList.Count >= TUTORIAL_FINISH_REQUIRED_STAGE_COUNT
             || completeOrderIdList.Any(order => order >= TUTORIAL_FINISH_REQUIRED_ORDER_ID));
 
-    public void SaveTutorialComplete()
-    {
-        Preferences.SetInt(TUTORIAL_COMPLETE, 1);
-        Preferences.Save();
-    }
+    public void SaveTutorialComplete() => Preferences.SetInt(TUTORIAL_COMPLETE, 1);
 
     /// <summary>Where in the order this sitting began, or the tutorial ended. Surprise offers count from there.</summary>
     public int GetPlayStartOrderNum() => playStartOrderNum;

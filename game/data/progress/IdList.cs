@@ -30,12 +30,8 @@ public static class IdList
         return ids.Count > 0 ? ids : Decode(defaultText);
     }
 
-    /// <summary>Writes the whole list and flushes the store.</summary>
-    public static void Save(string key, IEnumerable<int> ids)
-    {
-        Preferences.SetString(key, Encode(ids));
-        Preferences.Save();
-    }
+    /// <summary>Writes the whole list. It reaches the disk with the next save, which is the business of whoever made the change.</summary>
+    public static void Set(string key, IEnumerable<int> ids) => Preferences.SetString(key, Encode(ids));
 
     static bool IsSound(string text) => Pieces(text).All(piece => Parse(piece) is not null);
 

@@ -1,9 +1,8 @@
 using System.Collections;
-using Device;
 
 namespace App;
 
-/// <summary>Ids in order of arrival, each once, saved under one key at every change.</summary>
+/// <summary>Ids in order of arrival, each once, written under one key at every change and saved with the rest of the change.</summary>
 public sealed class SavedIds(string key, string defaultText = "") : IReadOnlyList<int>
 {
     List<int> ids = [];
@@ -26,19 +25,14 @@ public sealed class SavedIds(string key, string defaultText = "") : IReadOnlyLis
     {
         if (Contains(id)) return false;
         ids.Add(id);
-        IdList.Save(key, ids);
+        IdList.Set(key, ids);
         return true;
     }
 
     internal void Remove(int id)
     {
-        if (ids.Remove(id)) IdList.Save(key, ids);
+        if (ids.Remove(id)) IdList.Set(key, ids);
     }
 
-    /// <summary>The one change that waits for somebody else's flush.</summary>
-    internal void Replace(IEnumerable<int> all)
-    {
-        ids = [.. all];
-        Preferences.SetString(key, IdList.Encode(ids));
-    }
+    internal void Replace(IEnumerable<int> all) => IdList.Set(key, ids = [.. all]);
 }

@@ -67,7 +67,7 @@ public sealed class ChallengeRaceDataManager
             bestTimes.Remove(previous);
         }
         bestTimes.Add(new(raceId, time));
-        IdList.Save(Const.CHALLENGE_RACE_BEST_TIME_LIST, bestTimes.Select(best => best.TimeToData()));
+        IdList.Set(Const.CHALLENGE_RACE_BEST_TIME_LIST, bestTimes.Select(best => best.TimeToData()));
     }
 
     /// <summary>"01.15" for 75 seconds.</summary>

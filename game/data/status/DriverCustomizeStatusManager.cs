@@ -2,7 +2,7 @@ using Device;
 
 namespace App;
 
-/// <summary>What the player drives, flies, wears and dances.</summary>
+/// <summary>What the player drives, flies, wears and dances. A change is saved by whoever makes it, with the rest of its event.</summary>
 public sealed class DriverCustomizeStatusManager
 {
     static readonly PerRun<DriverCustomizeStatusManager> instance = new(() => new());
@@ -35,11 +35,11 @@ public sealed class DriverCustomizeStatusManager
         dances.Load(keep: IsReceivedDance);
     }
 
-    public void ChangeWingId(int wingId) => Save(Const.PLAYER_WING_ID, WingId = wingId);
+    public void ChangeWingId(int wingId) => Preferences.SetInt(Const.PLAYER_WING_ID, WingId = wingId);
 
-    public void ChangeBrumbleId(int brumbleId) => Save(Const.PLAYER_BRUMBLE_ID, BrumbleId = brumbleId);
+    public void ChangeBrumbleId(int brumbleId) => Preferences.SetInt(Const.PLAYER_BRUMBLE_ID, BrumbleId = brumbleId);
 
-    public void ChangeBaseAvatar(int baseAvatarId) => Save(Const.PLAYER_BASE_AVATAR_ID, BaseAvatarId = baseAvatarId);
+    public void ChangeBaseAvatar(int baseAvatarId) => Preferences.SetInt(Const.PLAYER_BASE_AVATAR_ID, BaseAvatarId = baseAvatarId);
 
     public void SetPlayerName(string name) => PlayerName = name;
 
@@ -50,6 +50,7 @@ public sealed class DriverCustomizeStatusManager
 
     public void SubUseItem(int id) => worn.Remove(id);
 
+    /// <summary>Saved at once: it is a whole change of its own.</summary>
     public void RemoveAllItem()
     {
         if (worn.Count == 0) return;
@@ -73,10 +74,4 @@ public sealed class DriverCustomizeStatusManager
             .Exists(race => race.ItemData.RewardId == id);
 
     public bool IsReceivedDance(int id) => DanceDataManager.Instance().MyDanceIdList.Contains(id);
-
-    static void Save(string key, int id)
-    {
-        Preferences.SetInt(key, id);
-        Preferences.Save();
-    }
 }

@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 // After the goal: the times, on a first clear the prize, and the best time stored.
@@ -37,6 +39,7 @@ public sealed partial class ChallengeModeScenePresenter
         if (isClear)
         {
             Challenges.AddClearedIdList(race.Id);
+            Save();
             rewardScreen.Show(race.ItemData.RewardId);
             await LetPanelBeRead(rewardScreen.Hide);
         }
@@ -50,7 +53,12 @@ public sealed partial class ChallengeModeScenePresenter
         await Wait.Seconds(SecondsAfterPanel, DestroyToken);
     }
 
-    void Save() => Challenges.SaveBestTime(race.Id, stageTimer.GetTimeToInt());
+    /// <summary>A clear is saved with its time, so that no kill can keep one without the other.</summary>
+    void Save()
+    {
+        Challenges.SaveBestTime(race.Id, stageTimer.GetTimeToInt());
+        Preferences.Save();
+    }
 
     void SendOutcome(bool isClear)
     {

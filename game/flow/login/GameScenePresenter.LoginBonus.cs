@@ -53,6 +53,9 @@ public sealed partial class GameScenePresenter
         playerModel.SetLastLogInDateInt(unixTimeNow);
         Preferences.SetInt(Const.NUM_OF_LOG_IN_TIMES_PREFS, times);
         Preferences.SetInt(Const.LAST_LOG_IN_DATE_PREFS, unixTimeNow);
+
+        // With the day's prize, which the dialog has added.
+        Preferences.Save();
         uiView.SetLogInBonusNotificationActive(false);
     }
 }

@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 // What is chosen in dialogs, and what the choices of the customisation dialogs do to the player's car.
@@ -26,18 +28,23 @@ public sealed partial class GameScenePresenter
             case DanceSelectEvent dance: ChangePlayersDance(dance); break;
             case ChangeColorItem colour: ChangeColorItem(colour); break;
         }
+
+        // A choice may change several keys, as an accessory taken off with its colours does.
+        Preferences.Save();
     }
 
     static async Task GetOtherColorsItem(GetOtherColorsItemEvent colours)
     {
         if (!await GFAdsService.ShowRewardedVideoAd(ColoursPlacement)) return;
         OtherColorsItemDataManager.Instance().AddMyItemIdList(colours.ItemId);
+        Preferences.Save();
     }
 
     static async Task SaveAdBaseAvatar(CharacterSelectEvent skin)
     {
         if (!await GFAdsService.ShowRewardedVideoAd(CharacterPlacement)) return;
         BaseAvatarDataManager.Instance().AddMyItemIdList(skin.Id);
+        Preferences.Save();
         await ReleaseCharacterAtTheEndOfFrame(skin);
     }
 
@@ -52,6 +59,7 @@ public sealed partial class GameScenePresenter
     {
         if (!await GFAdsService.ShowRewardedVideoAd(DancePlacement)) return;
         DanceDataManager.Instance().AddMyDanceIdList(dance.Id);
+        Preferences.Save();
         dance.Release(true);
     }
 

@@ -1,3 +1,5 @@
+using Device;
+
 namespace App;
 
 // From the countdown to the goal picture, and the pause between them.
@@ -28,11 +30,13 @@ public sealed partial class GameScenePresenter
         uiView.SetPauseButtonActive(true);
     }
 
+    /// <summary>The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none.</summary>
     Task Finish()
     {
         gameModel.Saveprogress();
         Complete();
         SendEventFromPlayComplete();
+        Preferences.Save();
         return ShowGoalText();
     }
 

@@ -12,12 +12,16 @@ static class VideoRewards
     public const string SurpriseAvatar = "home_surprise_reward_avatar", SurpriseKite = "home_surprise_reward_kite";
     public const string SurpriseBrumble = "home_surprise_reward_brumble", SurpriseDance = "home_surprise_reward_dance";
 
-    /// <summary>True if the reward was earned. What is granted is the item that the card offered at the tap.</summary>
+    /// <summary>
+    /// True if the reward was earned. What is granted is the item that the card offered at the tap. Everything that the
+    /// grant changes is saved at once, in one write.
+    /// </summary>
     public static async Task<bool> Redeem(VideoAdButton card, string placement, Action<int> grant)
     {
         var itemId = card.ItemId;
         if (!await ServiceLocator.Get<GFAdsService>().ShowRewardedVideoAd(placement)) return false;
         grant(itemId);
+        Preferences.Save();
         CheckVideoAdButton(card, itemId);
         return true;
     }
@@ -26,25 +30,19 @@ static class VideoRewards
     public static void GrantGaugeKite(int id)
     {
         WingDesignDataManager.Instance().AddMyWingIdList(id);
-        SaveCount(Const.OBTAINED_REWARD_KITE_PREFS, GameStatusManager.Instance().GetObtainedRewardKiteCount() + 1);
+        Preferences.SetInt(Const.OBTAINED_REWARD_KITE_PREFS, GameStatusManager.Instance().GetObtainedRewardKiteCount() + 1);
     }
 
     /// <summary>A vehicle won by the gauge, which makes the next gauge longer.</summary>
     public static void GrantGaugeBrumble(int id)
     {
         BrumbleDataManager.Instance().AddMyItemIdList(id);
-        SaveCount(Const.OBTAINED_REWARD_BRUMBLE_PREFS, GameStatusManager.Instance().GetObtainedRewardBrumbleCount() + 1);
+        Preferences.SetInt(Const.OBTAINED_REWARD_BRUMBLE_PREFS, GameStatusManager.Instance().GetObtainedRewardBrumbleCount() + 1);
     }
 
     /// <summary>The card may have gone, or be offering something else, by the time that its video ends.</summary>
     static void CheckVideoAdButton(VideoAdButton card, int grantedId)
     {
         if (card.Exists() && card.ItemData?.itemId == grantedId) card.Checked();
-    }
-
-    static void SaveCount(string key, int count)
-    {
-        Preferences.SetInt(key, count);
-        Preferences.Save();
     }
 }

@@ -1,4 +1,5 @@
 using Corvaly;
+using Device;
 
 namespace App;
 
@@ -33,7 +34,9 @@ public abstract class GaugeRewardDialog : Dialog
 
     public async Task ShowGaugeReward()
     {
-        await gaugeReward.ShowGaugeReward(DrawOffers(), (showing = new()).Token);
+        var offers = DrawOffers();
+        Preferences.Save();
+        await gaugeReward.ShowGaugeReward(offers, (showing = new()).Token);
         checkGaugeRewardObtainedStream.Disposable = ObserveAllRewardChecked();
     }
 

@@ -192,7 +192,7 @@ public sealed class ChallengeTests
         using var played = new PlayedGame(completed: 4, prepare: () =>
         {
             Phone.SetProfileField("ads", "\"none\"");
-            IdList.Save(Const.CLEARED_CHALLENGE_RACE_ID_LIST, [1]);
+            IdList.Set(Const.CLEARED_CHALLENGE_RACE_ID_LIST, [1]);
         });
         var game = played.Driver;
         played.Career.LeaveHome("HOME_CHALLENGE", () => Scenes.Find<ChallengeRaceDialog>() is not null);
@@ -231,7 +231,7 @@ public sealed class ChallengeTests
     public void The_ranking_puts_the_players_name_time_and_looks_where_the_best_time_belongs(int best, int row)
     {
         using var played = new PlayedGame(completed: 2, prepare: () =>
-            IdList.Save(Const.CHALLENGE_RACE_BEST_TIME_LIST, best == 0 ? [] : [new BestTimeData(1, best).TimeToData()]));
+            IdList.Set(Const.CHALLENGE_RACE_BEST_TIME_LIST, best == 0 ? [] : [new BestTimeData(1, best).TimeToData()]));
         var game = played.Driver;
         game.OpenChallenge(1);
         var button = Sight.Find("CHALLENGE_RANKING")!.Point;

@@ -46,7 +46,7 @@ sealed class PlayedGame : IDisposable
     static void Seed(int completed)
     {
         Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, completed);
-        IdList.Save(PlayerModel.COMPLETE_STAGE_ID_LIST, Enumerable.Range(0, completed));
+        IdList.Set(PlayerModel.COMPLETE_STAGE_ID_LIST, Enumerable.Range(0, completed));
         if (completed >= PlayerModel.TUTORIAL_FINISH_REQUIRED_STAGE_COUNT) Preferences.SetInt(PlayerModel.TUTORIAL_COMPLETE, 1);
     }
 }

@@ -1,4 +1,5 @@
 using Corvaly;
+using Device;
 using static App.ChallengeRaceDataList;
 
 namespace App;
@@ -32,6 +33,7 @@ public sealed class ChallengeRaceStageButtonList : Component
     {
         if (!Challenges.IsFirstPlay(race.Id)) await Ads.ShowRewardedVideoAd(ReplayPlacement);
         Challenges.AddPlayedStageIdList(race.Id);
+        Preferences.Save();
         ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new ChallengeModeSceneData(race.Id), new FadeTransitionData());
     }
 
