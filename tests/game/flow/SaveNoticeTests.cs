@@ -58,7 +58,9 @@ public sealed class SaveNoticeTests
             File.CreateSymbolicLink(draft, "/dev/full");
             Preferences.SetInt(Const.COIN_PREFS, 1);
             Preferences.Save();
-            if (caughtUp) File.Delete(draft);
+            if (!caughtUp) return;
+            File.Delete(draft);
+            Preferences.Save();
         });
         new Career(played.Driver) { Meeting = met.Add }.LookRoundHome();
         Assert.Equal(answered, met.Intersect(["DIALOG_OK", "ReviewClose"]));
