@@ -13,11 +13,11 @@ public static class Preferences
 
     public static bool HasKey(string key) => File.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int defaultValue = 0) => Get(MendedAs<int>(key), defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
-    public static float GetFloat(string key, float defaultValue = 0) => Get(MendedAs<float>(key), defaultValue);
+    public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);
 
-    public static string GetString(string key, string defaultValue = "") => Get(MendedAs<string>(key), defaultValue);
+    public static string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -42,19 +42,18 @@ public static class Preferences
     /// <summary>The folder that the store is saved in, where it has one that a person could look for.</summary>
     public static string? Location => File.Location;
 
-    static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) is T value ? value : defaultValue;
+    /// <summary>A value of another type is damaged: the previous copy's is taken where that has the type.</summary>
+    static T Get<T>(string key, T defaultValue) => File.Values.GetValueOrDefault(key) switch
+    {
+        null => defaultValue,
+        T value => value,
+        _ => File.Mend(key, held => held is T) ? (T)File.Values[key] : defaultValue,
+    };
 
     static void Set(string key, object value)
     {
         if (value.Equals(File.Values.GetValueOrDefault(key))) return;
         File.Values[key] = value;
         File.HasChanges = true;
-    }
-
-    /// <summary>The key, once a value of another type under it is mended where the previous copy allows.</summary>
-    static string MendedAs<T>(string key)
-    {
-        if (File.Values.GetValueOrDefault(key) is { } and not T) File.Mend(key, value => value is T);
-        return key;
     }
 }
