@@ -10,6 +10,7 @@ public sealed class GameDriver : SteppedRun
     const int WindowWidth = 540, WindowHeight = 960;
 
     readonly PlayOptions options;
+    readonly Random lateness;
     GameWindow? window;
     int starts;
 
@@ -18,7 +19,7 @@ public sealed class GameDriver : SteppedRun
 
     public GameDriver(PlayOptions options)
     {
-        this.options = options;
+        (this.options, lateness) = (options, new(options.Seed));
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("brumble-").FullName;
         Start();
     }
@@ -55,6 +56,9 @@ public sealed class GameDriver : SteppedRun
         Window.Poll();
         Window.Draw();
     }
+
+    protected override float NextFrameSeconds() =>
+        options.FrameLateness == 0 ? FrameSeconds : FrameSeconds + lateness.NextSingle() * options.FrameLateness;
 
     void Start()
     {

@@ -19,6 +19,9 @@ public sealed record PlayOptions
     public DateTimeOffset StartTime { get; init; } = FixedStart;
     public bool IsDebugBuild { get; init; }
 
+    /// <summary>A window's frames come late by up to this many seconds, at random but the same for the same seed.</summary>
+    public float FrameLateness { get; init; }
+
     /// <summary>Draws every frame. Without it a window opens only to take pictures.</summary>
     public bool ShowsWindow { get; init; }
 

@@ -96,7 +96,10 @@ public abstract class SteppedRun : IDisposable
         Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(Errors.Add);
     }
 
-    protected virtual void Step() => GameLoop.Step(FrameSeconds);
+    protected virtual void Step() => GameLoop.Step(NextFrameSeconds());
+
+    /// <summary>How long the next frame lasts.</summary>
+    protected virtual float NextFrameSeconds() => FrameSeconds;
 
     void Press(int frames, params ReadOnlySpan<Touch> fingers)
     {

@@ -75,5 +75,6 @@ public sealed class StageScenePresenter : StagePresenter
         ObserveStartLine();
     }
 
-    void ObserveStartLine() => PlayerEntered(startLine).Subscribe(_ => stageModel.SetStageState(StageState.Started)).AddTo(this);
+    /// <summary>Only the first crossing counts: a car that comes back over the line must not take the race back to its start.</summary>
+    void ObserveStartLine() => PlayerEntered(startLine).Take(1).Subscribe(_ => stageModel.SetStageState(StageState.Started)).AddTo(this);
 }

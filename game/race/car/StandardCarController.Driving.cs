@@ -113,7 +113,22 @@ public sealed partial class StandardCarController
         var turn = Maths.DeltaAngle(m_OldRotation, yaw);
         m_OldRotation = yaw;
         if (MathF.Abs(turn) >= GreatestHelpedTurn) return;
-        m_Rigidbody.Velocity = Quaternion.Around(Vector3.Up, turn * m_SteerHelper) * m_Rigidbody.Velocity;
+        var help = turn * m_SteerHelper;
+        var lag = NoseAheadOfTravel();
+        help = MathF.Sign(help) == MathF.Sign(lag) ? MathF.CopySign(MathF.Min(MathF.Abs(help), MathF.Abs(lag)), help) : 0;
+        m_Rigidbody.Velocity = Quaternion.Around(Vector3.Up, help) * m_Rigidbody.Velocity;
+    }
+
+    /// <summary>
+    /// Degrees from the way the car goes round to the way it points, or to its tail when it backs. The help turns the
+    /// velocity towards the nose and no further: a rail throws the velocity further round than the nose, the tyres then
+    /// swing the nose after it, and velocity dragged along with the nose would keep ahead of it and swing the car round.
+    /// </summary>
+    float NoseAheadOfTravel()
+    {
+        var travel = Object.DirectionToLocal(m_Rigidbody.Velocity);
+        if (travel.Z < 0) travel = -travel;
+        return -MathF.Atan2(travel.X, travel.Z) * Maths.RadiansToDegrees;
     }
 
     void Drive(float throttle, float brake)

@@ -107,6 +107,21 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void The_start_line_starts_the_race_once_and_a_car_back_over_it_after_the_goal_changes_nothing()
+    {
+        using var played = new PlayedGame(completed: 1);
+        var game = played.Driver;
+        played.Career.Start();
+        var (car, line) = (Stage.GetDriverComp()!.Object, Scenes.Find<StageScenePresenter>()!.startLine);
+        played.Career.Drive();
+        var state = Career.State;
+        car.Position = line.Position;
+        game.Frames(3);
+        Assert.Equal(state, Career.State);
+        played.Career.ReachHome();
+    }
+
+    [Fact]
     public void Retry_brings_the_same_stage_and_rivals_and_a_goal_rolled_over_behind_the_fade_does_not_count()
     {
         using var played = new PlayedGame(completed: 1);
