@@ -43,8 +43,8 @@ public class RemoteConfigTests
         var getters =
             typeof(GFRemoteConfigService).GetMethods().Where(method => method.Name.StartsWith("Get") && method.GetParameters() is []);
         Assert.All(getters, getter => getter.Invoke(Tunables, null));
-        Assert.Equal(
-            (100, 801, 4), (Tunables.GetStageOrderList().Count, Tunables.GetStageOrderList()[0], Tunables.GetStageOrderList()[^1]));
+        Assert.Equal(Tunables.GetDefaultStageOrderList(second: false), Tunables.GetStageOrderList());
+        Assert.Equal(801, Tunables.GetStageOrderList()[0]);
     }
 
     [Theory]

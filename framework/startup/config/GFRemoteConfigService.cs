@@ -23,10 +23,11 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     /// <summary>Nothing waits for the fetch; until it has been activated, the getters give defaults.</summary>
     public void Fetch() => Firebase.FetchAsync().Forget();
 
-    /// <summary>A build number, as the update check compares them.</summary>
-    public string GetAppMinVersion() => Config.GetString(AppMinVersionKey) is var text && int.TryParse(text, Invariant, out _)
-        ? text
-        : Config.Refuse(AppMinVersionKey, text, "is no whole number", Config.GetDefault(AppMinVersionKey));
+    /// <summary>A build number, as the update check compares them; an empty text asks for none.</summary>
+    public string GetAppMinVersion() => Config.GetString(AppMinVersionKey) is var text
+        && (text.Length == 0 || int.TryParse(text, Invariant, out _))
+            ? text
+            : Config.Refuse(AppMinVersionKey, text, "is no whole number", Config.GetDefault(AppMinVersionKey));
 
     public int GetFirebaseABTestId() => Config.GetInt(Keys.FBAbTestId);
     public bool GetRemoteDataFlag() => Config.GetBool(Keys.GARemoteFlag);
@@ -43,7 +44,7 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     public Observable<int> OnABTestIdChangedAsObservable() => Fetched(Keys.FBAbTestId).Select(value =>
         long.TryParse(value.StringValue, Invariant, out var number)
             ? (int)number
-            : Config.Refuse(Keys.FBAbTestId, value.StringValue, "is no whole number", int.Parse(Config.GetDefault(Keys.FBAbTestId), Invariant)));
+            : Config.Refuse(Keys.FBAbTestId, value.StringValue, "is no whole number", DefaultNumber(Keys.FBAbTestId)));
 
     static Observable<ConfigValue> Fetched(string key) =>
         Firebase.OnFetchedAsObservable().Where(parameter => parameter.Key == key).Select(parameter => parameter.Value);
@@ -53,7 +54,9 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
 
     static int Within(string key, int least, int most) => Config.GetInt(key) is var value && value >= least && value <= most
         ? value
-        : Config.Refuse(key, value.ToString(Invariant), $"is not from {least} to {most}", int.Parse(Config.GetDefault(key), Invariant));
+        : Config.Refuse(key, value.ToString(Invariant), $"is not from {least} to {most}", DefaultNumber(key));
+
+    static int DefaultNumber(string key) => int.Parse(Config.GetDefault(key), Invariant);
 
     /// <summary>Needs at least one element, each one <paramref name="usable"/>.</summary>
     static List<T> StrictList<T>(string key, string what, Func<T, bool>? usable = null) where T : IParsable<T> =>
