@@ -26,13 +26,23 @@ sealed class GalleryCommand : PlayCommand
     ];
 
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
-    readonly Option<string[]> only =
-        new("--only") { Description = "The albums to draw. Default: all.", AllowMultipleArgumentsPerToken = true };
+    // One word after each "--only", so that the folder may come before the option or after it.
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = $"The albums to draw, joined by commas: {string.Join(", ", albums.Select(album => album.Name))}. Default: all.",
+        HelpName = "ALBUM,ALBUM",
+        CustomParser = result => [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))],
+    };
 
     public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items, effects and stages.")
     {
         Add(folder);
-        Add(only.AcceptOnlyFromAmong([.. albums.Select(album => album.Name)]));
+        Add(only);
+        only.Validators.Add(result =>
+        {
+            var unknown = result.GetValueOrDefault<string[]>().Where(name => !albums.Any(album => album.Name == name));
+            foreach (var name in unknown) result.AddError($"There is no album \"{name}\". The albums are: {string.Join(", ", albums.Select(album => album.Name))}.");
+        });
     }
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
