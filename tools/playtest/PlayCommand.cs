@@ -95,7 +95,8 @@ abstract class PlayCommand : Command
             .Take(ErrorsShown)) Console.WriteLine(error);
         var logged = errors.Count + otherErrors;
         report["errors"] = logged + (failure is null ? 0 : 1);
-        if ((failure?.Message ?? otherFailure ?? errors.FirstOrDefault()?.Message) is { } reason) report["failure"] = reason.Split('\n')[0];
+        var reason = failure?.Message ?? otherFailure ?? (logged > 0 ? $"{logged} {(logged == 1 ? "error was" : "errors were")} logged" : null);
+        if (reason is not null) report["failure"] = reason.Split('\n')[0];
         Console.WriteLine(report.ToJsonString(readable));
         return failure?.ExitCode ?? (logged > 0 ? Failed : 0);
     }
