@@ -32,6 +32,9 @@ public sealed class FailureEvidence : IDisposable
     /// <param name="text">Asked only once the test fails; none when there is nothing to show.</param>
     public void Keep(string name, Func<string?> text) => texts.Add((name, text));
 
+    /// <summary>Keeps a file that the game writes, such as its log, by its name.</summary>
+    public void KeepFile(string path) => Keep(Path.GetFileName(path), () => File.Exists(path) ? File.ReadAllText(path) : null);
+
     /// <summary>
     /// Pictures the window of this process with its own renderer. What the virtual display shows of it is what it last put
     /// on screen, which a test that steps the game without drawing never does.

@@ -23,7 +23,7 @@ public sealed class LaunchTests : IDisposable
         evidence.Keep("the last launch", () => lastLaunch is var (command, printed, exitCode)
             ? $"{command}\n{(exitCode is null ? "still running" : $"exit code {exitCode}")}\n{printed.Output}{printed.Errors}"
             : null);
-        evidence.Keep("game.log", () => Path.Combine(data.FullName, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : null);
+        evidence.KeepFile(Path.Combine(data.FullName, "game.log"));
     }
 
     public void Dispose()

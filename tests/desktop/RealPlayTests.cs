@@ -23,7 +23,7 @@ public sealed class RealPlayTests : IDisposable
     public RealPlayTests(ITestOutputHelper output)
     {
         evidence = new(output);
-        evidence.Keep("game.log", () => Path.Combine(data.FullName, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : null);
+        evidence.KeepFile(Path.Combine(data.FullName, "game.log"));
     }
 
     public void Dispose()

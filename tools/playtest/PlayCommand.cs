@@ -95,7 +95,7 @@ abstract class PlayCommand : Command
             .Take(ErrorsShown)) Console.WriteLine(error);
         var logged = errors.Count + otherErrors;
         report["errors"] = logged + (failure is null ? 0 : 1);
-        var reason = failure?.Message ?? otherFailure ?? (logged > 0 ? $"{logged} {(logged == 1 ? "error was" : "errors were")} logged" : null);
+        var reason = failure?.Message ?? otherFailure ?? (logged switch { 0 => null, 1 => "1 error was logged", _ => $"{logged} errors were logged" });
         if (reason is not null) report["failure"] = reason.Split('\n')[0];
         Console.WriteLine(report.ToJsonString(readable));
         return failure?.ExitCode ?? (logged > 0 ? Failed : 0);
