@@ -25,11 +25,14 @@ sealed class GalleryCommand : PlayCommand
         new("debug", DebugAlbum.Fill),
     ];
 
+    static readonly string albumNames = string.Join(", ", albums.Select(album => album.Name));
+
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
+
     // One word after each "--only", so that the folder may come before the option or after it.
     readonly Option<string[]> only = new("--only")
     {
-        Description = $"The albums to draw, joined by commas: {string.Join(", ", albums.Select(album => album.Name))}. Default: all.",
+        Description = $"The albums to draw, joined by commas: {albumNames}. Default: all.",
         HelpName = "ALBUM,ALBUM",
         CustomParser = result => [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))],
     };
@@ -40,8 +43,10 @@ sealed class GalleryCommand : PlayCommand
         Add(only);
         only.Validators.Add(result =>
         {
-            var unknown = result.GetValueOrDefault<string[]>().Where(name => !albums.Any(album => album.Name == name));
-            foreach (var name in unknown) result.AddError($"There is no album \"{name}\". The albums are: {string.Join(", ", albums.Select(album => album.Name))}.");
+            foreach (var name in result.GetValueOrDefault<string[]>().Where(name => !albums.Any(album => album.Name == name)))
+            {
+                result.AddError($"There is no album \"{name}\". The albums are: {albumNames}.");
+            }
         });
     }
 
