@@ -30,7 +30,7 @@ static int Play(string folder)
     Exception? refusal = null;
     Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(entry =>
     {
-        if (Refusal(entry.Exception) is not { } reason)
+        if (Refusal.In(entry.Exception) is not { } reason)
         {
             Console.Error.WriteLine(entry);
             return;
@@ -44,7 +44,7 @@ static int Play(string folder)
         CompileAhead(folder);
         PlayUntilClosed();
     }
-    catch (Exception error) when (Refusal(error) is { } reason)
+    catch (Exception error) when (Refusal.In(error) is { } reason)
     {
         refusal ??= reason;
     }
@@ -56,16 +56,6 @@ static int Play(string folder)
     Console.Error.WriteLine(refusal.Message);
     return refusal is DataFolderException ? DataFolderRefused : GameRefused;
 }
-
-// A broken file of the game's own leaves nothing sensible to show, also when it is found after the window opened:
-// the run ends with the file and line, instead of a blank window and a stack trace. A data folder that cannot serve
-// would lose all that is played, so it is refused before the window opens.
-static Exception? Refusal(Exception? error) => error switch
-{
-    null => null,
-    DataFolderException or AssetException => error,
-    _ => Refusal(error.InnerException),
-};
 
 // The runtime notes which code a start needs, and compiles it on another core the next time: about a second saved.
 // The note lies in the data folder because only one copy of the game at a time can write there.
