@@ -268,8 +268,7 @@ public sealed class DataFolderTests : IDisposable
     public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
         Assert.Equal((language, country), DesktopLocale.Parse(culture));
 
-    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name. A full
-    // disk and one that cannot be written are tried on disks of their own, in SaveProblemTests.
+    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name.
     [Fact]
     public void A_failing_save_tells_why_until_a_later_save_catches_up()
     {
@@ -321,6 +320,26 @@ public sealed class DataFolderTests : IDisposable
             var aside = Assert.Single(Directory.GetDirectories(folder, "prefs.json.tmp.in-the-way-*"));
             Assert.Equal("mine", File.ReadAllText(Path.Combine(aside, "kept")));
         }
+    }
+
+    [Theory]
+    [InlineData("a file", true)]
+    [InlineData("a fifo", false)]
+    [InlineData("a link to /dev/zero", false)]
+    [InlineData("too large", false)]
+    [InlineData("a folder", false)]
+    public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size(string what, bool kept)
+    {
+        var note = Path.Combine(folder, "startup.profile");
+        if (what == "a file") File.WriteAllText(note, "notes");
+        if (what == "a fifo") Process.Start("mkfifo", [note]).WaitForExit();
+        if (what == "a link to /dev/zero") File.CreateSymbolicLink(note, "/dev/zero");
+        if (what == "too large") File.WriteAllBytes(note, new byte[9 << 20]);
+        if (what == "a folder") Directory.CreateDirectory(note);
+
+        using (var disk = new DiskFolder(folder)) disk.ClearUnlessReadable("startup.profile");
+        Assert.Equal(kept, Path.Exists(note));
+        Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
     }
 
     [Fact]
