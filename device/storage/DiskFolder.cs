@@ -49,15 +49,7 @@ public sealed class DiskFolder : IDataFolder
         {
             throw new DataFolderUnusableException(this.path, WhyNoFolder(error));
         }
-        switch (DiskEntries.Look(At(LockName), out _))
-        {
-            case DiskEntry.Folder:
-                throw new DataFolderUnusableException(this.path, $"{At(LockName)}, where the game notes that it runs, is a folder");
-            case DiskEntry.Fifo or DiskEntry.Device or DiskEntry.Socket or DiskEntry.DeadLink:
-                // Opening a fifo would wait for ever, and no copy of the game can hold such a lock: a new one is made.
-                File.Delete(At(LockName));
-                break;
-        }
+        if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(this.path, reason);
         try
         {
             singleCopyLock = new(At(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -175,6 +167,23 @@ public sealed class DiskFolder : IDataFolder
 
     static IOException TooLarge(string name) =>
         new($"{name} is larger than {LargestFile >> 20} MB, far more than any file that the game writes.");
+
+    /// <returns>Why the lock cannot be taken, where what stands at its name is in the way; none once the way is clear.</returns>
+    static string? ClearWayToLock(string lockPath)
+    {
+        try
+        {
+            var entry = DiskEntries.Look(lockPath, out _);
+            if (entry == DiskEntry.Folder) return $"{lockPath}, where the game notes that it runs, is a folder";
+            // Opening a fifo would wait for ever, and no copy of the game holds a lock on anything but a file: a new one is made.
+            if (entry is not (DiskEntry.File or DiskEntry.Nothing)) File.Delete(lockPath);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"{lockPath} is in the way of the game's lock ({error.Message.TrimEnd('.')})";
+        }
+    }
 
     /// <summary>Says what stands in the way in the player's words; the system's own are kept for the rarer causes.</summary>
     string WhyNoFolder(Exception error)
