@@ -268,7 +268,8 @@ public sealed class DataFolderTests : IDisposable
     public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
         Assert.Equal((language, country), DesktopLocale.Parse(culture));
 
-    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name.
+    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name. A full
+    // disk and a read-only one are tried in SaveProblemTests.
     [Fact]
     public void A_failing_save_tells_why_until_a_later_save_catches_up()
     {
