@@ -40,8 +40,9 @@ static int Play(string folder)
     });
     try
     {
-        Phone.Open(new DiskFolder(folder));
-        CompileAhead(folder);
+        var disk = new DiskFolder(folder);
+        Phone.Open(disk);
+        CompileAhead(disk);
         PlayUntilClosed();
     }
     catch (Exception error) when (Refusal.In(error) is { } reason)
@@ -58,11 +59,22 @@ static int Play(string folder)
 }
 
 // The runtime notes which code a start needs, and compiles it on another core the next time: about a second saved.
-// The note lies in the data folder because only one copy of the game at a time can write there.
-static void CompileAhead(string folder)
+// The note lies in the data folder because only one copy of the game at a time can write there. The runtime reads it
+// unchecked, so anything else of its name goes first: a fifo would stop the start, a link to a device fill the memory.
+static void CompileAhead(DiskFolder folder)
 {
-    ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
-    ProfileOptimization.StartProfile("startup.profile");
+    const string Note = "startup.profile";
+    try
+    {
+        folder.ClearUnlessReadable(Note);
+    }
+    catch (IOException error)
+    {
+        Log.Warning($"{Note} is in the way and cannot be removed, so the start is not sped up: {error.Message}");
+        return;
+    }
+    ProfileOptimization.SetProfileRoot(folder.Location);
+    ProfileOptimization.StartProfile(Note);
 }
 
 static void PlayUntilClosed()

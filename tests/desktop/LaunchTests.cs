@@ -118,9 +118,12 @@ public sealed class LaunchTests : IDisposable
     [InlineData("HERE/file", "HERE/file: HERE/file is not a folder")]
     [InlineData("HERE/file/x", "HERE/file/x: HERE/file is not a folder")]
     [InlineData("HERE/LONG", "HERE/LONG: its name is too long")]
+    [InlineData("/proc/x", "/proc/x: no folder can be made in /proc")]
+    [InlineData("HERE/locked", "HERE/locked: HERE/locked/.lock, where the game notes that it runs, is a folder")]
     public void A_data_folder_that_cannot_be_made_is_refused_in_one_sentence(string folder, string reason)
     {
         File.WriteAllText(Path.Combine(data.FullName, "file"), "");
+        Directory.CreateDirectory(Path.Combine(data.FullName, "locked", ".lock"));
         var sentence = Filled($"Brumble cannot use the data folder {reason}; give another with --data DIR.");
         AssertRefuses(Game(Filled(folder)), sentence, 2);
         AssertRefuses(Playtest(Filled(folder)), sentence, 2);
@@ -147,7 +150,7 @@ public sealed class LaunchTests : IDisposable
     public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
     {
         using var first = new DiskFolder(data.FullName);
-        var sentence = $"Brumble is already running on the data folder {data.FullName}. Close that copy first.";
+        var sentence = $"Brumble is already running on the data folder {data.FullName}; close that copy first, or give another with --data DIR.";
         AssertRefuses(Game(data.FullName), sentence, 2);
         AssertRefuses(Playtest(data.FullName), sentence, 2);
     }
