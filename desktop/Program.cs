@@ -30,7 +30,7 @@ static int Play(string folder)
     Exception? refusal = null;
     Log.Entries.Where(entry => entry.Level == LogLevel.Error).Subscribe(entry =>
     {
-        if (Refusal(entry.Exception) is not { } reason)
+        if (Refusal.In(entry.Exception) is not { } reason)
         {
             Console.Error.WriteLine(entry);
             return;
@@ -40,11 +40,12 @@ static int Play(string folder)
     });
     try
     {
-        Phone.Open(new DiskFolder(folder));
-        CompileAhead(folder);
+        var disk = new DiskFolder(folder);
+        Phone.Open(disk);
+        CompileAhead(disk);
         PlayUntilClosed();
     }
-    catch (Exception error) when (Refusal(error) is { } reason)
+    catch (Exception error) when (Refusal.In(error) is { } reason)
     {
         refusal ??= reason;
     }
@@ -57,22 +58,23 @@ static int Play(string folder)
     return refusal is DataFolderException ? DataFolderRefused : GameRefused;
 }
 
-// A broken file of the game's own leaves nothing sensible to show, also when it is found after the window opened:
-// the run ends with the file and line, instead of a blank window and a stack trace. A data folder that cannot serve
-// would lose all that is played, so it is refused before the window opens.
-static Exception? Refusal(Exception? error) => error switch
-{
-    null => null,
-    DataFolderException or AssetException => error,
-    _ => Refusal(error.InnerException),
-};
-
 // The runtime notes which code a start needs, and compiles it on another core the next time: about a second saved.
-// The note lies in the data folder because only one copy of the game at a time can write there.
-static void CompileAhead(string folder)
+// The note lies in the data folder because only one copy of the game at a time can write there. The runtime reads it
+// unchecked, so anything else of its name goes first: a fifo would stop the start, a link to a device fill the memory.
+static void CompileAhead(DiskFolder folder)
 {
-    ProfileOptimization.SetProfileRoot(Path.GetFullPath(folder));
-    ProfileOptimization.StartProfile("startup.profile");
+    const string Note = "startup.profile";
+    try
+    {
+        folder.ClearUnlessReadable(Note);
+    }
+    catch (IOException error)
+    {
+        Log.Warning($"{Note} is in the way and cannot be removed, so the start is not sped up: {error.Message}");
+        return;
+    }
+    ProfileOptimization.SetProfileRoot(folder.Location);
+    ProfileOptimization.StartProfile(Note);
 }
 
 static void PlayUntilClosed()

@@ -55,14 +55,21 @@ public sealed class DataNode
 
     public static DataNode Parse(string yaml, string file)
     {
-        var stream = new YamlStream();
+        var (stream, reader) = (new YamlStream(), new BracketWatch(yaml));
         try
         {
-            stream.Load(new StringReader(yaml));
+            stream.Load(reader);
         }
         catch (YamlException error)
         {
-            throw AssetException.At(file, error.Start.Line, error.Message, error);
+            var (line, problem) = reader.Complaint(error.Start.Line, error.Message);
+            throw AssetException.At(file, line, problem, error);
+        }
+        // What the reader throws for some unclosed brackets, without a line.
+        catch (InvalidOperationException error)
+        {
+            var (line, problem) = reader.Complaint(null, "this is not YAML that can be read");
+            throw AssetException.At(file, line, problem, error);
         }
         if (stream.Documents.Count == 0) throw AssetException.At(file, 1, "the file is empty");
         return new(file, stream.Documents[0].RootNode);

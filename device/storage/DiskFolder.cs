@@ -7,7 +7,7 @@ public abstract class DataFolderException(string message) : Exception(message);
 
 /// <summary>Another copy of the game is running on the same data folder.</summary>
 public sealed class DataFolderInUseException(string path)
-    : DataFolderException($"Brumble is already running on the data folder {path}. Close that copy first.");
+    : DataFolderException($"Brumble is already running on the data folder {path}; close that copy first, or give another with --data DIR.");
 
 /// <summary>The data folder cannot be made, or no file can be made in it: nothing played there would be kept.</summary>
 public sealed class DataFolderUnusableException(string path, string reason)
@@ -17,6 +17,11 @@ public sealed class DataFolderUnusableException(string path, string reason)
 public sealed class DiskFolder : IDataFolder
 {
     const string LockName = ".lock";
+
+    /// <summary>A career's store is a few KB: this is a thousand times more, and still read in a blink.</summary>
+    const long LargestFile = 8 << 20;
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly string path;
     readonly FileStream? singleCopyLock;
@@ -39,6 +44,14 @@ public sealed class DiskFolder : IDataFolder
         try
         {
             Directory.CreateDirectory(this.path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderUnusableException(this.path, WhyNoFolder(error));
+        }
+        if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(this.path, reason);
+        try
+        {
             singleCopyLock = new(At(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(At(LockName)))
@@ -47,7 +60,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnusableException(this.path, Why(error));
+            throw new DataFolderUnusableException(this.path, $"no file can be made in it ({error.Message.TrimEnd('.')})");
         }
     }
 
@@ -56,12 +69,17 @@ public sealed class DiskFolder : IDataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         debugBuild ? "Brumble-debug" : "Brumble");
 
+    /// <exception cref="IOException">What stands there is no file, or no UTF-8 text, or far too large for one of the game's.
+    /// </exception>
     public string? Read(string name)
     {
-        // A folder of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
-        if (Directory.Exists(At(name))) throw new IOException($"{At(name)} is a folder, not a file.");
+        // Anything else of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
+        var entry = DiskEntries.Look(At(name), out var bytes);
+        if (entry == DiskEntry.Nothing) return null;
+        if (entry != DiskEntry.File) throw new IOException($"{At(name)} is {entry.Described()}, not a file.");
+        if (bytes > LargestFile) throw TooLarge(name);
         string? text = null;
-        if (File.Exists(At(name))) Access(() => text = File.ReadAllText(At(name)));
+        Access(() => text = ReadText(At(name)));
         return text;
     }
 
@@ -72,7 +90,9 @@ public sealed class DiskFolder : IDataFolder
     public void Write(string name, string text, string? keepOldAs = null) => Access(() =>
     {
         var (target, draft) = (At(name), At($"{name}.tmp"));
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        Clear($"{name}.tmp");
+        // Made anew, so that nothing can have put a link in its place since.
+        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
@@ -90,19 +110,98 @@ public sealed class DiskFolder : IDataFolder
         else File.Move(At(name), At(newName), overwrite: true);
     });
 
+    /// <summary>Removes what stands at the name, unless it is a file that the game could read, for a file that the
+    /// runtime makes and reads there itself.</summary>
+    public void ClearUnlessReadable(string name)
+    {
+        if (DiskEntries.Look(At(name), out var bytes) is DiskEntry.File or DiskEntry.Nothing && bytes <= LargestFile) return;
+        Access(() => Clear(name));
+    }
+
     public void Dispose() => singleCopyLock?.Dispose();
 
     string At(string name) => Path.Combine(path, name);
 
+    /// <summary>
+    /// Makes room for a file: a folder of that name is set aside, as it may hold something of someone's, and anything else
+    /// is removed (a link, not what it leads to).
+    /// </summary>
+    void Clear(string name)
+    {
+        var entry = DiskEntries.Look(At(name), out _);
+        if (entry == DiskEntry.Nothing) return;
+        if (entry == DiskEntry.Folder && new DirectoryInfo(At(name)).LinkTarget is null)
+        {
+            var aside = $"{name}.in-the-way-{Guid.NewGuid().ToString("N")[..8]}";
+            Directory.Move(At(name), At(aside));
+            Log.Warning($"{name} was a folder in the way of a new file, and is set aside as {aside}.");
+            return;
+        }
+        File.Delete(At(name));
+        // A draft that a kill left behind is no news.
+        if (entry != DiskEntry.File) Log.Warning($"{name} was {entry.Described()} in the way of a new file, and is removed.");
+    }
+
+    static string ReadText(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var content = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        for (int count; (count = file.Read(chunk)) > 0;)
+        {
+            // It may have grown since it was looked at.
+            if (content.Length + count > LargestFile) throw TooLarge(Path.GetFileName(path));
+            content.Write(chunk, 0, count);
+        }
+        var bytes = content.GetBuffer().AsSpan(0, (int)content.Length);
+        if (bytes.StartsWith(Encoding.UTF8.Preamble)) bytes = bytes[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new IOException($"{path} is no UTF-8 text: {error.Message}");
+        }
+    }
+
+    static IOException TooLarge(string name) =>
+        new($"{name} is larger than {LargestFile >> 20} MB, far more than any file that the game writes.");
+
+    /// <returns>Why the lock cannot be taken, where what stands at its name is in the way; none once the way is clear.</returns>
+    static string? ClearWayToLock(string lockPath)
+    {
+        try
+        {
+            var entry = DiskEntries.Look(lockPath, out _);
+            if (entry == DiskEntry.Folder) return $"{lockPath}, where the game notes that it runs, is a folder";
+            // Opening a fifo would wait for ever, and no copy of the game holds a lock on anything but a file: a new one is made.
+            if (entry is not (DiskEntry.File or DiskEntry.Nothing)) File.Delete(lockPath);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"{lockPath} is in the way of the game's lock ({error.Message.TrimEnd('.')})";
+        }
+    }
+
     /// <summary>Says what stands in the way in the player's words; the system's own are kept for the rarer causes.</summary>
-    string Why(Exception error)
+    string WhyNoFolder(Exception error)
     {
         if (error is PathTooLongException) return "its name is too long";
         for (var part = path; part is not null; part = Path.GetDirectoryName(part))
         {
             if (File.Exists(part)) return $"{part} is not a folder";
         }
-        return $"no file can be made in it ({error.Message.TrimEnd('.')})";
+        for (var part = Path.GetDirectoryName(path); part is not null; part = Path.GetDirectoryName(part))
+        {
+            if (!Directory.Exists(part)) continue;
+            // Some system folders answer that the new folder is missing, which would only puzzle.
+            return error is FileNotFoundException or DirectoryNotFoundException
+                ? $"no folder can be made in {part}"
+                : $"no folder can be made in {part} ({error.Message.TrimEnd('.')})";
+        }
+        return $"no folder can be made there ({error.Message.TrimEnd('.')})";
     }
 
     static void Access(Action action)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Verdict = Device.StoreCheck.Verdict;
 
 namespace Device;
 
@@ -20,18 +21,30 @@ sealed class PreferenceFile
     {
         this.folder = folder;
         var current = Load(Name, out var wasSpoilt);
-        if (current is null)
+        var previous = current is null ? Load(PreviousName, out _) : Peek(PreviousName);
+        if (current?.Check == Verdict.Failed && previous is { Check: not Verdict.Failed })
         {
-            // A missing store with a previous copy is what a kill leaves between setting a spoilt store aside and saving.
-            Values = Load(PreviousName, out _) ?? [];
-            lastGood = [];
-            HasChanges = wasSpoilt || Values.Count > 0;
+            SetAside(Name, "damaged", $"fails its check, so {PreviousName} is used whole");
+            (current, wasSpoilt) = (null, true);
         }
-        else
+        else if (current?.Check == Verdict.Failed)
         {
-            Values = current;
-            lastGood = Peek(PreviousName) ?? [];
+            // Neither copy is sure, so the newer is used, and the older may still mend a value that a reader finds damaged.
+            var other = previous is null ? "is missing or unreadable" : "fails its check too";
+            Log.Warning($"{Name} fails its check, and {PreviousName} {other}, so {Name} is used as it is.");
         }
+        else if (previous?.Check == Verdict.Failed)
+        {
+            Log.Warning(current is null
+                ? $"{PreviousName} fails its check, and {Name} is missing or unreadable, so {PreviousName} is used as it is."
+                : $"{PreviousName} fails its check, so no value is mended from it.");
+            if (current is not null) previous = null;
+        }
+
+        // A missing store with a previous copy is what a kill leaves between setting a spoilt store aside and saving.
+        Values = current?.Values ?? previous?.Values ?? [];
+        lastGood = current is null ? [] : previous?.Values ?? [];
+        HasChanges = current is null && (wasSpoilt || Values.Count > 0);
         Save();
     }
 
@@ -44,12 +57,21 @@ sealed class PreferenceFile
 
     public string? Location => folder.Location;
 
-    /// <summary>After a failure the changes stay pending, so the next save tries again.</summary>
+    /// <summary>After a failure the changes stay pending, so the next save tries again. Whatever goes wrong is such a
+    /// failure: a save that stopped the game would lose more than the save.</summary>
     public void Save()
     {
         if (!HasChanges) return;
-        HasChanges = !folder.TryWrite(Name, Format(), PreviousName, out var problem);
-        SaveProblem = problem;
+        try
+        {
+            HasChanges = !folder.TryWrite(Name, Format(), PreviousName, out var problem);
+            SaveProblem = problem;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{Name} could not be saved: {error.GetType().Name}: {error.Message}");
+            SaveProblem = WriteProblem.Other;
+        }
     }
 
     /// <summary>
@@ -72,20 +94,20 @@ sealed class PreferenceFile
         try
         {
             if (folder.Read(Name) is not { } text) return;
-            var stored = Parse(text);
+            var stored = Parse(text).Values;
             stored[key] = sound;
             if (!isDamagedFileKept) folder.Write(AsideName(Name, "damaged"), text);
             isDamagedFileKept = true;
             folder.Write(Name, Format(stored));
         }
-        catch (Exception error) when (IsSpoilt(error))
+        catch (Exception error)
         {
             Log.Warning($"{Name} could not be mended: {error.Message}");
             HasChanges = true;
         }
     }
 
-    Dictionary<string, object>? Load(string name, out bool wasSpoilt)
+    Stored? Load(string name, out bool wasSpoilt)
     {
         wasSpoilt = false;
         try
@@ -95,13 +117,13 @@ sealed class PreferenceFile
         catch (Exception error) when (IsSpoilt(error))
         {
             wasSpoilt = true;
-            SetAside(name, error.Message);
+            SetAside(name, "unreadable", $"is unreadable ({error.Message.TrimEnd('.')})");
             return null;
         }
     }
 
     /// <summary>Leaves a spoilt file where it is, for the next save to replace.</summary>
-    Dictionary<string, object>? Peek(string name)
+    Stored? Peek(string name)
     {
         try
         {
@@ -118,26 +140,27 @@ sealed class PreferenceFile
 
     static string AsideName(string name, string why) => $"{name}.{why}-{Guid.NewGuid().ToString("N")[..8]}";
 
-    void SetAside(string name, string problem)
+    /// <param name="problem">As in "is unreadable (...)".</param>
+    void SetAside(string name, string why, string problem)
     {
-        var aside = AsideName(name, "unreadable");
-        Log.Warning($"{name} is unreadable and is set aside as {aside}: {problem}");
+        var aside = AsideName(name, why);
         try
         {
             folder.Rename(name, aside);
+            Log.Warning($"{name} is set aside as {aside}: it {problem}.");
         }
         catch (IOException error)
         {
-            Log.Warning($"{name} could not be set aside: {error.Message}");
+            Log.Warning($"{name} could not be set aside ({error.Message.TrimEnd('.')}): it {problem}.");
         }
     }
 
-    static Dictionary<string, object> Parse(string text)
+    static Stored Parse(string text)
     {
         using var document = JsonDocument.Parse(text);
         Dictionary<string, object> values = [];
         foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ParseValue(entry);
-        return values;
+        return new(values, StoreCheck.Of(text));
     }
 
     static object ParseValue(JsonProperty entry)
@@ -154,7 +177,7 @@ sealed class PreferenceFile
     {
         var lines = values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
             .Select(entry => $"  {JsonValue.Create(entry.Key).ToJsonString()}: {FormatValue(entry.Value).ToJsonString()}");
-        return $"{{\n{string.Join(",\n", lines)}\n}}\n";
+        return StoreCheck.Checked($"{{\n{string.Join(",\n", lines)}\n}}\n");
     }
 
     static JsonObject FormatValue(object value) => value switch
@@ -165,4 +188,7 @@ sealed class PreferenceFile
         float number => new() { ["float"] = number.ToString(CultureInfo.InvariantCulture) },
         _ => new() { ["string"] = (string)value },
     };
+
+    /// <param name="Check">Whether the text is as it was written, where it tells.</param>
+    sealed record Stored(Dictionary<string, object> Values, Verdict Check);
 }

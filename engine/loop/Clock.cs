@@ -28,16 +28,51 @@ public static class Clock
     public static TimeProvider Scaled => scaledTime.Value;
     public static TimeProvider Real => realTime.Value;
 
-    /// <summary>The wall clock, in the device's time zone.</summary>
-    public static DateTimeOffset LocalNow => (Run.Options.StartTime?.AddSeconds(RealNow) ?? DateTimeOffset.Now) + wallOffset;
+    /// <summary>
+    /// The wall clock, in the device's time zone. It stops at the first or last moment that a date can hold, so that a
+    /// clock set to the edge of the calendar, or shifted past it, reads as that edge rather than failing.
+    /// </summary>
+    public static DateTimeOffset LocalNow
+    {
+        get
+        {
+            var start = Run.Options.StartTime ?? DateTimeOffset.Now;
+            var whole = Math.Truncate(RealNow);
+            var run = (long)whole * TimeSpan.TicksPerSecond + (long)((RealNow - whole) * TimeSpan.TicksPerSecond);
+            return AtUtcTicks((decimal)start.UtcTicks + run + wallOffset.Ticks, start.Offset);
+        }
+    }
+
     public static DateTimeOffset UtcNow => LocalNow.ToUniversalTime();
 
     /// <summary>The start of today, with the offset that was in force then.</summary>
-    public static DateTimeOffset LocalMidnight =>
-        new(LocalNow.Date, Run.Options.StartTime?.Offset ?? TimeZoneInfo.Local.GetUtcOffset(LocalNow.Date));
+    public static DateTimeOffset LocalMidnight
+    {
+        get
+        {
+            var today = LocalNow.Date;
+            var offset = Run.Options.StartTime?.Offset ?? TimeZoneInfo.Local.GetUtcOffset(today);
+            return AtUtcTicks(today.Ticks - offset.Ticks, offset);
+        }
+    }
 
-    /// <summary>Sets the wall clock forward or back, as a user might.</summary>
-    public static void ShiftWallClock(TimeSpan by) => wallOffset += by;
+    /// <summary>Sets the wall clock forward or back, as a user might. No shift takes it further than the calendar's edge.</summary>
+    public static void ShiftWallClock(TimeSpan by) =>
+        wallOffset = TimeSpan.FromTicks((long)Math.Clamp((decimal)wallOffset.Ticks + by.Ticks, -CalendarTicks, CalendarTicks));
+
+    /// <summary>A time of the wall clock moved on by <paramref name="span"/>, stopping at the calendar's edge as the clock does.</summary>
+    public static DateTimeOffset Add(DateTimeOffset time, TimeSpan span) => AtUtcTicks((decimal)time.UtcTicks + span.Ticks, time.Offset);
+
+    /// <summary>From one end of the calendar to the other: no shift needs more to reach either end.</summary>
+    static long CalendarTicks => DateTimeOffset.MaxValue.UtcTicks - DateTimeOffset.MinValue.UtcTicks;
+
+    /// <summary>The moment, or the nearest one whose time is a valid date both in UTC and at <paramref name="offset"/>.</summary>
+    static DateTimeOffset AtUtcTicks(decimal utcTicks, TimeSpan offset)
+    {
+        var (first, last) = (DateTimeOffset.MinValue.UtcTicks, DateTimeOffset.MaxValue.UtcTicks);
+        var utc = Math.Clamp(utcTicks, Math.Max(first, first - offset.Ticks), Math.Min(last, last - offset.Ticks));
+        return new DateTimeOffset((long)utc, TimeSpan.Zero).ToOffset(offset);
+    }
 
     internal static void Reset()
     {

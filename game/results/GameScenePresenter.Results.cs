@@ -39,6 +39,12 @@ public sealed partial class GameScenePresenter
     bool CanGetRankRewardItem() =>
         CanOfferAccessories && stageModel.PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
 
+    /// <summary>A result that fails part way leaves for the next stage, as declining would.</summary>
+    async Task ShowResultOrLeave()
+    {
+        if (!await FlowStep.Run(ShowResult)) await LeaveResult();
+    }
+
     async Task ShowResult()
     {
         var rank = stageModel.PlayerRank;
@@ -75,13 +81,23 @@ public sealed partial class GameScenePresenter
         checkRewardObtainedStream.Disposable = ObserveAllPrizeItemChecked();
     }
 
-    Task ShowBounus() => TryAdvanceResult(ResultPhase.Gauges) ? ShowBonusByReceivablePoint() : Task.CompletedTask;
+    async Task ShowBounus()
+    {
+        if (TryAdvanceResult(ResultPhase.Gauges) && !await FlowStep.Run(ShowBonusByReceivablePoint)) await LeaveResult();
+    }
+
+    /// <summary>Declining what is offered; also the way out of a result that has failed.</summary>
+    Task LeaveResult()
+    {
+        FlowStep.Run(HideNecessaryRewardUI);
+        return SelectNextScene();
+    }
 
     async Task SelectNextScene()
     {
         if (!TryAdvanceResult(ResultPhase.Leaving)) return;
         await Wait.Milliseconds(intervalMsBeforeTransition, DestroyToken);
-        await HideNecessaryGauge();
+        await FlowStep.Run(HideNecessaryGauge);
         stageModel.SetStageState(StageState.Return);
     }
 

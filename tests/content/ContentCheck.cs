@@ -93,6 +93,18 @@ public partial class ContentCheck
         Assert.StartsWith(complaint, error.Message);
     }
 
+    [Theory]
+    [InlineData("  - bend: { angle: 60, radius: 150", "file.yaml:3: the \"{\" here is never closed")]
+    [InlineData("  - bend: { angle: 60, radius: 150,", "file.yaml:3: the \"{\" here is never closed")]
+    [InlineData("  - bend: { angle: [60, 70 }", "file.yaml:3: While parsing a flow sequence")]
+    [InlineData("  - straight: { length: [160, 20", "file.yaml:3: the \"[\" here is never closed")]
+    [InlineData("  - bend: { angle: 60 radius: 150 }", "file.yaml:3: While parsing a flow mapping")]
+    public void A_mistake_in_the_yaml_is_reported_at_its_line(string line, string complaint)
+    {
+        var yaml = $"# A stage.\nroad:\n{line}\n  - checkpoint\n  - straight: {{ length: 80 }}\n";
+        Assert.StartsWith(complaint, Assert.Throws<AssetException>(() => DataNode.Parse(yaml, "file.yaml")).Message);
+    }
+
     static void AssertNone(IEnumerable<string> problems)
     {
         if (string.Join('\n', problems) is not "" and var report) Assert.Fail(report);

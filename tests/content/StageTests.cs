@@ -56,8 +56,11 @@ public sealed class StageTests
         foreach (var order in (bool[])[false, true])
         {
             var ids = SampleData.Config.GetDefaultStageOrderList(order);
-            Assert.Empty(ids.Zip(ids.Skip(1))
-                .Where(pair => StageCatalog.ThemeOf(pair.First) == StageCatalog.ThemeOf(pair.Second)).ToList());
+            var alike = ids.Zip(ids.Skip(1)).Where(pair => StageCatalog.ThemeOf(pair.First) == StageCatalog.ThemeOf(pair.Second));
+            Assert.True(!alike.Any(), string.Join('\n', alike.Select(pair =>
+                $"Stages {pair.First} and {pair.Second} follow each other in the default of "
+                + $"{(order ? "StageOrderSecond" : "StageOrder")} with the same theme, {StageCatalog.ThemeOf(pair.First)}: "
+                + "give one of them another theme, or move it in the order.")));
         }
 
         var plans = StageCatalog.Ids.Select(id => new CoursePlan(StageCatalog.FileOf(id))).ToList();

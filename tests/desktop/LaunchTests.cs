@@ -3,36 +3,42 @@ using System.Text.Json.Nodes;
 using Desktop;
 using Device;
 using Playtest;
+using Xunit.Abstractions;
 
 namespace Tests;
 
 public sealed class LaunchTests : IDisposable
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-launch");
-    readonly DirectoryInfo copies = Directory.CreateTempSubdirectory("brumble-copy");
+    readonly List<BrokenBuild> copies = [];
+    readonly FailureEvidence evidence;
     string program = typeof(GameWindow).Assembly.Location;
+
+    /// <summary>The command of the last launch, what it printed, and how it ended.</summary>
+    (string Command, Printed Printed, int? ExitCode)? lastLaunch;
+
+    public LaunchTests(ITestOutputHelper output)
+    {
+        evidence = new(output);
+        evidence.Keep("the last launch", () => lastLaunch is var (command, printed, exitCode)
+            ? $"{command}\n{(exitCode is null ? "still running" : $"exit code {exitCode}")}\n{printed.Output}{printed.Errors}"
+            : null);
+        evidence.KeepFile(Path.Combine(data.FullName, "game.log"));
+    }
 
     public void Dispose()
     {
+        evidence.Dispose();
         data.Delete(recursive: true);
-        copies.Delete(recursive: true);
+        foreach (var copy in copies) copy.Dispose();
     }
 
     /// <summary>From now on the game is a copy of the built one, with one line of one of its asset files replaced.</summary>
     void Break(string asset, int line, string text)
     {
-        var folder = copies.CreateSubdirectory(Path.GetFileNameWithoutExtension(asset)).FullName;
-        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(folder, Path.GetRelativePath(AppContext.BaseDirectory, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        var broken = Path.Combine(folder, "assets", asset);
-        var lines = File.ReadAllLines(broken);
-        lines[line - 1] = text;
-        File.WriteAllLines(broken, lines);
-        program = Path.Combine(folder, Path.GetFileName(program));
+        var copy = new BrokenBuild(asset, line, text);
+        copies.Add(copy);
+        program = copy.Program(program);
     }
 
     ProcessStartInfo Game(string folder, params (string Name, string Value)[] environment)
@@ -54,21 +60,31 @@ public sealed class LaunchTests : IDisposable
         ["--mount", "--map-root-user", "sh", "-euc", $"mount -t tmpfs -o size=64k tmpfs \"$0\"; (cd \"$0\"; {setUp}); exec \"$@\"",
             folder, start.FileName, .. start.ArgumentList]);
 
-    static (int ExitCode, string Output, string Errors) Launch(ProcessStartInfo start, string script = "")
+    (int ExitCode, string Output, string Errors) Launch(ProcessStartInfo start, string script = "")
     {
         start.RedirectStandardInput = start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var launched = Process.Start(start)!;
+        var printed = new Printed(launched);
+        var command = string.Join(' ', [start.FileName, .. start.ArgumentList]);
+        lastLaunch = (command, printed, null);
         launched.StandardInput.Write(script);
         launched.StandardInput.Close();
-        var (output, errors) = (launched.StandardOutput.ReadToEndAsync(), launched.StandardError.ReadToEndAsync());
-        if (!launched.WaitForExit(TimeSpan.FromMinutes(1))) launched.Kill();
-        launched.WaitForExit();
-        return (launched.ExitCode, output.Result, errors.Result);
+        try
+        {
+            Assert.True(launched.WaitForExit(TimeSpan.FromMinutes(1)), "The launch did not end within a minute.");
+        }
+        finally
+        {
+            if (!launched.HasExited) launched.Kill();
+            launched.WaitForExit();
+        }
+        lastLaunch = (command, printed, launched.ExitCode);
+        return (launched.ExitCode, printed.Output, printed.Errors);
     }
 
     /// <summary>The program prints the sentence on a line of its own and nothing else, but for the playtest tool's
     /// report, which ends its output whatever happens.</summary>
-    static void AssertRefuses(ProcessStartInfo start, string sentence, int exitCode)
+    void AssertRefuses(ProcessStartInfo start, string sentence, int exitCode)
     {
         var (code, output, errors) = Launch(start);
         var lines = $"{output}\n{errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith('{'));
@@ -102,9 +118,12 @@ public sealed class LaunchTests : IDisposable
     [InlineData("HERE/file", "HERE/file: HERE/file is not a folder")]
     [InlineData("HERE/file/x", "HERE/file/x: HERE/file is not a folder")]
     [InlineData("HERE/LONG", "HERE/LONG: its name is too long")]
+    [InlineData("/proc/x", "/proc/x: no folder can be made in /proc")]
+    [InlineData("HERE/locked", "HERE/locked: HERE/locked/.lock, where the game notes that it runs, is a folder")]
     public void A_data_folder_that_cannot_be_made_is_refused_in_one_sentence(string folder, string reason)
     {
         File.WriteAllText(Path.Combine(data.FullName, "file"), "");
+        Directory.CreateDirectory(Path.Combine(data.FullName, "locked", ".lock"));
         var sentence = Filled($"Brumble cannot use the data folder {reason}; give another with --data DIR.");
         AssertRefuses(Game(Filled(folder)), sentence, 2);
         AssertRefuses(Playtest(Filled(folder)), sentence, 2);
@@ -131,7 +150,7 @@ public sealed class LaunchTests : IDisposable
     public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
     {
         using var first = new DiskFolder(data.FullName);
-        var sentence = $"Brumble is already running on the data folder {data.FullName}. Close that copy first.";
+        var sentence = $"Brumble is already running on the data folder {data.FullName}; close that copy first, or give another with --data DIR.";
         AssertRefuses(Game(data.FullName), sentence, 2);
         AssertRefuses(Playtest(data.FullName), sentence, 2);
     }

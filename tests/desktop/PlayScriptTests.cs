@@ -4,7 +4,8 @@ using System.Runtime.Versioning;
 namespace Tests;
 
 /// <summary>
-/// The "play" script in a small copy of the source tree, with a stand-in for dotnet that notes each build and start.
+/// The "play" and "playtest" scripts in a small copy of the source tree, with a stand-in for dotnet that notes each build
+/// and start.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class PlayScriptTests : IDisposable
@@ -12,21 +13,22 @@ public sealed class PlayScriptTests : IDisposable
     const string StandIn = """
         #!/usr/bin/env bash
         tool=$(dirname "$0")
-        if [[ $1 == publish ]]; then
-          echo "publish $4" >>"$tool/calls"
+        if [[ $1 == publish || $1 == build ]]; then
+          echo "$1 $4" >>"$tool/calls"
           [[ ! -e $tool/broken ]] || { echo "error: broken"; exit 1; }
-          game=$2/../artifacts/publish/Brumble/$4
-          mkdir -p "$game" && touch "$game/Brumble.dll"
+          if [[ $1 == publish ]]; then built=$2/../artifacts/publish/Brumble/$4/Brumble.dll
+          else built=$2/../../artifacts/bin/Playtest/$4/Playtest.dll; fi
+          mkdir -p "$(dirname "$built")" && touch "$built"
         else
           call="run $(basename "$(dirname "$1")") ${*:2}"
           echo "${call% }" >>"$tool/calls"
         fi
         """;
 
-    static readonly string[] Copied = ["play", "tools/system-packages.sh"];
+    static readonly string[] Copied = ["play", "playtest", "tools/system-packages.sh"];
 
-    static readonly string[] Written =
-        ["desktop/Brumble.csproj", "engine/loop/Clock.cs", "assets/data/skins.yaml", "Directory.Build.props"];
+    static readonly string[] Written = ["desktop/Brumble.csproj", "tools/playtest/Playtest.csproj", "tools/playtest/Script.cs",
+        "engine/loop/Clock.cs", "assets/data/skins.yaml", "Directory.Build.props"];
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brumble-play-script");
     readonly string tree, tool;
@@ -43,21 +45,27 @@ public sealed class PlayScriptTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
-    [InlineData("engine/loop/Clock.cs")]
-    [InlineData("assets/data/skins.yaml")]
-    [InlineData("desktop/Brumble.csproj")]
-    [InlineData("Directory.Build.props")]
-    [InlineData("play")]
-    [InlineData("engine/loop/Clock.cs", true)]
-    [InlineData("assets/data/new.yaml")]
-    public void A_start_builds_again_only_after_a_file_of_the_game_has_changed(string file, bool removed = false)
+    [InlineData("play", "engine/loop/Clock.cs")]
+    [InlineData("play", "assets/data/skins.yaml")]
+    [InlineData("play", "desktop/Brumble.csproj")]
+    [InlineData("play", "Directory.Build.props")]
+    [InlineData("play", "play")]
+    [InlineData("play", "engine/loop/Clock.cs", true)]
+    [InlineData("play", "assets/data/new.yaml")]
+    [InlineData("playtest", "tools/playtest/Script.cs")]
+    [InlineData("playtest", "tools/playtest/Script.cs", true)]
+    [InlineData("playtest", "engine/loop/Clock.cs")]
+    [InlineData("playtest", "assets/data/new.yaml")]
+    [InlineData("playtest", "playtest")]
+    public void A_start_builds_again_only_after_a_file_of_the_game_has_changed(string script, string file, bool removed = false)
     {
-        Assert.Equal(["publish release", "run release"], Play());
-        Assert.Equal(["run release --data x"], Play("--data", "x"));
+        var build = $"{Builds(script)} release";
+        Assert.Equal([build, "run release"], Run(script));
+        Assert.Equal(["run release --data x"], Run(script, "--data", "x"));
 
         if (removed) Remove(file);
         else Change(file);
-        Assert.Equal(["publish release", "run release"], Play());
+        Assert.Equal([build, "run release"], Run(script));
     }
 
     [Fact]
@@ -70,21 +78,34 @@ public sealed class PlayScriptTests : IDisposable
     }
 
     [Fact]
-    public void After_a_failed_build_the_next_start_builds_again()
+    public void The_playtest_plays_a_debug_build_of_the_game_from_its_one_build()
     {
+        Assert.Equal(["build release", "run release races --debug-build"], Run("playtest", "races", "--debug-build"));
+        Assert.Equal(["run release races"], Run("playtest", "races"));
+    }
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("playtest")]
+    public void After_a_failed_build_the_next_start_builds_again(string script)
+    {
+        var build = $"{Builds(script)} release";
         File.WriteAllText(Path.Combine(tool, "broken"), "");
-        Assert.Equal(["publish release"], Play(fails: true));
-        Assert.Equal(["publish release"], Play(fails: true));
+        Assert.Equal([build], Run(script, fails: true));
+        Assert.Equal([build], Run(script, fails: true));
 
         File.Delete(Path.Combine(tool, "broken"));
-        Assert.Equal(["publish release", "run release"], Play());
+        Assert.Equal([build, "run release"], Run(script));
         Change("engine/loop/Clock.cs");
         File.WriteAllText(Path.Combine(tool, "broken"), "");
-        Assert.Equal(["publish release"], Play(fails: true));
+        Assert.Equal([build], Run(script, fails: true));
 
         File.Delete(Path.Combine(tool, "broken"));
-        Assert.Equal(["publish release", "run release"], Play());
+        Assert.Equal([build, "run release"], Run(script));
     }
+
+    /// <summary>What the script asks dotnet to do to make what it starts.</summary>
+    static string Builds(string script) => script == "play" ? "publish" : "build";
 
     void Write(string file, string text)
     {
@@ -110,27 +131,32 @@ public sealed class PlayScriptTests : IDisposable
         }
     }
 
-    /// <summary>Runs the script and gives what the stand-in was asked to do.</summary>
-    List<string> Play(params string[] arguments) => Play(fails: false, arguments);
+    List<string> Play(params string[] arguments) => Run("play", fails: false, arguments);
 
-    List<string> Play(bool fails, params string[] arguments)
+    /// <summary>Runs the script and gives what the stand-in was asked to do.</summary>
+    List<string> Run(string script, params string[] arguments) => Run(script, fails: false, arguments);
+
+    List<string> Run(string script, bool fails, params string[] arguments)
     {
-        var start = new ProcessStartInfo("bash", [Path.Combine(tree, "play"), .. arguments])
+        var start = new ProcessStartInfo("bash", [Path.Combine(tree, script), .. arguments])
         {
             RedirectStandardError = true,
             RedirectStandardInput = true,
         };
         start.Environment["PATH"] = $"{tool}:{Environment.GetEnvironmentVariable("PATH")}";
-        using var script = Process.Start(start)!;
-        var printed = script.StandardError.ReadToEnd();
-        script.WaitForExit();
+        // A display, so that the playtest starts the stand-in itself rather than a virtual display for it.
+        start.Environment["DISPLAY"] = ":0";
+        using var process = Process.Start(start)!;
+        var printed = process.StandardError.ReadToEnd();
+        process.WaitForExit();
         Age();
 
-        Assert.True(fails == (script.ExitCode != 0), printed);
+        Assert.True(fails == (process.ExitCode != 0), printed);
         if (fails) Assert.Contains("error: broken", printed);
         var calls = Path.Combine(tool, "calls");
         var made = File.Exists(calls) ? File.ReadAllLines(calls).ToList() : [];
         File.Delete(calls);
+        Assert.True(printed.Contains("Building") == made.Exists(call => call.StartsWith(Builds(script), StringComparison.Ordinal)), printed);
         return made;
     }
 }

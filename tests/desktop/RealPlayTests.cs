@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json.Nodes;
 using App;
 using Desktop;
+using Xunit.Abstractions;
 
 namespace Tests;
 
@@ -17,8 +18,19 @@ public sealed class RealPlayTests : IDisposable
     static readonly Vector2 thumb = new Vector2(540, Screen.Height - 550) * Width / Screen.Width;
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-play");
+    readonly FailureEvidence evidence;
 
-    public void Dispose() => data.Delete(recursive: true);
+    public RealPlayTests(ITestOutputHelper output)
+    {
+        evidence = new(output);
+        evidence.KeepFile(Path.Combine(data.FullName, "game.log"));
+    }
+
+    public void Dispose()
+    {
+        evidence.Dispose();
+        data.Delete(recursive: true);
+    }
 
     [WindowFact]
     public void A_new_player_finishes_the_first_race_with_the_mouse_alone()
@@ -29,7 +41,8 @@ public sealed class RealPlayTests : IDisposable
         {
             RedirectStandardError = true,
         })!;
-        var complaints = game.StandardError.ReadToEndAsync();
+        var printed = new Printed(game);
+        evidence.Keep("what the game printed", () => printed.Errors);
         try
         {
             // The window sizes itself once, so it is asked again with every click.
@@ -50,7 +63,7 @@ public sealed class RealPlayTests : IDisposable
             game.WaitForExit();
             VirtualDisplay.Do("mouseup 1");
         }
-        Assert.DoesNotContain("Exception", complaints.Result);
+        Assert.DoesNotContain("Exception", printed.Errors);
     }
 
     static void Mouse(string onWindow, string buttons) =>

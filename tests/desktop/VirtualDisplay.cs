@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Tests;
@@ -14,6 +15,9 @@ public static class VirtualDisplay
 {
     static readonly Lazy<string> name = new(Start);
     static nint connection;
+
+    /// <summary>Whether this process has started the display, which only a window test does.</summary>
+    public static bool IsOpen => name.IsValueCreated;
 
     /// <summary>From now on the windows of this process, and of those it starts, open there.</summary>
     public static void Enter()
@@ -56,6 +60,34 @@ public static class VirtualDisplay
         ];
         XDestroyImage(image);
         return colours;
+    }
+
+    /// <summary>The window's pixels as they stand, or none if there is no window of that title.</summary>
+    public static PixelTexture? Picture(string windowTitle)
+    {
+        const int PixelsAsTheyAre = 2, Opaque = 255;
+        var start = new ProcessStartInfo("xdotool", $"search --name ^{windowTitle}$ getwindowgeometry --shell %1") { RedirectStandardOutput = true };
+        using var tool = Process.Start(start)!;
+        var geometry = tool.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split('=')).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        tool.WaitForExit();
+        if (tool.ExitCode != 0) return null;
+
+        var (width, height) = (geometry["WIDTH"], geometry["HEIGHT"]);
+        var image = XGetImage(connection, geometry["WINDOW"], 0, 0, width, height, planes: -1, PixelsAsTheyAre);
+        if (image == 0) return null;
+        var picture = new PixelTexture(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var (colour, at) = (XGetPixel(image, x, y), 4 * (y * width + x));
+                (picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]) = ((byte)(colour >> 16), (byte)(colour >> 8), (byte)colour);
+                picture.Pixels[at + 3] = Opaque;
+            }
+        }
+        XDestroyImage(image);
+        return picture;
     }
 
     static string Start()

@@ -2,17 +2,25 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Content;
 using Desktop;
+using Xunit.Abstractions;
 
 namespace Tests;
 
-public sealed class WindowTests
+public sealed class WindowTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 540, Height = 960;
 
-    static GameWindow Open()
+    readonly FailureEvidence evidence = new(output);
+
+    public void Dispose() => evidence.Dispose();
+
+    GameWindow Open()
     {
         VirtualDisplay.Enter();
-        return new(Width, Height);
+        evidence.KeepLog();
+        var window = new GameWindow(Width, Height);
+        evidence.KeepPicture(window.Capture);
+        return window;
     }
 
     static void OnWindow(string command, string arguments) => VirtualDisplay.Do($"search --name ^Brumble$ {command} %1 {arguments}");
@@ -196,7 +204,9 @@ public sealed class WindowTests
     {
         using var run = new TestRun();
         VirtualDisplay.Enter();
+        evidence.KeepLog();
         using var window = GameWindow.ForPlaying();
+        evidence.KeepPicture(window.Capture);
         using var speakers = new Speakers();
         var (watch, host) = (Stopwatch.StartNew(), new RealTimeHost(window, speakers));
         Advance(30);

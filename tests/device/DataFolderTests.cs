@@ -54,6 +54,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(Preferences.GetInt("First"), Preferences.GetInt("Last"));
             Assert.Equal(EndlessSaver.FillerLength, Preferences.GetString("Filler").Length);
             Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
+            Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
             Run.Stop();
         }
     }
@@ -77,6 +78,54 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("Coin"));
         Assert.Equal(spoilt, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "prefs.json.unreadable*"))));
     }
+
+    public static TheoryData<string, Func<string, string>, Func<string, string>, int, string> Damage => new()
+    {
+        // A player's edit, which still reads as the store that it was.
+        { "a value edited", Edit("{\"int\":2}", "{\"int\":9}"), Kept, 1, "prefs.json is set aside as prefs.json.damaged-" },
+        { "a letter of a key's name", Edit("\"Coin\"", "\"Coio\""), Kept, 1, "it fails its check, so prefs.previous.json is used whole" },
+        { "a letter made no UTF-8", Edit("\"Coin\"", "\"Co\xEFn\""), Kept, 1, "prefs.json is set aside as prefs.json.unreadable-" },
+        { "a bit of the check", text => text[..^2] + (text[^2] == ' ' ? '\t' : ' ') + "\n", Kept, 1, "it fails its check" },
+        { "the check cut off", text => text[..text.TrimEnd('\n', ' ', '\t').Length] + "\n", Kept, 2, "" },
+        { "both copies", Edit("{\"int\":2}", "{\"int\":9}"), Edit("{\"int\":1}", "{\"int\":8}"), 9,
+            "prefs.json fails its check, and prefs.previous.json fails its check too, so prefs.json is used as it is." },
+        { "the previous copy alone", Kept, Edit("{\"int\":1}", "{\"int\":8}"), 2,
+            "prefs.previous.json fails its check, so no value is mended from it." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_store_whose_bytes_fail_its_check_gives_way_to_the_previous_copy_and_the_log_says_why(
+        string what, Func<string, string> current, Func<string, string> previous, int coins, string logged)
+    {
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.Save();
+        Preferences.SetInt("Coin", 2);
+        Run.Stop();
+        var (stored, kept) = (Read("prefs.json"), Read("prefs.previous.json"));
+        Assert.Equal(["Coin"], JsonNode.Parse(stored)!.AsObject().Select(entry => entry.Key));
+        WriteBytes("prefs.json", current(stored));
+        WriteBytes("prefs.previous.json", previous(kept));
+
+        Start();
+        Assert.True(coins == Preferences.GetInt("Coin"), what);
+        Assert.Equal(["Coin"], Preferences.Keys);
+        Assert.Contains(logged, Read("game.log"));
+        var asides = Directory.GetFiles(folder, "prefs.json.*-*");
+        Assert.Equal(coins == 1 ? 1 : 0, asides.Length);
+        if (coins == 1) Assert.Contains(Path.GetFileName(asides[0]), Read("game.log"));
+        Preferences.SetInt("Other", 1);
+        Restart();
+        Assert.Equal(coins, Preferences.GetInt("Coin"));
+    }
+
+    static Func<string, string> Kept => text => text;
+
+    static Func<string, string> Edit(string from, string to) => text => text.Replace(from, to);
+
+    /// <summary>Each character below 256 stands for one byte, so that a test can write bytes that are no UTF-8.</summary>
+    void WriteBytes(string name, string text) => File.WriteAllBytes(Path.Combine(folder, name), text.Select(each => (byte)each).ToArray());
 
     [Theory]
     [InlineData("a folder")]
@@ -140,7 +189,9 @@ public sealed class DataFolderTests : IDisposable
     public void A_save_that_fails_is_logged_and_made_up_for_by_the_next()
     {
         Start();
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
+        Preferences.SetInt("Coin", 1);
+        Preferences.Save();
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "prefs.previous.json"));
         Preferences.SetInt("Coin", 5);
         Preferences.Save();
         Assert.Contains("prefs.json could not be saved", Read("game.log"));
@@ -155,7 +206,8 @@ public sealed class DataFolderTests : IDisposable
     {
         var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
         Directory.CreateDirectory(Path.Combine(folder, "game.log"));
-        Directory.CreateDirectory(Path.Combine(folder, "prefs.json.tmp"));
+        Write("prefs.json", "{}");
+        Directory.CreateDirectory(Path.Combine(folder, "prefs.previous.json"));
         Console.SetError(terminal);
         try
         {
@@ -216,31 +268,93 @@ public sealed class DataFolderTests : IDisposable
     public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
         Assert.Equal((language, country), DesktopLocale.Parse(culture));
 
-    // Each obstacle fails for real, even for root: the draft goes to a device that is always full, or to a folder where
-    // nobody may make files, or the previous copy cannot be kept because a folder has its name.
-    [Theory]
-    [InlineData("prefs.json.tmp", "/dev/full", WriteProblem.NoSpace)]
-    [InlineData("prefs.json.tmp", "/sys/brumble-draft", WriteProblem.NoPermission)]
-    [InlineData("prefs.previous.json", null, WriteProblem.Other)]
-    public void A_failing_save_tells_why_until_a_later_save_catches_up(string obstacle, string? pointingAt, WriteProblem problem)
+    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name. A full
+    // disk and a read-only one are tried in SaveProblemTests.
+    [Fact]
+    public void A_failing_save_tells_why_until_a_later_save_catches_up()
     {
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        var blocked = Path.Combine(folder, obstacle);
+        var blocked = Path.Combine(folder, "prefs.previous.json");
         File.Delete(blocked);
-        if (pointingAt is null) Directory.CreateDirectory(blocked);
-        else File.CreateSymbolicLink(blocked, pointingAt);
+        Directory.CreateDirectory(blocked);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
-        Assert.Equal(problem, Preferences.SaveProblem);
+        Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
         Assert.Equal(folder, Preferences.Location);
         Preferences.Save();
-        Assert.Equal(problem, Preferences.SaveProblem);
+        Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
 
-        if (pointingAt is null) Directory.Delete(blocked);
-        else File.Delete(blocked);
+        Directory.Delete(blocked);
+        Preferences.Save();
+        Assert.Null(Preferences.SaveProblem);
+        Restart();
+        Assert.Equal(2, Preferences.GetInt("Coin"));
+    }
+
+    [Theory]
+    [InlineData("a file", null)] // as a kill while saving leaves it
+    [InlineData("a folder", null)]
+    [InlineData("a link", "/dev/full")]
+    [InlineData("a link", "/sys/brumble-draft")]
+    [InlineData("a link", "prefs.json.tmp")]
+    [InlineData("a fifo", null)]
+    public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(string what, string? pointingAt)
+    {
+        Start();
+        var draft = Path.Combine(folder, "prefs.json.tmp");
+        if (what == "a file") File.WriteAllText(draft, "{\"Coin\": {\"int\": 1");
+        if (what == "a folder") File.WriteAllText(Path.Combine(Directory.CreateDirectory(draft).FullName, "kept"), "mine");
+        if (what == "a link") File.CreateSymbolicLink(draft, pointingAt!);
+        if (what == "a fifo") Process.Start("mkfifo", [draft]).WaitForExit();
+
+        Preferences.SetInt("Coin", 2);
+        Preferences.Save();
+        Assert.Null(Preferences.SaveProblem);
+        Restart();
+        Assert.Equal(2, Preferences.GetInt("Coin"));
+        Assert.False(Path.Exists(draft));
+        if (what == "a folder")
+        {
+            var aside = Assert.Single(Directory.GetDirectories(folder, "prefs.json.tmp.in-the-way-*"));
+            Assert.Equal("mine", File.ReadAllText(Path.Combine(aside, "kept")));
+        }
+    }
+
+    [Theory]
+    [InlineData("a file", true)]
+    [InlineData("a fifo", false)]
+    [InlineData("a link to /dev/zero", false)]
+    [InlineData("too large", false)]
+    [InlineData("a folder", false)]
+    public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size(string what, bool kept)
+    {
+        var note = Path.Combine(folder, "startup.profile");
+        if (what == "a file") File.WriteAllText(note, "notes");
+        if (what == "a fifo") Process.Start("mkfifo", [note]).WaitForExit();
+        if (what == "a link to /dev/zero") File.CreateSymbolicLink(note, "/dev/zero");
+        if (what == "too large") File.WriteAllBytes(note, new byte[9 << 20]);
+        if (what == "a folder") Directory.CreateDirectory(note);
+
+        using (var disk = new DiskFolder(folder)) disk.ClearUnlessReadable("startup.profile");
+        Assert.Equal(kept, Path.Exists(note));
+        Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
+    }
+
+    [Fact]
+    public void A_save_that_throws_what_nobody_expected_is_a_failed_save_that_the_next_makes_up_for()
+    {
+        var disk = new ThrowingFolder(new DiskFolder(folder));
+        Run.Start(new());
+        Phone.Open(disk, unattended: true);
+        Preferences.SetInt("Coin", 2);
+        disk.IsThrowing = true;
+        Preferences.Save();
+        Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
+
+        disk.IsThrowing = false;
         Preferences.Save();
         Assert.Null(Preferences.SaveProblem);
         Restart();

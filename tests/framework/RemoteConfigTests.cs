@@ -43,8 +43,8 @@ public class RemoteConfigTests
         var getters =
             typeof(GFRemoteConfigService).GetMethods().Where(method => method.Name.StartsWith("Get") && method.GetParameters() is []);
         Assert.All(getters, getter => getter.Invoke(Tunables, null));
-        Assert.Equal(
-            (100, 801, 4), (Tunables.GetStageOrderList().Count, Tunables.GetStageOrderList()[0], Tunables.GetStageOrderList()[^1]));
+        Assert.Equal(Tunables.GetDefaultStageOrderList(second: false), Tunables.GetStageOrderList());
+        Assert.Equal(801, Tunables.GetStageOrderList()[0]);
     }
 
     [Theory]
@@ -52,15 +52,57 @@ public class RemoteConfigTests
     [InlineData("[]", null, new int[0])]
     [InlineData("", null, new int[0])]
     [InlineData("[1,,2]", null, null)]
-    public void A_strict_list_needs_an_element_and_a_tolerant_one_does_not(string text, int[]? strict, int[]? tolerant)
+    [InlineData("[a,b]", null, null)]
+    [InlineData("[", null, null)]
+    public void A_strict_list_needs_an_element_and_a_tolerant_one_does_not_else_each_reads_its_default(
+        string text, int[]? strict, int[]? tolerant)
     {
         using var run = new TestRun();
+        var warnings = Warnings();
         Config.SetString("StageOrder", text);
         Config.SetString("RewardKiteOrder", text);
-        Assert.Equal(strict, NullIfRefused(Tunables.GetStageOrderList));
-        Assert.Equal(tolerant, NullIfRefused(Tunables.GetRewardKiteOrder));
+        Assert.Equal(strict ?? [.. Tunables.GetDefaultStageOrderList(second: false)], Tunables.GetStageOrderList());
+        Assert.Equal(tolerant ?? DefaultOf("RewardKiteOrder"), Tunables.GetRewardKiteOrder());
+        Tunables.GetStageOrderList();
+        Assert.Equal(
+            [.. new[] { (strict, "StageOrder"), (tolerant, "RewardKiteOrder") }.Where(each => each.Item1 is null).Select(each => each.Item2)],
+            warnings.Select(warning => warning.Split(' ')[2]));
+        Assert.All(warnings, warning => Assert.Contains($"\"{text}\"", warning));
 
-        static List<int>? NullIfRefused(Func<List<int>> read) => Record.Exception(read) is null ? read() : null;
+        static int[] DefaultOf(string key) =>
+            [.. RemoteConfigSettings.App.Parameters.Single(row => row.Key == key).Default.Trim('[', ']').Split(',').Select(int.Parse)];
+    }
+
+    [Theory]
+    [InlineData("TestBool", "yes", nameof(GFRemoteConfigService.GetTestBool), "False")]
+    [InlineData("TestInt", "4294967296", nameof(GFRemoteConfigService.GetTestInt), "1")] // beyond 32 bits
+    [InlineData("NoDelaySec", "-1", nameof(GFRemoteConfigService.GetNoThanksDelaySec), "1")] // a delay below 0
+    [InlineData("NoDelaySec", "86400", nameof(GFRemoteConfigService.GetNoThanksDelaySec), "1")] // a day without a way on
+    [InlineData("HomeSurpriseRewardInterval", "-2", nameof(GFRemoteConfigService.GetHomeSurpriseRewardInterval), "2")]
+    [InlineData("ExpList", "[]", nameof(GFRemoteConfigService.GetExpList), "99")] // the level table needs a first row
+    [InlineData("ExpList", "[1,NaN]", nameof(GFRemoteConfigService.GetExpList), "99")]
+    [InlineData("EffortPointsForEachTier", "[5,-5,5]", nameof(GFRemoteConfigService.GetEffortPointList), "3")]
+    [InlineData("MinVersionAnd", "2.0", nameof(GFRemoteConfigService.GetAppMinVersion), "0")] // a version is a build number
+    public void A_value_that_the_game_cannot_use_reads_as_the_default_and_is_told_once(
+        string key, string value, string getter, string read)
+    {
+        using var run = new TestRun();
+        var warnings = Warnings();
+        Config.SetString(key, value);
+        for (var call = 0; call < 3; call++)
+        {
+            var result = typeof(GFRemoteConfigService).GetMethod(getter)!.Invoke(Tunables, null);
+            Assert.Equal(read, result is System.Collections.ICollection list ? $"{list.Count}" : $"{result}");
+        }
+        Assert.Equal($"The tunable {key} holds \"{value}\"", Assert.Single(warnings).Split(", which")[0]);
+    }
+
+    /// <summary>The warnings of the run from now on.</summary>
+    static List<string> Warnings()
+    {
+        List<string> warnings = [];
+        Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => warnings.Add(entry.Message));
+        return warnings;
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class PromptTests
         using var warnings = Log.Entries.Where(entry => entry.Level == LogLevel.Warning).ToLiveList();
         run.SetUp();
         Assert.True(Updates.WaitIfAppUpdateRequiredAsync().IsCompleted);
-        Assert.Equal(minimum == "2.0", warnings.Any(warning => warning.Message.Contains("forces no update")));
+        Assert.Equal(minimum == "2.0", warnings.Any(warning => warning.Message.Contains("\"2.0\"")));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Content;
 using Desktop;
 using Device;
@@ -13,6 +14,9 @@ public sealed class GameDriver : SteppedRun
     readonly Random lateness;
     GameWindow? window;
     int starts;
+
+    /// <summary>What ends the play as it ends the game: a broken asset file, or a data folder that cannot serve.</summary>
+    Exception? refusal;
 
     /// <summary>The seconds that the starts before this one ran for.</summary>
     double secondsBefore;
@@ -52,6 +56,7 @@ public sealed class GameDriver : SteppedRun
     protected override void Step()
     {
         base.Step();
+        if (refusal is not null) ExceptionDispatchInfo.Throw(refusal);
         if (!options.ShowsWindow) return;
         Window.Poll();
         Window.Draw();
@@ -67,6 +72,12 @@ public sealed class GameDriver : SteppedRun
             Seed = options.Seed + starts++,
             IsDebugBuild = options.IsDebugBuild,
             StartTime = options.StartTime.AddSeconds(secondsBefore),
+        });
+        // In place of the logged error: its message is all there is to tell.
+        Log.Entries.Where(entry => Refusal.In(entry.Exception) is not null).Subscribe(entry =>
+        {
+            refusal ??= Refusal.In(entry.Exception);
+            Errors.Remove(entry);
         });
         var folder = new DiskFolder(DataFolder);
         Phone.Open(options.Disk?.Invoke(folder) ?? folder, unattended: true);

@@ -1,15 +1,23 @@
 using System.CommandLine;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Device;
 
 namespace Playtest;
 
-/// <summary>A command of the tool. It fills a report, which is printed as the last line whatever happens.</summary>
+/// <summary>
+/// A command of the tool. It fills a report, which is printed as the last line whatever happens. A command that fails
+/// says why in the report's "failure", and counts that among its "errors", so that no failure reads as success.
+/// </summary>
 abstract class PlayCommand : Command
 {
     protected const double BytesPerMegabyte = 1 << 20;
 
     const int ErrorsShown = 5;
+
+    /// <summary>Quotes as quotes, so that a failure's message reads as printed above it.</summary>
+    static readonly JsonSerializerOptions readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>As the game's own, so that a script can tell a folder that cannot serve from a play that went wrong.</summary>
     const int Failed = 1, DataFolderRefused = 2;
@@ -22,14 +30,15 @@ abstract class PlayCommand : Command
     readonly Option<bool> window = new("--window") { Description = "Show the play in a window." };
     readonly List<LogEntry> errors = [];
 
+    /// <summary>Errors that other processes logged for this command, and the first failure among them.</summary>
+    int otherErrors;
+    string? otherFailure;
+
     protected PlayCommand(string name, string description) : base(name, description)
     {
         foreach (var option in (Option[])[data, seed, date, debugBuild, window]) Add(option);
         SetAction(Execute);
     }
-
-    /// <summary>Errors that other processes logged for this command.</summary>
-    protected int OtherErrors { get; set; }
 
     protected static Option<T> Setting<T>(string name, string description, T byDefault) =>
         new(name) { Description = description, DefaultValueFactory = _ => byDefault };
@@ -61,24 +70,48 @@ abstract class PlayCommand : Command
             ShowsWindow = arguments.GetValue(window),
         };
         var report = new JsonObject();
-        int? exitCode = null;
+        (string Message, int ExitCode)? failure = null;
         try
         {
             Play(arguments, options, report);
         }
         catch (DataFolderException refusal)
         {
-            Console.WriteLine(refusal.Message);
-            exitCode = DataFolderRefused;
+            failure = (refusal.Message, DataFolderRefused);
         }
         catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException)
         {
-            Console.WriteLine(error.Message);
-            exitCode = Failed;
+            failure = (error.Message, Failed);
         }
-        foreach (var error in errors.DistinctBy(each => each.Message).Take(ErrorsShown)) Console.WriteLine(error);
-        report["errors"] = errors.Count + OtherErrors;
-        Console.WriteLine(report.ToJsonString());
-        return exitCode ?? (errors.Count + OtherErrors > 0 ? Failed : 0);
+        catch (Exception error)
+        {
+            // A fault of the tool or the game, so its stack is printed too.
+            failure = ($"{error}", Failed);
+        }
+        if (failure is { Message: var message }) Console.WriteLine(message);
+
+        // A play that got stuck has quoted the first errors already.
+        foreach (var error in errors.DistinctBy(each => each.Message).Where(each => failure?.Message.Contains($"{each}") != true)
+            .Take(ErrorsShown)) Console.WriteLine(error);
+        var logged = errors.Count + otherErrors;
+        report["errors"] = logged + (failure is null ? 0 : 1);
+        var reason = failure?.Message ?? otherFailure ?? (logged switch { 0 => null, 1 => "1 error was logged", _ => $"{logged} errors were logged" });
+        if (reason is not null) report["failure"] = reason.Split('\n')[0];
+        Console.WriteLine(report.ToJsonString(readable));
+        return failure?.ExitCode ?? (logged > 0 ? Failed : 0);
+    }
+
+    /// <summary>Prints what a copy of this program printed, and counts the errors and failure of its report towards this one.</summary>
+    protected JsonObject Relay(string output)
+    {
+        var lines = output.TrimEnd().Split('\n');
+        var hasReport = lines[^1].StartsWith('{');
+        foreach (var line in hasReport ? lines[..^1] : lines) Console.WriteLine(line);
+        var result = hasReport
+            ? JsonNode.Parse(lines[^1])!.AsObject()
+            : new JsonObject { ["errors"] = 1, ["failure"] = "A copy of the tool ended without its report." };
+        otherErrors += (int)result["errors"]!;
+        otherFailure ??= (string?)result["failure"];
+        return result;
     }
 }

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Playtest;
 
-return new RootCommand("Plays the real game without a person.")
+return new RootCommand("Plays the real game without a person. The last line printed is a JSON report; when a command fails, its \"failure\" says why.")
 {
     new RacesCommand(),
     new FramesCommand(),

@@ -13,6 +13,7 @@ public sealed class ConfigRepository
 {
     readonly LocalConfigRepository local = new();
     readonly OrderedDictionary<string, ConfigParameter> parameters = [];
+    readonly RefusedValues refused = new();
 
     public bool UseRemoteData { get; set; } = true;
 
@@ -35,11 +36,19 @@ public sealed class ConfigRepository
         }
     }
 
-    public bool GetBool(string key) => ReaderOf(key).GetBool(key, bool.Parse(Known(key).Default));
+    public bool GetBool(string key) =>
+        Read(key, bool.Parse(Known(key).Default), "is neither true nor false", (reader, fallback) => reader.GetBool(key, fallback));
 
-    public int GetInt(string key) => ReaderOf(key).GetInt(key, int.Parse(Known(key).Default, CultureInfo.InvariantCulture));
+    public int GetInt(string key) => Read(
+        key,
+        int.Parse(Known(key).Default, CultureInfo.InvariantCulture),
+        "is no whole number of 32 bits",
+        (reader, fallback) => reader.GetInt(key, fallback));
 
     public string GetString(string key) => ReaderOf(key).GetString(key, Known(key).Default);
+
+    /// <summary>The default in place of a value that its reader cannot use; the log names the value once.</summary>
+    public T Refuse<T>(string key, string value, string reason, T fallback) => refused.Refuse(key, value, reason, fallback);
 
     public void SetBool(string key, bool value) => local.SetBool(Known(key).Key, value);
 
@@ -67,6 +76,19 @@ public sealed class ConfigRepository
     };
 
     Dictionary<string, T> Column<T>(Func<ConfigParameter, T> cell) => Parameters.ToDictionary(row => row.Key, cell);
+
+    T Read<T>(string key, T fallback, string reason, Func<IConfigReader, T, T> read)
+    {
+        var reader = ReaderOf(key);
+        try
+        {
+            return read(reader, fallback);
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            return Refuse(key, reader.GetString(key, ""), reason, fallback);
+        }
+    }
 
     IConfigReader ReaderOf(string key) => GetRemoteConfigReaderByRemoteType(GetRemoteTypeByKey(key));
 

@@ -22,6 +22,13 @@ public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
     public int GetInt(string key) => repository.GetInt(key);
     public string GetString(string key) => repository.GetString(key);
 
+    /// <inheritdoc cref="ConfigRepository.Refuse"/>
+    public T Refuse<T>(string key, string value, string reason, T fallback) => repository.Refuse(key, value, reason, fallback);
+
+    /// <summary>The value that this version was built with, whatever any source says.</summary>
+    public string GetDefault(string key) =>
+        repository.TryGetDefaultValue(key, out var value) ? value : throw new CVRemoteConfigException(key);
+
     public void SetBool(string key, bool value) => repository.SetBool(key, value);
     public void SetInt(string key, int value) => repository.SetInt(key, value);
     public void SetString(string key, string value) => repository.SetString(key, value);

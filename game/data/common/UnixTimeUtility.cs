@@ -7,10 +7,12 @@ public static class UnixTimeUtility
 {
     public const int SECONDS_PER_A_DAY = 86400;
 
-    public static int GetCurrentUnixTime() => (int)Clock.UtcNow.ToUnixTimeSeconds();
+    /// <summary>The store keeps these times as 32-bit numbers, so a clock beyond their range reads as its end.</summary>
+    public static int GetCurrentUnixTime() => (int)Math.Clamp(Clock.UtcNow.ToUnixTimeSeconds(), int.MinValue, int.MaxValue);
 
+    /// <summary>Counted in 64 bits: a stored time near either end of its range must not wrap round.</summary>
     public static int getLogInRemainingTime(int lastLogInDataInt) =>
-        Math.Max(lastLogInDataInt + SECONDS_PER_A_DAY - GetCurrentUnixTime(), 0);
+        (int)Math.Clamp((long)lastLogInDataInt + SECONDS_PER_A_DAY - GetCurrentUnixTime(), 0, int.MaxValue);
 
     public static string getLogInRemainingTimeText(int lastLogInDataInt) =>
         ConvertToDigitalFormat(getLogInRemainingTime(lastLogInDataInt));

@@ -24,7 +24,7 @@ public sealed class StageDataRepository
     public void LoadStageOrderList()
     {
         var second = Outside.Config.GetStageOrderType() != 0;
-        OrderList = ConfiguredOrder(second).FindAll(ExistStage);
+        OrderList = (second ? Outside.Config.GetSecondStageOrderList() : Outside.Config.GetStageOrderList()).FindAll(ExistStage);
         if (OrderList.Count > 0) return;
         Log.Warning("The configured stage order names no stage of this version. Using the built-in order.");
         OrderList = Outside.Config.GetDefaultStageOrderList(second).FindAll(ExistStage);
@@ -44,19 +44,6 @@ public sealed class StageDataRepository
     public string GetSceneName(int stageId) => GetStageData(stageId)?.SceneName ?? DefaultSceneName;
 
     public StageTheme GetStageTheme(int stageId) => GetStageData(stageId)?.Theme ?? DefaultStageTheme;
-
-    /// <summary>A text that is no list of numbers, "[]" included, names no stage.</summary>
-    static List<int> ConfiguredOrder(bool second)
-    {
-        try
-        {
-            return second ? Outside.Config.GetSecondStageOrderList() : Outside.Config.GetStageOrderList();
-        }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentOutOfRangeException)
-        {
-            return [];
-        }
-    }
 
     StageSceneList.StageSceneData? GetStageData(int stageId) => master.Stages.FirstOrDefault(stage => stage.Id == stageId);
 }

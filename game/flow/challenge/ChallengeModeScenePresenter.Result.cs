@@ -10,6 +10,14 @@ public sealed partial class ChallengeModeScenePresenter
     internal ResultScreen result = null!;
     internal RewardScreen rewardScreen = null!;
 
+    /// <summary>A result that fails part way still leads home.</summary>
+    async Task ResultOrLeave()
+    {
+        if (await FlowStep.Run(Result)) return;
+        bg.Object.Active = false;
+        stageModel.SetStageState(StageState.Return);
+    }
+
     async Task Result()
     {
         var (time, target) = (stageTimer.GetTimeToInt(), Challenges.GetTargetTime(race.Id));

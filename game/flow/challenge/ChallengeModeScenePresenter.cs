@@ -89,7 +89,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
             // After a slow load the entrance is over before the fade is, and the stage is found already playing.
             case StageState.Ready or StageState.Playing when !hasStarted: PlayStart().Forget(); break;
             case StageState.Finished when !stageTimer.IsTimeOver: Finish().Forget(); break;
-            case StageState.Result: Result().Forget(); break;
+            case StageState.Result: ResultOrLeave().Forget(); break;
             case StageState.End: ReturnHome().Forget(); break;
         }
     }

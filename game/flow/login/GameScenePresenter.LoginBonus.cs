@@ -12,7 +12,7 @@ public sealed partial class GameScenePresenter
     static LoginBonusItemDataManager Bonuses => LoginBonusItemDataManager.Instance();
     static int BonusDays => Bonuses.GetMasterData().BonusItemList.Count;
 
-    static bool CheckCanLogIn(int now, int last) => now - last >= UnixTimeUtility.SECONDS_PER_A_DAY;
+    static bool CheckCanLogIn(int now, int last) => (long)now - last >= UnixTimeUtility.SECONDS_PER_A_DAY;
 
     static bool CheckLogInBonusIsCompleted(int times) => BonusDays < times;
 
@@ -28,7 +28,10 @@ public sealed partial class GameScenePresenter
     void UpdateRemainingTimeToLogInBonus(int seconds) =>
         remainingTimeToLogInBonus.Value = UnixTimeUtility.ConvertToDigitalFormat(seconds);
 
-    /// <summary>A claim counts once the dialog has played it to the end. One that is cut short is offered again.</summary>
+    /// <summary>
+    /// A claim counts once the dialog has played it to the end. One that is cut short is offered again; one that fails
+    /// leaves the dialog with its close button.
+    /// </summary>
     async Task LogInProcessing(CancellationToken cancellation)
     {
         var (now, last) = (UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt());
@@ -42,7 +45,11 @@ public sealed partial class GameScenePresenter
         if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<LogInBonus>(ct: cancellation) is not { } dialog) return;
         dialog.Show();
         dialog.SetLastLoginTime(canLogIn ? now : last);
-        await dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken);
+        if (!await FlowStep.Run(() => dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken)))
+        {
+            dialog.RevealCloseButton();
+            return;
+        }
         cancellation.ThrowIfCancellationRequested();
         if (canLogIn) LogIn(times, now);
     }

@@ -46,6 +46,9 @@ public sealed partial class LogInBonus() : UnfoldingDialog(openSize: new(1080, 1
         await ItemObtainProcessing(times, today, tomorrow, cancellation);
     }
 
+    /// <summary>At once, for an opening that could not be played.</summary>
+    public void RevealCloseButton() => FadeInCloseButton(0).Forget();
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

@@ -32,12 +32,19 @@ public sealed partial class GameScenePresenter
         isFirstPlay = false;
         if (isFinished) FillPlayerLevelGauge().Forget(Log.Exception);
         ObserveStartBoost();
+        WaitUntilTapped();
+        ShowSkinSelectIfNeeded();
+    }
+
+    /// <summary>What a home screen needs to lead on: the button to start the race.</summary>
+    void WaitUntilTapped()
+    {
+        tapToStart.Object.Active = true;
         disposableStartEvent.Disposable = tapToStart.Clicked.Take(1).Subscribe(_ =>
         {
-            SetPlayerName();
+            FlowStep.Run(SetPlayerName);
             LeaveHome();
         });
-        ShowSkinSelectIfNeeded();
     }
 
     void SetHomeFeaturesActive(bool active)

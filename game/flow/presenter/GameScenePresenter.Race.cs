@@ -30,13 +30,19 @@ public sealed partial class GameScenePresenter
         uiView.SetPauseButtonActive(true);
     }
 
-    /// <summary>The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none.</summary>
+    /// <summary>
+    /// The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none. If keeping
+    /// them fails, the goal picture and the results still follow.
+    /// </summary>
     Task Finish()
     {
-        gameModel.Saveprogress();
-        Complete();
-        SendEventFromPlayComplete();
-        Preferences.Save();
+        FlowStep.Run(() =>
+        {
+            gameModel.Saveprogress();
+            Complete();
+            SendEventFromPlayComplete();
+            Preferences.Save();
+        });
         return ShowGoalText();
     }
 

@@ -56,12 +56,9 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
             case ButtonType.Pause: Pause(); break;
             case ButtonType.PauseRetry: PauseRetry().Forget(); break;
             case ButtonType.Continue: Continue(); break;
-            case ButtonType.CancelReward:
-                HideNecessaryRewardUI();
-                SelectNextScene().Forget();
-                break;
+            case ButtonType.CancelReward: LeaveResult().Forget(); break;
             case ButtonType.ResultNext: ShowBounus().Forget(); break;
-            case ButtonType.LogInBonus: LogInProcessing(DestroyToken).Forget(static _ => { }); break;
+            case ButtonType.LogInBonus: LogInProcessing(DestroyToken).Forget(); break;
             case ButtonType.Challenge: ShowChallengeRaceLayer().Forget(); break;
         }
     }
@@ -100,18 +97,19 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         stageStateObservation.Disposable = stageModel.GetStageState().Subscribe(OnStageStateChanged);
     }
 
+    /// <summary>Each state's step goes on to the next screen even if it fails: the offers are left out, the rest skipped.</summary>
     void OnStageStateChanged(StageState state)
     {
         switch (state)
         {
             case StageState.Playing:
-                DisplayHomeSurpriseReward();
-                DisplayRandomSurpriseReward();
-                FirstTimeWaitUntilTapped();
+                FlowStep.Run(DisplayHomeSurpriseReward);
+                FlowStep.Run(DisplayRandomSurpriseReward);
+                if (!FlowStep.Run(FirstTimeWaitUntilTapped)) WaitUntilTapped();
                 break;
-            case StageState.Started: ActivateUIAfterStarted(); break;
+            case StageState.Started: FlowStep.Run(ActivateUIAfterStarted); break;
             case StageState.Finished: Finish().Forget(); break;
-            case StageState.Result: ShowResult().Forget(); break;
+            case StageState.Result: ShowResultOrLeave().Forget(); break;
             case StageState.End: Next().Forget(); break;
         }
     }

@@ -77,19 +77,23 @@ public abstract class RaceScenePresenter : SceneBase
 
     protected void HideRankBarImage() => RankBar.Hide(rankManager);
 
-    /// <summary>The HUD gives way to the goal picture.</summary>
+    /// <summary>The HUD gives way to the goal picture. The results follow it even if the picture fails.</summary>
     protected async Task ShowGoalText()
     {
-        HideRankBarImage();
-        HideTouchPad();
-        touchPad.Initialize();
-        RemovePauseScreen();
-        await finishSprite.GoalTextAnimation();
+        FlowStep.Run(() =>
+        {
+            HideRankBarImage();
+            HideTouchPad();
+            touchPad.Initialize();
+            RemovePauseScreen();
+        });
+        await FlowStep.Run(finishSprite.GoalTextAnimation);
         FinishRendezvous.GoalTextEnded(gameModel, stageModel);
     }
 
-    protected Task ShowInterstitial(string placement) =>
-        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask;
+    /// <summary>An ad that fails to show is no reason to stop: the caller goes on.</summary>
+    protected Task ShowInterstitial(string placement) => FlowStep.Run(() =>
+        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask);
 
     static void ScheduleLogInReminder()
     {

@@ -80,9 +80,10 @@ public abstract class StagePresenter : SceneBase
 
     void ObserveStageStateChangeToReturn() => OnFirst(StageState.Return, () => EndAsync().Forget());
 
+    /// <summary>The next stage follows even if the driver's walk away from the podium fails.</summary>
     async Task EndAsync()
     {
-        await ReturnDriver();
+        await FlowStep.Run(ReturnDriver);
         stageModel.SetStageState(StageState.End);
     }
 }

@@ -73,7 +73,7 @@ public abstract partial class AdsService : BehaviourService<AdsService>
 
     /// <summary>True while it is still too early for an interstitial.</summary>
     public bool IsIntervalValidTime(bool force) =>
-        !force && Clock.LocalNow <= interstitialAdLastShownTime.AddSeconds(interstitialAdIntervalSec);
+        !force && Clock.LocalNow - interstitialAdLastShownTime <= TimeSpan.FromSeconds(interstitialAdIntervalSec);
 
     public void UpdateInterstitialAdLastShownTime() => interstitialAdLastShownTime = Clock.LocalNow;
 

@@ -77,7 +77,7 @@ public sealed partial class ClipVideoAdsService : BehaviourService<ClipVideoAdsS
         return (campaign, creative);
     }
 
-    public bool ShouldRefresh() => shownTime?.AddSeconds(refreshSec) <= Clock.LocalNow;
+    public bool ShouldRefresh() => Clock.LocalNow - shownTime >= TimeSpan.FromSeconds(refreshSec);
 
     public AdsInfo[] GetAdsInfos() => info?.Ads ?? [];
 

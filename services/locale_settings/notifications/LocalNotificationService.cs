@@ -37,7 +37,7 @@ public sealed class LocalNotificationService : BehaviourService<LocalNotificatio
     public void SetLocalNotification(string message, int daysAfter, int hour, int minute)
     {
         var now = Clock.LocalNow;
-        var target = Clock.LocalMidnight + new TimeSpan(daysAfter, hour, minute, 0);
+        var target = Clock.Add(Clock.LocalMidnight, new TimeSpan(daysAfter, hour, minute, 0));
         SetLocalNotification(message, (int)(target.ToUnixTimeSeconds() - now.ToUnixTimeSeconds()));
     }
 

@@ -19,7 +19,7 @@ public sealed class LocalNotificationServiceImplAndroid : LocalNotificationServi
         Phone.Notifications.RegisterChannel(new(DefaultChannelId, DefaultChannelName, "test", NotificationImportance.High));
 
     public void SetLocalNotification(string message, int fireDelay) => Phone.Notifications.Send(
-        new(message, Clock.LocalNow.AddSeconds(fireDelay), "icon_small", "icon_large", BadgeNumber: 1), DefaultChannelId);
+        new(message, Clock.Add(Clock.LocalNow, TimeSpan.FromSeconds(fireDelay)), "icon_small", "icon_large", BadgeNumber: 1), DefaultChannelId);
 
     public void ClearAllLocalNotifications()
     {

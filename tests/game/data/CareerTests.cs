@@ -15,8 +15,10 @@ public class CareerTests
         using var run = new TestRun();
         Load();
         List<int> stages = [], levels = [], wingsAt = [], vehiclesAt = [];
+        var order = Config.GetStageOrderList();
 
-        for (var race = 1; race <= 101; race++)
+        // Once round the order, and the first stage again.
+        for (var race = 1; race <= order.Count + 1; race++)
         {
             var (game, player) = (new GameModel(), new PlayerModel());
             stages.Add(game.GetCurrentStageId());
@@ -31,14 +33,19 @@ public class CareerTests
             run.Relaunch();
         }
 
-        Assert.Equal([.. Config.GetStageOrderList(), 801], stages);
+        Assert.Equal([.. order, 801], stages);
         Assert.Equal([1, 2, 2, 3, 4, 4, 5, 6], levels[..8]);
-        Assert.Equal([67, 67], levels[^2..]);
+
+        // The first stage again completes nothing new.
+        var top = PlayerLevelDataRepository.Instance().GetLevelByEXP(order.Count);
+        Assert.Equal([top, top], levels[^2..]);
         Assert.Equal([3, 7, 12, 18, 25, 32, 39], wingsAt[..7]);
         Assert.Equal([4, 9, 15, 22, 30, 38, 46], vehiclesAt[..7]);
+
+        // Each gauge holds a point for each race since its last prize.
         string[] keys = ["CurrentOrderNumber", "StageClearPoint", "BrumblePoint"];
-        Assert.Equal([1, 6, 7], keys.Select(key => Preferences.GetInt(key)));
-        Assert.Equal(string.Join(',', Enumerable.Range(0, 100)), Preferences.GetString("COMPLETE_STAGE_ID_LIST"));
+        Assert.Equal([1, stages.Count - wingsAt[^1], stages.Count - vehiclesAt[^1]], keys.Select(key => Preferences.GetInt(key)));
+        Assert.Equal(string.Join(',', Enumerable.Range(0, order.Count)), Preferences.GetString("COMPLETE_STAGE_ID_LIST"));
     }
 
     [Theory]

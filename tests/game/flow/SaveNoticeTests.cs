@@ -53,17 +53,19 @@ public sealed class SaveNoticeTests
         List<string> met = [];
         using var played = new PlayedGame(Completed, () =>
         {
-            // A device that is always full takes the draft of every save.
-            var draft = Path.Combine(Preferences.Location!, "prefs.json.tmp");
-            File.CreateSymbolicLink(draft, "/dev/full");
+            // A folder where the previous copy is kept fails every save that has a copy to keep.
+            Preferences.Save();
+            var keptCopy = Path.Combine(Preferences.Location!, "prefs.previous.json");
+            File.Delete(keptCopy);
+            Directory.CreateDirectory(keptCopy);
             Preferences.SetInt(Const.COIN_PREFS, 1);
             Preferences.Save();
             if (!caughtUp) return;
-            File.Delete(draft);
+            Directory.Delete(keptCopy);
             Preferences.Save();
         });
         new Career(played.Driver) { Meeting = met.Add }.LookRoundHome();
         Assert.Equal(answered, met.Intersect(["DIALOG_OK", "ReviewClose"]));
-        Assert.Equal(caughtUp ? null : WriteProblem.NoSpace, Preferences.SaveProblem);
+        Assert.Equal(caughtUp ? null : WriteProblem.Other, Preferences.SaveProblem);
     }
 }

@@ -8,7 +8,8 @@ sealed class CareerCommand : PlayCommand
     readonly Option<int> races = Setting("--races", "How many races to play.", 3);
     readonly Option<Videos> videos = new("--videos") { Description = "Decline every offer, or take every one." };
 
-    public CareerCommand() : base("career", "Plays on from the stored progress, and quits on the home screen.")
+    public CareerCommand() : base(
+        "career", "Plays on from the progress in the --data folder, or from a new game without one, and quits on the home screen.")
     {
         Add(races);
         Add(videos);

@@ -151,14 +151,9 @@ sealed class FramesCommand : PlayCommand
         string[] settings = ["exec", "--runtimeconfig", Path.Join(folder, "Brumble.runtimeconfig.json"), "--depsfile", Path.ChangeExtension(tool, ".deps.json")];
         foreach (var argument in (string[])[.. settings, tool, .. Environment.GetCommandLineArgs()[1..]]) launch.ArgumentList.Add(argument);
         using var copy = Process.Start(launch)!;
-        var lines = copy.StandardOutput.ReadToEnd().TrimEnd().Split('\n');
+        var result = Relay(copy.StandardOutput.ReadToEnd());
         copy.WaitForExit();
-        var hasReport = lines[^1].StartsWith('{');
-        foreach (var line in hasReport ? lines[..^1] : lines) Console.WriteLine(line);
-        var result = hasReport ? JsonNode.Parse(lines[^1])!.AsObject() : new JsonObject { ["errors"] = 1 };
-        foreach (var (key, value) in result.Where(entry => entry.Key != "errors")) report[key] = value?.DeepClone();
-        OtherErrors += (int)result["errors"]!;
-        if (copy.ExitCode != 0 && OtherErrors == 0) throw new StuckException("The copy that timed the garage did not finish.");
+        foreach (var (key, value) in result.Where(entry => entry.Key is not ("errors" or "failure"))) report[key] = value?.DeepClone();
     }
 
     static T Quantile<T>(double share, IEnumerable<T> values)

@@ -25,14 +25,29 @@ sealed class GalleryCommand : PlayCommand
         new("debug", DebugAlbum.Fill),
     ];
 
+    static readonly string albumNames = string.Join(", ", albums.Select(album => album.Name));
+
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
-    readonly Option<string[]> only =
-        new("--only") { Description = "The albums to draw. Default: all.", AllowMultipleArgumentsPerToken = true };
+
+    // One word after each "--only", so that the folder may come before the option or after it.
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = $"The albums to draw, joined by commas: {albumNames}. Default: all.",
+        HelpName = "ALBUM,ALBUM",
+        CustomParser = result => [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))],
+    };
 
     public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items, effects and stages.")
     {
         Add(folder);
-        Add(only.AcceptOnlyFromAmong([.. albums.Select(album => album.Name)]));
+        Add(only);
+        only.Validators.Add(result =>
+        {
+            foreach (var name in result.GetValueOrDefault<string[]>().Where(name => !albums.Any(album => album.Name == name)))
+            {
+                result.AddError($"There is no album \"{name}\". The albums are: {albumNames}.");
+            }
+        });
     }
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)

@@ -79,15 +79,7 @@ sealed class RacesCommand : PlayCommand
         var shared = Invariant($"--rivals {field} --level {strength} --seed {options.Seed} --date {options.StartTime:O}");
         var outputs = ids.Index().GroupBy(each => each.Index % processes, each => each.Item).Select(share => OutputOfCopy(
             $"{Name} --jobs 1 --stages {string.Join(',', share)} {shared}{(options.IsDebugBuild ? " --debug-build" : "")}")).ToList();
-        return outputs.ConvertAll(output =>
-        {
-            var lines = output.Result.TrimEnd().Split('\n');
-            var hasReport = lines[^1].StartsWith('{');
-            foreach (var line in hasReport ? lines[..^1] : lines) Console.WriteLine(line);
-            var result = hasReport ? JsonNode.Parse(lines[^1])! : new JsonObject { ["errors"] = 1 };
-            OtherErrors += (int)result["errors"]!;
-            return result;
-        });
+        return outputs.ConvertAll(output => (JsonNode)Relay(output.Result));
     }
 
     static async Task<string> OutputOfCopy(string arguments)

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Device;
+
+/// <summary>What stands at a path once its links are followed.</summary>
+enum DiskEntry { Nothing, File, Folder, Fifo, Device, Socket, DeadLink }
+
+/// <summary>
+/// Tells what stands at a path without opening it: opening a fifo waits for a writer, and a device can give bytes without
+/// end. Only Linux tells fifos, devices and sockets apart from files; elsewhere they count as files.
+/// </summary>
+static class DiskEntries
+{
+    // statx(2) is laid out alike on every processor that Linux runs on, which stat(2) is not.
+    const int CurrentFolder = -100, FollowLinks = 0, TypeAndSize = 0x1 | 0x200;
+    const int StatxBytes = 256, ModeAt = 28, SizeAt = 40;
+    const int TypeBits = 0xF000, FifoType = 0x1000, FolderType = 0x4000, FileType = 0x8000, SocketType = 0xC000;
+    const int NoSuchEntry = 2, NotAFolder = 20, TooManyLinks = 40, NoSuchCall = 38, NotPermitted = 1;
+
+    /// <param name="bytes">The size of a file; 0 for anything else.</param>
+    public static DiskEntry Look(string path, out long bytes)
+    {
+        bytes = 0;
+        if (!OperatingSystem.IsLinux()) return LookAsDotNetCan(path, out bytes);
+        var status = new byte[StatxBytes];
+        if (statx(CurrentFolder, path, FollowLinks, TypeAndSize, status) != 0)
+        {
+            return Marshal.GetLastPInvokeError() switch
+            {
+                NoSuchEntry or NotAFolder => IsLink(path) ? DiskEntry.DeadLink : DiskEntry.Nothing,
+                TooManyLinks => DiskEntry.DeadLink,
+                // Some sandboxes forbid the call.
+                NoSuchCall or NotPermitted => LookAsDotNetCan(path, out bytes),
+                var error => throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error),
+            };
+        }
+        var type = BitConverter.ToUInt16(status, ModeAt) & TypeBits;
+        bytes = type == FileType ? BitConverter.ToInt64(status, SizeAt) : 0;
+        return type switch
+        {
+            FileType => DiskEntry.File,
+            FolderType => DiskEntry.Folder,
+            FifoType => DiskEntry.Fifo,
+            SocketType => DiskEntry.Socket,
+            _ => DiskEntry.Device, // of characters or of blocks
+        };
+    }
+
+    /// <summary>As in "prefs.json is a fifo".</summary>
+    public static string Described(this DiskEntry entry) => entry switch
+    {
+        DiskEntry.Nothing => "missing",
+        DiskEntry.File => "a file",
+        DiskEntry.Folder => "a folder",
+        DiskEntry.Fifo => "a fifo",
+        DiskEntry.Device => "a device",
+        DiskEntry.Socket => "a socket",
+        _ => "a link that leads to no file",
+    };
+
+    static DiskEntry LookAsDotNetCan(string path, out long bytes)
+    {
+        bytes = 0;
+        if (Directory.Exists(path)) return DiskEntry.Folder;
+        FileSystemInfo entry = new FileInfo(path);
+        if (!entry.Exists) return DiskEntry.Nothing;
+        if (entry.LinkTarget is not null) entry = File.ResolveLinkTarget(path, returnFinalTarget: true)!;
+        if (!entry.Exists) return DiskEntry.DeadLink;
+        bytes = ((FileInfo)entry).Length;
+        return DiskEntry.File;
+    }
+
+    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int statx(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+}

@@ -1,0 +1,26 @@
+namespace Tests;
+
+/// <summary>A copy of the built programs with one line of one of their asset files replaced, removed with the test.</summary>
+sealed class BrokenBuild : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brumble-copy");
+
+    public BrokenBuild(string asset, int line, string text)
+    {
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder.FullName, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var broken = Path.Combine(folder.FullName, "assets", asset);
+        var lines = File.ReadAllLines(broken);
+        lines[line - 1] = text;
+        File.WriteAllLines(broken, lines);
+    }
+
+    /// <summary>The copy of a program that was built with the tests.</summary>
+    public string Program(string built) => Path.Combine(folder.FullName, Path.GetFileName(built));
+
+    public void Dispose() => folder.Delete(recursive: true);
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json.Nodes;
+using Device;
+using Playtest;
+using static App.Const;
+
+namespace Tests;
+
+/// <summary>The store of a real career, damaged on disk in one place at a time, and the game started on it.</summary>
+public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClassFixture<DamagedStoreTests.Career3>
+{
+    /// <summary>Each place, by what the byte there is, as a string that the byte follows and the bit flipped in it.</summary>
+    [Theory]
+    [InlineData("the last letter of a key's name", "\"CurrentOrderNumbe", 0)]
+    [InlineData("a letter of a list's name", "\"My_W", 1)]
+    [InlineData("a letter made no UTF-8", "\"My_Wi", 7)]
+    [InlineData("a number", "\"CurrentOrderNumber\": {\"int\":", 0)]
+    [InlineData("an id in a list", "\"My_Wing_Id_List\": {\"string\":\"", 0)]
+    [InlineData("the name of a type", "\"CurrentOrderNumber\": {\"", 0)]
+    [InlineData("a brace", "\"CurrentOrderNumber\": ", 0)]
+    [InlineData("a quotation mark", "\"CurrentOrderNumber", 0)]
+    [InlineData("a colon", "\"CurrentOrderNumber\"", 0)]
+    [InlineData("a comma", "\"CurrentOrderNumber\": {\"int\":3}", 0)]
+    [InlineData("a line break", "\"CurrentOrderNumber\": {\"int\":3},", 0)]
+    [InlineData("the check", "}\n", 0)]
+    public void A_bit_flipped_anywhere_in_the_store_costs_at_most_the_last_save_and_the_log_says_why(
+        string where, string before, int bit)
+    {
+        var stored = Encoding.UTF8.GetBytes(career.Store);
+        var at = career.Store.LastIndexOf(before, StringComparison.Ordinal);
+        Assert.InRange(at, 0, stored.Length);
+        stored[at + before.Length] ^= (byte)(1 << bit);
+
+        using var game = Start(stored, career.Previous, out var found);
+        Assert.True(career.IsKeptIn(found), where);
+        Assert.Contains("prefs.json is set aside as prefs.json.", File.ReadAllText(Path.Combine(game.DataFolder, "game.log")));
+        new Career(game).PlayRace();
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Every file that the game reads from its data folder as it starts, or once it runs.</summary>
+    [Theory]
+    [InlineData("prefs.json", "a link to /dev/zero")]
+    [InlineData("prefs.json", "a fifo")]
+    [InlineData("prefs.json", "too large")]
+    [InlineData("prefs.previous.json", "a link to /dev/zero")]
+    [InlineData("prefs.previous.json", "a fifo")]
+    [InlineData("prefs.previous.json", "too large")]
+    [InlineData("device.json", "a link to /dev/zero")]
+    [InlineData("device.json", "a fifo")]
+    [InlineData("device.json", "too large")]
+    [InlineData("device-id", "a link to /dev/zero")]
+    [InlineData("device-id", "a fifo")]
+    [InlineData("device-id", "too large")]
+    [InlineData("notifications.json", "a link to /dev/zero")]
+    [InlineData("notifications.json", "a fifo")]
+    [InlineData("notifications.json", "too large")]
+    [InlineData(".lock", "a link to /dev/zero")]
+    [InlineData(".lock", "a fifo")]
+    [InlineData(".lock", "too large")]
+    public void A_file_that_is_no_file_or_far_too_large_neither_stops_the_start_nor_costs_progress(string name, string what)
+    {
+        using var game = Start(Encoding.UTF8.GetBytes(career.Store), career.Previous, out var found, folder =>
+        {
+            var path = Path.Combine(folder, name);
+            File.Delete(path);
+            if (what == "a link to /dev/zero") File.CreateSymbolicLink(path, "/dev/zero");
+            if (what == "a fifo") Process.Start("mkfifo", [path]).WaitForExit();
+            // Blank space is a valid start of any of them.
+            if (what == "too large") File.WriteAllText(path, new string(' ', 9 << 20));
+        });
+        Assert.True(career.IsKeptIn(found), $"{name}, {what}");
+        game.Seconds(2);
+        Assert.All(game.Errors, error => Assert.StartsWith("device.json: ", error.Message));
+    }
+
+    GameDriver Start(byte[] store, byte[] previous, out Dictionary<string, object> found, Action<string>? damage = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+        File.WriteAllBytes(Path.Combine(folder, "prefs.json"), store);
+        File.WriteAllBytes(Path.Combine(folder, "prefs.previous.json"), previous);
+        damage?.Invoke(folder);
+        Dictionary<string, object> read = [];
+        var game = new GameDriver(new()
+        {
+            DataFolder = folder,
+            Prepare = () => read = career.Read(),
+        });
+        new Career(game).ReachHome();
+        found = read;
+        return game;
+    }
+
+    /// <summary>A career of three races, which leaves lists and numbers in the store and the copy before it.</summary>
+    public sealed class Career3 : IDisposable
+    {
+        readonly string folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+
+        public Career3()
+        {
+            using (var game = new GameDriver(new() { DataFolder = folder }))
+            {
+                var career = new Career(game, Videos.Watch);
+                for (var race = 0; race < 3; race++) career.PlayRace();
+            }
+            Store = File.ReadAllText(Path.Combine(folder, "prefs.json"));
+            Previous = File.ReadAllBytes(Path.Combine(folder, "prefs.previous.json"));
+            previousValues = Values(Encoding.UTF8.GetString(Previous));
+            storeValues = Values(Store);
+        }
+
+        readonly Dictionary<string, object> previousValues, storeValues;
+
+        public string Store { get; }
+        public byte[] Previous { get; }
+
+        /// <summary>The keys of the career as the game has found them, each read as the type that the career wrote.</summary>
+        public Dictionary<string, object> Read() => previousValues.Concat(storeValues).DistinctBy(entry => entry.Key)
+            .Where(entry => Preferences.HasKey(entry.Key))
+            .ToDictionary(entry => entry.Key, entry => entry.Value is int ? (object)Preferences.GetInt(entry.Key) : Preferences.GetString(entry.Key));
+
+        /// <summary>Whether each value of the copy before the last is there as it was then, or as the last save left it.</summary>
+        public bool IsKeptIn(Dictionary<string, object> found) =>
+            previousValues.Keys.Concat(storeValues.Keys).All(key =>
+                Equals(found.GetValueOrDefault(key), previousValues.GetValueOrDefault(key)) ||
+                Equals(found.GetValueOrDefault(key), storeValues.GetValueOrDefault(key))) &&
+            found[CURRENT_ORDER_NUMBER_PREFS] is int order && order >= (int)previousValues[CURRENT_ORDER_NUMBER_PREFS];
+
+        public void Dispose() => Directory.Delete(folder, recursive: true);
+
+        static Dictionary<string, object> Values(string text) => JsonNode.Parse(text)!.AsObject().ToDictionary(
+            entry => entry.Key,
+            entry => entry.Value!["int"] is { } number ? (object)(int)number : (string)entry.Value!["string"]!);
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Device;
+using Playtest;
+
+namespace Tests;
+
+/// <summary>The playtest tool's report, its last line, which scripts read to tell a good play from a failed one.</summary>
+public sealed class ReportTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-report-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("races --stages 1,2", "", 1, "There is no stage \"1\".")]
+    [InlineData("script -", "wait 1\nuntil Nothing", 1, "Waited 30 s for \"Nothing\".")]
+    [InlineData("script - --data HELD", "wait 1", 2, "Brumble is already running")]
+    [InlineData("script - BROKEN", "race", 1, "assets/stages/801.yaml:12: the \"{\" here is never closed")]
+    public void A_command_that_fails_says_why_in_its_report_and_never_reads_as_a_success(
+        string arguments, string script, int exitCode, string failure)
+    {
+        using var held = arguments.Contains("HELD") ? new DiskFolder(data.FullName) : null;
+        using var broken = arguments.Contains("BROKEN") ? new BrokenBuild("stages/801.yaml", 12, "  - bend: { angle: -45, radius: 170") : null;
+        var tool = broken?.Program(typeof(GameDriver).Assembly.Location) ?? typeof(GameDriver).Assembly.Location;
+        var words = arguments.Replace("HELD", data.FullName).Replace(" BROKEN", "").Split(' ');
+
+        var (code, lines) = Play(tool, words, script);
+
+        var report = JsonNode.Parse(lines[^1])!;
+        Assert.True(exitCode == code, string.Join('\n', lines));
+        Assert.StartsWith(failure, (string?)report["failure"]);
+        Assert.True((int)report["errors"]! >= 1, lines[^1]);
+        // Said once, on the first line, and without a stack trace.
+        Assert.Equal((string?)report["failure"], lines[0]);
+        Assert.Single(lines, line => line.StartsWith(failure, StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_command_that_succeeds_reports_no_failure()
+    {
+        var (code, lines) = Play(typeof(GameDriver).Assembly.Location, ["script", "-", "--data", data.FullName], "wait 1");
+        Assert.Equal((0, """{"errors":0}"""), (code, lines[^1]));
+    }
+
+    static (int ExitCode, string[] Lines) Play(string tool, string[] arguments, string script)
+    {
+        using var play = Process.Start(new ProcessStartInfo("dotnet", [tool, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        play.StandardInput.Write(script);
+        play.StandardInput.Close();
+        var printed = play.StandardOutput.ReadToEnd();
+        play.WaitForExit();
+        return (play.ExitCode, printed.TrimEnd().Split('\n'));
+    }
+}
