@@ -71,7 +71,7 @@ public sealed class GameDriver : SteppedRun
         {
             Seed = options.Seed + starts++,
             IsDebugBuild = options.IsDebugBuild,
-            StartTime = options.StartTime.AddSeconds(secondsBefore),
+            StartTime = Clock.Add(options.StartTime, TimeSpan.FromSeconds(secondsBefore)),
         });
         // In place of the logged error: its message is all there is to tell.
         Log.Entries.Where(entry => Refusal.In(entry.Exception) is not null).Subscribe(entry =>
