@@ -22,7 +22,10 @@ abstract class PlayCommand : Command
     /// <summary>As the game's own, so that a script can tell a folder that cannot serve from a play that went wrong.</summary>
     const int Failed = 1, DataFolderRefused = 2;
 
-    readonly Option<string> data = new("--data") { Description = "The data folder. Default: a fresh temporary one." };
+    readonly Option<string> data = new("--data")
+    {
+        Description = "The data folder to play on. Default: a fresh temporary one. What races, times or records a chosen stage sets up a fresh game of its own.",
+    };
     readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1);
     readonly Option<DateTimeOffset> date =
         Setting("--date", "Where the game's clock starts, as 2026-03-01T12:00Z.", PlayOptions.FixedStart);
