@@ -113,9 +113,8 @@ public sealed partial class StandardCarController
         var turn = Maths.DeltaAngle(m_OldRotation, yaw);
         m_OldRotation = yaw;
         if (MathF.Abs(turn) >= GreatestHelpedTurn) return;
-        var help = turn * m_SteerHelper;
         var lag = NoseAheadOfTravel();
-        help = MathF.Sign(help) == MathF.Sign(lag) ? MathF.CopySign(MathF.Min(MathF.Abs(help), MathF.Abs(lag)), help) : 0;
+        var help = Math.Clamp(turn * m_SteerHelper, MathF.Min(0, lag), MathF.Max(0, lag));
         m_Rigidbody.Velocity = Quaternion.Around(Vector3.Up, help) * m_Rigidbody.Velocity;
     }
 
