@@ -16,22 +16,25 @@ public sealed class PlayScriptTests : IDisposable
         if [[ $1 == publish || $1 == build ]]; then
           echo "$1 $4" >>"$tool/calls"
           [[ ! -e $tool/broken ]] || { echo "error: broken"; exit 1; }
-          if [[ $1 == publish ]]; then built=$2/../artifacts/publish/Brumble/$4/Brumble.dll
-          else built=$2/../../artifacts/bin/Playtest/$4/Playtest.dll; fi
-          mkdir -p "$(dirname "$built")" && touch "$built"
+          if [[ $1 == publish ]]; then built=$2/../artifacts/publish/Brumble/$4/Brumble.dll restored=$2/../artifacts/obj/Brumble
+          else built=$2/../../artifacts/bin/Playtest/$4/Playtest.dll restored=$2/../../artifacts/obj/Playtest; fi
+          mkdir -p "$(dirname "$built")" "$restored" && touch "$built" "$restored/project.assets.json"
         else
           call="run $(basename "$(dirname "$1")") ${*:2}"
           echo "${call% }" >>"$tool/calls"
         fi
         """;
 
-    static readonly string[] Copied = ["play", "playtest", "tools/system-packages.sh"];
+    static readonly string[] Copied = ["play", "playtest", "tools/system-packages.sh", "tools/build-if-changed.sh"];
 
     static readonly string[] Written = ["desktop/Brumble.csproj", "tools/playtest/Playtest.csproj", "tools/playtest/Script.cs",
-        "engine/loop/Clock.cs", "assets/data/skins.yaml", "Directory.Build.props"];
+        "engine/loop/Clock.cs", "assets/data/skins.yaml", "Directory.Build.props", "Directory.Packages.props"];
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brumble-play-script");
     readonly string tree, tool;
+
+    /// <summary>What the script last printed on its standard error.</summary>
+    string said = "";
 
     public PlayScriptTests()
     {
@@ -52,6 +55,7 @@ public sealed class PlayScriptTests : IDisposable
     [InlineData("play", "play")]
     [InlineData("play", "engine/loop/Clock.cs", true)]
     [InlineData("play", "assets/data/new.yaml")]
+    [InlineData("play", "engine/loop/New.cs")]
     [InlineData("playtest", "tools/playtest/Script.cs")]
     [InlineData("playtest", "tools/playtest/Script.cs", true)]
     [InlineData("playtest", "engine/loop/Clock.cs")]
@@ -66,6 +70,43 @@ public sealed class PlayScriptTests : IDisposable
         if (removed) Remove(file);
         else Change(file);
         Assert.Equal([build, "run release"], Run(script));
+    }
+
+    [Theory]
+    [InlineData("play", "goal.png")]
+    [InlineData("play", "docs/pictures/new.png")]
+    [InlineData("playtest", "goal.png")]
+    [InlineData("playtest", "tools/playtest/goal.png")]
+    [InlineData("playtest", "tests/playtest/ReportTests.cs")]
+    public void A_file_that_no_build_reads_builds_nothing_when_it_comes_or_goes(string script, string file)
+    {
+        Assert.Equal([$"{Builds(script)} release", "run release"], Run(script));
+
+        Change(file);
+        Assert.Equal(["run release"], Run(script));
+        Remove(file);
+        Assert.Equal(["run release"], Run(script));
+    }
+
+    [Theory]
+    [InlineData("play", "the game")]
+    [InlineData("playtest", "the game and the playtest tool")]
+    public void Only_a_build_that_fetches_packages_warns_that_it_takes_a_minute(string script, string what)
+    {
+        var (building, fetching) = ($"Building {what}.", $"Building {what}; it first fetches its packages, which takes a minute or more.");
+        Run(script);
+        Assert.Equal(fetching, said.Trim());
+
+        Change("engine/loop/Clock.cs");
+        Run(script);
+        Assert.Equal(building, said.Trim());
+
+        Change("Directory.Packages.props");
+        Run(script);
+        Assert.Equal(fetching, said.Trim());
+        Change("engine/loop/Clock.cs");
+        Run(script);
+        Assert.Equal(building, said.Trim());
     }
 
     [Fact]
@@ -114,8 +155,13 @@ public sealed class PlayScriptTests : IDisposable
         File.WriteAllText(path, text);
     }
 
-    /// <summary>Adds a line to a file of the tree, or makes it, as an editor would.</summary>
-    void Change(string file) => File.AppendAllText(Path.Combine(tree, file), "\n# changed\n");
+    /// <summary>Adds a line to a file of the tree, or makes it and its folder, as an editor would.</summary>
+    void Change(string file)
+    {
+        var path = Path.Combine(tree, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.AppendAllText(path, "\n# changed\n");
+    }
 
     void Remove(string file) => File.Delete(Path.Combine(tree, file));
 
@@ -147,7 +193,7 @@ public sealed class PlayScriptTests : IDisposable
         // A display, so that the playtest starts the stand-in itself rather than a virtual display for it.
         start.Environment["DISPLAY"] = ":0";
         using var process = Process.Start(start)!;
-        var printed = process.StandardError.ReadToEnd();
+        var printed = said = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Age();
 

@@ -17,13 +17,22 @@ public sealed class ReportTests : IDisposable
     [InlineData("script -", "wait 1\nuntil Nothing", 1, "Waited 30 s for \"Nothing\".")]
     [InlineData("script - --data HELD", "wait 1", 2, "Brumble is already running")]
     [InlineData("script - BROKEN", "race", 1, "assets/stages/801.yaml:12: the \"{\" here is never closed")]
+    [InlineData("script FOLDER", "", 1, "FOLDER is a folder. Name the script's file, or - to read it from standard input.")]
+    // The command line itself, which is refused before any play.
+    [InlineData("races --bogus", "", 1, "Unrecognized command or argument '--bogus'.")]
+    [InlineData("nosuchcommand", "", 1, "Unrecognized command or argument 'nosuchcommand'.")]
+    [InlineData("races --rivals x", "", 1, "Cannot parse argument 'x' for option '--rivals'")]
+    [InlineData("script", "", 1, "Required argument 'file' missing for command: 'script'.")]
+    [InlineData("races --date notadate", "", 1, "--date takes a time such as 2026-03-01T12:00Z, not \"notadate\".")]
+    [InlineData("--data FOLDER races", "", 1, "Unrecognized command or argument '--data'.")]
     public void A_command_that_fails_says_why_in_its_report_and_never_reads_as_a_success(
         string arguments, string script, int exitCode, string failure)
     {
         using var held = arguments.Contains("HELD") ? new DiskFolder(data.FullName) : null;
         using var broken = arguments.Contains("BROKEN") ? new BrokenBuild("stages/801.yaml", 12, "  - bend: { angle: -45, radius: 170") : null;
         var tool = broken?.Program(typeof(GameDriver).Assembly.Location) ?? typeof(GameDriver).Assembly.Location;
-        var words = arguments.Replace("HELD", data.FullName).Replace(" BROKEN", "").Split(' ');
+        var words = arguments.Replace("HELD", data.FullName).Replace("FOLDER", data.FullName).Replace(" BROKEN", "").Split(' ');
+        failure = failure.Replace("FOLDER", data.FullName);
 
         var (code, lines) = Play(tool, words, script);
 
@@ -42,6 +51,18 @@ public sealed class ReportTests : IDisposable
     {
         var (code, lines) = Play(typeof(GameDriver).Assembly.Location, ["script", "-", "--data", data.FullName], "wait 1");
         Assert.Equal((0, """{"errors":0}"""), (code, lines[^1]));
+    }
+
+    [Fact]
+    public void Help_is_no_failure_and_shows_the_start_time_as_it_is_asked_for()
+    {
+        foreach (var arguments in (string[][])[["--help"], ["races", "--help"], ["script", "--help"]])
+        {
+            var (code, lines) = Play(typeof(GameDriver).Assembly.Location, arguments, "");
+            Assert.True(code == 0, string.Join('\n', lines));
+            Assert.DoesNotContain(lines, line => line.StartsWith('{'));
+            if (arguments.Length > 1) Assert.Contains(lines, line => line.Contains("--date") && line.EndsWith("[default: 2026-03-01T12:00Z]"));
+        }
     }
 
     static (int ExitCode, string[] Lines) Play(string tool, string[] arguments, string script)

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -20,15 +22,19 @@ abstract class PlayCommand : Command
     static readonly JsonSerializerOptions readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>As the game's own, so that a script can tell a folder that cannot serve from a play that went wrong.</summary>
-    const int Failed = 1, DataFolderRefused = 2;
+    internal const int Failed = 1, DataFolderRefused = 2;
 
     readonly Option<string> data = new("--data")
     {
         Description = "The data folder to play on. Default: a fresh temporary one. What races, times or records a chosen stage sets up a fresh game of its own.",
     };
     readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1);
-    readonly Option<DateTimeOffset> date =
-        Setting("--date", "Where the game's clock starts, as 2026-03-01T12:00Z.", PlayOptions.FixedStart);
+    /// <summary>With no default value of its own: the help would show it in the culture's form, not in the one asked for.</summary>
+    readonly Option<DateTimeOffset?> date = new("--date")
+    {
+        Description = $"Where the game's clock starts. [default: {Shown(PlayOptions.FixedStart)}]",
+        CustomParser = TimeIn,
+    };
     readonly Option<bool> debugBuild = new("--debug-build") { Description = "Run the game as a debug build." };
     readonly Option<bool> window = new("--window") { Description = "Show the play in a window." };
     readonly List<LogEntry> errors = [];
@@ -45,6 +51,16 @@ abstract class PlayCommand : Command
 
     protected static Option<T> Setting<T>(string name, string description, T byDefault) =>
         new(name) { Description = description, DefaultValueFactory = _ => byDefault };
+
+    static string Shown(DateTimeOffset time) => $"{time.UtcDateTime:yyyy-MM-dd'T'HH:mm'Z'}";
+
+    static DateTimeOffset? TimeIn(ArgumentResult word)
+    {
+        var text = word.Tokens[0].Value;
+        if (DateTimeOffset.TryParse(text, CultureInfo.CurrentCulture, out var time)) return time;
+        word.AddError($"--date takes a time such as {Shown(PlayOptions.FixedStart)}, not \"{text}\".");
+        return null;
+    }
 
     protected abstract void Play(ParseResult arguments, PlayOptions options, JsonObject report);
 
@@ -68,7 +84,7 @@ abstract class PlayCommand : Command
         {
             DataFolder = arguments.GetValue(data),
             Seed = arguments.GetValue(seed),
-            StartTime = arguments.GetValue(date),
+            StartTime = arguments.GetValue(date) ?? PlayOptions.FixedStart,
             IsDebugBuild = arguments.GetValue(debugBuild),
             ShowsWindow = arguments.GetValue(window),
         };
@@ -100,9 +116,12 @@ abstract class PlayCommand : Command
         report["errors"] = logged + (failure is null ? 0 : 1);
         var reason = failure?.Message ?? otherFailure ?? (logged switch { 0 => null, 1 => "1 error was logged", _ => $"{logged} errors were logged" });
         if (reason is not null) report["failure"] = reason.Split('\n')[0];
-        Console.WriteLine(report.ToJsonString(readable));
+        Print(report);
         return failure?.ExitCode ?? (logged > 0 ? Failed : 0);
     }
+
+    /// <summary>Prints the report, the last line of every run.</summary>
+    internal static void Print(JsonObject report) => Console.WriteLine(report.ToJsonString(readable));
 
     /// <summary>Prints what a copy of this program printed, and counts the errors and failure of its report towards this one.</summary>
     protected JsonObject Relay(string output)

@@ -1,7 +1,8 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Playtest;
 
-return new RootCommand("Plays the real game without a person. The last line printed is a JSON report; when a command fails, its \"failure\" says why.")
+var arguments = new RootCommand("Plays the real game without a person. The last line printed is a JSON report; when a command fails, its \"failure\" says why.")
 {
     new RacesCommand(),
     new FramesCommand(),
@@ -10,4 +11,5 @@ return new RootCommand("Plays the real game without a person. The last line prin
     new GalleryCommand(),
     new ScriptCommand(),
     new SoundCommand(),
-}.Parse(args).Invoke();
+}.Parse(args);
+return arguments.Action is ParseErrorAction ? CommandLineMistake.Report(arguments) : arguments.Invoke();

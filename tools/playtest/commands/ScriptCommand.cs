@@ -11,8 +11,15 @@ sealed class ScriptCommand : PlayCommand
 
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
-        var path = arguments.GetRequiredValue(file);
-        var script = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
+        var script = Read(arguments.GetRequiredValue(file));
         WithGame(options, game => game.Follow(script));
+    }
+
+    static string Read(string path)
+    {
+        if (path == "-") return Console.In.ReadToEnd();
+        // Reading a folder as a file fails as "access denied", which would send one looking at its permissions.
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder. Name the script's file, or - to read it from standard input.");
+        return File.ReadAllText(path);
     }
 }

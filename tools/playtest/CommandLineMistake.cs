@@ -1,0 +1,29 @@
+using System.CommandLine;
+using System.Text.Json.Nodes;
+
+namespace Playtest;
+
+/// <summary>
+/// A command line that the tool cannot follow. It ends with a report as a failed play does, so that a script that reads
+/// the last line sees the failure; it points to the help rather than printing it whole above.
+/// </summary>
+static class CommandLineMistake
+{
+    public static int Report(ParseResult arguments)
+    {
+        // A word that is no command or option says more than that no command was named, which comes first.
+        var errors = arguments.Errors.Select(error => error.Message)
+            .OrderBy(message => !arguments.UnmatchedTokens.Any(token => message.Contains($"'{token}'", StringComparison.Ordinal)))
+            .ToList();
+        foreach (var error in errors) Console.WriteLine(error);
+        var command = arguments.CommandResult.Command;
+        // Each command takes the options, so one written before the command's name is not known there.
+        var early = arguments.UnmatchedTokens.FirstOrDefault(token => command.Options.Any(option => option.Name == token));
+        if (early is not null) Console.WriteLine($"{early} goes after the command: ./playtest {command.Name} {early} …");
+        Console.WriteLine(command is RootCommand
+            ? "./playtest --help lists the commands, and ./playtest COMMAND --help the options of each."
+            : $"./playtest {command.Name} --help lists its options.");
+        PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = errors[0] });
+        return PlayCommand.Failed;
+    }
+}
