@@ -18,6 +18,7 @@ public sealed class ReportTests : IDisposable
     [InlineData("script - --data HELD", "wait 1", 2, "Brumble is already running")]
     [InlineData("script - BROKEN", "race", 1, "assets/stages/801.yaml:12: the \"{\" here is never closed")]
     [InlineData("script FOLDER", "", 1, "FOLDER is a folder. Name the script's file, or - to read it from standard input.")]
+    [InlineData("sound FOLDER", "", 1, "FOLDER is a folder. Name the WAV file to write, such as race.wav.")]
     // The command line itself, which is refused before any play.
     [InlineData("races --bogus", "", 1, "Unrecognized command or argument '--bogus'.")]
     [InlineData("nosuchcommand", "", 1, "Unrecognized command or argument 'nosuchcommand'.")]

@@ -22,12 +22,15 @@ sealed class SoundCommand : PlayCommand
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
         if (arguments.GetValue(seconds) is not > 0 and var length) throw new FormatException($"--seconds {length}: give a length above 0.");
+        // Told before the race rather than after it, and not as the "access denied" that writing to a folder fails with.
+        var path = arguments.GetRequiredValue(file);
+        if (Directory.Exists(path)) throw new IOException($"{path} is a folder. Name the WAV file to write, such as race.wav.");
         var id = StageChoice.StageCalled($"{arguments.GetValue(stage)}");
         var course = options.OnStage(id, arguments.GetValue(rivals));
         List<float> samples = [];
         WithGame(course with { Prepare = course.Prepare + RaceSound.Switches(arguments.GetValue(music), arguments.GetValue(effects)) },
             game => samples = RaceSound.Record(game, arguments.GetValue(seconds)));
-        RaceSound.WriteWav(arguments.GetRequiredValue(file), samples);
+        RaceSound.WriteWav(path, samples);
 
         report["peak"] = Math.Round(samples.Max(MathF.Abs), 4);
         report["rms"] = Math.Round(Math.Sqrt(samples.Average(sample => (double)sample * sample)), 4);
