@@ -21,14 +21,7 @@ public sealed class StageDataRepository
 
     public void Initialize(StageSceneList data) => master = data;
 
-    public void LoadStageOrderList()
-    {
-        var second = Outside.Config.GetStageOrderType() != 0;
-        OrderList = (second ? Outside.Config.GetSecondStageOrderList() : Outside.Config.GetStageOrderList()).FindAll(ExistStage);
-        if (OrderList.Count > 0) return;
-        Log.Warning("The configured stage order names no stage of this version. Using the built-in order.");
-        OrderList = Outside.Config.GetDefaultStageOrderList(second).FindAll(ExistStage);
-    }
+    public void LoadStageOrderList() => OrderList = Outside.Config.GetPlayableStageOrder(ExistStage);
 
     /// <summary>Past the end of the order, which may have shrunk since the game was saved, the first stage.</summary>
     public int GetStageId(int index)
