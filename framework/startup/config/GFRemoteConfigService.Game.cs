@@ -16,20 +16,20 @@ public sealed partial class GFRemoteConfigService
     public List<int> GetDefaultStageOrderList(bool second) => Config.GetDefaultList<int>(StageOrderKey(second));
 
     /// <summary>
-    /// The stages of the order that <see cref="GetStageOrderType"/> picks that this version has, or if it names none, those
-    /// of the order that it was built with.
+    /// The stages of the order that <see cref="GetStageOrderType"/> picks that the career can race, or if it names none,
+    /// those of the order that this version was built with.
     /// </summary>
-    public List<int> GetPlayableStageOrder(Predicate<int> exists)
+    public List<int> GetPlayableStageOrder(Predicate<int> playable)
     {
         var second = GetStageOrderType() != 0;
-        var order = (second ? GetSecondStageOrderList() : GetStageOrderList()).FindAll(exists);
+        var order = (second ? GetSecondStageOrderList() : GetStageOrderList()).FindAll(playable);
         return order.Count > 0
             ? order
             : Config.Refuse(
                 StageOrderKey(second),
                 Config.GetString(StageOrderKey(second)),
-                "names no stage of this version",
-                GetDefaultStageOrderList(second).FindAll(exists));
+                "names no stage that a career can race in this version",
+                GetDefaultStageOrderList(second).FindAll(playable));
     }
 
     public List<float> GetExpList() => Config.GetList<float>(Keys.ExpList);
