@@ -37,12 +37,14 @@ public class RemoteConfigTests
     }
 
     [Fact]
-    public void Every_getter_can_read_its_default()
+    public void Every_getter_reads_its_default_as_its_key_accepts_it()
     {
         using var run = new TestRun();
+        var warnings = Warnings();
         var getters =
             typeof(GFRemoteConfigService).GetMethods().Where(method => method.Name.StartsWith("Get") && method.GetParameters() is []);
         Assert.All(getters, getter => getter.Invoke(Tunables, null));
+        Assert.Empty(warnings);
         Assert.Equal(Tunables.GetDefaultStageOrderList(second: false), Tunables.GetStageOrderList());
         Assert.Equal(801, Tunables.GetStageOrderList()[0]);
     }
@@ -109,14 +111,65 @@ public class RemoteConfigTests
     public void A_late_subscriber_hears_the_fetched_values_whatever_the_overrides()
     {
         using var run = new TestRun();
-        Phone.SetProfileField("firebase", """{ "MinVersionAnd": "7", "FBAbTestId": "4294967301" }""");
+        Phone.SetProfileField("firebase", """{ "MinVersionAnd": "7", "FBAbTestId": "5" }""");
         Config.SetString("MinVersionAnd", "2");
+        Config.SetInt("FBAbTestId", 6);
         Tunables.Fetch();
         run.Seconds(2);
 
         Assert.Equal(["7"], Tunables.OnAppMinVersionChangedAsObservable().ToLiveList());
         Assert.Equal([5], Tunables.OnABTestIdChangedAsObservable().ToLiveList());
-        Assert.Equal("2", Tunables.GetAppMinVersion());
+        Assert.Equal(("2", 6), (Tunables.GetAppMinVersion(), Tunables.GetFirebaseABTestId()));
+    }
+
+    [Theory]
+    [InlineData("firebase", "StageOrder", "13,14", "GetStageOrderList")] // no brackets: not read as [3,1]
+    [InlineData("firebase", "StageOrder", "[30,29", "GetStageOrderList")] // one bracket: not read as [30,2]
+    [InlineData("firebase", "StageOrder", "30,29]", "GetStageOrderList")]
+    [InlineData("firebase", "RewardKiteOrder", "69,36", "GetRewardKiteOrder")] // an order that may be empty: not [9,3]
+    [InlineData("firebase", "RewardKiteOrder", "[[30]]", "GetRewardKiteOrder")]
+    [InlineData("firebase", "StageOrder", "[801,802x]", "GetStageOrderList")] // a stray character
+    [InlineData("firebase", "StageOrder", "x[801]", "GetStageOrderList")]
+    [InlineData("firebase", "RewardAvatarOrder", "[69;36]", "GetRewardAvatarOrder")]
+    [InlineData("firebase", "StageOrder", "", "GetStageOrderList")] // empty, where the order needs a stage
+    [InlineData("firebase", "StageOrder", "[]", "GetStageOrderList")]
+    [InlineData("firebase", "RewardAvatarOrder", "[69,0]", "GetRewardAvatarOrder")] // out of range: no id
+    [InlineData("firebase", "RewardKiteOrder", "[-30]", "GetRewardKiteOrder")]
+    [InlineData("firebase", "StageOrder", "[99999999999]", "GetStageOrderList")] // an id that overflows
+    [InlineData("firebase", "FBAbTestId", "4294967296", "GetFirebaseABTestId")] // overflows: not read as 0
+    [InlineData("firebase", "FBAbTestId", "99999999999", "GetFirebaseABTestId")] // not read as 1215752191
+    [InlineData("gameAnalytics", "AdInterval", "4294967296", "GetInterstitialIntervalSec")]
+    [InlineData("gameAnalytics", "AdInterval", "-1", "GetInterstitialIntervalSec")]
+    [InlineData("local", "ExpList", "[1.5,1e39]", "GetExpList")] // beyond a float
+    [InlineData("local", "EffortPointsForEachTier", "[5,5", "GetEffortPointList")]
+    [InlineData("local", "HomeSurpriseRewardTypeList", "1,2", "GetHomeSurpriseRewardTypes")]
+    public void A_remote_value_that_is_no_value_of_its_key_reads_as_the_default_and_is_told_once_by_key_and_value(
+        string source, string key, string value, string getter)
+    {
+        using var run = new TestRun();
+        var byDefault = Read();
+        var warnings = Warnings();
+        Phone.Profile = source switch
+        {
+            "firebase" => Phone.Profile with { Firebase = new Dictionary<string, string> { [key] = value } },
+            "gameAnalytics" => Phone.Profile with { GameAnalytics = new Dictionary<string, string> { [key] = value } },
+            _ => Phone.Profile,
+        };
+        if (source == "local") Config.SetString(key, value);
+        Tunables.Fetch();
+        Outside.GameAnalytics.Initialize();
+        run.Seconds(2);
+        Assert.Equal(value, Config.GetString(key));
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(byDefault, Read()));
+        if (key == "FBAbTestId") Assert.Equal([0], Tunables.OnABTestIdChangedAsObservable().ToLiveList());
+        Assert.StartsWith($"The tunable {key} holds \"{value}\", which is ", Assert.Single(warnings));
+
+        string Read() => typeof(GFRemoteConfigService).GetMethod(getter)!.Invoke(Tunables, null) switch
+        {
+            System.Collections.IEnumerable list and not string => string.Join(",", list.Cast<object>()),
+            var single => $"{single}",
+        };
     }
 
     [Fact]

@@ -8,9 +8,12 @@ public sealed class CVRemoteConfigException(string key) : CVException($"Remote C
 
 /// <summary>
 /// Answers by key: the local override, else the key's remote source if it is ready and has the key, else the default.
+/// A value that is not of the read's type, or that the key does not accept, gives way to the default.
 /// </summary>
 public sealed class ConfigRepository
 {
+    const string NoWholeNumber = "is no whole number of 32 bits";
+
     readonly LocalConfigRepository local = new();
     readonly OrderedDictionary<string, ConfigParameter> parameters = [];
     readonly RefusedValues refused = new();
@@ -39,13 +42,41 @@ public sealed class ConfigRepository
     public bool GetBool(string key) =>
         Read(key, bool.Parse(Known(key).Default), "is neither true nor false", (reader, fallback) => reader.GetBool(key, fallback));
 
-    public int GetInt(string key) => Read(
-        key,
-        int.Parse(Known(key).Default, CultureInfo.InvariantCulture),
-        "is no whole number of 32 bits",
-        (reader, fallback) => reader.GetInt(key, fallback));
+    /// <summary>A whole number, refused for the default unless the key's <see cref="Accepts"/> takes it.</summary>
+    public int GetInt(string key) =>
+        Taken(key, Read(key, DefaultInt(key), NoWholeNumber, (reader, fallback) => reader.GetInt(key, fallback)));
+
+    /// <summary>
+    /// A whole number that came another way than from the key's source, such as a fetched value's stream, held to the
+    /// rules of <see cref="GetInt"/>.
+    /// </summary>
+    public int ReadInt(string key, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? Taken(key, number, text)
+            : Refuse(key, text, NoWholeNumber, DefaultInt(key));
 
     public string GetString(string key) => ReaderOf(key).GetString(key, Known(key).Default);
+
+    /// <summary>
+    /// A list of numbers, refused as a whole for the default unless it is a list that the key's <see cref="Accepts"/>
+    /// takes: long enough, and each number within its bounds.
+    /// </summary>
+    public List<T> GetList<T>(string key) where T : INumber<T>
+    {
+        var accepts = Known(key).Accepts ?? throw new InvalidOperationException($"The tunable {key} declares no list.");
+        var text = GetString(key);
+        return RemoteList.TryParse(text, out List<T> list)
+            && list.Count >= accepts.Fewest
+            && list.TrueForAll(number => accepts.Takes(double.CreateChecked(number)))
+                ? list
+                : Refuse(key, text, $"is not {accepts.What}", GetDefaultList<T>(key));
+    }
+
+    /// <summary>The list that this version was built with, whatever any source says.</summary>
+    public List<T> GetDefaultList<T>(string key) where T : INumber<T> =>
+        RemoteList.TryParse(Known(key).Default, out List<T> list)
+            ? list
+            : throw new InvalidOperationException($"The default of {key} is no list.");
 
     /// <summary>The default in place of a value that its reader cannot use; the log names the value once.</summary>
     public T Refuse<T>(string key, string value, string reason, T fallback) => refused.Refuse(key, value, reason, fallback);
@@ -89,6 +120,12 @@ public sealed class ConfigRepository
             return Refuse(key, reader.GetString(key, ""), reason, fallback);
         }
     }
+
+    int Taken(string key, int number, string? text = null) => Known(key).Accepts is not { } accepts || accepts.Takes(number)
+        ? number
+        : Refuse(key, text ?? ReaderOf(key).GetString(key, ""), $"is not {accepts.What}", DefaultInt(key));
+
+    int DefaultInt(string key) => int.Parse(Known(key).Default, CultureInfo.InvariantCulture);
 
     IConfigReader ReaderOf(string key) => GetRemoteConfigReaderByRemoteType(GetRemoteTypeByKey(key));
 

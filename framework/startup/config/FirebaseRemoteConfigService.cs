@@ -63,7 +63,8 @@ public sealed class FirebaseRemoteConfigService : BehaviourService<FirebaseRemot
 
     public bool GetBool(string key, bool defaultValue) => Read(key, defaultValue, remote => remote.BooleanValue);
 
-    public int GetInt(string key, int defaultValue) => Read(key, defaultValue, remote => (int)remote.LongValue);
+    /// <summary>A number beyond 32 bits is no value of this type, rather than its low bits.</summary>
+    public int GetInt(string key, int defaultValue) => Read(key, defaultValue, remote => checked((int)remote.LongValue));
 
     public double GetDouble(string key, double defaultValue) => Read(key, defaultValue, remote => remote.DoubleValue);
 

@@ -21,6 +21,10 @@ public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
     public bool GetBool(string key) => repository.GetBool(key);
     public int GetInt(string key) => repository.GetInt(key);
     public string GetString(string key) => repository.GetString(key);
+    public List<T> GetList<T>(string key) where T : INumber<T> => repository.GetList<T>(key);
+
+    /// <inheritdoc cref="ConfigRepository.ReadInt"/>
+    public int ReadInt(string key, string text) => repository.ReadInt(key, text);
 
     /// <inheritdoc cref="ConfigRepository.Refuse"/>
     public T Refuse<T>(string key, string value, string reason, T fallback) => repository.Refuse(key, value, reason, fallback);
@@ -28,6 +32,9 @@ public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
     /// <summary>The value that this version was built with, whatever any source says.</summary>
     public string GetDefault(string key) =>
         repository.TryGetDefaultValue(key, out var value) ? value : throw new CVRemoteConfigException(key);
+
+    /// <inheritdoc cref="ConfigRepository.GetDefaultList"/>
+    public List<T> GetDefaultList<T>(string key) where T : INumber<T> => repository.GetDefaultList<T>(key);
 
     public void SetBool(string key, bool value) => repository.SetBool(key, value);
     public void SetInt(string key, int value) => repository.SetInt(key, value);

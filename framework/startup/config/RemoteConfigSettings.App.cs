@@ -30,67 +30,94 @@ public static partial class RemoteConfigSettings
             + "95.1,96.6,98.1,99.6,101.1,102.6,104.1,105.6,107.1,108.6,110.1,111.6,113.1,114.6,116.1,117.6,119.1,120.6,"
             + "122.1,123.6,125.1,126.6,128.1,129.6,131.1,132.6,134.1,135.6,137.1,138.6,140.1,141.6,143.1,144.6,146.1,147.6]";
 
+        /// <summary>A minute: the default is 1 s, and far longer reads as a result that has stopped.</summary>
+        const int LongestNoThanksDelaySec = 60;
+
+        // What the values may hold; the parameters below need them first. An id that this version does not know is
+        // skipped by the game, as an order may be written for a later version; so is a kind of offer that it does not know.
+        static readonly Accepts StageIds = new("a list of one or more stage ids", 1, int.MaxValue, Fewest: 1);
+        static readonly Accepts ItemIds = new("a list of item ids", 1, int.MaxValue);
+        static readonly Accepts SomeItemIds = ItemIds with { What = "a list of one or more item ids", Fewest = 1 };
+        static readonly Accepts Kinds = new("a list of kinds of offer", 0, int.MaxValue);
+        static readonly Accepts GaugeLengths = new("a list of one or more gauge lengths", int.MinValue, int.MaxValue, Fewest: 1);
+
+        /// <summary>The level table needs a first row; a number that is not finite would make no level.</summary>
+        static readonly Accepts Experience =
+            new("a list of one or more finite numbers not below 0", 0, float.MaxValue, Fewest: 1);
+
+        /// <summary>
+        /// Until then the result has no way on but a video, so the wait is held to a length a player sits through.
+        /// </summary>
+        static readonly Accepts NoThanksDelay =
+            new($"a whole number from 0 to {LongestNoThanksDelaySec}", 0, LongestNoThanksDelaySec);
+
         public static IReadOnlyList<ConfigParameter> Parameters { get; } =
         [
             new(Keys.TestBool, "false"),
             new(Keys.TestInt, "1"),
             new(Keys.TestString, "Local Value"),
-            new(Keys.NoDelaySec, "1"),
+            new(Keys.NoDelaySec, "1", Accepts: NoThanksDelay),
             new(Keys.CRaceLock, "false"),
             new(Keys.CTimeLimit, "true"),
             new(Keys.GameUIType, "3"),
             new(Keys.OrderType, "0"),
             new(Keys.HRewardMinS, "6"),
-            new(Keys.StageOrder, $"[801,802,935,803,930,933,932,813,908,923,{LaterStages}]", RemoteType.Firebase, UseRemote: true),
-            new(Keys.RewardItemInterval, "7"),
-            new(Keys.NpcNumDefault, "1"),
+            new(
+                Keys.StageOrder,
+                $"[801,802,935,803,930,933,932,813,908,923,{LaterStages}]",
+                RemoteType.Firebase,
+                UseRemote: true,
+                StageIds),
+            new(Keys.RewardItemInterval, "7", Accepts: Accepts.Amount),
+            new(Keys.NpcNumDefault, "1", Accepts: Accepts.Amount),
             new(Keys.ControlMode, "0"),
-            new(Keys.KiteOfferDisplayCount, "1"),
-            new(Keys.AvaterRecommends, "[1,2,3,4,5]"),
-            new(Keys.NpcLevelMax, "10"),
-            new(Keys.NpcLevelDefault, "5"),
-            new(Keys.RewardAvatarNum, "[3,2,1]"),
-            new(Keys.HomeSurpriseRewardInterval, "2"),
+            new(Keys.KiteOfferDisplayCount, "1", Accepts: Accepts.Amount),
+            new(Keys.AvaterRecommends, "[1,2,3,4,5]", Accepts: SomeItemIds),
+            new(Keys.NpcLevelMax, "10", Accepts: Accepts.Amount),
+            new(Keys.NpcLevelDefault, "5", Accepts: Accepts.Amount),
+            new(Keys.RewardAvatarNum, "[3,2,1]", Accepts: Accepts.Amounts),
+            new(Keys.HomeSurpriseRewardInterval, "2", Accepts: Accepts.Amount),
             new(Keys.HomeSurpriseRewardOnLaunched, "true"),
-            new(Keys.NpcMaxBuffRange, "2"),
-            new(Keys.RequiredPointForEffortReward, "10"),
-            new(Keys.EffortPointsForEachTier, "[5,5,5]"),
+            new(Keys.NpcMaxBuffRange, "2", Accepts: Accepts.Amount),
+            new(Keys.RequiredPointForEffortReward, "10", Accepts: Accepts.Amount),
+            new(Keys.EffortPointsForEachTier, "[5,5,5]", Accepts: Accepts.Amounts),
             new(Keys.RewardAvatarRandomize, "false"),
-            new(Keys.RewardAvatarOrder, AccessoryOrder, RemoteType.Firebase, UseRemote: true),
+            new(Keys.RewardAvatarOrder, AccessoryOrder, RemoteType.Firebase, UseRemote: true, ItemIds),
             new(Keys.RivalUiType, "0"),
-            new(Keys.RewardItemIntervalList, "[3,4,5,6,7]"),
-            new(Keys.RewardBrumbleOrder, VehicleOrder, RemoteType.Local, UseRemote: true),
+            new(Keys.RewardItemIntervalList, "[3,4,5,6,7]", Accepts: GaugeLengths),
+            new(Keys.RewardBrumbleOrder, VehicleOrder, RemoteType.Local, UseRemote: true, ItemIds),
             new(Keys.RewardBrumbleRandomize, "false"),
             new(Keys.RewardAvatarFill, "true"),
             new(Keys.RewardAvatarCycle, "30"),
-            new(Keys.RewardKiteOrder, WingOrder, RemoteType.Firebase, UseRemote: true),
+            new(Keys.RewardKiteOrder, WingOrder, RemoteType.Firebase, UseRemote: true, ItemIds),
             new(Keys.RewardKiteRandomize, "false"),
-            new(Keys.HomeSurpriseRewardTypeList, "[1,2]"),
+            new(Keys.HomeSurpriseRewardTypeList, "[1,2]", Accepts: Kinds),
             new(Keys.DisplayNpcTireTrail, "true"),
             new(Keys.ControlBrakeThreshold, "-0.5"),
             new(Keys.ControlSmashRate, "2"),
             new(Keys.ShowFullscreenReward, "true"),
             new(Keys.ControlHighspeedSteering, "0.08"),
             new(Keys.ResultGaugeType, "2"),
-            new(Keys.RewardBrumbleIntervalList, "[4,5,6,7,8]"),
+            new(Keys.RewardBrumbleIntervalList, "[4,5,6,7,8]", Accepts: GaugeLengths),
             new(Keys.SmashedByNpc, "true"),
             new(Keys.UseHomeScreen, "false"),
-            new(Keys.NpcIncreaseNum, "2"),
+            new(Keys.NpcIncreaseNum, "2", Accepts: Accepts.Amount),
             new(Keys.UseMatchingLite, "false"),
             new(Keys.MinStageToDisplayHomeReward, "4"),
             new(Keys.MinStageToDisplayRandomItemCard, "3"),
             new(Keys.ShowFullscreenRewardOnlaunched, "true"),
             new(Keys.ShowFullscreenRewardAfterrace, "true"),
-            new(Keys.ExpList, LevelExperience),
+            new(Keys.ExpList, LevelExperience, Accepts: Experience),
             new(Keys.ControlEnableInertia, "true"),
             new(Keys.ShowHomeDoubleGauge, "false"),
             new(Keys.ShowNextOrHomeButtons, "true"),
             new(Keys.ShowSideRewardGauge, "false"),
             new(Keys.ShowChallengeModeButton, "true"),
             new(Keys.ShowSkinSelect, "true"),
-            new(Keys.RandomCardRewardTypeList, "[1,2,3,4]"),
+            new(Keys.RandomCardRewardTypeList, "[1,2,3,4]", Accepts: Kinds),
             new(Keys.SetGameScene, "2"),
-            new(Keys.StageOrderSecond, $"[2001,2002,2003,2004,2005,2006,2007,2008,2009,2010,{LaterStages}]"),
+            new(Keys.StageOrderSecond, $"[2001,2002,2003,2004,2005,2006,2007,2008,2009,2010,{LaterStages}]",
+                Accepts: StageIds),
         ];
 
         public static class Keys

@@ -4,8 +4,10 @@ public enum RemoteType { Local, Firebase, GameAnalytics }
 
 /// <summary>
 /// One tunable. Its key is also its name at the remote source; <paramref name="UseRemote"/> only labels the debug page.
+/// A number or a list is refused for its default unless <paramref name="Accepts"/>, if given, takes it.
 /// </summary>
-public sealed record ConfigParameter(string Key, string Default, RemoteType Source = RemoteType.Local, bool UseRemote = false);
+public sealed record ConfigParameter(
+    string Key, string Default, RemoteType Source = RemoteType.Local, bool UseRemote = false, Accepts? Accepts = null);
 
 /// <summary>Every tunable with its default, which is text in the form that the remote sources use.</summary>
 public static partial class RemoteConfigSettings
@@ -26,8 +28,8 @@ public static partial class RemoteConfigSettings
             new(Keys.MinVersionAnd, "0", RemoteType.Firebase, UseRemote: true),
             new(Keys.FBAbTestId, "0", RemoteType.Firebase, UseRemote: true),
             new(Keys.GARemoteFlag, "false", RemoteType.GameAnalytics, UseRemote: true),
-            new(Keys.AdInterval, "30", RemoteType.GameAnalytics, UseRemote: true),
-            new(Keys.AdIntervalRV, "30", RemoteType.GameAnalytics),
+            new(Keys.AdInterval, "30", RemoteType.GameAnalytics, UseRemote: true, Accepts.Amount),
+            new(Keys.AdIntervalRV, "30", RemoteType.GameAnalytics, Accepts: Accepts.Amount),
             new(Keys.BlockOffline, "true", RemoteType.GameAnalytics),
         ];
 

@@ -21,14 +21,7 @@ public sealed class StageDataRepository
 
     public void Initialize(StageSceneList data) => master = data;
 
-    public void LoadStageOrderList()
-    {
-        var second = Outside.Config.GetStageOrderType() != 0;
-        OrderList = (second ? Outside.Config.GetSecondStageOrderList() : Outside.Config.GetStageOrderList()).FindAll(ExistStage);
-        if (OrderList.Count > 0) return;
-        Log.Warning("The configured stage order names no stage of this version. Using the built-in order.");
-        OrderList = Outside.Config.GetDefaultStageOrderList(second).FindAll(ExistStage);
-    }
+    public void LoadStageOrderList() => OrderList = Outside.Config.GetPlayableStageOrder(IsCareerStage);
 
     /// <summary>Past the end of the order, which may have shrunk since the game was saved, the first stage.</summary>
     public int GetStageId(int index)
@@ -40,6 +33,12 @@ public sealed class StageDataRepository
     public IReadOnlyList<StageSceneList.StageSceneData> GetStageDataList() => master.Stages;
 
     public bool ExistStage(int stageId) => GetStageData(stageId) is not null;
+
+    /// <summary>A challenge race's course is built for its own scene, which the career cannot load.</summary>
+    static bool IsChallengeCourse(int stageId) =>
+        ChallengeRaceDataManager.Instance().GetMasterData().RaceDataList.Any(race => race.StageId == stageId);
+
+    bool IsCareerStage(int stageId) => ExistStage(stageId) && !IsChallengeCourse(stageId);
 
     public string GetSceneName(int stageId) => GetStageData(stageId)?.SceneName ?? DefaultSceneName;
 

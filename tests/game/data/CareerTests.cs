@@ -116,19 +116,23 @@ public class CareerTests
     }
 
     [Theory]
-    [InlineData("0", "[3,9,4,3]", new[] { 3, 4, 3, 3 })]   // there is no stage 9, and past the end comes the first
-    [InlineData("0", "[9]", new[] { 801, 802 })]
-    [InlineData("0", "[]", new[] { 801, 802 })]
-    [InlineData("0", "", new[] { 801, 802 })]
-    [InlineData("1", "[3]", new[] { 2001, 2002 })]
-    public void The_order_of_play_skips_unknown_stages_and_never_runs_empty(string orderType, string order, int[] stages)
+    [InlineData("0", "[3,9,4,3]", new[] { 3, 4, 3, 3 }, 0)]   // there is no stage 9, and past the end comes the first
+    [InlineData("0", "[9]", new[] { 801, 802 }, 1)]
+    [InlineData("0", "[]", new[] { 801, 802 }, 1)]
+    [InlineData("0", "", new[] { 801, 802 }, 1)]
+    [InlineData("1", "[3]", new[] { 2001, 2002 }, 0)]
+    public void The_order_of_play_skips_unknown_stages_and_never_runs_empty_and_tells_an_order_it_cannot_use_once(
+        string orderType, string order, int[] stages, int told)
     {
         using var run = new TestRun();
+        using var warnings = Log.Entries.Where(entry => entry.Level == LogLevel.Warning).ToLiveList();
         Configure("OrderType", orderType);
         Configure("StageOrder", order);
         Load();
 
         Assert.Equal(stages, Enumerable.Range(0, stages.Length).Select(StageDataRepository.Instance().GetStageId));
+        Assert.Equal(told, warnings.Count);
+        Assert.All(warnings, warning => Assert.StartsWith($"The tunable StageOrder holds \"{order}\", which ", warning.Message));
         Assert.Equal(("S_001", "S_003"), (new StageSceneData(9).SceneName, new ChallengeStageData(3).SceneName));
     }
 

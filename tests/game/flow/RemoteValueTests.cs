@@ -14,6 +14,8 @@ public sealed class RemoteValueTests
     [Theory]
     [InlineData("firebase", "RewardAvatarOrder", "[a,b]")]   // an order that does not parse
     [InlineData("firebase", "StageOrder", "[]")]             // an order with nothing to index
+    [InlineData("firebase", "StageOrder", "13,14")]          // an order without its brackets
+    [InlineData("firebase", "StageOrder", "[1000]")]         // a challenge race's course, which has a scene of its own
     [InlineData("firebase", "FBAbTestId", "x")]              // a number
     [InlineData("firebase", "MinVersionAnd", "1.2")]         // a version
     [InlineData("gameAnalytics", "AdInterval", "-30")]       // an interval below 0
