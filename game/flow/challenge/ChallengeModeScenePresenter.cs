@@ -82,7 +82,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         _ when isLeaving => null,
 
         // After a slow load the entrance is over before the fade is, and the stage is found already playing.
-        StageState.Ready or StageState.Playing when !hasStarted => new(PlayStart, countDown.StartAnimation),
+        StageState.Ready or StageState.Playing when !hasStarted => new(PlayStart, () => countDown.StartAnimation()),
         StageState.Finished => new(Finish, SkipGoalText),
         StageState.Result => new(Result, LeaveResult),
         StageState.End => new(ReturnHome, Leave),
@@ -135,11 +135,11 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         Leave();
     }
 
-    /// <summary>From the pause screen: no interstitial and no time.</summary>
+    /// <summary>From the pause screen: no interstitial and no time. Time runs first, for the way home should the rest fail.</summary>
     void ReturnToHome()
     {
-        uiView.SetPauseScreenActive(false);
         Clock.Scale = 1;
+        uiView.SetPauseScreenActive(false);
         Leave();
     }
 

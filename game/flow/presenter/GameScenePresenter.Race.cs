@@ -60,9 +60,10 @@ public sealed partial class GameScenePresenter
 
     Task PauseRetry()
     {
+        // Time runs first, so that the way on finds it running should the rest fail.
+        Clock.Scale = 1;
         uiView.SetPauseScreenActive(false);
         CancelStartBoostFlash();
-        Clock.Scale = 1;
         AbandonRace();
         return PlayAgain();
     }
