@@ -7,7 +7,10 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
     public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
 }
 
-/// <summary>The run's log. The host decides where it is written.</summary>
+/// <summary>
+/// The run's log, and the guard around code whose failure must not spread: the engine's hooks and callbacks, the tasks
+/// that nobody awaits, and the game's steps. The host decides where the log is written.
+/// </summary>
 public static class Log
 {
     static readonly PerRun<Subject<LogEntry>> entries = new(() => new());
@@ -20,23 +23,54 @@ public static class Log
 
     public static void Error(string message) => entries.Value.OnNext(new(LogLevel.Error, message));
 
+    /// <summary>Where every failure that a guard catches goes: an error with its exception, which the crash reporter forwards.</summary>
     public static void Exception(Exception error) => entries.Value.OnNext(new(LogLevel.Error, error.Message, error));
 
-    /// <summary>Runs somebody else's code; if it throws, that is logged and the frame goes on.</summary>
-    internal static void Guard(Action? action)
-    {
-        if (action is not null) Guard(action, static run => run());
-    }
+    /// <summary>
+    /// Runs somebody else's code; if it throws, that is logged and the caller goes on. A cancellation is no failure: it
+    /// ends the cancelled code quietly, as whoever cancelled it goes.
+    /// </summary>
+    /// <returns>Whether the code failed.</returns>
+    public static bool Guard(Action? action) => action is not null && Guard(action, static run => run());
 
-    internal static void Guard<T>(T subject, Action<T> action)
+    /// <inheritdoc cref="Guard(Action?)"/>
+    public static bool Guard<T>(T subject, Action<T> action)
     {
         try
         {
             action(subject);
+            return false;
         }
-        catch (Exception error)
+        catch (Exception error) when (IsFailure(error))
         {
             Exception(error);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
         }
     }
+
+    /// <summary>
+    /// Awaits a step; if it fails, that is logged and the caller goes on. A cancellation is no failure and is not logged:
+    /// it reaches the caller, whose work the same owner has cancelled, up to the code that nobody awaits.
+    /// </summary>
+    /// <returns>Whether the step failed.</returns>
+    public static async Task<bool> Guard(Func<Task> step)
+    {
+        try
+        {
+            await step();
+            return false;
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            Exception(error);
+            return true;
+        }
+    }
+
+    /// <summary>The one rule of every guard: a cancellation is no failure.</summary>
+    internal static bool IsFailure(Exception error) => error is not OperationCanceledException;
 }

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Where the failure of a task that nobody awaits goes. A cancellation is no failure and is dropped.</summary>
+/// <summary>Where the failure of a task that nobody awaits goes. As in every guard, a cancellation is no failure and is dropped.</summary>
 public static class UnawaitedTasks
 {
     static readonly PerRun<List<Action<Exception>>> handlers = new(() => []);
@@ -21,12 +21,13 @@ public static class UnawaitedTasks
         {
             await task;
         }
-        catch (OperationCanceledException)
-        {
-        }
-        catch (Exception error)
+        catch (Exception error) when (Log.IsFailure(error))
         {
             onFailure(error);
+        }
+        catch (OperationCanceledException)
+        {
+            // Nobody awaits the task, so its cancellation ends here.
         }
     }
 

@@ -39,12 +39,6 @@ public sealed partial class GameScenePresenter
     bool CanGetRankRewardItem() =>
         CanOfferAccessories && stageModel.PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
 
-    /// <summary>A result that fails part way leaves for the next stage, as declining would.</summary>
-    async Task ShowResultOrLeave()
-    {
-        if (!await FlowStep.Run(ShowResult)) await LeaveResult();
-    }
-
     async Task ShowResult()
     {
         var rank = stageModel.PlayerRank;
@@ -81,15 +75,16 @@ public sealed partial class GameScenePresenter
         checkRewardObtainedStream.Disposable = ObserveAllPrizeItemChecked();
     }
 
+    /// <summary>Reached from the result, its button and the watch on its row alike, so it carries its own way out.</summary>
     async Task ShowBounus()
     {
-        if (TryAdvanceResult(ResultPhase.Gauges) && !await FlowStep.Run(ShowBonusByReceivablePoint)) await LeaveResult();
+        if (TryAdvanceResult(ResultPhase.Gauges)) await new FlowStep(ShowBonusByReceivablePoint, LeaveResult).Take();
     }
 
-    /// <summary>Declining what is offered; also the way out of a result that has failed.</summary>
+    /// <summary>Declining what is offered; also the way out of a result that has failed, so a view that will not hide stays.</summary>
     Task LeaveResult()
     {
-        FlowStep.Run(HideNecessaryRewardUI);
+        Log.Guard(HideNecessaryRewardUI);
         return SelectNextScene();
     }
 
@@ -97,7 +92,7 @@ public sealed partial class GameScenePresenter
     {
         if (!TryAdvanceResult(ResultPhase.Leaving)) return;
         await Wait.Milliseconds(intervalMsBeforeTransition, DestroyToken);
-        await FlowStep.Run(HideNecessaryGauge);
+        await Log.Guard(HideNecessaryGauge);
         stageModel.SetStageState(StageState.Return);
     }
 

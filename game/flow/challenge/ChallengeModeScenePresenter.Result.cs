@@ -10,10 +10,9 @@ public sealed partial class ChallengeModeScenePresenter
     internal ResultScreen result = null!;
     internal RewardScreen rewardScreen = null!;
 
-    /// <summary>A result that fails part way still leads home.</summary>
-    async Task ResultOrLeave()
+    /// <summary>The way on from a result that failed part way: home all the same.</summary>
+    void LeaveResult()
     {
-        if (await FlowStep.Run(Result)) return;
         bg.Object.Active = false;
         stageModel.SetStageState(StageState.Return);
     }

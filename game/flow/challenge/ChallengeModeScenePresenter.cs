@@ -39,19 +39,11 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
 
     public override void OnEnterTransitionFinished()
     {
-        stageModel.GetStageState().Subscribe(OnStageStateChanged).AddTo(this);
+        stageModel.GetStageState().Subscribe(state => FlowStep.Dispatch(AnswerTo(state))).AddTo(this);
         GFAdsService.ShowBannerAd();
     }
 
-    public void OnUIButtonClicked(ButtonType type)
-    {
-        switch (type)
-        {
-            case ButtonType.Pause: Pause(); break;
-            case ButtonType.Continue: Continue(); break;
-            case ButtonType.Home: ReturnToHome(); break;
-        }
-    }
+    public void OnUIButtonClicked(ButtonType type) => FlowStep.Dispatch(AnswerTo(type));
 
     protected override void OnCreate()
     {
@@ -77,22 +69,33 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         stageTimer.Type = CountType.COUNT_DOWN;
         stageTimer.SetTimeLimit(Challenges.GetTargetTime(race.Id));
         timeLimitImage.Object.Active = true;
-        this.Once(() => stageTimer.IsTimeOver, () => TimeOverAction().Forget());
+        this.Once(() => stageTimer.IsTimeOver, () => FlowStep.Dispatch(new(TimeOverAction, Leave)));
     }
 
-    void OnStageStateChanged(StageState state)
+    /// <summary>
+    /// Each state's screen, and the way on should it fail: the countdown that lets the cars go, the results without the
+    /// goal picture, the way out of the results, or the fade home.
+    /// </summary>
+    FlowStep? AnswerTo(StageState state) => state switch
     {
         // The stage goes on changing behind the fade home, while its scenes are already gone.
-        if (isLeaving) return;
-        switch (state)
-        {
-            // After a slow load the entrance is over before the fade is, and the stage is found already playing.
-            case StageState.Ready or StageState.Playing when !hasStarted: PlayStart().Forget(); break;
-            case StageState.Finished when !stageTimer.IsTimeOver: Finish().Forget(); break;
-            case StageState.Result: ResultOrLeave().Forget(); break;
-            case StageState.End: ReturnHome().Forget(); break;
-        }
-    }
+        _ when isLeaving => null,
+
+        // After a slow load the entrance is over before the fade is, and the stage is found already playing.
+        StageState.Ready or StageState.Playing when !hasStarted => new(PlayStart, () => countDown.StartAnimation()),
+        StageState.Finished => new(Finish, SkipGoalText),
+        StageState.Result => new(Result, LeaveResult),
+        StageState.End => new(ReturnHome, Leave),
+        _ => null,
+    };
+
+    FlowStep? AnswerTo(ButtonType type) => type switch
+    {
+        ButtonType.Pause => new(Pause),
+        ButtonType.Continue => new(Continue),
+        ButtonType.Home => new(ReturnToHome, Leave),
+        _ => null,
+    };
 
     Task PlayStart()
     {
@@ -106,8 +109,10 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
 
     void ActivateUIAfterStarted() => rankManager.Get<RankManager>().StartUpdateRaceProgress();
 
+    /// <summary>A time that has run out owns the screen, and a goal reached after it changes nothing.</summary>
     Task Finish()
     {
+        if (stageTimer.IsTimeOver) return Task.CompletedTask;
         stageTimer.FinishTimer();
         stageTimer.SetVisibleText(false);
         return ShowGoalText();
@@ -130,11 +135,11 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         Leave();
     }
 
-    /// <summary>From the pause screen: no interstitial and no time.</summary>
+    /// <summary>From the pause screen: no interstitial and no time. Time runs first, for the way home should the rest fail.</summary>
     void ReturnToHome()
     {
-        uiView.SetPauseScreenActive(false);
         Clock.Scale = 1;
+        uiView.SetPauseScreenActive(false);
         Leave();
     }
 

@@ -45,7 +45,7 @@ public sealed partial class GameScenePresenter
         if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<LogInBonus>(ct: cancellation) is not { } dialog) return;
         dialog.Show();
         dialog.SetLastLoginTime(canLogIn ? now : last);
-        if (!await FlowStep.Run(() => dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken)))
+        if (await Log.Guard(() => dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken)))
         {
             dialog.RevealCloseButton();
             return;

@@ -14,6 +14,14 @@ public sealed partial class GameScenePresenter
 
     static Task Menu() => GFDialogService.ShowSettingDialog();
 
+    /// <summary>An offer that fails costs only itself; the rest of the home screen still comes.</summary>
+    void ShowHome()
+    {
+        Log.Guard(DisplayHomeSurpriseReward);
+        Log.Guard(DisplayRandomSurpriseReward);
+        FirstTimeWaitUntilTapped();
+    }
+
     void FirstTimeWaitUntilTapped()
     {
         // The first stage of the order offers nothing but the race.
@@ -36,15 +44,18 @@ public sealed partial class GameScenePresenter
         ShowSkinSelectIfNeeded();
     }
 
-    /// <summary>What a home screen needs to lead on: the button to start the race.</summary>
+    /// <summary>What a home screen needs to lead on: the button to start the race. A name that cannot be kept stays behind.</summary>
     void WaitUntilTapped()
     {
         tapToStart.Object.Active = true;
-        disposableStartEvent.Disposable = tapToStart.Clicked.Take(1).Subscribe(_ =>
-        {
-            FlowStep.Run(SetPlayerName);
-            LeaveHome();
-        });
+        disposableStartEvent.Disposable = tapToStart.Clicked.Take(1)
+            .Subscribe(_ => FlowStep.Dispatch(new(StartRace, LeaveHome)));
+    }
+
+    void StartRace()
+    {
+        SetPlayerName();
+        LeaveHome();
     }
 
     void SetHomeFeaturesActive(bool active)

@@ -30,19 +30,13 @@ public sealed partial class GameScenePresenter
         uiView.SetPauseButtonActive(true);
     }
 
-    /// <summary>
-    /// The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none. If keeping
-    /// them fails, the goal picture and the results still follow.
-    /// </summary>
+    /// <summary>The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none.</summary>
     Task Finish()
     {
-        FlowStep.Run(() =>
-        {
-            gameModel.Saveprogress();
-            Complete();
-            SendEventFromPlayComplete();
-            Preferences.Save();
-        });
+        gameModel.Saveprogress();
+        Complete();
+        SendEventFromPlayComplete();
+        Preferences.Save();
         return ShowGoalText();
     }
 
@@ -66,9 +60,10 @@ public sealed partial class GameScenePresenter
 
     Task PauseRetry()
     {
+        // Time runs first, so that the way on finds it running should the rest fail.
+        Clock.Scale = 1;
         uiView.SetPauseScreenActive(false);
         CancelStartBoostFlash();
-        Clock.Scale = 1;
         AbandonRace();
         return PlayAgain();
     }

@@ -85,6 +85,16 @@ public sealed partial class GameScenePresenter
         Play();
     }
 
+    /// <summary>
+    /// The way on from a move to the next stage that failed: the stage at which the game now stands, which is the next one
+    /// unless the move failed before it was made.
+    /// </summary>
+    async Task ShowStage()
+    {
+        await ReplaceStage();
+        Play();
+    }
+
     /// <summary>The same stage against the same rivals.</summary>
     async Task PlayAgain()
     {

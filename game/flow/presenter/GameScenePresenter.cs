@@ -46,22 +46,23 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         GFAdsService.ShowBannerAd();
     }
 
-    public void OnUIButtonClicked(ButtonType type)
+    public void OnUIButtonClicked(ButtonType type) => FlowStep.Dispatch(AnswerTo(type));
+
+    /// <summary>What each button does, and the way on should that fail.</summary>
+    FlowStep? AnswerTo(ButtonType type) => type switch
     {
-        switch (type)
-        {
-            case ButtonType.Menu: Menu().Forget(); break;
-            case ButtonType.Next: Next().Forget(); break;
-            case ButtonType.Retry: Retry().Forget(); break;
-            case ButtonType.Pause: Pause(); break;
-            case ButtonType.PauseRetry: PauseRetry().Forget(); break;
-            case ButtonType.Continue: Continue(); break;
-            case ButtonType.CancelReward: LeaveResult().Forget(); break;
-            case ButtonType.ResultNext: ShowBounus().Forget(); break;
-            case ButtonType.LogInBonus: LogInProcessing(DestroyToken).Forget(); break;
-            case ButtonType.Challenge: ShowChallengeRaceLayer().Forget(); break;
-        }
-    }
+        ButtonType.Menu => new(Menu),
+        ButtonType.Next => new(Next, ShowStage),
+        ButtonType.Retry => new(Retry, PlayAgain),
+        ButtonType.Pause => new(Pause),
+        ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
+        ButtonType.Continue => new(Continue),
+        ButtonType.CancelReward => new(LeaveResult),
+        ButtonType.ResultNext => new(ShowBounus),
+        ButtonType.LogInBonus => new(() => LogInProcessing(DestroyToken)),
+        ButtonType.Challenge => new(ShowChallengeRaceLayer),
+        _ => null,
+    };
 
     protected override void OnCreate()
     {
@@ -94,23 +95,20 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     void ObserveStageState()
     {
         stageModel = ModelLocator.Get<StageModel>()!;
-        stageStateObservation.Disposable = stageModel.GetStageState().Subscribe(OnStageStateChanged);
+        stageStateObservation.Disposable = stageModel.GetStageState().Subscribe(state => FlowStep.Dispatch(AnswerTo(state)));
     }
 
-    /// <summary>Each state's step goes on to the next screen even if it fails: the offers are left out, the rest skipped.</summary>
-    void OnStageStateChanged(StageState state)
+    /// <summary>
+    /// Each state's screen, and the way on should it fail: a bare home screen, the results without the goal picture, the
+    /// way out of the results, or the stage that the game now stands at.
+    /// </summary>
+    FlowStep? AnswerTo(StageState state) => state switch
     {
-        switch (state)
-        {
-            case StageState.Playing:
-                FlowStep.Run(DisplayHomeSurpriseReward);
-                FlowStep.Run(DisplayRandomSurpriseReward);
-                if (!FlowStep.Run(FirstTimeWaitUntilTapped)) WaitUntilTapped();
-                break;
-            case StageState.Started: FlowStep.Run(ActivateUIAfterStarted); break;
-            case StageState.Finished: Finish().Forget(); break;
-            case StageState.Result: ShowResultOrLeave().Forget(); break;
-            case StageState.End: Next().Forget(); break;
-        }
-    }
+        StageState.Playing => new(ShowHome, WaitUntilTapped),
+        StageState.Started => new(ActivateUIAfterStarted),
+        StageState.Finished => new(Finish, SkipGoalText),
+        StageState.Result => new(ShowResult, LeaveResult),
+        StageState.End => new(Next, ShowStage),
+        _ => null,
+    };
 }

@@ -77,23 +77,32 @@ public abstract class RaceScenePresenter : SceneBase
 
     protected void HideRankBarImage() => RankBar.Hide(rankManager);
 
-    /// <summary>The HUD gives way to the goal picture. The results follow it even if the picture fails.</summary>
+    /// <summary>The HUD gives way to the goal picture, and the results follow it.</summary>
     protected async Task ShowGoalText()
     {
-        FlowStep.Run(() =>
-        {
-            HideRankBarImage();
-            HideTouchPad();
-            touchPad.Initialize();
-            RemovePauseScreen();
-        });
-        await FlowStep.Run(finishSprite.GoalTextAnimation);
+        HideRaceHud();
+        await finishSprite.GoalTextAnimation();
         FinishRendezvous.GoalTextEnded(gameModel, stageModel);
     }
 
+    /// <summary>The way on from a finish that failed: the results come, and then the HUD goes if it can.</summary>
+    protected void SkipGoalText()
+    {
+        FinishRendezvous.GoalTextEnded(gameModel, stageModel);
+        HideRaceHud();
+    }
+
     /// <summary>An ad that fails to show is no reason to stop: the caller goes on.</summary>
-    protected Task ShowInterstitial(string placement) => FlowStep.Run(() =>
+    protected Task ShowInterstitial(string placement) => Log.Guard(() =>
         playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask);
+
+    void HideRaceHud()
+    {
+        RemovePauseScreen();
+        HideRankBarImage();
+        HideTouchPad();
+        touchPad.Initialize();
+    }
 
     static void ScheduleLogInReminder()
     {

@@ -78,12 +78,14 @@ public abstract class StagePresenter : SceneBase
     void ObserveGoalActionFinished() => goal.GoalActionFinishedAsObservable().Where(finished => finished)
         .Subscribe(_ => FinishRendezvous.DanceBegan(gameModel, stageModel)).AddTo(this);
 
-    void ObserveStageStateChangeToReturn() => OnFirst(StageState.Return, () => EndAsync().Forget());
+    void ObserveStageStateChangeToReturn() => OnFirst(StageState.Return, () => FlowStep.Dispatch(new(LeavePodium, End)));
 
-    /// <summary>The next stage follows even if the driver's walk away from the podium fails.</summary>
-    async Task EndAsync()
+    /// <summary>The next stage follows the driver's walk away from the podium, and follows too if the walk fails.</summary>
+    async Task LeavePodium()
     {
-        await FlowStep.Run(ReturnDriver);
-        stageModel.SetStageState(StageState.End);
+        await ReturnDriver();
+        End();
     }
+
+    void End() => stageModel.SetStageState(StageState.End);
 }
