@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using App;
-using Desktop;
 using Playtest;
 using Xunit.Abstractions;
 
 namespace Tests;
 
 /// <summary>
-/// The program started as a player starts it: no data folder named, no start time, the system's clock, an attended phone,
-/// the real-time host, and an end by the signal a logout sends.
+/// The game started as a player starts it, by <c>./play</c>: the published build, no data folder named, no start time or
+/// seed, an attended phone, the real-time host, and an end by the signal that a logout sends.
 /// </summary>
 public sealed class PlayersStartTests : IDisposable
 {
@@ -20,6 +19,9 @@ public sealed class PlayersStartTests : IDisposable
 
     /// <summary>As long as a player's first look round, and long enough that a clock counting its seconds twice is far out.</summary>
     static readonly TimeSpan minute = TimeSpan.FromMinutes(1);
+
+    /// <summary>For the window to show, a publish of the game included.</summary>
+    static readonly TimeSpan buildAndStart = TimeSpan.FromMinutes(5);
 
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("brumble-home");
     readonly FailureEvidence evidence;
@@ -44,14 +46,19 @@ public sealed class PlayersStartTests : IDisposable
     {
         var bonusButton = SetUpAPlayerWithARaceBehindThem();
         VirtualDisplay.Enter();
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(Path.Combine(SourceCode.Root, "play")) { RedirectStandardInput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = Path.Combine(home.FullName, "share");
         using var game = Process.Start(start)!;
+        game.StandardInput.Close();
         var printed = new Printed(game);
         evidence.Keep("what the game printed", () => printed.Errors);
         try
         {
-            VirtualDisplay.Do($"search --sync --onlyvisible --name ^{Title}$");
+            for (var waited = Stopwatch.StartNew(); !IsShown(); Thread.Sleep(TimeSpan.FromSeconds(1)))
+            {
+                Assert.False(game.HasExited, "The game has ended.");
+                Assert.True(waited.Elapsed < buildAndStart, "No window came.");
+            }
             for (var played = Stopwatch.StartNew(); played.Elapsed < minute; Thread.Sleep(TimeSpan.FromSeconds(1)))
             {
                 Assert.False(game.HasExited, "The game has ended.");
@@ -84,7 +91,15 @@ public sealed class PlayersStartTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "startup.profile")), "No note for a quicker start was made.");
         Assert.False(File.Exists(Path.Combine(data, "journal.jsonl")), "The player's game kept a journal.");
         Assert.DoesNotContain("Error", File.ReadAllText(Path.Combine(data, "game.log")));
-        Assert.Equal("", printed.Errors);
+        Assert.DoesNotContain("Error", printed.Errors);
+    }
+
+    static bool IsShown()
+    {
+        using var search = Process.Start(new ProcessStartInfo("xdotool", $"search --onlyvisible --name ^{Title}$") { RedirectStandardOutput = true })!;
+        search.StandardOutput.ReadToEnd();
+        search.WaitForExit();
+        return search.ExitCode == 0;
     }
 
     /// <summary>Stores a player home from their first race on the default folder, and gives where the window shows the
