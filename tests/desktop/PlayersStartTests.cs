@@ -42,7 +42,7 @@ public sealed class PlayersStartTests : IDisposable
     }
 
     [WindowFact]
-    public void A_minute_on_the_default_folder_keeps_the_systems_clock_and_an_end_by_signal_saves_it()
+    public void A_minute_on_the_default_folder_keeps_the_systems_clock_and_a_logout_ends_the_game_as_closing_it_does()
     {
         var bonusButton = SetUpAPlayerWithARaceBehindThem();
         VirtualDisplay.Enter();
@@ -52,6 +52,7 @@ public sealed class PlayersStartTests : IDisposable
         game.StandardInput.Close();
         var printed = new Printed(game);
         evidence.Keep("what the game printed", () => printed.Errors);
+        DateTimeOffset claimed;
         try
         {
             for (var waited = Stopwatch.StartNew(); !IsShown(); Thread.Sleep(TimeSpan.FromSeconds(1)))
@@ -73,7 +74,7 @@ public sealed class PlayersStartTests : IDisposable
                 Assert.False(game.HasExited, "The game has ended.");
                 Assert.True(waited.Elapsed < minute, "The login bonus was never claimed.");
             }
-            var claimed = DateTimeOffset.FromUnixTimeSeconds((int)Stored(Const.LAST_LOG_IN_DATE_PREFS)!["int"]!);
+            claimed = DateTimeOffset.FromUnixTimeSeconds((int)Stored(Const.LAST_LOG_IN_DATE_PREFS)!["int"]!);
             Assert.InRange(claimed, asked.AddSeconds(-1), DateTimeOffset.UtcNow.AddSeconds(1));
 
             Process.Start("kill", ["-TERM", $"{game.Id}"])!.WaitForExit();
@@ -86,8 +87,8 @@ public sealed class PlayersStartTests : IDisposable
             game.WaitForExit();
         }
 
-        // The end saved again, the start is sped up next time, and an attended phone keeps no journal of its calls.
-        Assert.True(File.Exists(Path.Combine(data, "prefs.previous.json")), "The end saved nothing.");
+        // The claim is kept, the next start is sped up, and an attended phone keeps no journal of its calls.
+        Assert.Equal(claimed.ToUnixTimeSeconds(), (int)Stored(Const.LAST_LOG_IN_DATE_PREFS)!["int"]!);
         Assert.True(File.Exists(Path.Combine(data, "startup.profile")), "No note for a quicker start was made.");
         Assert.False(File.Exists(Path.Combine(data, "journal.jsonl")), "The player's game kept a journal.");
         Assert.DoesNotContain("Error", File.ReadAllText(Path.Combine(data, "game.log")));
