@@ -29,14 +29,20 @@ public static class Clock
     public static TimeProvider Real => realTime.Value;
 
     /// <summary>
-    /// The wall clock, in the device's time zone. It stops at the first or last moment that a date can hold, so that a
-    /// clock set to the edge of the calendar, or shifted past it, reads as that edge rather than failing.
+    /// The wall clock, in the device's time zone. Given a start time, it goes on from there by the run's own seconds, in that
+    /// time's offset; otherwise it is the system's clock, which moves on by itself. It stops at the first or last moment
+    /// that a date can hold, so that a clock set to the edge of the calendar, or shifted past it, reads as that edge
+    /// rather than failing.
     /// </summary>
     public static DateTimeOffset LocalNow
     {
         get
         {
-            var start = Run.Options.StartTime ?? DateTimeOffset.Now;
+            if (Run.Options.StartTime is not { } start)
+            {
+                var shifted = AtUtcTicks((decimal)DateTimeOffset.UtcNow.UtcTicks + wallOffset.Ticks, TimeSpan.Zero);
+                return AtUtcTicks(shifted.UtcTicks, TimeZoneInfo.Local.GetUtcOffset(shifted));
+            }
             var whole = Math.Truncate(RealNow);
             var run = (long)whole * TimeSpan.TicksPerSecond + (long)((RealNow - whole) * TimeSpan.TicksPerSecond);
             return AtUtcTicks((decimal)start.UtcTicks + run + wallOffset.Ticks, start.Offset);

@@ -43,7 +43,8 @@ sealed class PlayedGame : IDisposable
         Assert.True(Driver.Errors.Count == 0, string.Join('\n', Driver.Errors.Take(5)));
     }
 
-    static void Seed(int completed)
+    /// <summary>Stores a player with that many stages of the order behind them.</summary>
+    internal static void Seed(int completed)
     {
         Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, completed);
         IdList.Set(PlayerModel.COMPLETE_STAGE_ID_LIST, Enumerable.Range(0, completed));
