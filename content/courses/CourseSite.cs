@@ -13,7 +13,7 @@ sealed class CourseSite
         Track = new(plan);
         CourseRules.Check(Track);
         Theme = Theme.Of(plan.Theme);
-        Livery = Livery.Named(plan.Source.Find("livery") ?? Theme.Livery);
+        Livery = plan.Livery;
         Random = new(seed);
         Terrain = Theme.Relief is { } relief ? new(Track, relief, Random) : null;
     }

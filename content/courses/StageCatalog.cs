@@ -17,9 +17,12 @@ public static class StageCatalog
 
     public static bool IsChallenge(int id) => id - Const.CHALLENGE_RACE_ID_BASE_NUMBER is >= 0 and < ChallengeCount;
 
-    public static StageSceneList List() =>
-        new(Ids.Where(id => id != FallbackId)
-            .Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), ThemeOf(id))));
+    /// <summary>
+    /// Reads every stage's file whole, so that a mistake in one is told at the start rather than when a race reaches it.
+    /// Only whether the course's shape keeps <see cref="CourseRules"/> waits until the stage is built.
+    /// </summary>
+    public static StageSceneList List() => new(Ids.Where(id => id != FallbackId)
+        .Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), new CoursePlan(FileOf(id)).Theme)));
 
     public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
 

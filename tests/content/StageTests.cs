@@ -122,4 +122,14 @@ public sealed class StageTests
         Assert.Contains(problem, error.Message);
         Assert.StartsWith($"test.yaml:{line}:", error.Message);
     }
+
+    [Theory]
+    [InlineData("sights: [tower, whale]", "test.yaml:2: \"whale\" is not a sight of the Circuit theme, whose sights are tower,")]
+    [InlineData("livery: chrome", "test.yaml:2: there is no livery \"chrome\"")]
+    public void A_name_that_the_theme_lacks_is_refused_where_the_file_is_read(string line, string problem)
+    {
+        using var run = new TestRun();
+        var file = DataNode.Parse($"theme: Circuit\n{line}\nroad:\n- straight: {{ length: 120 }}\n", "test.yaml");
+        Assert.StartsWith(problem, Assert.Throws<AssetException>(() => new CoursePlan(file)).Message);
+    }
 }

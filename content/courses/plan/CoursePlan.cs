@@ -31,6 +31,8 @@ sealed class CoursePlan
     {
         Source = file.Allowing("theme", "livery", "sights", "width", "rails", "road");
         Theme = file["theme"].Enum<StageTheme>();
+        Livery = Livery.Named(file.Find("livery") ?? Content.Theme.Of(Theme).Livery);
+        Sights = file.Find("sights")?.Items.Select(Sight).ToArray();
         width = file.Find("width")?.Within(Narrowest, Widest) ?? StandardWidth;
         rails = file.Find("rails")?.Enum<Rails>() ?? Rails.Both;
 
@@ -42,12 +44,21 @@ sealed class CoursePlan
 
     public DataNode Source { get; }
     public StageTheme Theme { get; }
+    public Livery Livery { get; }
+
+    /// <summary>The theme's landmarks that the file asks for, in order; none where it leaves them to the theme.</summary>
+    public SceneryKind[]? Sights { get; }
+
     public IReadOnlyList<Piece> Pieces => pieces;
     public IEnumerable<Prop> Props => pieces.SelectMany(piece => piece.Props);
     public float Length => pieces is [.., var last] ? last.End : 0;
     public float GoalLine => Length - RunOut;
 
     void Add(Piece piece) => pieces.Add(piece with { Start = Length });
+
+    SceneryKind Sight(DataNode name) => Content.Theme.Of(Theme).Sights.GetValueOrDefault(name.Text)
+        ?? throw name.Error($"\"{name.Text}\" is not a sight of the {Theme} theme, whose sights are "
+            + string.Join(", ", Content.Theme.Of(Theme).Sights.Keys));
 
     Piece ReadPiece(DataNode entry)
     {

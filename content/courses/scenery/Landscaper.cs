@@ -35,7 +35,7 @@ sealed class Landscaper(CourseSite site)
     // A tall window shows little to the sides, so landmarks stand nearly dead ahead of a driver coming along the road.
     void PlaceSights()
     {
-        var sights = site.Track.Plan.Source.Find("sights")?.Items.Select(Sight).ToArray() ?? Shuffled([.. site.Theme.Sights.Values]);
+        var sights = site.Track.Plan.Sights ?? Shuffled([.. site.Theme.Sights.Values]);
         for (var index = 0; sights.Length > 0 && index * SightSpacing < site.Track.Plan.Length - SightSpacing / 2; index++)
         {
             var (viewpoint, side) = (site.Track.PathAt(index * SightSpacing), site.Random.Next(2) * 2 - 1);
@@ -47,9 +47,6 @@ sealed class Landscaper(CourseSite site)
             }
         }
     }
-
-    SceneryKind Sight(DataNode name) => site.Theme.Sights.GetValueOrDefault(name.Text)
-        ?? throw name.Error($"this theme's sights are {string.Join(", ", site.Theme.Sights.Keys)}");
 
     void Scatter(SceneryKind kind)
     {

@@ -5,6 +5,13 @@ public sealed class FlashBody : Component
 {
     const float BlinkingSeconds = 1.5f, HalfPeriodSeconds = 0.3f;
 
+    /// <summary>
+    /// Far more than sums of frame lengths stray by rounding, far less than a frame. Fifteen frames of 0.02 s add up to a
+    /// hair under the half-period, and after five half-periods of 1/60 s frames a hair of the blink is left, which would
+    /// let it run on for a sixth.
+    /// </summary>
+    const float RoundingSeconds = 1e-4f;
+
     Renderer[] renderers = [];
     float flashTime, elapsedTime;
     bool isUpdate;
@@ -25,9 +32,9 @@ public sealed class FlashBody : Component
         if (!isUpdate) return;
         flashTime -= Clock.Delta;
         elapsedTime += Clock.Delta;
-        if (elapsedTime < HalfPeriodSeconds) return;
+        if (elapsedTime < HalfPeriodSeconds - RoundingSeconds) return;
         elapsedTime = 0;
         foreach (var renderer in renderers) renderer.Enabled = !renderer.Enabled;
-        if (flashTime <= 0) FlashEnd();
+        if (flashTime <= RoundingSeconds) FlashEnd();
     }
 }

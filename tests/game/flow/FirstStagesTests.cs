@@ -79,7 +79,7 @@ public sealed class FirstStagesTests
         game.Tap("pause");
         game.Tap("PAUSE_RETRY");
         game.Until(Career.IsHome, "the same stage, without a notice");
-        Assert.Equal(935, played.Career.Race().Stage);
+        Assert.Equal(StageAt(2), played.Career.Race().Stage);
         AwaitNotice();
         Phone.Profile = Phone.Profile with { Online = true };
         game.Tap("NETWORK_ERROR_RETRY");

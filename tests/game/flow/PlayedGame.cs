@@ -31,6 +31,9 @@ sealed class PlayedGame : IDisposable
     public static GameModel Model => ModelLocator.Get<GameModel>()!;
     public static StageModel Stage => ModelLocator.Get<StageModel>()!;
 
+    /// <summary>The stage at that place of the order, counted from 0. A stage added early in the order moves the rest on.</summary>
+    public static int StageAt(int place) => StageDataRepository.Instance().OrderList[place];
+
     public GameDriver Driver { get; }
     public Career Career { get; }
 

@@ -25,24 +25,24 @@ public sealed class RaceFlowTests
         Assert.Equal([Career.StartButton], Sight.Tappables().Select(each => each.Target.Name));
         Assert.Single(Stage.GetNPCList());
 
-        Assert.Equal(801, career.PlayRace().Stage);
+        Assert.Equal(StageAt(0), career.PlayRace().Stage);
         Assert.Equal((3, "2"), (Stage.GetNPCList().Count, Presenter.stageNumberRenderer.stageNumText.Value));
         Assert.False(Presenter.startBoost.Object.Active);
         Assert.All((string[])["Name", "settings", "HOME_CHALLENGE"], name => Assert.NotNull(Sight.Find(name)));
         game.Seconds(2);
         Assert.Equal(0.52, Presenter.gauge.bar.FillAmount, 0.01);
 
-        Assert.Equal(802, career.PlayRace().Stage);
+        Assert.Equal(StageAt(1), career.PlayRace().Stage);
         game.Seconds(3);
         Assert.Equal("2", Presenter.gauge.levelText.Value);
         Assert.Equal(0.22, Presenter.gauge.bar.FillAmount, 0.01);
         Assert.Equal(5, GameStatusManager.Instance().matchedNPCIds!.Distinct().Count());
-        Assert.All((string[])["tutorial_start", "tutorial_complete", "play_start_801", "play_start_802"],
+        Assert.All((string[])["tutorial_start", "tutorial_complete", $"play_start_{StageAt(0)}", $"play_start_{StageAt(1)}"],
             name => Assert.Single(played.Calls, call => call.StartsWith($"tenjin.event({name}")));
 
         game.Restart();
         career.ReachHome();
-        Assert.Equal((935, 2), (Model.GetCurrentStageId(), DriverCustomizeStatusManager.Instance().BaseAvatarId));
+        Assert.Equal((StageAt(2), 2), (Model.GetCurrentStageId(), DriverCustomizeStatusManager.Instance().BaseAvatarId));
         Assert.True(ModelLocator.Get<PlayerModel>()!.HasTutorialComplete());
     }
 
@@ -54,11 +54,11 @@ public sealed class RaceFlowTests
         played.Career.DriveUntil(() => Career.State == StageState.Started, "the start line");
         played.Driver.Restart();
         played.Career.Start();
-        Assert.Equal(802, played.Career.Drive().Stage);
+        Assert.Equal(StageAt(1), played.Career.Drive().Stage);
 
         played.Driver.Restart();
         played.Career.ReachHome();
-        Assert.Equal(935, Model.GetCurrentStageId());
+        Assert.Equal(StageAt(2), Model.GetCurrentStageId());
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public sealed class RaceFlowTests
         Assert.Equal(1, Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS));
         Assert.Equal(1, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount());
         Assert.Equal(rivals, GameStatusManager.Instance().matchedNPCIds);
-        Assert.Equal(802, played.Career.PlayRace().Stage);
+        Assert.Equal(StageAt(1), played.Career.PlayRace().Stage);
     }
 
     [Fact]

@@ -11,6 +11,12 @@ public sealed class RemoteValueTests
     /// <summary>Past the first stages, so that the results offer prizes and an interstitial follows them.</summary>
     const int Completed = 5;
 
+    /// <summary>
+    /// So that the interstitial comes after the prizes' videos however long the stages of those places in the order take,
+    /// and reads the interval that it waits for next.
+    /// </summary>
+    static readonly (string, string) NoWaitAfterVideos = ("AdIntervalRV", "0");
+
     [Theory]
     [InlineData("firebase", "RewardAvatarOrder", "[a,b]")]   // an order that does not parse
     [InlineData("firebase", "StageOrder", "[]")]             // an order with nothing to index
@@ -38,7 +44,7 @@ public sealed class RemoteValueTests
                 _ => Phone.Profile,
             };
             if (source == "local") new LocalConfigRepository().SetString(key, value);
-        });
+        }, config: NoWaitAfterVideos);
         var career = new Career(played.Driver, Videos.Watch);
         career.PlayRace();
         career.PlayRace();
