@@ -145,24 +145,24 @@ sealed class PreferenceFile
         {
             if (copy is { Exists: true, Values: null }) SetAside(copy.Name, "unreadable", copy.Fault!);
         }
-        var others = previous.Exists ? $"{PreviousName} {previous.Fault}" : $"{PreviousName} is missing";
+        var older = previous.Exists ? $"{PreviousName} {previous.Fault}" : $"{PreviousName} is missing";
         if (current.Values is null)
         {
             if (previous.Values is not null)
-                Log.Warning($"{others}, and {Name} {current.Fault ?? "is missing"}, so what can be read of {PreviousName} is used.");
+                Log.Warning($"{older}, and {Name} {current.Fault ?? "is missing"}, so what can be read of {PreviousName} is used.");
             return (previous.Readable, []);
         }
 
         keepOldAs = AsideName(Name, current.IsWhole ? "damaged" : "unreadable");
-        var (values, older) = (current.Readable, previous.Readable);
-        var taken = older.Keys.Where(key => !values.ContainsKey(key)).Order(StringComparer.Ordinal).ToList();
+        var (values, olderValues) = (current.Readable, previous.Readable);
+        var taken = olderValues.Keys.Where(key => !values.ContainsKey(key)).Order(StringComparer.Ordinal).ToList();
         var from = previous.Values is null
             ? $"what can be read of {Name} is used ({values.Count} keys)"
             : $"each key is taken from {Name} where it can be read there ({values.Count} keys), and else from {PreviousName} " +
                 $"({(taken.Count == 0 ? "none" : string.Join(", ", taken.Select(Quoted)))})";
-        Log.Warning($"{Name} {current.Fault}, and {others}, so {from}; the damaged {Name} is kept as {keepOldAs}.");
-        foreach (var key in taken) values[key] = older[key];
-        return (values, older);
+        Log.Warning($"{Name} {current.Fault}, and {older}, so {from}; the save that replaces it keeps it as {keepOldAs}.");
+        foreach (var key in taken) values[key] = olderValues[key];
+        return (values, olderValues);
     }
 
     /// <summary>The game reads no larger file back: such a save is refused, as writing it would cost the next start all.

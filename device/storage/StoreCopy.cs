@@ -6,7 +6,7 @@ namespace Device;
 /// <param name="Values">What can be read; none for a copy that is missing or holds nothing readable.</param>
 /// <param name="Doubled">The keys that stand twice. In a damaged copy one of each pair may be another key's damaged name.
 /// </param>
-/// <param name="Fault">Why the copy cannot be trusted whole, as in "prefs.json fails its check"; none for a sound one.</param>
+/// <param name="Fault">Why the copy cannot be trusted whole, said of it, as "fails its check"; none for a sound one.</param>
 /// <param name="IsWhole">Whether it read as JSON from end to end, not line by line.</param>
 sealed record StoreCopy(
     string Name, Dictionary<string, object>? Values, HashSet<string> Doubled, Verdict Check, string? Fault, bool IsWhole)
