@@ -125,8 +125,11 @@ public sealed class PreferenceFileTests : IDisposable
         Preferences.Save();
         Assert.Equal(problem, Preferences.SaveProblem);
         if (problem is null) Assert.Equal(letters, JsonNode.Parse(Read("prefs.json"))!["Note"]!["string"]!.GetValue<string>().Length);
-        else Assert.Equal(before, (Read("prefs.json"), Read("prefs.previous.json")));
-        if (problem is not null) Assert.Contains(logged, entry => entry.Message.StartsWith("prefs.json is not written: at 8.6 MB"));
+        else
+        {
+            Assert.Equal(before, (Read("prefs.json"), Read("prefs.previous.json")));
+            Assert.Contains(logged, entry => entry.Message.StartsWith("prefs.json is not written: at 8.6 MB"));
+        }
 
         Restart();
         Assert.Equal((2, problem is null ? letters : 0), (Preferences.GetInt("Coin"), Preferences.GetString("Note").Length));
@@ -154,8 +157,11 @@ public sealed class PreferenceFileTests : IDisposable
         Start(each => disk = new(each));
         disk!.IsThrowing = true;
         var key = what == "a save" ? "Other" : "Coin";
-        if (what == "a save") Preferences.SetInt(key, 3);
-        if (what == "a save") Preferences.Save();
+        if (what == "a save")
+        {
+            Preferences.SetInt(key, 3);
+            Preferences.Save();
+        }
         else Assert.Equal(1, Preferences.GetInt(key));
 
         var error = Assert.Single(Errors);
