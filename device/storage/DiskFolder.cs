@@ -19,7 +19,7 @@ public sealed class DiskFolder : IDataFolder
     const string LockName = ".lock";
 
     /// <summary>A career's store is a few KB: this is a thousand times more, and still read in a blink.</summary>
-    const long LargestFile = 8 << 20;
+    internal const long LargestFile = 8 << 20;
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 

@@ -1,11 +1,10 @@
-using System.Globalization;
-using System.Text.Json;
+using System.Text;
 using System.Text.Json.Nodes;
 using Verdict = Device.StoreCheck.Verdict;
 
 namespace Device;
 
-/// <summary>The preferences as they are stored: <c>{"Coin": {"int": 3}, "K": {"float": 0.5}, "L": {"string": "1,2"}}</c>.</summary>
+/// <summary>The preferences as they are stored in the data folder, with the copy before the last kept beside them.</summary>
 sealed class PreferenceFile
 {
     const string Name = "prefs.json", PreviousName = "prefs.previous.json";
@@ -15,36 +14,43 @@ sealed class PreferenceFile
     /// <summary>The previous copy as it was at the start, before a save replaced it, to mend damaged values from.</summary>
     readonly Dictionary<string, object> lastGood;
 
+    /// <summary>Where a save keeps the store that it replaces: the previous copy's name, but for a damaged store, which
+    /// must never take that copy's place.</summary>
+    string keepOldAs = PreviousName;
+
     bool isDamagedFileKept;
 
     public PreferenceFile(IDataFolder folder)
     {
         this.folder = folder;
-        var current = Load(Name, out var wasSpoilt);
-        var previous = current is null ? Load(PreviousName, out _) : Peek(PreviousName);
-        if (current?.Check == Verdict.Failed && previous is { Check: not Verdict.Failed })
+        var current = StoreCopy.Read(folder, Name);
+        var previous = StoreCopy.Read(folder, PreviousName);
+        if (current is { IsSound: true, Check: Verdict.None } && previous.Check != Verdict.None)
         {
-            SetAside(Name, "damaged", $"fails its check, so {PreviousName} is used whole");
-            (current, wasSpoilt) = (null, true);
-        }
-        else if (current?.Check == Verdict.Failed)
-        {
-            // Neither copy is sure, so the newer is used, and the older may still mend a value that a reader finds damaged.
-            var other = previous is null ? "is missing or unreadable" : "fails its check too";
-            Log.Warning($"{Name} fails its check, and {PreviousName} {other}, so {Name} is used as it is.");
-        }
-        else if (previous?.Check == Verdict.Failed)
-        {
-            Log.Warning(current is null
-                ? $"{PreviousName} fails its check, and {Name} is missing or unreadable, so {PreviousName} is used as it is."
-                : $"{PreviousName} fails its check, so no value is mended from it.");
-            if (current is not null) previous = null;
+            // Only a store written before there were checks has none, and that is never the newer of two.
+            var fault = $"has no check, though {PreviousName} has one (an editor that trims the ends of lines takes it away)";
+            current = current with { Fault = fault };
         }
 
-        // A missing store with a previous copy is what a kill leaves between setting a spoilt store aside and saving.
-        Values = current?.Values ?? previous?.Values ?? [];
-        lastGood = current is null ? [] : previous?.Values ?? [];
-        HasChanges = current is null && (wasSpoilt || Values.Count > 0);
+        if (current.IsSound)
+        {
+            if (previous.Exists && !previous.IsSound) Log.Warning($"{PreviousName} {previous.Fault}, so no value is mended from it.");
+            Values = current.Values!;
+            lastGood = previous.IsSound ? previous.Values! : [];
+        }
+        else if (previous.IsSound)
+        {
+            if (current.Exists)
+                SetAside(Name, current.IsWhole ? "damaged" : "unreadable", $"{current.Fault}, so {PreviousName} is used whole");
+            // A missing store with a previous copy is what a kill leaves between setting a spoilt store aside and saving.
+            Values = previous.Values!;
+            lastGood = [];
+        }
+        else
+        {
+            (Values, lastGood) = Join(current, previous);
+        }
+        HasChanges = !current.IsSound && (current.Exists || Values.Count > 0);
         Save();
     }
 
@@ -64,12 +70,21 @@ sealed class PreferenceFile
         if (!HasChanges) return;
         try
         {
-            HasChanges = !folder.TryWrite(Name, Format(), PreviousName, out var problem);
+            var text = StoreText.Format(Values);
+            if (!IsReadBack(text))
+            {
+                SaveProblem = WriteProblem.Other;
+                return;
+            }
+            HasChanges = !folder.TryWrite(Name, text, keepOldAs, out var problem);
             SaveProblem = problem;
+            if (!HasChanges) keepOldAs = PreviousName;
         }
         catch (Exception error)
         {
-            Log.Warning($"{Name} could not be saved: {error.GetType().Name}: {error.Message}");
+            // The disk's failures are told with their reasons as they come. This is a fault of the game's own, told with its
+            // exception, so that the crash reporter sees it.
+            Log.Exception(error);
             SaveProblem = WriteProblem.Other;
         }
     }
@@ -82,9 +97,10 @@ sealed class PreferenceFile
     public bool Mend(string key, Func<object, bool> isSound)
     {
         if (!lastGood.TryGetValue(key, out var sound) || !isSound(sound)) return false;
-        Log.Warning($"\"{key}\" is damaged in {Name}, so it is taken from {PreviousName}.");
+        Log.Warning($"{Quoted(key)} is damaged in {Name}, so it is taken from {PreviousName}.");
         Values[key] = sound;
-        MendOnDisk(key, sound);
+        // A store joined from two damaged copies is not on disk before its first save, which will carry the value.
+        if (keepOldAs == PreviousName) MendOnDisk(key, sound);
         return true;
     }
 
@@ -94,49 +110,74 @@ sealed class PreferenceFile
         try
         {
             if (folder.Read(Name) is not { } text) return;
-            var stored = Parse(text).Values;
+            var stored = StoreText.Parse(text, out _);
             stored[key] = sound;
+            var mended = StoreText.Format(stored);
+            if (!IsReadBack(mended))
+            {
+                HasChanges = true;
+                return;
+            }
             if (!isDamagedFileKept) folder.Write(AsideName(Name, "damaged"), text);
             isDamagedFileKept = true;
-            folder.Write(Name, Format(stored));
+            folder.Write(Name, mended);
         }
-        catch (Exception error)
+        catch (Exception error) when (error is IOException || StoreText.IsUnreadable(error))
         {
             Log.Warning($"{Name} could not be mended: {error.Message}");
             HasChanges = true;
         }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            HasChanges = true;
+        }
     }
 
-    Stored? Load(string name, out bool wasSpoilt)
+    /// <summary>
+    /// Neither copy is sound, so each key is taken from the newer where it can be read there, and else from the older: no
+    /// key that either holds readable is lost. A key whose name is damaged comes along as one that nothing reads.
+    /// </summary>
+    /// <returns>The store, and the values to mend from where a reader finds one of another type.</returns>
+    (Dictionary<string, object>, Dictionary<string, object>) Join(StoreCopy current, StoreCopy previous)
     {
-        wasSpoilt = false;
-        try
+        foreach (var copy in (StoreCopy[])[current, previous])
         {
-            return folder.Read(name) is { } text ? Parse(text) : null;
+            if (copy is { Exists: true, Values: null }) SetAside(copy.Name, "unreadable", copy.Fault!);
         }
-        catch (Exception error) when (IsSpoilt(error))
+        var older = previous.Exists ? $"{PreviousName} {previous.Fault}" : $"{PreviousName} is missing";
+        if (current.Values is null)
         {
-            wasSpoilt = true;
-            SetAside(name, "unreadable", $"is unreadable ({error.Message.TrimEnd('.')})");
-            return null;
+            if (previous.Values is not null)
+                Log.Warning($"{older}, and {Name} {current.Fault ?? "is missing"}, so what can be read of {PreviousName} is used.");
+            return (previous.Readable, []);
         }
+
+        keepOldAs = AsideName(Name, current.IsWhole ? "damaged" : "unreadable");
+        var (values, olderValues) = (current.Readable, previous.Readable);
+        var taken = olderValues.Keys.Where(key => !values.ContainsKey(key)).Order(StringComparer.Ordinal).ToList();
+        var from = previous.Values is null
+            ? $"what can be read of {Name} is used ({values.Count} keys)"
+            : $"each key is taken from {Name} where it can be read there ({values.Count} keys), and else from {PreviousName} " +
+                $"({(taken.Count == 0 ? "none" : string.Join(", ", taken.Select(Quoted)))})";
+        Log.Warning($"{Name} {current.Fault}, and {older}, so {from}; the save that replaces it keeps it as {keepOldAs}.");
+        foreach (var key in taken) values[key] = olderValues[key];
+        return (values, olderValues);
     }
 
-    /// <summary>Leaves a spoilt file where it is, for the next save to replace.</summary>
-    Stored? Peek(string name)
+    /// <summary>The game reads no larger file back: such a save is refused, as writing it would cost the next start all.
+    /// </summary>
+    static bool IsReadBack(string text)
     {
-        try
-        {
-            return folder.Read(name) is { } text ? Parse(text) : null;
-        }
-        catch (Exception error) when (IsSpoilt(error))
-        {
-            return null;
-        }
+        var bytes = Encoding.UTF8.GetByteCount(text);
+        if (bytes <= DiskFolder.LargestFile) return true;
+        Log.Warning($"{Name} is not written: at {bytes / (double)(1 << 20):0.0} MB it would be larger than the " +
+            $"{DiskFolder.LargestFile >> 20} MB that the game reads back, so the copies on disk are kept as they are.");
+        return false;
     }
 
-    static bool IsSpoilt(Exception error) =>
-        error is IOException or JsonException or InvalidOperationException or FormatException;
+    /// <summary>As in JSON, which shows a key that holds a line break or other control characters on one line.</summary>
+    static string Quoted(string key) => JsonValue.Create(key).ToJsonString();
 
     static string AsideName(string name, string why) => $"{name}.{why}-{Guid.NewGuid().ToString("N")[..8]}";
 
@@ -154,41 +195,4 @@ sealed class PreferenceFile
             Log.Warning($"{name} could not be set aside ({error.Message.TrimEnd('.')}): it {problem}.");
         }
     }
-
-    static Stored Parse(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        Dictionary<string, object> values = [];
-        foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = ParseValue(entry);
-        return new(values, StoreCheck.Of(text));
-    }
-
-    static object ParseValue(JsonProperty entry)
-    {
-        if (entry.Value.TryGetProperty("int", out var value)) return value.GetInt32();
-        if (entry.Value.TryGetProperty("float", out value)) return float.Parse(value.ToString(), CultureInfo.InvariantCulture);
-        if (entry.Value.TryGetProperty("string", out value) && value.GetString() is { } text) return text;
-        throw new FormatException($"\"{entry.Name}\" holds no int, float or string.");
-    }
-
-    string Format() => Format(Values);
-
-    static string Format(Dictionary<string, object> values)
-    {
-        var lines = values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
-            .Select(entry => $"  {JsonValue.Create(entry.Key).ToJsonString()}: {FormatValue(entry.Value).ToJsonString()}");
-        return StoreCheck.Checked($"{{\n{string.Join(",\n", lines)}\n}}\n");
-    }
-
-    static JsonObject FormatValue(object value) => value switch
-    {
-        int number => new() { ["int"] = number },
-        float number when float.IsFinite(number) => new() { ["float"] = number },
-        // JSON has no number for these.
-        float number => new() { ["float"] = number.ToString(CultureInfo.InvariantCulture) },
-        _ => new() { ["string"] = (string)value },
-    };
-
-    /// <param name="Check">Whether the text is as it was written, where it tells.</param>
-    sealed record Stored(Dictionary<string, object> Values, Verdict Check);
 }

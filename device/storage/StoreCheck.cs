@@ -23,7 +23,8 @@ static class StoreCheck
     {
         if (text.Length < Bits + 2 || text[^1] != '\n' || text[^(Bits + 2)] != '\n') return Verdict.None;
         var line = text[^(Bits + 1)..^1];
-        if (line.Any(each => each is not (' ' or '\t'))) return Verdict.None;
+        // A carriage return is blank to JSON too, and one bit from a tab: a check line with one is damaged, not absent.
+        if (line.Any(each => each is not (' ' or '\t' or '\r'))) return Verdict.None;
         return Line(text[..^(Bits + 1)]) == line ? Verdict.Passed : Verdict.Failed;
     }
 

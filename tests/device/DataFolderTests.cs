@@ -86,9 +86,9 @@ public sealed class DataFolderTests : IDisposable
         { "a letter of a key's name", Edit("\"Coin\"", "\"Coio\""), Kept, 1, "it fails its check, so prefs.previous.json is used whole" },
         { "a letter made no UTF-8", Edit("\"Coin\"", "\"Co\xEFn\""), Kept, 1, "prefs.json is set aside as prefs.json.unreadable-" },
         { "a bit of the check", text => text[..^2] + (text[^2] == ' ' ? '\t' : ' ') + "\n", Kept, 1, "it fails its check" },
-        { "the check cut off", text => text[..text.TrimEnd('\n', ' ', '\t').Length] + "\n", Kept, 2, "" },
+        { "the check cut off", text => text[..text.TrimEnd('\n', ' ', '\t').Length] + "\n", Kept, 1, "it has no check, though" },
         { "both copies", Edit("{\"int\":2}", "{\"int\":9}"), Edit("{\"int\":1}", "{\"int\":8}"), 9,
-            "prefs.json fails its check, and prefs.previous.json fails its check too, so prefs.json is used as it is." },
+            "prefs.json fails its check, and prefs.previous.json fails its check, so each key is taken from prefs.json" },
         { "the previous copy alone", Kept, Edit("{\"int\":1}", "{\"int\":8}"), 2,
             "prefs.previous.json fails its check, so no value is mended from it." },
     };
@@ -113,8 +113,8 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(["Coin"], Preferences.Keys);
         Assert.Contains(logged, Read("game.log"));
         var asides = Directory.GetFiles(folder, "prefs.json.*-*");
-        Assert.Equal(coins == 1 ? 1 : 0, asides.Length);
-        if (coins == 1) Assert.Contains(Path.GetFileName(asides[0]), Read("game.log"));
+        Assert.Equal(coins == 2 ? 0 : 1, asides.Length);
+        if (asides.Length == 1) Assert.Contains(Path.GetFileName(asides[0]), Read("game.log"));
         Preferences.SetInt("Other", 1);
         Restart();
         Assert.Equal(coins, Preferences.GetInt("Coin"));

@@ -27,16 +27,37 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
     public void A_bit_flipped_anywhere_in_the_store_costs_at_most_the_last_save_and_the_log_says_why(
         string where, string before, int bit)
     {
-        var stored = Encoding.UTF8.GetBytes(career.Store);
-        var at = career.Store.LastIndexOf(before, StringComparison.Ordinal);
-        Assert.InRange(at, 0, stored.Length);
-        stored[at + before.Length] ^= (byte)(1 << bit);
-
-        using var game = Start(stored, career.Previous, out var found);
+        using var game = Start(Flipped(Encoding.UTF8.GetBytes(career.Store), before, bit), career.Previous, out var found);
         Assert.True(career.IsKeptIn(found), where);
         Assert.Contains("prefs.json is set aside as prefs.json.", File.ReadAllText(Path.Combine(game.DataFolder, "game.log")));
         new Career(game).PlayRace();
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Each copy with a bit flipped in another key's line, the store's and then the previous copy's.</summary>
+    [Theory]
+    [InlineData("\"CurrentOrderNumbe", "\"PlayersNam")] // a key's name in each
+    [InlineData("\"CurrentOrderNumber\": {\"", "\"PlayersName\": ")] // the name of a type, and a brace
+    [InlineData("\"PlayersName\"", "\"CurrentOrderNumber\": {\"int\":")] // a colon, and a number
+    public void Two_copies_damaged_in_different_places_keep_what_either_holds_sound(string inStore, string inPrevious)
+    {
+        var (store, previous) = (Flipped(Encoding.UTF8.GetBytes(career.Store), inStore, 0), Flipped(career.Previous, inPrevious, 0));
+        using var game = Start(store, previous, out var found);
+        Assert.True(career.IsKeptIn(found), $"{inStore} and {inPrevious}");
+        new Career(game).PlayRace();
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A copy of the text with one bit flipped in the byte after the last <paramref name="before"/>.</summary>
+    static byte[] Flipped(byte[] bytes, string before, int bit)
+    {
+        var text = Encoding.UTF8.GetString(bytes);
+        var at = text.LastIndexOf(before, StringComparison.Ordinal);
+        Assert.InRange(at, 0, text.Length);
+        // The settings' keys hold letters of more than one byte.
+        var flipped = bytes.ToArray();
+        flipped[Encoding.UTF8.GetByteCount(text.AsSpan(0, at + before.Length))] ^= (byte)(1 << bit);
+        return flipped;
     }
 
     /// <summary>Every file that the game reads from its data folder as it starts, or once it runs.</summary>

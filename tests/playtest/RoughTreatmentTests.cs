@@ -76,7 +76,8 @@ public sealed class RoughTreatmentTests
             var ids = ((string)store[key]!["string"]!).Split(',');
             store[key]!["string"] = string.Join(',', ids.Select(id => id == damaged ? $"{id}x" : id));
         }
-        File.WriteAllText(Path.Combine(folder, "prefs.json"), store.ToJsonString());
+        // With its check, as a store that the game wrote with damaged values in it: without, it would be refused whole.
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), StoreCheck.Checked($"{store.ToJsonString()}\n"));
 
         using (var game = new GameDriver(new() { DataFolder = folder }))
         {

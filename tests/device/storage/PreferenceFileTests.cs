@@ -1,0 +1,245 @@
+using System.Text.Json.Nodes;
+using App;
+using Corvaly;
+using Device;
+using Playtest;
+
+namespace Tests;
+
+/// <summary>The store's two copies on a real disk: which is believed, what is joined from both, and what is written.</summary>
+public sealed class PreferenceFileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly List<LogEntry> logged = [];
+
+    public void Dispose()
+    {
+        Run.Stop();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Each by the single bit flipped in the line of a key: in its name, in its type's name, or its colon.</summary>
+    static readonly Dictionary<string, Func<string, string, string>> Places = new()
+    {
+        ["a key's name"] = (text, key) => Flip(text, $"\"{key[..^1]}", 0),
+        ["a value"] = (text, key) => Flip(text, $"\"{key}\": {{\"", 0),
+        ["the structure"] = (text, key) => Flip(text, $"\"{key}\"", 0),
+    };
+
+    public static TheoryData<string, string> PairsOfPlaces
+    {
+        get
+        {
+            TheoryData<string, string> pairs = [];
+            foreach (var current in Places.Keys)
+            {
+                foreach (var previous in Places.Keys) pairs.Add(current, previous);
+            }
+            return pairs;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PairsOfPlaces))]
+    public void Two_damaged_copies_give_each_key_from_the_newer_where_it_reads_there_and_else_from_the_older(
+        string inCurrent, string inPrevious)
+    {
+        SaveTwice(("Coin", 1, 2), ("Order", 4, 5), ("Name", "Ann", "Bea"));
+        Damage("prefs.json", text => Places[inCurrent](text, "Order"));
+        Damage("prefs.previous.json", text => Places[inPrevious](text, "Name"));
+
+        Start();
+        Assert.Equal((2, 4, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
+        Assert.Contains(logged, entry => entry.Message.StartsWith("prefs.json ") &&
+            entry.Message.Contains("and else from prefs.previous.json (") && entry.Message.Contains("\"Order\""));
+        Assert.Empty(Errors);
+
+        Restart();
+        Assert.Equal((2, 4, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
+        Assert.DoesNotContain(logged, entry => entry.Message.StartsWith("prefs.json "));
+        Assert.Single(Directory.GetFiles(folder, "prefs.json.*-*"));
+    }
+
+    /// <summary>"Lap1" and "Lap3" are a bit apart, so a damaged name can stand for another key as well as lose its own.</summary>
+    [Fact]
+    public void A_name_damaged_into_another_keys_takes_both_from_the_older_copy()
+    {
+        SaveTwice(("Lap1", 10, 11), ("Lap3", 30, 33), ("Name", "Ann", "Bea"));
+        Damage("prefs.json", text => Flip(text, "\"Lap", 1));
+        Damage("prefs.previous.json", text => Places["a key's name"](text, "Name"));
+
+        Start();
+        Assert.Equal((10, 30, "Bea"), (Preferences.GetInt("Lap1"), Preferences.GetInt("Lap3"), Preferences.GetString("Name")));
+    }
+
+    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game.</summary>
+    [Fact]
+    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads()
+    {
+        SaveTwice(("Coin", 1, 2), ("Order", 4, 5));
+        File.Delete(Path.Combine(folder, "prefs.previous.json"));
+        Damage("prefs.json", text => Places["the structure"](text, "Order"));
+
+        Start();
+        Assert.Equal((2, 0), (Preferences.GetInt("Coin"), Preferences.GetInt("Order")));
+        Restart();
+        Assert.Equal(2, Preferences.GetInt("Coin"));
+    }
+
+    public static TheoryData<string, Func<string, string>, Func<string, string>, int, string?> Checks => new()
+    {
+        { "an edit whose lines' ends an editor trimmed", text => TrimLines(text.Replace("{\"int\":2}", "{\"int\":60}")), Kept, 1,
+            "prefs.json is set aside as prefs.json.damaged-" },
+        { "a tab of the check turned into a carriage return", TabMadeReturn, Kept, 1,
+            "prefs.json is set aside as prefs.json.damaged-" },
+        { "both copies written before there were checks", Unchecked, Unchecked, 2, null },
+        { "the previous copy alone written before there were checks", Kept, Unchecked, 2, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Checks))]
+    public void A_store_without_its_check_is_believed_only_where_neither_copy_has_one(
+        string what, Func<string, string> current, Func<string, string> previous, int coins, string? logged)
+    {
+        SaveTwice(("Coin", 1, 2));
+        Damage("prefs.json", current);
+        Damage("prefs.previous.json", previous);
+
+        Start();
+        Assert.True(coins == Preferences.GetInt("Coin"), what);
+        if (logged is null) Assert.DoesNotContain(this.logged, entry => entry.Message.Contains("prefs."));
+        else Assert.Contains(this.logged, entry => entry.Message.StartsWith(logged));
+    }
+
+    [Theory]
+    [InlineData(3_900_000, null)] // 7.4 MB as UTF-8; escaped, it would take 22 MB
+    [InlineData(4_500_000, WriteProblem.Other)] // 8.6 MB even as UTF-8
+    public void A_store_is_written_only_at_a_size_that_the_game_reads_back(int letters, WriteProblem? problem)
+    {
+        SaveTwice(("Coin", 1, 2));
+        var before = (Read("prefs.json"), Read("prefs.previous.json"));
+        Start();
+        Preferences.SetString("Note", new string('é', letters));
+        Preferences.Save();
+        Assert.Equal(problem, Preferences.SaveProblem);
+        if (problem is null) Assert.Equal(letters, JsonNode.Parse(Read("prefs.json"))!["Note"]!["string"]!.GetValue<string>().Length);
+        else
+        {
+            Assert.Equal(before, (Read("prefs.json"), Read("prefs.previous.json")));
+            Assert.Contains(logged, entry => entry.Message.StartsWith("prefs.json is not written: at 8.6 MB"));
+        }
+
+        Restart();
+        Assert.Equal((2, problem is null ? letters : 0), (Preferences.GetInt("Coin"), Preferences.GetString("Note").Length));
+        Assert.DoesNotContain(logged, entry => entry.Message.Contains("set aside"));
+    }
+
+    [Fact]
+    public void A_store_that_earlier_builds_wrote_escaped_still_passes_its_check()
+    {
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), StoreCheck.Checked("{\n  \"Name\": {\"string\":\"Ren\\u00E9e\"}\n}\n"));
+        Start();
+        Assert.Equal("Renée", Preferences.GetString("Name"));
+        Assert.DoesNotContain(logged, entry => entry.Message.Contains("prefs.json"));
+    }
+
+    [Theory]
+    [InlineData("a save")]
+    [InlineData("a mend")]
+    public void What_fails_in_a_way_that_the_store_does_not_expect_is_logged_with_its_exception_and_made_up_for(string what)
+    {
+        // Of another type than it is read as, and sound in the previous copy.
+        File.WriteAllText(Path.Combine(folder, "prefs.json"), """{"Coin": {"string": "2"}}""");
+        File.WriteAllText(Path.Combine(folder, "prefs.previous.json"), """{"Coin": {"int": 1}}""");
+        ThrowingFolder? disk = null;
+        Start(each => disk = new(each));
+        disk!.IsThrowing = true;
+        var key = what == "a save" ? "Other" : "Coin";
+        if (what == "a save")
+        {
+            Preferences.SetInt(key, 3);
+            Preferences.Save();
+        }
+        else Assert.Equal(1, Preferences.GetInt(key));
+
+        var error = Assert.Single(Errors);
+        Assert.IsType<ArgumentException>(error.Exception);
+        Assert.Equal(what == "a save" ? WriteProblem.Other : null, Preferences.SaveProblem);
+        disk.IsThrowing = false;
+        Preferences.Save();
+        Assert.Null(Preferences.SaveProblem);
+        Restart();
+        Assert.Equal(what == "a save" ? 3 : 1, Preferences.GetInt(key));
+    }
+
+    [Fact]
+    public void A_race_whose_save_fails_unexpectedly_still_tells_the_player_and_the_log_has_the_exception()
+    {
+        ThrowingFolder? disk = null;
+        var notices = 0;
+        using var game = new GameDriver(new() { DataFolder = folder, Disk = each => disk = new(each) });
+        var career = new Career(game) { Meeting = _ => notices += Scenes.Find<SaveErrorDialog>() is null ? 0 : 1 };
+        career.ReachHome();
+        disk!.IsThrowing = true;
+
+        career.PlayRace();
+        Assert.NotEqual(0, notices);
+        Assert.NotEmpty(game.Errors);
+        Assert.All(game.Errors, error => Assert.IsType<ArgumentException>(error.Exception));
+    }
+
+    /// <summary>Saves the store with each key's first value, then with its second, leaving one copy of each.</summary>
+    void SaveTwice(params (string Key, object First, object Second)[] values)
+    {
+        Start();
+        foreach (var (key, first, _) in values) Set(key, first);
+        Preferences.Save();
+        foreach (var (key, _, second) in values) Set(key, second);
+        Run.Stop();
+
+        static void Set(string key, object value)
+        {
+            if (value is int number) Preferences.SetInt(key, number);
+            else Preferences.SetString(key, (string)value);
+        }
+    }
+
+    IEnumerable<LogEntry> Errors => logged.Where(entry => entry.Level == LogLevel.Error);
+
+    void Start(Func<IDataFolder, IDataFolder>? disk = null)
+    {
+        logged.Clear();
+        Run.Start(new());
+        Log.Entries.Subscribe(logged.Add);
+        var data = new DiskFolder(folder);
+        Phone.Open(disk?.Invoke(data) ?? data, unattended: true);
+    }
+
+    void Restart()
+    {
+        Run.Stop();
+        Start();
+    }
+
+    static string Flip(string text, string before, int bit)
+    {
+        var at = text.IndexOf(before, StringComparison.Ordinal) + before.Length;
+        Assert.InRange(at, before.Length, text.Length - 1);
+        return $"{text[..at]}{(char)(text[at] ^ 1 << bit)}{text[(at + 1)..]}";
+    }
+
+    static Func<string, string> Kept => text => text;
+
+    static Func<string, string> Unchecked => text => text[..text.TrimEnd('\n', ' ', '\t').Length] + "\n";
+
+    static string TabMadeReturn(string text) => text.Remove(text.LastIndexOf('\t'), 1).Insert(text.LastIndexOf('\t'), "\r");
+
+    static string TrimLines(string text) => string.Join('\n', text.Split('\n').Select(line => line.TrimEnd()));
+
+    void Damage(string name, Func<string, string> damage) =>
+        File.WriteAllText(Path.Combine(folder, name), damage(Read(name)));
+
+    string Read(string name) => File.ReadAllText(Path.Combine(folder, name));
+}
