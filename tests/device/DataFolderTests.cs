@@ -191,12 +191,12 @@ public sealed class DataFolderTests : IDisposable
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "prefs.previous.json"));
+        using var obstacle = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
         Preferences.SetInt("Coin", 5);
         Preferences.Save();
         Assert.Contains("prefs.json could not be saved", Read("game.log"));
 
-        obstacle.Delete();
+        obstacle.Dispose();
         Restart();
         Assert.Equal(5, Preferences.GetInt("Coin"));
     }
@@ -205,9 +205,9 @@ public sealed class DataFolderTests : IDisposable
     public void Where_not_even_the_log_can_be_written_its_warnings_reach_the_terminal()
     {
         var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
-        Directory.CreateDirectory(Path.Combine(folder, "game.log"));
         Write("prefs.json", "{}");
-        Directory.CreateDirectory(Path.Combine(folder, "prefs.previous.json"));
+        using var noLog = new ImmutableFolder(Path.Combine(folder, "game.log"));
+        using var noSave = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
         Console.SetError(terminal);
         try
         {
@@ -268,8 +268,9 @@ public sealed class DataFolderTests : IDisposable
     public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
         Assert.Equal((language, country), DesktopLocale.Parse(culture));
 
-    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name. A full
-    // disk and a read-only one are tried in SaveProblemTests.
+    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder that cannot be moved
+    // has its name. It is no folder that the game may not write to, and is not told as one. A full disk and a read-only one
+    // are tried in SaveProblemTests.
     [Fact]
     public void A_failing_save_tells_why_until_a_later_save_catches_up()
     {
@@ -278,16 +279,18 @@ public sealed class DataFolderTests : IDisposable
         Preferences.Save();
         var blocked = Path.Combine(folder, "prefs.previous.json");
         File.Delete(blocked);
-        Directory.CreateDirectory(blocked);
+        using var obstacle = new ImmutableFolder(blocked);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
         Assert.Equal(folder, Preferences.Location);
+        Assert.Contains($"prefs.json could not be saved: {blocked} is a folder in the way of a new file, and cannot be set aside (",
+            Read("game.log"));
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
 
-        Directory.Delete(blocked);
+        obstacle.Dispose();
         Preferences.Save();
         Assert.Null(Preferences.SaveProblem);
         Restart();
