@@ -18,6 +18,7 @@ static class DiskEntries
     const int TypeBits = 0xF000, FifoType = 0x1000, FolderType = 0x4000, FileType = 0x8000, SocketType = 0xC000;
     const int NoSuchEntry = 2, NotAFolder = 20, TooManyLinks = 40, NoSuchCall = 38, NotPermitted = 1;
 
+    /// <summary>A fact of the machine, so kept from run to run.</summary>
     static bool hasStatx = OperatingSystem.IsLinux();
 
     /// <param name="bytes">The size of a file; 0 for anything else.</param>
@@ -34,7 +35,6 @@ static class DiskEntries
         catch (EntryPointNotFoundException)
         {
             hasStatx = false;
-            Log.Info("The C library has no statx, so fifos and devices in the data folder are taken for files.");
             return LookAsDotNetCan(path, out bytes);
         }
         if (result != 0)

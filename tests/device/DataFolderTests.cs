@@ -298,13 +298,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a file", null)] // as a kill while saving leaves it
-    [InlineData("a folder", null)]
-    [InlineData("a link", "/dev/full")]
-    [InlineData("a link", "/sys/brumble-draft")]
-    [InlineData("a link", "prefs.json.tmp")]
-    [InlineData("a fifo", null)]
-    public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(string what, string? pointingAt)
+    [InlineData("a file", null, null)] // as a kill while saving leaves it
+    [InlineData("a folder", null, "was a folder in the way of a new file, and is set aside as prefs.json.tmp.in-the-way-")]
+    [InlineData("a link", "/dev/full", "was a link to a device in the way of a new file, and is removed.")]
+    [InlineData("a link", "/sys/brumble-draft", "was a link that leads to no file in the way of a new file, and is removed.")]
+    [InlineData("a link", "prefs.json.tmp", "was a link that leads to no file in the way of a new file, and is removed.")]
+    [InlineData("a link", "/tmp", "was a link to a folder in the way of a new file, and is removed.")]
+    [InlineData("a fifo", null, "was a fifo in the way of a new file, and is removed.")]
+    public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(
+        string what, string? pointingAt, string? logged)
     {
         Start();
         var draft = Path.Combine(folder, "prefs.json.tmp");
@@ -316,6 +318,8 @@ public sealed class DataFolderTests : IDisposable
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
         Assert.Null(Preferences.SaveProblem);
+        if (logged is null) Assert.DoesNotContain("prefs.json.tmp", Read("game.log"));
+        else Assert.Contains($"Warning: prefs.json.tmp {logged}", Read("game.log"));
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
         Assert.False(Path.Exists(draft));
@@ -332,10 +336,14 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a link to /dev/zero", false)]
     [InlineData("too large", false)]
     [InlineData("a folder", false)]
+    [InlineData("a link to a file", false)] // which the runtime would overwrite
     public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size(string what, bool kept)
     {
         var note = Path.Combine(folder, "startup.profile");
+        var other = Path.Combine(folder, "other");
         if (what == "a file") File.WriteAllText(note, "notes");
+        if (what == "a link to a file") File.CreateSymbolicLink(note, other);
+        File.WriteAllText(other, "mine");
         if (what == "a fifo") Process.Start("mkfifo", [note]).WaitForExit();
         if (what == "a link to /dev/zero") File.CreateSymbolicLink(note, "/dev/zero");
         if (what == "too large") File.WriteAllBytes(note, new byte[9 << 20]);
@@ -344,6 +352,7 @@ public sealed class DataFolderTests : IDisposable
         using (var disk = new DiskFolder(folder)) disk.ClearUnlessReadable("startup.profile");
         Assert.Equal(kept, Path.Exists(note));
         Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
+        Assert.Equal("mine", File.ReadAllText(other));
     }
 
     [Fact]
