@@ -60,8 +60,8 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (UnauthorizedAccessException) when (File.Exists(At(LockName)))
         {
-            throw new DataFolderUnusableException(
-                this.path, $"{At(LockName)}, where the game notes that it runs, may not be read (remove it, or let the game read it)");
+            throw new DataFolderUnusableException(this.path,
+                $"{At(LockName)}, where the game notes that it runs, may not be read (remove it, or let the game read it)");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

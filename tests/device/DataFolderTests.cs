@@ -268,16 +268,18 @@ public sealed class DataFolderTests : IDisposable
     public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
         Assert.Equal((language, country), DesktopLocale.Parse(culture));
 
-    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder that cannot be moved
-    // has its name. It is no folder that the game may not write to, and is not told as one. A full disk and a read-only one
-    // are tried in SaveProblemTests.
-    [Fact]
-    public void A_failing_save_tells_why_until_a_later_save_catches_up()
+    // The obstacle fails for real, even for root: a folder that cannot be moved has the name of the previous copy or of the
+    // draft. It is no folder that the game may not write to, and is not told as one. A full disk and a read-only one are
+    // tried in SaveProblemTests.
+    [Theory]
+    [InlineData("prefs.previous.json")]
+    [InlineData("prefs.json.tmp")]
+    public void A_failing_save_tells_why_until_a_later_save_catches_up(string name)
     {
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        var blocked = Path.Combine(folder, "prefs.previous.json");
+        var blocked = Path.Combine(folder, name);
         File.Delete(blocked);
         using var obstacle = new ImmutableFolder(blocked);
 
@@ -285,8 +287,8 @@ public sealed class DataFolderTests : IDisposable
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
         Assert.Equal(folder, Preferences.Location);
-        Assert.Contains($"prefs.json could not be saved: {blocked} is a folder in the way of a new file, and cannot be set aside (",
-            Read("game.log"));
+        var told = $"prefs.json could not be saved: {blocked} is a folder in the way of a new file, and cannot be set aside (";
+        Assert.Contains(told, Read("game.log"));
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
 
