@@ -47,15 +47,20 @@ public sealed class InTheWayTests : IDisposable
             // A pause schedules the reminders; the id is made when something first asks for it.
             Run.SetPaused(true);
             Run.SetPaused(false);
+            AssertNothingFailed();
             game.Restart();
             Assert.NotEmpty(Phone.Facts.DeviceId);
             new Career(game).ReachHome();
             Assert.Equal(order + 2, Preferences.GetInt(CURRENT_ORDER_NUMBER_PREFS));
-            Assert.Empty(game.Errors);
+            AssertNothingFailed();
+
+            void AssertNothingFailed()
+            {
+                Assert.Empty(game.Errors);
+                Assert.DoesNotContain("could not be", File.ReadAllText(Path.Combine(folder, "game.log")));
+            }
         }
 
-        var log = File.ReadAllText(Path.Combine(folder, "game.log"));
-        Assert.DoesNotContain("could not be", log);
         foreach (var name in Written)
         {
             var entry = new FileInfo(Path.Combine(folder, name));
