@@ -60,7 +60,8 @@ static int Play(string folder)
 
 // The runtime notes which code a start needs, and compiles it on another core the next time: about a second saved.
 // The note lies in the data folder because only one copy of the game at a time can write there. The runtime reads it
-// unchecked, so anything else of its name goes first: a fifo would stop the start, a link to a device fill the memory.
+// unchecked, so anything but a plain file of its name goes first: a fifo would stop the start, a link to a device fill
+// the memory, and a link to a file have that file written over.
 static void CompileAhead(DiskFolder folder)
 {
     const string Note = "startup.profile";
@@ -70,7 +71,8 @@ static void CompileAhead(DiskFolder folder)
     }
     catch (IOException error)
     {
-        Log.Warning($"{Note} is in the way and cannot be removed, so the start is not sped up: {error.Message}");
+        // The message names what stands in the way.
+        Log.Warning($"The start is not sped up: {error.Message}");
         return;
     }
     ProfileOptimization.SetProfileRoot(folder.Location);

@@ -49,7 +49,8 @@ sealed class DeviceProfileFile
         }
         catch (IOException error)
         {
-            Log.Error($"{Name}: {error.Message}");
+            // No profile stands there, so none was asked for: the game plays on with the one it has.
+            Log.Warning($"{Name} changes nothing, as it cannot be read: {error.Message}");
         }
     }
 

@@ -7,7 +7,8 @@ enum DiskEntry { Nothing, File, Folder, Fifo, Device, Socket, DeadLink }
 
 /// <summary>
 /// Tells what stands at a path without opening it: opening a fifo waits for a writer, and a device can give bytes without
-/// end. Only Linux tells fifos, devices and sockets apart from files; elsewhere they count as files.
+/// end. Only Linux tells fifos, devices and sockets apart from files; elsewhere they count as files, as they do on a Linux
+/// whose C library lacks statx (glibc before 2.28, older musl).
 /// </summary>
 static class DiskEntries
 {
@@ -17,13 +18,26 @@ static class DiskEntries
     const int TypeBits = 0xF000, FifoType = 0x1000, FolderType = 0x4000, FileType = 0x8000, SocketType = 0xC000;
     const int NoSuchEntry = 2, NotAFolder = 20, TooManyLinks = 40, NoSuchCall = 38, NotPermitted = 1;
 
+    /// <summary>A fact of the machine, so kept from run to run.</summary>
+    static bool hasStatx = OperatingSystem.IsLinux();
+
     /// <param name="bytes">The size of a file; 0 for anything else.</param>
     public static DiskEntry Look(string path, out long bytes)
     {
         bytes = 0;
-        if (!OperatingSystem.IsLinux()) return LookAsDotNetCan(path, out bytes);
+        if (!hasStatx) return LookAsDotNetCan(path, out bytes);
         var status = new byte[StatxBytes];
-        if (statx(CurrentFolder, path, FollowLinks, TypeAndSize, status) != 0)
+        int result;
+        try
+        {
+            result = statx(CurrentFolder, path, FollowLinks, TypeAndSize, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            hasStatx = false;
+            return LookAsDotNetCan(path, out bytes);
+        }
+        if (result != 0)
         {
             return Marshal.GetLastPInvokeError() switch
             {
@@ -46,17 +60,21 @@ static class DiskEntries
         };
     }
 
-    /// <summary>As in "prefs.json is a fifo".</summary>
-    public static string Described(this DiskEntry entry) => entry switch
+    /// <summary>As in "prefs.json is a fifo", or "is a link to a fifo".</summary>
+    /// <param name="isLink">What is described is where a link at the path leads.</param>
+    public static string Described(this DiskEntry entry, bool isLink = false) => entry switch
     {
         DiskEntry.Nothing => "missing",
+        DiskEntry.DeadLink => "a link that leads to no file",
+        _ when isLink => $"a link to {entry.Described()}",
         DiskEntry.File => "a file",
         DiskEntry.Folder => "a folder",
         DiskEntry.Fifo => "a fifo",
         DiskEntry.Device => "a device",
-        DiskEntry.Socket => "a socket",
-        _ => "a link that leads to no file",
+        _ => "a socket",
     };
+
+    public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     static DiskEntry LookAsDotNetCan(string path, out long bytes)
     {
@@ -69,8 +87,6 @@ static class DiskEntries
         bytes = ((FileInfo)entry).Length;
         return DiskEntry.File;
     }
-
-    static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     [DllImport("libc", SetLastError = true)]
     static extern int statx(

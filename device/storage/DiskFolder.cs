@@ -58,6 +58,11 @@ public sealed class DiskFolder : IDataFolder
         {
             throw new DataFolderInUseException(this.path);
         }
+        catch (UnauthorizedAccessException) when (File.Exists(At(LockName)))
+        {
+            throw new DataFolderUnusableException(this.path,
+                $"{At(LockName)}, where the game notes that it runs, may not be read (remove it, or let the game read it)");
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderUnusableException(this.path, $"no file can be made in it ({error.Message.TrimEnd('.')})");
@@ -76,7 +81,8 @@ public sealed class DiskFolder : IDataFolder
         // Anything else of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
         var entry = DiskEntries.Look(At(name), out var bytes);
         if (entry == DiskEntry.Nothing) return null;
-        if (entry != DiskEntry.File) throw new IOException($"{At(name)} is {entry.Described()}, not a file.");
+        if (entry != DiskEntry.File)
+            throw new IOException($"{At(name)} is {entry.Described(DiskEntries.IsLink(At(name)))}, not a file.");
         if (bytes > LargestFile) throw TooLarge(name);
         string? text = null;
         Access(() => text = ReadText(At(name)));
@@ -91,6 +97,9 @@ public sealed class DiskFolder : IDataFolder
     {
         var (target, draft) = (At(name), At($"{name}.tmp"));
         Clear($"{name}.tmp");
+        // Anything but a file would stop the rename, or be kept as the copy before.
+        MakeRoom(name);
+        if (keepOldAs is not null) MakeRoom(keepOldAs);
         // Made anew, so that nothing can have put a link in its place since.
         using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
@@ -101,7 +110,13 @@ public sealed class DiskFolder : IDataFolder
         else File.Move(draft, target, overwrite: true);
     });
 
-    public void AppendLine(string name, string line) => Access(() => File.AppendAllText(At(name), $"{line}\n"));
+    /// <summary>A file that something else has taken the place of is begun anew: appending to a fifo would wait for a
+    /// reader, and to a link would write where it leads.</summary>
+    public void AppendLine(string name, string line) => Access(() =>
+    {
+        MakeRoom(name);
+        File.AppendAllText(At(name), $"{line}\n");
+    });
 
     /// <summary>Moves a folder of that name too, so that a file can take its place.</summary>
     public void Rename(string name, string newName) => Access(() =>
@@ -114,7 +129,7 @@ public sealed class DiskFolder : IDataFolder
     /// runtime makes and reads there itself.</summary>
     public void ClearUnlessReadable(string name)
     {
-        if (DiskEntries.Look(At(name), out var bytes) is DiskEntry.File or DiskEntry.Nothing && bytes <= LargestFile) return;
+        if (IsFileOrNothing(name, out var bytes) && bytes <= LargestFile) return;
         Access(() => Clear(name));
     }
 
@@ -122,24 +137,49 @@ public sealed class DiskFolder : IDataFolder
 
     string At(string name) => Path.Combine(path, name);
 
+    /// <summary>Clears the way for a file where anything but one stands: the file itself is left for a rename to replace in
+    /// one step.</summary>
+    void MakeRoom(string name)
+    {
+        if (!IsFileOrNothing(name, out _)) Clear(name);
+    }
+
+    /// <summary>A link to a file counts as none: whatever writes there would write where it leads.</summary>
+    bool IsFileOrNothing(string name, out long bytes) => DiskEntries.Look(At(name), out bytes) switch
+    {
+        DiskEntry.Nothing => true,
+        DiskEntry.File => !DiskEntries.IsLink(At(name)),
+        _ => false,
+    };
+
     /// <summary>
     /// Makes room for a file: a folder of that name is set aside, as it may hold something of someone's, and anything else
     /// is removed (a link, not what it leads to).
     /// </summary>
+    /// <exception cref="IOException">What stands there can be neither set aside nor removed; the message names it.</exception>
     void Clear(string name)
     {
         var entry = DiskEntries.Look(At(name), out _);
         if (entry == DiskEntry.Nothing) return;
-        if (entry == DiskEntry.Folder && new DirectoryInfo(At(name)).LinkTarget is null)
+        var isLink = DiskEntries.IsLink(At(name));
+        var what = entry.Described(isLink);
+        var setsAside = entry == DiskEntry.Folder && !isLink;
+        var aside = $"{name}.in-the-way-{Guid.NewGuid().ToString("N")[..8]}";
+        try
         {
-            var aside = $"{name}.in-the-way-{Guid.NewGuid().ToString("N")[..8]}";
-            Directory.Move(At(name), At(aside));
-            Log.Warning($"{name} was a folder in the way of a new file, and is set aside as {aside}.");
-            return;
+            if (setsAside) Directory.Move(At(name), At(aside));
+            else File.Delete(At(name));
         }
-        File.Delete(At(name));
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The system's own message may name no path, and would be told as a folder that the game may not write to.
+            throw new IOException(
+                $"{At(name)} is {what} in the way of a new file, and cannot be {(setsAside ? "set aside" : "removed")} " +
+                $"({error.Message.TrimEnd('.')})", error.HResult);
+        }
+        if (setsAside) Log.Warning($"{name} was a folder in the way of a new file, and is set aside as {aside}.");
         // A draft that a kill left behind is no news.
-        if (entry != DiskEntry.File) Log.Warning($"{name} was {entry.Described()} in the way of a new file, and is removed.");
+        else if (entry != DiskEntry.File || isLink) Log.Warning($"{name} was {what} in the way of a new file, and is removed.");
     }
 
     static string ReadText(string path)

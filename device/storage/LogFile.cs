@@ -7,8 +7,11 @@ static class LogFile
 
     public static void Start(IDataFolder folder)
     {
+        // What clearing the way for the new log says belongs in it, not in the one that it replaces.
+        List<LogEntry> early = [];
+        using (Log.Entries.Subscribe(early.Add)) folder.TryWrite(Name, "");
         Log.Entries.Subscribe(folder, Append);
-        folder.TryWrite(Name, "");
+        foreach (var entry in early) Append(entry, folder);
     }
 
     static void Append(LogEntry entry, IDataFolder folder)

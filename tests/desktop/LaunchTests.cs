@@ -147,6 +147,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_the_game_may_not_read_is_refused_as_that_and_not_as_the_folder()
+    {
+        var lockFile = Path.Combine(data.FullName, ".lock");
+        File.WriteAllText(lockFile, "");
+        Process.Start("chmod", ["000", lockFile]).WaitForExit();
+        var sentence = $"Brumble cannot use the data folder {data.FullName}: {lockFile}, where the game notes that it runs, " +
+            "may not be read (remove it, or let the game read it); give another with --data DIR.";
+        AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
+        AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
+    }
+
+    /// <summary>The same launch in a user namespace of its own, where the files' modes hold for it as for anybody.</summary>
+    static ProcessStartInfo WithoutRootsRights(ProcessStartInfo start) =>
+        new("unshare", ["--user", start.FileName, .. start.ArgumentList]);
+
+    [Fact]
     public void A_second_copy_on_the_same_data_folder_says_so_and_exits()
     {
         using var first = new DiskFolder(data.FullName);

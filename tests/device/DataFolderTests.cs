@@ -191,12 +191,12 @@ public sealed class DataFolderTests : IDisposable
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        var obstacle = Directory.CreateDirectory(Path.Combine(folder, "prefs.previous.json"));
+        using var obstacle = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
         Preferences.SetInt("Coin", 5);
         Preferences.Save();
         Assert.Contains("prefs.json could not be saved", Read("game.log"));
 
-        obstacle.Delete();
+        obstacle.Dispose();
         Restart();
         Assert.Equal(5, Preferences.GetInt("Coin"));
     }
@@ -205,9 +205,9 @@ public sealed class DataFolderTests : IDisposable
     public void Where_not_even_the_log_can_be_written_its_warnings_reach_the_terminal()
     {
         var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
-        Directory.CreateDirectory(Path.Combine(folder, "game.log"));
         Write("prefs.json", "{}");
-        Directory.CreateDirectory(Path.Combine(folder, "prefs.previous.json"));
+        using var noLog = new ImmutableFolder(Path.Combine(folder, "game.log"));
+        using var noSave = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
         Console.SetError(terminal);
         try
         {
@@ -268,26 +268,31 @@ public sealed class DataFolderTests : IDisposable
     public void The_desktops_culture_becomes_a_phones_language_and_country(string culture, string language, string country) =>
         Assert.Equal((language, country), DesktopLocale.Parse(culture));
 
-    // The obstacle fails for real, even for root: the previous copy cannot be kept because a folder has its name. A full
-    // disk and a read-only one are tried in SaveProblemTests.
-    [Fact]
-    public void A_failing_save_tells_why_until_a_later_save_catches_up()
+    // The obstacle fails for real, even for root: a folder that cannot be moved has the name of the previous copy or of the
+    // draft. It is no folder that the game may not write to, and is not told as one. A full disk and a read-only one are
+    // tried in SaveProblemTests.
+    [Theory]
+    [InlineData("prefs.previous.json")]
+    [InlineData("prefs.json.tmp")]
+    public void A_failing_save_tells_why_until_a_later_save_catches_up(string name)
     {
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        var blocked = Path.Combine(folder, "prefs.previous.json");
+        var blocked = Path.Combine(folder, name);
         File.Delete(blocked);
-        Directory.CreateDirectory(blocked);
+        using var obstacle = new ImmutableFolder(blocked);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
         Assert.Equal(folder, Preferences.Location);
+        var told = $"prefs.json could not be saved: {blocked} is a folder in the way of a new file, and cannot be set aside (";
+        Assert.Contains(told, Read("game.log"));
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
 
-        Directory.Delete(blocked);
+        obstacle.Dispose();
         Preferences.Save();
         Assert.Null(Preferences.SaveProblem);
         Restart();
@@ -295,13 +300,15 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a file", null)] // as a kill while saving leaves it
-    [InlineData("a folder", null)]
-    [InlineData("a link", "/dev/full")]
-    [InlineData("a link", "/sys/brumble-draft")]
-    [InlineData("a link", "prefs.json.tmp")]
-    [InlineData("a fifo", null)]
-    public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(string what, string? pointingAt)
+    [InlineData("a file", null, null)] // as a kill while saving leaves it
+    [InlineData("a folder", null, "was a folder in the way of a new file, and is set aside as prefs.json.tmp.in-the-way-")]
+    [InlineData("a link", "/dev/full", "was a link to a device in the way of a new file, and is removed.")]
+    [InlineData("a link", "/sys/brumble-draft", "was a link that leads to no file in the way of a new file, and is removed.")]
+    [InlineData("a link", "prefs.json.tmp", "was a link that leads to no file in the way of a new file, and is removed.")]
+    [InlineData("a link", "/tmp", "was a link to a folder in the way of a new file, and is removed.")]
+    [InlineData("a fifo", null, "was a fifo in the way of a new file, and is removed.")]
+    public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(
+        string what, string? pointingAt, string? logged)
     {
         Start();
         var draft = Path.Combine(folder, "prefs.json.tmp");
@@ -313,6 +320,8 @@ public sealed class DataFolderTests : IDisposable
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
         Assert.Null(Preferences.SaveProblem);
+        if (logged is null) Assert.DoesNotContain("prefs.json.tmp", Read("game.log"));
+        else Assert.Contains($"Warning: prefs.json.tmp {logged}", Read("game.log"));
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
         Assert.False(Path.Exists(draft));
@@ -329,10 +338,14 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a link to /dev/zero", false)]
     [InlineData("too large", false)]
     [InlineData("a folder", false)]
+    [InlineData("a link to a file", false)] // which the runtime would overwrite
     public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size(string what, bool kept)
     {
         var note = Path.Combine(folder, "startup.profile");
+        var other = Path.Combine(folder, "other");
         if (what == "a file") File.WriteAllText(note, "notes");
+        if (what == "a link to a file") File.CreateSymbolicLink(note, other);
+        File.WriteAllText(other, "mine");
         if (what == "a fifo") Process.Start("mkfifo", [note]).WaitForExit();
         if (what == "a link to /dev/zero") File.CreateSymbolicLink(note, "/dev/zero");
         if (what == "too large") File.WriteAllBytes(note, new byte[9 << 20]);
@@ -341,6 +354,7 @@ public sealed class DataFolderTests : IDisposable
         using (var disk = new DiskFolder(folder)) disk.ClearUnlessReadable("startup.profile");
         Assert.Equal(kept, Path.Exists(note));
         Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
+        Assert.Equal("mine", File.ReadAllText(other));
     }
 
     [Fact]

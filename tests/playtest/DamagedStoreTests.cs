@@ -93,7 +93,7 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
         });
         Assert.True(career.IsKeptIn(found), $"{name}, {what}");
         game.Seconds(2);
-        Assert.All(game.Errors, error => Assert.StartsWith("device.json: ", error.Message));
+        Assert.Empty(game.Errors);
     }
 
     GameDriver Start(byte[] store, byte[] previous, out Dictionary<string, object> found, Action<string>? damage = null)

@@ -25,9 +25,10 @@ public sealed class SaveNoticeTests
             },
         };
         career.ReachHome();
+        // A folder that cannot be moved, where the previous copy is kept, fails every save that has a copy to keep.
         var keptCopy = Path.Combine(game.DataFolder, "prefs.previous.json");
         File.Delete(keptCopy);
-        Directory.CreateDirectory(keptCopy);
+        using var obstacle = new ImmutableFolder(keptCopy);
 
         career.PlayRace();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
@@ -37,7 +38,7 @@ public sealed class SaveNoticeTests
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
         Assert.Single(notices);
 
-        Directory.Delete(keptCopy);
+        obstacle.Dispose();
         career.PlayRace();
         Assert.Null(Preferences.SaveProblem);
         Assert.Single(notices);
@@ -51,21 +52,29 @@ public sealed class SaveNoticeTests
     public void A_failure_before_the_home_screen_is_told_first_unless_a_save_has_caught_up(bool caughtUp, params string[] answered)
     {
         List<string> met = [];
+        ImmutableFolder? obstacle = null;
         using var played = new PlayedGame(Completed, () =>
         {
-            // A folder where the previous copy is kept fails every save that has a copy to keep.
+            // A folder that cannot be moved, where the previous copy is kept, fails every save that has a copy to keep.
             Preferences.Save();
             var keptCopy = Path.Combine(Preferences.Location!, "prefs.previous.json");
             File.Delete(keptCopy);
-            Directory.CreateDirectory(keptCopy);
+            obstacle = new(keptCopy);
             Preferences.SetInt(Const.COIN_PREFS, 1);
             Preferences.Save();
             if (!caughtUp) return;
-            Directory.Delete(keptCopy);
+            obstacle.Dispose();
             Preferences.Save();
         });
-        new Career(played.Driver) { Meeting = met.Add }.LookRoundHome();
-        Assert.Equal(answered, met.Intersect(["DIALOG_OK", "ReviewClose"]));
-        Assert.Equal(caughtUp ? null : WriteProblem.Other, Preferences.SaveProblem);
+        try
+        {
+            new Career(played.Driver) { Meeting = met.Add }.LookRoundHome();
+            Assert.Equal(answered, met.Intersect(["DIALOG_OK", "ReviewClose"]));
+            Assert.Equal(caughtUp ? null : WriteProblem.Other, Preferences.SaveProblem);
+        }
+        finally
+        {
+            obstacle?.Dispose();
+        }
     }
 }
