@@ -74,8 +74,8 @@ public sealed class DiskFolder : IDataFolder
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         debugBuild ? "Brumble-debug" : "Brumble");
 
-    /// <exception cref="IOException">What stands there is no file, or no UTF-8 text, or far too large for one of the game's.
-    /// </exception>
+    /// <exception cref="IOException">What stands there is no file, or no UTF-8 text (<see cref="NotUtf8Exception"/>), or far
+    /// too large for one of the game's.</exception>
     public string? Read(string name)
     {
         // Anything else of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
@@ -201,7 +201,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (DecoderFallbackException error)
         {
-            throw new IOException($"{path} is no UTF-8 text: {error.Message}");
+            throw new NotUtf8Exception($"{path} is no UTF-8 text: {error.Message}", Encoding.UTF8.GetString(bytes));
         }
     }
 

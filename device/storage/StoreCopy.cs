@@ -11,6 +11,9 @@ namespace Device;
 sealed record StoreCopy(
     string Name, Dictionary<string, object>? Values, HashSet<string> Doubled, Verdict Check, string? Fault, bool IsWhole)
 {
+    /// <summary>What a byte that is no UTF-8 reads as.</summary>
+    const char Replacement = '\uFFFD';
+
     public bool Exists => Values is not null || Fault is not null;
 
     public bool IsSound => Values is not null && Fault is null;
@@ -25,6 +28,13 @@ sealed record StoreCopy(
         try
         {
             text = folder.Read(name);
+        }
+        catch (NotUtf8Exception error)
+        {
+            // Only the lines with a byte that is no UTF-8 are lost; the rest read as the game wrote them.
+            var sound = error.Readable.Split('\n').Where(line => !line.Contains(Replacement));
+            var values = StoreText.Salvage(string.Join('\n', sound), out var doubled);
+            return new(name, values, doubled, Verdict.Failed, Unreadable(error), IsWhole: false);
         }
         catch (IOException error)
         {

@@ -39,9 +39,10 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
     [InlineData("\"CurrentOrderNumbe", "\"PlayersNam")] // a key's name in each
     [InlineData("\"CurrentOrderNumber\": {\"", "\"PlayersName\": ")] // the name of a type, and a brace
     [InlineData("\"PlayersName\"", "\"CurrentOrderNumber\": {\"int\":")] // a colon, and a number
-    public void Two_copies_damaged_in_different_places_keep_what_either_holds_sound(string inStore, string inPrevious)
+    [InlineData("\"My_Wi", "\"PlayersNam", 7)] // a letter made no UTF-8, and a key's name
+    public void Two_copies_damaged_in_different_places_keep_what_either_holds_sound(string inStore, string inPrevious, int bitInStore = 0)
     {
-        var (store, previous) = (Flipped(Encoding.UTF8.GetBytes(career.Store), inStore, 0), Flipped(career.Previous, inPrevious, 0));
+        var (store, previous) = (Flipped(Encoding.UTF8.GetBytes(career.Store), inStore, bitInStore), Flipped(career.Previous, inPrevious, 0));
         using var game = Start(store, previous, out var found);
         Assert.True(career.IsKeptIn(found), $"{inStore} and {inPrevious}");
         new Career(game).PlayRace();
