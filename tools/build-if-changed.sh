@@ -13,6 +13,17 @@ build_inputs() {
     "$@"
 }
 
+# Whether every package pinned in Directory.Packages.props lies in the package cache, as the restore unpacks it.
+pinned_packages_cached() {
+  local cache=${NUGET_PACKAGES:-$HOME/.nuget/packages} pattern='<PackageVersion Include="([^"]+)" Version="([^"]+)"'
+  local line
+  while IFS= read -r line || [[ -n $line ]]; do
+    [[ $line =~ $pattern ]] || continue
+    local id=${BASH_REMATCH[1]}
+    [[ -d $cache/${id,,}/${BASH_REMATCH[2]} ]] || return 1
+  done <"$build_root/Directory.Packages.props"
+}
+
 # build_if_changed STAMP BUILT WHAT PROJECT COMMAND...: runs COMMAND, which builds BUILT from PROJECT, unless BUILT is
 # there and the files that the build reads are the ones that STAMP lists, none newer than it. WHAT names it for the
 # message. A failed build leaves the stamp of the last good one, so the next start builds again.
@@ -26,11 +37,11 @@ build_if_changed() {
     return 0
   fi
 
-  # The restore notes what it fetched in project.assets.json, and fetches again only for a project that has none or
-  # after the pinned packages have changed.
+  # The restore notes what it fetched in project.assets.json, and fetches again for a project that has none, after the
+  # pinned packages have changed, or when the package cache lacks one of them (a new or emptied NUGET_PACKAGES).
   local restored=$build_root/artifacts/obj/$project/project.assets.json since=$stamp
   [[ -f $stamp ]] || since=$restored
-  if [[ ! -f $restored || $build_root/Directory.Packages.props -nt $since ]]; then
+  if [[ ! -f $restored || $build_root/Directory.Packages.props -nt $since ]] || ! pinned_packages_cached; then
     echo "Building $what; it first fetches its packages, which takes a minute or more." >&2
   else
     echo "Building $what." >&2

@@ -36,6 +36,9 @@ public sealed class PlayScriptTests : IDisposable
     /// <summary>What the script last printed on its standard error.</summary>
     string said = "";
 
+    /// <summary>The package cache that the scripts are given; none gives them the machine's.</summary>
+    string? packageCache;
+
     public PlayScriptTests()
     {
         (tree, tool) = (Path.Combine(folder.FullName, "tree"), folder.CreateSubdirectory("tool").FullName);
@@ -104,6 +107,18 @@ public sealed class PlayScriptTests : IDisposable
         Change("Directory.Packages.props");
         Run(script);
         Assert.Equal(fetching, said.Trim());
+        Change("engine/loop/Clock.cs");
+        Run(script);
+        Assert.Equal(building, said.Trim());
+
+        // A package cache that lacks a pinned package, as a new or emptied NUGET_PACKAGES does, is filled by the build.
+        packageCache = folder.CreateSubdirectory("packages").FullName;
+        Write("Directory.Packages.props", """<Project><ItemGroup><PackageVersion Include="R3" Version="1.3.1" /></ItemGroup></Project>""");
+        Run(script);
+        Change("engine/loop/Clock.cs");
+        Run(script);
+        Assert.Equal(fetching, said.Trim());
+        Directory.CreateDirectory(Path.Combine(packageCache, "r3", "1.3.1"));
         Change("engine/loop/Clock.cs");
         Run(script);
         Assert.Equal(building, said.Trim());
@@ -192,6 +207,7 @@ public sealed class PlayScriptTests : IDisposable
         start.Environment["PATH"] = $"{tool}:{Environment.GetEnvironmentVariable("PATH")}";
         // A display, so that the playtest starts the stand-in itself rather than a virtual display for it.
         start.Environment["DISPLAY"] = ":0";
+        if (packageCache is not null) start.Environment["NUGET_PACKAGES"] = packageCache;
         using var process = Process.Start(start)!;
         var printed = said = process.StandardError.ReadToEnd();
         process.WaitForExit();
