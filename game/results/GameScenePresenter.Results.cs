@@ -92,7 +92,7 @@ public sealed partial class GameScenePresenter
     {
         if (!TryAdvanceResult(ResultPhase.Leaving)) return;
         await Wait.Milliseconds(intervalMsBeforeTransition, DestroyToken);
-        await Log.Guard(HideNecessaryGauge);
+        await Log.Guard(ClearResult);
         stageModel.SetStageState(StageState.Return);
     }
 
@@ -105,6 +105,13 @@ public sealed partial class GameScenePresenter
     }
 
     Task HideNecessaryGauge() => raceResult.HideNecessaryGauge();
+
+    /// <summary>Also takes the dimmer down, which a row that failed to hide would leave over the home screen, taking every touch.</summary>
+    Task ClearResult()
+    {
+        raceResult.Undim();
+        return HideNecessaryGauge();
+    }
 
     void HideNecessaryRewardUI()
     {

@@ -33,15 +33,14 @@ public sealed partial class GameScenePresenter
 
     void onAllBrumbleGaugeRewardChecked() => LeaveGaugeRows();
 
-    void LeaveGaugeRows()
-    {
-        raceResult.HideNecessaryDoubleGaugeRewardUI();
-        SelectNextScene().Forget();
-    }
+    void LeaveGaugeRows() => LeaveEmptiedRow(static result => result.HideNecessaryDoubleGaugeRewardUI());
 
-    void onAllKiteRewardChecked()
+    void onAllKiteRewardChecked() => LeaveEmptiedRow(static result => result.HideRewardViewAfterAd());
+
+    /// <summary>As on declining, a row that will not hide stays, and the result is left all the same.</summary>
+    void LeaveEmptiedRow(Action<RaceResult> hide)
     {
-        raceResult.HideRewardViewAfterAd();
+        Log.Guard(raceResult, hide);
         SelectNextScene().Forget();
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class StandardCarController
         Tween.KillAllOf(carrier);
         carrier.TweenPosition(carrier.Position + displacement, KnockSeconds);
         m_Rigidbody.Spin = displacement.Normalized * rotateForce;
-        if (!IsPlayer) smashEffect.ShowEffect(smashEffect.DestroyToken).Forget(static _ => { });
+        if (!IsPlayer) smashEffect.ShowEffect(smashEffect.DestroyToken).Forget(Log.Exception);
     }
 
     void StopBeingKnocked()

@@ -27,7 +27,7 @@ public sealed class Rank : Component
     public void ObserveRank()
     {
         this.Once(() => carController.Clear, DisposeRankObservation);
-        rankObservationStream = this.Watch(() => RacingRank).Subscribe(_ => ChangeLabelAsync(default).Forget(static _ => { }));
+        rankObservationStream = this.Watch(() => RacingRank).Subscribe(_ => ChangeLabelAsync(default).Forget(Log.Exception));
     }
 
     public async Task ChangeLabelAsync(CancellationToken cancellation)

@@ -93,6 +93,9 @@ public sealed partial class RaceResult : Component
 
     public void HideRewardViewAfterAd() => rewardView.HideAfterAd().Forget();
 
+    /// <summary>Switches the dimmer off, whatever is still shown over it.</summary>
+    public void Undim() => filter.Active = false;
+
     protected override void OnCreate() =>
         (rewardGaugeParent, kiteRewardGauge, brumbleRewardGauge) = ServiceLocator.Get<GFRemoteConfigService>().GetShowSideRewardGauge()
             ? (sideGaugeMeterParent, sideKiteGauge, sideBrumbleGauge)

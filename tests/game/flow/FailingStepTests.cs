@@ -26,11 +26,11 @@ public sealed class FailingStepTests
 
         Assert.Equal(7, PlayedGame.Model.OrderNumber);
         Assert.True(Career.IsHome());
-        Assert.All(TakeErrors(played), error => Assert.IsType<NullReferenceException>(error.Exception));
+        Assert.All(TakeErrors(played.Driver), error => Assert.IsType<NullReferenceException>(error.Exception));
     }
 
     /// <summary>Where in a race each step is broken, by taking away a part that only it uses.</summary>
-    public static TheoryData<string> RaceSteps => ["home", "race start", "finish", "result", "podium", "next stage"];
+    public static TheoryData<string> RaceSteps => ["home", "race start", "rank label", "finish", "result", "podium", "next stage"];
 
     [Theory]
     [MemberData(nameof(RaceSteps))]
@@ -42,6 +42,7 @@ public sealed class FailingStepTests
         var order = Model.OrderNumber;
         career.Start();
         if (step == "race start") Presenter.rankManager.Get<RankManager>().Destroy();
+        if (step == "rank label") Scenes.FindTagged(Tag.PLAYER)!.Get<Rank>().rankSpriteAtlas = null!;
         if (step == "finish") Presenter.stageTimer = null!;
         career.Drive();
         switch (step)
@@ -56,7 +57,26 @@ public sealed class FailingStepTests
         Assert.Equal(order + 1, Model.OrderNumber);
         Assert.Equal(StageDataRepository.Instance().OrderList[order + 1], Model.GetCurrentStageId());
         career.Start();
-        Assert.NotEmpty(TakeErrors(played));
+        Assert.NotEmpty(TakeErrors(played.Driver));
+    }
+
+    [Fact]
+    public void A_row_of_cards_that_will_not_hide_once_all_are_taken_is_logged_and_the_next_stage_comes_all_the_same()
+    {
+        var run = new RewardRun(["RewardAvatarNum=[]"], [(Const.STAGE_CLEAR_POINT_PREFS, 2)]);
+        var stage = RewardRun.CurrentStage;
+        run.Finish(rank: 1);
+        run.Take("Wing1");
+        run.Take("Wing2");
+
+        // Only hiding the row asks for its container.
+        run.Result.buttons.kiteGaugeRewardParent = null!;
+        run.Take("Wing3");
+
+        run.Game.Until(Career.IsHome, "the next stage");
+        Assert.Equal(stage + 1, RewardRun.CurrentStage);
+        run.Career.Start();
+        Assert.NotEmpty(TakeErrors(run.Game));
     }
 
     public static TheoryData<string> ChallengeSteps => ["start", "finish", "result", "time over"];
@@ -87,14 +107,14 @@ public sealed class FailingStepTests
         game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
         career.ReachHome();
         Assert.Equal(stage, Model.GetCurrentStageId());
-        Assert.NotEmpty(TakeErrors(played));
+        Assert.NotEmpty(TakeErrors(played.Driver));
     }
 
     /// <summary>Each error is logged with its exception, which is what the crash reporter forwards.</summary>
-    static List<LogEntry> TakeErrors(PlayedGame played)
+    static List<LogEntry> TakeErrors(GameDriver game)
     {
-        var errors = played.Driver.Errors.ToList();
-        played.Driver.Errors.Clear();
+        var errors = game.Errors.ToList();
+        game.Errors.Clear();
         Assert.All(errors, error => Assert.NotNull(error.Exception));
         return errors;
     }
