@@ -13,15 +13,22 @@ build_inputs() {
     "$@"
 }
 
-# Whether every package pinned in Directory.Packages.props lies in the package cache, as the restore unpacks it.
-pinned_packages_cached() {
-  local cache=${NUGET_PACKAGES:-$HOME/.nuget/packages} pattern='<PackageVersion Include="([^"]+)" Version="([^"]+)"'
-  local line
+# restored_packages_cached ASSETS: whether the package cache holds every package that the restore noted in ASSETS, the
+# ones the project uses and those that its build downloads (the runtime and the compiler that compiles ahead), so that
+# the next restore fetches none. Packages pinned for other projects, such as the tests', do not count.
+restored_packages_cached() {
+  local cache=${NUGET_PACKAGES:-$HOME/.nuget/packages} line name=''
+  local path='"path": "([^"]+)"' named='"name": "([^"]+)"' version='"version": "\[([^],]+)'
   while IFS= read -r line || [[ -n $line ]]; do
-    [[ $line =~ $pattern ]] || continue
-    local id=${BASH_REMATCH[1]}
-    [[ -d $cache/${id,,}/${BASH_REMATCH[2]} ]] || return 1
-  done <"$build_root/Directory.Packages.props"
+    if [[ $line =~ $named ]]; then
+      name=${BASH_REMATCH[1]}
+    elif [[ -n $name && $line =~ $version ]]; then
+      [[ -d $cache/${name,,}/${BASH_REMATCH[1]} ]] || return 1
+      name=''
+    elif [[ $line =~ $path && ${BASH_REMATCH[1]} != *proj ]]; then
+      [[ -d $cache/${BASH_REMATCH[1]} ]] || return 1
+    fi
+  done <"$1"
 }
 
 # build_if_changed STAMP BUILT WHAT PROJECT COMMAND...: runs COMMAND, which builds BUILT from PROJECT, unless BUILT is
@@ -37,11 +44,11 @@ build_if_changed() {
     return 0
   fi
 
-  # The restore notes what it fetched in project.assets.json, and fetches again for a project that has none, after the
-  # pinned packages have changed, or when the package cache lacks one of them (a new or emptied NUGET_PACKAGES).
+  # The restore notes what it took in project.assets.json, and fetches again for a project that has none, after the
+  # pinned packages have changed, or when the package cache lacks one that it took (a new or emptied NUGET_PACKAGES).
   local restored=$build_root/artifacts/obj/$project/project.assets.json since=$stamp
   [[ -f $stamp ]] || since=$restored
-  if [[ ! -f $restored || $build_root/Directory.Packages.props -nt $since ]] || ! pinned_packages_cached; then
+  if [[ ! -f $restored || $build_root/Directory.Packages.props -nt $since ]] || ! restored_packages_cached "$restored"; then
     echo "Building $what; it first fetches its packages, which takes a minute or more." >&2
   else
     echo "Building $what." >&2

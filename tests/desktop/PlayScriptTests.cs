@@ -19,6 +19,7 @@ public sealed class PlayScriptTests : IDisposable
           if [[ $1 == publish ]]; then built=$2/../artifacts/publish/Brumble/$4/Brumble.dll restored=$2/../artifacts/obj/Brumble
           else built=$2/../../artifacts/bin/Playtest/$4/Playtest.dll restored=$2/../../artifacts/obj/Playtest; fi
           mkdir -p "$(dirname "$built")" "$restored" && touch "$built" "$restored/project.assets.json"
+          [[ ! -e $tool/assets ]] || cp "$tool/assets" "$restored/project.assets.json"
         else
           call="run $(basename "$(dirname "$1")") ${*:2}"
           echo "${call% }" >>"$tool/calls"
@@ -111,18 +112,59 @@ public sealed class PlayScriptTests : IDisposable
         Run(script);
         Assert.Equal(building, said.Trim());
 
-        // A package cache that lacks a pinned package, as a new or emptied NUGET_PACKAGES does, is filled by the build.
+        // A package cache that lacks a package the last restore took, as a new or emptied NUGET_PACKAGES does, is filled
+        // by the build; one pinned only for another project, such as the tests', is not fetched.
         packageCache = folder.CreateSubdirectory("packages").FullName;
-        Write("Directory.Packages.props", """<Project><ItemGroup><PackageVersion Include="R3" Version="1.3.1" /></ItemGroup></Project>""");
+        File.WriteAllText(Path.Combine(tool, "assets"), Restored);
+        Write("Directory.Packages.props", """
+            <Project><ItemGroup><PackageVersion Include="R3" Version="1.3.1" /><PackageVersion Include="xunit" Version="2.9.3" /></ItemGroup></Project>
+            """);
         Run(script);
-        Change("engine/loop/Clock.cs");
-        Run(script);
-        Assert.Equal(fetching, said.Trim());
-        Directory.CreateDirectory(Path.Combine(packageCache, "r3", "1.3.1"));
+        foreach (var package in (string[])["r3/1.3.1", "microsoft.netcore.app.crossgen2.linux-x64/10.0.12"])
+        {
+            Change("engine/loop/Clock.cs");
+            Run(script);
+            Assert.Equal(fetching, said.Trim());
+            Directory.CreateDirectory(Path.Combine(packageCache, package));
+        }
         Change("engine/loop/Clock.cs");
         Run(script);
         Assert.Equal(building, said.Trim());
     }
+
+    /// <summary>What a restore notes of the packages it took: one the project uses, and one its build downloads.</summary>
+    const string Restored = """
+        {
+          "libraries": {
+            "R3/1.3.1": {
+              "type": "package",
+              "path": "r3/1.3.1"
+            },
+            "Engine/1.0.0": {
+              "type": "project",
+              "path": "../../engine/Engine.csproj"
+            }
+          },
+          "project": {
+            "frameworks": {
+              "net10.0": {
+                "dependencies": {
+                  "R3": {
+                    "target": "Package",
+                    "version": "[1.3.1, )"
+                  }
+                },
+                "downloadDependencies": [
+                  {
+                    "name": "Microsoft.NETCore.App.Crossgen2.linux-x64",
+                    "version": "[10.0.12, 10.0.12]"
+                  }
+                ]
+              }
+            }
+          }
+        }
+        """;
 
     [Fact]
     public void A_debug_build_is_kept_apart_from_the_release_build()
