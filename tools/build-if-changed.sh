@@ -3,14 +3,64 @@
 
 build_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
-# The files that the builds read, and the scripts that say how to build. Anything else in the tree (a picture that a
-# script saved, a note, the tests) is not looked at. Further arguments go to find, which must print.
+# build_inputs PROJECT: the files that the build of PROJECT reads, the settings that the SDK, the package restore and the
+# compiler find beside them, and the scripts that say how to build. One a line: size, time and inode, then the path, so
+# that a file put back with an older time or swapped for another is told too. Links are followed to the file that they
+# name; one that names nothing, or loops, is listed as the link. Anything else in the tree (a picture that a script
+# saved, a note, the tests) is not looked at, nor the playtest tool for the game.
 build_inputs() {
   local root=$build_root
-  find "$root" \( -path "$root/artifacts" -o -path "$root/.git" -o -path "$root/tests" \) -prune -o -type f \
-    \( -path "$root/assets/*" -o -name '*.cs' -o -name '*.csproj' -o -name '*.props' -o -name '*.targets' \
-    -o -name .editorconfig -o -path "$root/play" -o -path "$root/playtest" -o -path "$root/tools/build-if-changed.sh" \) \
-    "$@"
+  local unread=(-path "$root/artifacts" -o -path "$root/.git" -o -path "$root/tests")
+  [[ $1 == Playtest ]] || unread+=(-o -path "$root/tools/playtest")
+  # A link to a folder above it leads back into the tree, which find sees and walks no further. What find complains of
+  # (such a loop, a folder that may not be read) the build meets too: it is not shown, and does not stop the start.
+  find -L "$root" \( "${unread[@]}" \) -prune -o \( -type f -o -type l \) \( -path "$root/assets/*" -o -name '*.cs' \
+    -o -name '*.csproj' -o -name '*.props' -o -name '*.targets' -o -name .editorconfig -o -name .globalconfig \
+    -o -iname global.json -o -iname nuget.config -o -iname Directory.Build.rsp -o -path "$root/play" \
+    -o -path "$root/playtest" -o -path "$root/tools/build-if-changed.sh" \) -printf '%s %T@ %i %p\n' 2>/dev/null |
+    LC_ALL=C sort || true
+}
+
+# unseen_by_the_build STAMP INPUTS: whether the build's own check would miss how INPUTS differ from the list in STAMP,
+# whose time is the end of the last good build. That check compares the times of the files with those of what it made
+# from them, and so misses a file that differs but is no newer, and a project's setting that has gone. Code and assets
+# that have gone it tells by their names.
+unseen_by_the_build() {
+  local built_at
+  built_at=$(find "$1" -printf '%T@')
+  awk -v built_at="$built_at" -v assets="$build_root/assets/" '
+    { path = $0; sub(/^[^ ]+ [^ ]+ [^ ]+ /, "", path) }
+    NR == FNR { listed[$0]; gone[path] = path !~ /\.cs$/ && index(path, assets) != 1; next }
+    !($0 in listed) && $2 <= built_at { found = 1 }
+    { delete gone[path] }
+    END { for (path in gone) if (gone[path]) found = 1; exit !found }' "$1" - <<<"$2"
+}
+
+# package_cached NAME VERSION: whether the package cache holds that version of the package.
+package_cached() {
+  [[ -d ${NUGET_PACKAGES:-$HOME/.nuget/packages}/${1,,}/${2,,} ]]
+}
+
+# pinned_packages_cached INPUTS: whether the package cache holds the version pinned in Directory.Packages.props of each
+# package that the projects among INPUTS name. Packages pinned only for other projects, such as the tests', do not count.
+pinned_packages_cached() {
+  local line path name
+  local -A pinned=()
+  local pin='<PackageVersion Include="([^"]+)" Version="([^"]+)"' named='PackageReference Include="([^"]+)"'
+  if [[ -f $build_root/Directory.Packages.props ]]; then
+    while IFS= read -r line || [[ -n $line ]]; do
+      [[ $line =~ $pin ]] && pinned[${BASH_REMATCH[1],,}]=${BASH_REMATCH[2]}
+    done <"$build_root/Directory.Packages.props"
+  fi
+  while IFS= read -r path; do
+    path=${path#* * * }
+    [[ -f $path && ($path == *.csproj || $path == *.props || $path == *.targets) ]] || continue
+    while IFS= read -r line || [[ -n $line ]]; do
+      [[ $line =~ $named ]] || continue
+      name=${BASH_REMATCH[1],,}
+      [[ -z ${pinned[$name]:-} ]] || package_cached "$name" "${pinned[$name]}" || return 1
+    done <"$path"
+  done <<<"$1"
 }
 
 # restored_packages_cached ASSETS: whether the package cache holds every package that the restore noted in ASSETS, the
@@ -23,7 +73,7 @@ restored_packages_cached() {
     if [[ $line =~ $named ]]; then
       name=${BASH_REMATCH[1]}
     elif [[ -n $name && $line =~ $version ]]; then
-      [[ -d $cache/${name,,}/${BASH_REMATCH[1]} ]] || return 1
+      package_cached "$name" "${BASH_REMATCH[1]}" || return 1
       name=''
     elif [[ $line =~ $path && ${BASH_REMATCH[1]} != *proj ]]; then
       [[ -d $cache/${BASH_REMATCH[1]} ]] || return 1
@@ -31,34 +81,42 @@ restored_packages_cached() {
   done <"$1"
 }
 
-# build_if_changed STAMP BUILT WHAT PROJECT COMMAND...: runs COMMAND, which builds BUILT from PROJECT, unless BUILT is
-# there and the files that the build reads are the ones that STAMP lists, none newer than it. WHAT names it for the
+# build_if_changed STAMP BUILT WHAT PROJECT CONFIGURATION COMMAND...: runs COMMAND, which builds BUILT from PROJECT in
+# CONFIGURATION, unless BUILT is there and the files that the build reads are as STAMP lists them. WHAT names it for the
 # message. A failed build leaves the stamp of the last good one, so the next start builds again.
 build_if_changed() {
-  local stamp=$1 built=$2 what=$3 project=$4
-  shift 4
+  local stamp=$1 built=$2 what=$3 project=$4 configuration=$5
+  shift 5
   local inputs
-  inputs=$(build_inputs -print | LC_ALL=C sort)
-  # The list shows a file added or removed; a folder's time would also change for a file that no build reads.
-  if [[ -f $stamp && -f $built && $inputs == "$(<"$stamp")" && -z $(build_inputs -newer "$stamp" -print -quit) ]]; then
+  inputs=$(build_inputs "$project")
+  if [[ -f $stamp && -f $built && $inputs == "$(<"$stamp")" ]]; then
     return 0
   fi
 
-  # The restore notes what it took in project.assets.json, and fetches again for a project that has none, after the
-  # pinned packages have changed, or when the package cache lacks one that it took (a new or emptied NUGET_PACKAGES).
-  local restored=$build_root/artifacts/obj/$project/project.assets.json since=$stamp
-  [[ -f $stamp ]] || since=$restored
-  if [[ ! -f $restored || $build_root/Directory.Packages.props -nt $since ]] || ! restored_packages_cached "$restored"; then
+  # What the build's own check would miss, it is not given the chance to: everything of the configuration is made anew,
+  # but for the restore's notes beside it. Without a list there is nothing to tell, and the build checks for itself.
+  if [[ -f $stamp ]] && unseen_by_the_build "$stamp" "$inputs"; then
+    rm -rf "$build_root"/artifacts/{obj,bin,publish}/*/"$configuration"
+  fi
+
+  # A fresh clone has no notes of a restore, and fetches nothing when the cache holds what is pinned, as another clone
+  # leaves it. Once a restore has noted what it took, any of it missing from the cache (a new or emptied NUGET_PACKAGES)
+  # is fetched again.
+  local restored=$build_root/artifacts/obj/$project/project.assets.json
+  if ! pinned_packages_cached "$inputs" || { [[ -f $restored ]] && ! restored_packages_cached "$restored"; }; then
     echo "Building $what; it first fetches its packages, which takes a minute or more." >&2
   else
     echo "Building $what." >&2
   fi
 
   mkdir -p "$(dirname "$stamp")"
-  # Written before building, so that a file saved during the build counts as changed the next time.
+  # The list is taken before building, so that a file saved during the build counts as changed the next time.
   local started log
   started=$(mktemp "$stamp.XXXXXX")
   echo "$inputs" >"$started"
-  log=$("$@" </dev/null) || { rm -f "$started"; echo "$log" >&2; return 1; }
+  # From the root, where the SDK looks for the global.json that picks it.
+  log=$(cd "$build_root" && "$@" </dev/null) || { rm -f "$started"; echo "$log" >&2; return 1; }
+  # Its time is then the end of the build, with which a file's own time is compared the next time.
+  touch "$started"
   mv "$started" "$stamp"
 }

@@ -14,11 +14,15 @@ public sealed class PlayScriptTests : IDisposable
         #!/usr/bin/env bash
         tool=$(dirname "$0")
         if [[ $1 == publish || $1 == build ]]; then
-          echo "$1 $4" >>"$tool/calls"
-          [[ ! -e $tool/broken ]] || { echo "error: broken"; exit 1; }
+          [[ -e play ]] || { echo "error: built away from the root, where global.json is looked for"; exit 1; }
           if [[ $1 == publish ]]; then built=$2/../artifacts/publish/Brumble/$4/Brumble.dll restored=$2/../artifacts/obj/Brumble
           else built=$2/../../artifacts/bin/Playtest/$4/Playtest.dll restored=$2/../../artifacts/obj/Playtest; fi
-          mkdir -p "$(dirname "$built")" "$restored" && touch "$built" "$restored/project.assets.json"
+          # Made anew: the configuration was built before, but nothing that its builds made is left.
+          made=$restored/$4/made
+          [[ -e $tool/made-$1-$4 && ! -e $built && ! -e $made ]] && afresh=" afresh"
+          echo "$1 $4${afresh:-}" >>"$tool/calls"
+          [[ ! -e $tool/broken ]] || { echo "error: broken"; exit 1; }
+          mkdir -p "$(dirname "$built")" "$restored/$4" && touch "$built" "$restored/project.assets.json" "$made" "$tool/made-$1-$4"
           [[ ! -e $tool/assets ]] || cp "$tool/assets" "$restored/project.assets.json"
         else
           call="run $(basename "$(dirname "$1")") ${*:2}"
@@ -60,11 +64,16 @@ public sealed class PlayScriptTests : IDisposable
     [InlineData("play", "engine/loop/Clock.cs", true)]
     [InlineData("play", "assets/data/new.yaml")]
     [InlineData("play", "engine/loop/New.cs")]
+    [InlineData("play", "global.json")]
+    [InlineData("play", "NuGet.Config")]
+    [InlineData("play", "Directory.Build.rsp")]
+    [InlineData("play", "desktop/nuget.config")]
     [InlineData("playtest", "tools/playtest/Script.cs")]
     [InlineData("playtest", "tools/playtest/Script.cs", true)]
     [InlineData("playtest", "engine/loop/Clock.cs")]
     [InlineData("playtest", "assets/data/new.yaml")]
     [InlineData("playtest", "playtest")]
+    [InlineData("playtest", "global.json")]
     public void A_start_builds_again_only_after_a_file_of_the_game_has_changed(string script, string file, bool removed = false)
     {
         var build = $"{Builds(script)} release";
@@ -79,6 +88,8 @@ public sealed class PlayScriptTests : IDisposable
     [Theory]
     [InlineData("play", "goal.png")]
     [InlineData("play", "docs/pictures/new.png")]
+    [InlineData("play", "tools/playtest/Script.cs")]
+    [InlineData("play", "tools/playtest/new.cs")]
     [InlineData("playtest", "goal.png")]
     [InlineData("playtest", "tools/playtest/goal.png")]
     [InlineData("playtest", "tests/playtest/ReportTests.cs")]
@@ -92,41 +103,90 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Equal(["run release"], Run(script));
     }
 
+    // The build's own check compares times, and would leave these as they were built.
+    [Theory]
+    [InlineData("play", "an older copy moved into place")]
+    [InlineData("play", "a backup copied over with its time")]
+    [InlineData("play", "an asset that links to an older file")]
+    [InlineData("play", "a file that links to an older one")]
+    [InlineData("play", "a project's settings removed")]
+    [InlineData("playtest", "an older copy moved into place")]
+    [InlineData("playtest", "an asset that links to an older file")]
+    public void A_change_that_leaves_no_newer_file_builds_everything_anew(string script, string change)
+    {
+        var build = $"{Builds(script)} release";
+        Assert.Equal([build, "run release"], Run(script));
+        var (clock, older) = (Path.Combine(tree, "engine/loop/Clock.cs"), Path.Combine(folder.FullName, "older.cs"));
+        File.WriteAllText(older, "as it was before");
+        File.SetLastWriteTimeUtc(older, DateTime.UtcNow.AddDays(-1));
+
+        switch (change)
+        {
+            case "an older copy moved into place": File.Move(older, clock, overwrite: true); break;
+            case "a backup copied over with its time":
+                File.WriteAllText(clock, "as it waz"); // the same size, in the same file
+                File.SetLastWriteTimeUtc(clock, File.GetLastWriteTimeUtc(older));
+                break;
+            case "an asset that links to an older file": File.CreateSymbolicLink(Path.Combine(tree, "assets/data/linked.yaml"), older); break;
+            case "a file that links to an older one": File.Delete(clock); File.CreateSymbolicLink(clock, older); break;
+            case "a project's settings removed": Remove("Directory.Build.props"); break;
+        }
+        Assert.Equal([$"{build} afresh", "run release"], Run(script));
+        Assert.Equal(["run release"], Run(script));
+    }
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("playtest")]
+    public void A_link_that_loops_or_names_nothing_does_not_stop_the_start(string script)
+    {
+        var build = $"{Builds(script)} release";
+        Assert.Equal([build, "run release"], Run(script));
+
+        Directory.CreateSymbolicLink(Path.Combine(tree, "assets/data/again"), "..");
+        File.CreateSymbolicLink(Path.Combine(tree, "assets/data/itself.yaml"), "itself.yaml");
+        File.CreateSymbolicLink(Path.Combine(tree, "assets/data/gone.yaml"), Path.Combine(folder.FullName, "gone.yaml"));
+        Assert.Equal([build, "run release"], Run(script));
+        Assert.Equal(["run release"], Run(script));
+    }
+
     [Theory]
     [InlineData("play", "the game")]
     [InlineData("playtest", "the game and the playtest tool")]
     public void Only_a_build_that_fetches_packages_warns_that_it_takes_a_minute(string script, string what)
     {
         var (building, fetching) = ($"Building {what}.", $"Building {what}; it first fetches its packages, which takes a minute or more.");
-        Run(script);
-        Assert.Equal(fetching, said.Trim());
-
-        Change("engine/loop/Clock.cs");
-        Run(script);
-        Assert.Equal(building, said.Trim());
-
-        Change("Directory.Packages.props");
-        Run(script);
-        Assert.Equal(fetching, said.Trim());
-        Change("engine/loop/Clock.cs");
-        Run(script);
-        Assert.Equal(building, said.Trim());
-
-        // A package cache that lacks a package the last restore took, as a new or emptied NUGET_PACKAGES does, is filled
-        // by the build; one pinned only for another project, such as the tests', is not fetched.
         packageCache = folder.CreateSubdirectory("packages").FullName;
-        File.WriteAllText(Path.Combine(tool, "assets"), Restored);
         Write("Directory.Packages.props", """
             <Project><ItemGroup><PackageVersion Include="R3" Version="1.3.1" /><PackageVersion Include="xunit" Version="2.9.3" /></ItemGroup></Project>
             """);
+        Write("engine/Engine.csproj", """<Project><ItemGroup><PackageReference Include="R3" /></ItemGroup></Project>""");
+        Write("tests/Tests.csproj", """<Project><ItemGroup><PackageReference Include="xunit" /></ItemGroup></Project>""");
         Run(script);
-        foreach (var package in (string[])["r3/1.3.1", "microsoft.netcore.app.crossgen2.linux-x64/10.0.12"])
-        {
-            Change("engine/loop/Clock.cs");
-            Run(script);
-            Assert.Equal(fetching, said.Trim());
-            Directory.CreateDirectory(Path.Combine(packageCache, package));
-        }
+        Assert.Equal(fetching, said.Trim());
+
+        // A fresh clone on a cache that holds what is pinned for the game fetches nothing, whatever the tests need.
+        Directory.Delete(Path.Combine(tree, "artifacts"), recursive: true);
+        Directory.CreateDirectory(Path.Combine(packageCache, "r3/1.3.1"));
+        File.WriteAllText(Path.Combine(tool, "assets"), Restored);
+        Run(script);
+        Assert.Equal(building, said.Trim());
+
+        // Once a restore has noted what it took, a package missing from the cache (a new or emptied NUGET_PACKAGES) is
+        // fetched again, the compiler that compiles ahead as well.
+        Change("engine/loop/Clock.cs");
+        Run(script);
+        Assert.Equal(fetching, said.Trim());
+        Directory.CreateDirectory(Path.Combine(packageCache, "microsoft.netcore.app.crossgen2.linux-x64/10.0.12"));
+        Change("engine/loop/Clock.cs");
+        Run(script);
+        Assert.Equal(building, said.Trim());
+
+        // A version pinned anew is fetched only when the cache lacks it.
+        Write("Directory.Packages.props", """<Project><ItemGroup><PackageVersion Include="R3" Version="1.4.0" /></ItemGroup></Project>""");
+        Run(script);
+        Assert.Equal(fetching, said.Trim());
+        Directory.CreateDirectory(Path.Combine(packageCache, "r3/1.4.0"));
         Change("engine/loop/Clock.cs");
         Run(script);
         Assert.Equal(building, said.Trim());
@@ -223,14 +283,16 @@ public sealed class PlayScriptTests : IDisposable
     void Remove(string file) => File.Delete(Path.Combine(tree, file));
 
     /// <summary>
-    /// Moves the time of everything in the tree, the builds' notes included, a minute back, as if the last start were
-    /// that long ago: the file system's clock is coarser than a build by the stand-in takes.
+    /// Moves the time of the builds' lists a minute back, as if the last build were that long ago: the file system's clock
+    /// is coarser than a build by the stand-in takes.
     /// </summary>
     void Age()
     {
-        foreach (var entry in new DirectoryInfo(tree).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(new DirectoryInfo(tree)))
+        var artifacts = Path.Combine(tree, "artifacts");
+        if (!Directory.Exists(artifacts)) return;
+        foreach (var list in Directory.EnumerateFiles(artifacts, "*.built", SearchOption.AllDirectories))
         {
-            entry.LastWriteTimeUtc -= TimeSpan.FromMinutes(1);
+            File.SetLastWriteTimeUtc(list, File.GetLastWriteTimeUtc(list) - TimeSpan.FromMinutes(1));
         }
     }
 
