@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.Runtime;
 using System.Runtime.InteropServices;
 using Content;
@@ -20,9 +21,18 @@ var dataFolder = new Option<string>("--data")
     HelpName = "DIR",
     DefaultValueFactory = _ => DiskFolder.DefaultPath(IsDebugBuild),
 };
-var command = new RootCommand("Brumble, a toy racer. The mouse is your finger; Escape goes back.") { dataFolder };
+// Escape is the back key only where a dialog has a way back.
+var command = new RootCommand(
+    "Brumble, a toy racer. The mouse is your finger. Escape closes the settings and its pickers, the garage, the "
+    + "challenge, the daily bonus and the surprise offer; the pause, the racer picker, the podium's prize cards and an "
+    + "ad's card close only by their own buttons.") { dataFolder };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(dataFolder)));
-return command.Parse(args).Invoke();
+var parsed = command.Parse(args);
+if (parsed.Action is not ParseErrorAction) return parsed.Invoke();
+// The mistake and where to look, rather than the whole help, above which the mistake would scroll away.
+Console.Error.WriteLine(parsed.Errors[0].Message);
+Console.Error.WriteLine("./play --help lists the options.");
+return GameRefused;
 
 static int Play(string folder)
 {

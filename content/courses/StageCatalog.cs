@@ -1,5 +1,7 @@
 using System.Globalization;
 using App;
+using Corvaly;
+using Keys = Corvaly.RemoteConfigSettings.App.Keys;
 
 namespace Content;
 
@@ -21,8 +23,12 @@ public static class StageCatalog
     /// Reads every stage's file whole, so that a mistake in one is told at the start rather than when a race reaches it.
     /// Only whether the course's shape keeps <see cref="CourseRules"/> waits until the stage is built.
     /// </summary>
-    public static StageSceneList List() => new(Ids.Where(id => id != FallbackId)
-        .Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), new CoursePlan(FileOf(id)).Theme)));
+    public static StageSceneList List()
+    {
+        CheckBuiltInOrders();
+        return new(Ids.Where(id => id != FallbackId)
+            .Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), new CoursePlan(FileOf(id)).Theme)));
+    }
 
     public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
 
@@ -36,6 +42,24 @@ public static class StageCatalog
         Physics.Separate(Obstacles.DrumLayer, LayerMask.DefaultLayer);
         Physics.Separate(Obstacles.DrumLayer, Environments.GroundLayer);
         foreach (var id in Ids) Assets.RegisterScene(StageSceneList.NameOf(id), pause => Roots(id, pause));
+    }
+
+    /// <summary>
+    /// The game skips an id that it has no stage for, as a remote order may be written for a later version; in the orders
+    /// that this version was built with such an id is a mistake of the build, and is told at the start.
+    /// </summary>
+    static void CheckBuiltInOrders()
+    {
+        foreach (var key in (string[])[Keys.StageOrder, Keys.StageOrderSecond])
+        {
+            var order = RemoteConfigSettings.App.Parameters.Single(parameter => parameter.Key == key).Default;
+            RemoteList.TryParse(order, out List<int> ids);
+            foreach (var id in ids.Where(id => !Ids.Contains(id)))
+            {
+                throw new AssetException(FormattableString.Invariant($"The default of {key} in RemoteConfigSettings names stage {id}, ")
+                    + FormattableString.Invariant($"which has no file: add assets/stages/{id}.yaml, or take {id} out of that order."));
+            }
+        }
     }
 
     internal static DataNode FileOf(int id) => DataNode.Load(FormattableString.Invariant($"stages/{id}.yaml"));

@@ -5,7 +5,16 @@ sealed class DebugMenuDisplay(DebugMenuService service)
 {
     UIDebugFPS? uiDebugFPS;
 
-    public void ShowDebugMenu() => ShowPopup(new UIDebugMenuBuilder());
+    /// <summary>
+    /// The menu on screen, while it slides too. A gesture over it leaves it alone: a second menu on top would hide the
+    /// first, and a click outside would close only the top one.
+    /// </summary>
+    UIDebugPopup? menu;
+
+    public void ShowDebugMenu()
+    {
+        if (!menu.Exists()) menu = ShowPopup(new UIDebugMenuBuilder());
+    }
 
     public void ShowDebugMessage(string title, string message) => ShowPopup(new UIDebugMessageBoxBuilder(title, message));
 

@@ -29,6 +29,22 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void A_double_tap_on_an_open_menu_leaves_one_menu_that_a_tap_beside_it_closes()
+    {
+        using var played = AtHome();
+        var game = played.Driver;
+        game.DoubleTapWithTwoFingers();
+        game.DoubleTapWithTwoFingers();
+        Assert.Single(Scenes.All<UIDebugMenu>());
+        game.CloseTopPopup();
+        Assert.Empty(Scenes.All<UIDebugPopup>());
+
+        game.DoubleTapWithTwoFingers();
+        game.DoubleTapWithTwoFingers(at: Sight.Find("PopupTouchArea")!.Point);
+        Assert.Single(Scenes.All<UIDebugMenu>());
+    }
+
+    [Fact]
     public void The_selector_lists_every_page_and_a_saved_switch_holds_after_a_restart()
     {
         using var played = AtHome();

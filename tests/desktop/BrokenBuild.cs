@@ -1,11 +1,25 @@
 namespace Tests;
 
-/// <summary>A copy of the built programs with one line of one of their asset files replaced, removed with the test.</summary>
+/// <summary>
+/// A copy of the built programs with one line of one of their asset files replaced, or with one asset file left out,
+/// removed with the test.
+/// </summary>
 sealed class BrokenBuild : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brumble-copy");
 
     public BrokenBuild(string asset, int line, string text)
+    {
+        var broken = Copy(asset);
+        var lines = File.ReadAllLines(broken);
+        lines[line - 1] = text;
+        File.WriteAllLines(broken, lines);
+    }
+
+    public BrokenBuild(string missingAsset) => File.Delete(Copy(missingAsset));
+
+    /// <summary>Copies the built programs, and gives the path of the asset in the copy.</summary>
+    string Copy(string asset)
     {
         foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
         {
@@ -13,10 +27,7 @@ sealed class BrokenBuild : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
-        var broken = Path.Combine(folder.FullName, "assets", asset);
-        var lines = File.ReadAllLines(broken);
-        lines[line - 1] = text;
-        File.WriteAllLines(broken, lines);
+        return Path.Combine(folder.FullName, "assets", asset);
     }
 
     /// <summary>The copy of a program that was built with the tests.</summary>

@@ -12,7 +12,7 @@ public sealed class LaunchTests : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-launch");
     readonly List<BrokenBuild> copies = [];
     readonly FailureEvidence evidence;
-    string program = typeof(GameWindow).Assembly.Location;
+    string program = typeof(GameWindow).Assembly.Location, tool = typeof(GameDriver).Assembly.Location;
 
     /// <summary>The command of the last launch, what it printed, and how it ended.</summary>
     (string Command, Printed Printed, int? ExitCode)? lastLaunch;
@@ -34,11 +34,13 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>From now on the game is a copy of the built one, with one line of one of its asset files replaced.</summary>
-    void Break(string asset, int line, string text)
+    void Break(string asset, int line, string text) => Break(new BrokenBuild(asset, line, text));
+
+    /// <summary>From now on the game and the playtest tool are those of the copy.</summary>
+    void Break(BrokenBuild copy)
     {
-        var copy = new BrokenBuild(asset, line, text);
         copies.Add(copy);
-        program = copy.Program(program);
+        (program, tool) = (copy.Program(program), copy.Program(tool));
     }
 
     ProcessStartInfo Game(string folder, params (string Name, string Value)[] environment)
@@ -49,8 +51,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>The playtest tool, following the script that <see cref="Launch"/> gives it.</summary>
-    static ProcessStartInfo Playtest(string folder) =>
-        new("dotnet", [typeof(GameDriver).Assembly.Location, "script", "-", "--data", folder]);
+    ProcessStartInfo Playtest(string folder) => new("dotnet", [tool, "script", "-", "--data", folder]);
 
     /// <summary>The same launch, on a small disk of its own at <paramref name="folder"/>, which
     /// <paramref name="setUp"/> prepares. The disk lies in the program's own mount namespace: it needs no privilege,
@@ -84,9 +85,9 @@ public sealed class LaunchTests : IDisposable
 
     /// <summary>The program prints the sentence on a line of its own and nothing else, but for the playtest tool's
     /// report, which ends its output whatever happens.</summary>
-    void AssertRefuses(ProcessStartInfo start, string sentence, int exitCode)
+    void AssertRefuses(ProcessStartInfo start, string sentence, int exitCode, string script = "")
     {
-        var (code, output, errors) = Launch(start);
+        var (code, output, errors) = Launch(start, script);
         var lines = $"{output}\n{errors}".Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith('{'));
         Assert.Contains(sentence, Assert.Single(lines));
         Assert.Equal(exitCode, code);
@@ -110,6 +111,38 @@ public sealed class LaunchTests : IDisposable
         // Read only as the first scene is built, after the window has opened.
         Break("data/skins.yaml", 4, "  - id: [unclosed");
         AssertRefuses(Game(data.FullName), "assets/data/skins.yaml:4: ", 1);
+    }
+
+    [WindowFact]
+    public void A_mistake_in_any_language_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
+    {
+        VirtualDisplay.Enter();
+        // Every language file is read at the start, whichever language the game plays in.
+        (BrokenBuild Copy, string Sentence)[] mistakes =
+        [
+            (new("lang/en", 5, "NOTIFICATION_LOCAL_DAY01_18H One quick race before dinner?"),
+                "assets/lang/en:5: expected KEY=text, with no further \"=\""),
+            (new("lang/ja", 8, "NOTIFICATION_LOCAL_DAY14_18H=a=b"), "assets/lang/ja:8: expected KEY=text, with no further \"=\""),
+            (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
+                + "add assets/stages/935.yaml, or take 935 out of that order."),
+        ];
+        foreach (var (copy, sentence) in mistakes)
+        {
+            Break(copy);
+            AssertRefuses(Game(data.FullName), sentence, 1);
+            AssertRefuses(Playtest(data.FullName), sentence, 1, script: "race");
+        }
+    }
+
+    [Theory]
+    [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
+    [InlineData("stray", "Unrecognized command or argument 'stray'.")]
+    [InlineData("--data", "Required argument missing for option: '--data'.")]
+    public void A_command_line_that_the_game_cannot_follow_is_told_in_one_sentence_with_a_pointer_to_the_help(
+        string arguments, string sentence)
+    {
+        var (code, output, errors) = Launch(new("dotnet", [program, .. arguments.Split(' ')]));
+        Assert.Equal((1, "", $"{sentence}\n./play --help lists the options.\n"), (code, output, errors));
     }
 
     [Theory]

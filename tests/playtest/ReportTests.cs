@@ -19,6 +19,7 @@ public sealed class ReportTests : IDisposable
     [InlineData("script - BROKEN", "race", 1, "assets/stages/801.yaml:12: the \"{\" here is never closed")]
     [InlineData("script FOLDER", "", 1, "FOLDER is a folder. Name the script's file, or - to read it from standard input.")]
     [InlineData("sound FOLDER", "", 1, "FOLDER is a folder. Name the WAV file to write, such as race.wav.")]
+    [InlineData("sound FOLDER/none/race.wav", "", 1, "FOLDER/none is no folder. Name a WAV file in a folder that exists, such as race.wav.")]
     // The command line itself, which is refused before any play.
     [InlineData("races --bogus", "", 1, "Unrecognized command or argument '--bogus'.")]
     [InlineData("nosuchcommand", "", 1, "Unrecognized command or argument 'nosuchcommand'.")]
@@ -45,6 +46,33 @@ public sealed class ReportTests : IDisposable
         Assert.Equal((string?)report["failure"], lines[0]);
         Assert.Single(lines, line => line.StartsWith(failure, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.StartsWith("   at ", StringComparison.Ordinal));
+        Assert.False(Directory.Exists(Path.Combine(data.FullName, "none")), "A folder that was named was made.");
+    }
+
+    [Theory]
+    [InlineData("nosuchcommand", "Unrecognized command or argument 'nosuchcommand'.")]
+    [InlineData("races --rivals 50", "--rivals takes a whole number from 0 to 19, not 50.")]
+    [InlineData("races --rivals -1", "--rivals takes a whole number from 0 to 19, not -1.")]
+    [InlineData("frames --rivals 20", "--rivals takes a whole number from 0 to 19, not 20.")]
+    [InlineData("races --level 21", "--level takes a whole number from 1 to 20, not 21.")]
+    [InlineData("races --jobs 0", "--jobs takes a whole number of 1 or more, not 0.")]
+    [InlineData("career --races -3", "--races takes a whole number of 0 or more, not -3.")]
+    [InlineData("monkey --minutes -5", "--minutes takes a number of 0 or more, not -5.")]
+    [InlineData("monkey --minutes Infinity", "--minutes takes a number of 0 or more, not Infinity.")]
+    [InlineData("sound race.wav --music 2", "--music takes 1 for on or 0 for off, not 2.")]
+    [InlineData("sound race.wav --effects 0.5", "--effects takes 1 for on or 0 for off, not 0.5.")]
+    [InlineData("sound race.wav --seconds 0", "--seconds takes a number of seconds above 0 and at most 12173, not 0.")]
+    [InlineData("sound race.wav --seconds NaN", "--seconds takes a number of seconds above 0 and at most 12173, not NaN.")]
+    [InlineData("sound race.wav --seconds 20000", "--seconds takes a number of seconds above 0 and at most 12173, not 20000.")]
+    public void A_command_line_mistake_is_told_in_the_reports_one_sentence_and_points_to_the_help(string arguments, string sentence)
+    {
+        var (code, lines) = Play(typeof(GameDriver).Assembly.Location, arguments.Split(' '), "");
+
+        Assert.True(code == 1, string.Join('\n', lines));
+        Assert.Equal(sentence, lines[0]);
+        Assert.Contains("--help lists", lines[1]);
+        Assert.Equal($$"""{"errors":1,"failure":"{{sentence}}"}""", lines[2]);
+        Assert.Equal(3, lines.Length);
     }
 
     [Fact]

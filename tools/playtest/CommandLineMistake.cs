@@ -11,11 +11,12 @@ static class CommandLineMistake
 {
     public static int Report(ParseResult arguments)
     {
-        // A word that is no command or option says more than that no command was named, which comes first.
-        var errors = arguments.Errors.Select(error => error.Message)
+        // A word that is no command or option says more than that no command was named, which follows from it. The one
+        // sentence printed is the report's, so that whoever reads either reads the same.
+        var mistake = arguments.Errors.Select(error => error.Message)
             .OrderBy(message => !arguments.UnmatchedTokens.Any(token => message.Contains($"'{token}'", StringComparison.Ordinal)))
-            .ToList();
-        foreach (var error in errors) Console.WriteLine(error);
+            .First();
+        Console.WriteLine(mistake);
         var command = arguments.CommandResult.Command;
         // Each command takes the options, so one written before the command's name is not known there.
         var early = arguments.UnmatchedTokens.FirstOrDefault(token => command.Options.Any(option => option.Name == token));
@@ -23,7 +24,7 @@ static class CommandLineMistake
         Console.WriteLine(command is RootCommand
             ? "./playtest --help lists the commands, and ./playtest COMMAND --help the options of each."
             : $"./playtest {command.Name} --help lists its options.");
-        PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = errors[0] });
+        PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = mistake });
         return PlayCommand.Failed;
     }
 }

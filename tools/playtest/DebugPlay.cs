@@ -10,11 +10,13 @@ public static class DebugPlay
 
     extension(GameDriver game)
     {
-        public void DoubleTapWithTwoFingers(int framesBetween = 0)
+        /// <summary>In the middle of the screen unless told where.</summary>
+        public void DoubleTapWithTwoFingers(int framesBetween = 0, Vector2? at = null)
         {
-            game.TapWithTwoFingers(Screen.Area.Centre);
+            var point = at ?? Screen.Area.Centre;
+            game.TapWithTwoFingers(point);
             game.Frames(framesBetween);
-            game.TapWithTwoFingers(Screen.Area.Centre);
+            game.TapWithTwoFingers(point);
             game.Seconds(SlideSeconds);
         }
 

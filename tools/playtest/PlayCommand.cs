@@ -4,6 +4,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using App;
 using Device;
 
 namespace Playtest;
@@ -51,6 +52,29 @@ abstract class PlayCommand : Command
 
     protected static Option<T> Setting<T>(string name, string description, T byDefault) =>
         new(name) { Description = description, DefaultValueFactory = _ => byDefault };
+
+    /// <summary>
+    /// A setting that refuses, before any play, a value that <paramref name="takes"/> does not, in a sentence that says
+    /// <paramref name="what"/> it takes: a number out of range would otherwise be bent to one that is, or play nothing.
+    /// </summary>
+    protected static Option<T> Setting<T>(string name, string description, T byDefault, Func<T, bool> takes, string what)
+        where T : IParsable<T>
+    {
+        var option = Setting(name, description, byDefault);
+        option.Validators.Add(result =>
+        {
+            // A word that is no number at all has been refused already, and validation goes on.
+            if (result.Tokens is [.., var word] && T.TryParse(word.Value, CultureInfo.InvariantCulture, out var value) && !takes(value))
+            {
+                result.AddError($"{name} takes {what}, not {word.Value}.");
+            }
+        });
+        return option;
+    }
+
+    /// <summary>As many as a race has room for.</summary>
+    protected static Option<int> Rivals() => Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP,
+        count => count is >= 0 and <= Const.MAX_NUMBER_OF_CP, $"a whole number from 0 to {Const.MAX_NUMBER_OF_CP}");
 
     static string Shown(DateTimeOffset time) => $"{time.UtcDateTime:yyyy-MM-dd'T'HH:mm'Z'}";
 

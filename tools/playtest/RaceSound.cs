@@ -5,7 +5,13 @@ namespace Playtest;
 /// <summary>What comes out of the speakers while a race is driven, mixed as the sound card would pull it.</summary>
 public static class RaceSound
 {
-    const int Channels = 2, BitsPerSample = 16;
+    const int Channels = 2, BitsPerSample = 16, BytesPerSample = BitsPerSample / 8;
+
+    /// <summary>The bytes of the file's header that its length counts in.</summary>
+    const int CountedHeaderBytes = 36;
+
+    /// <summary>What one file can hold: its lengths are 32-bit numbers.</summary>
+    public const int LongestSeconds = (int.MaxValue - CountedHeaderBytes) / (Channels * BytesPerSample * AudioClip.SampleRate);
 
     /// <summary>Interleaved stereo from the countdown on, with the music and effects switches set as given.</summary>
     public static List<float> Record(GameDriver game, double seconds)
@@ -32,19 +38,17 @@ public static class RaceSound
     /// <summary>Writes 16-bit stereo PCM, which every sound tool reads.</summary>
     public static void WriteWav(string path, IReadOnlyList<float> samples)
     {
-        const int bytesPerSample = BitsPerSample / 8;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var writer = new BinaryWriter(File.Create(path));
-        var dataBytes = samples.Count * bytesPerSample;
+        var dataBytes = samples.Count * BytesPerSample;
         writer.Write("RIFF"u8);
-        writer.Write(36 + dataBytes);
+        writer.Write(CountedHeaderBytes + dataBytes);
         writer.Write("WAVEfmt "u8);
         writer.Write(16);
         writer.Write((short)1);
         writer.Write((short)Channels);
         writer.Write(AudioClip.SampleRate);
-        writer.Write(AudioClip.SampleRate * Channels * bytesPerSample);
-        writer.Write((short)(Channels * bytesPerSample));
+        writer.Write(AudioClip.SampleRate * Channels * BytesPerSample);
+        writer.Write((short)(Channels * BytesPerSample));
         writer.Write((short)BitsPerSample);
         writer.Write("data"u8);
         writer.Write(dataBytes);

@@ -19,7 +19,12 @@ public sealed partial class LocalizationService : Service<LocalizationService>
 
     public bool IsValidText(string? text) => !string.IsNullOrEmpty(text) && text != MissingTextString;
 
-    public Task InitializeAsync() => InitializeAsync(LanguageService.GetLanguage());
+    /// <summary>The load at the start, which first reads every language file of the game's own.</summary>
+    public async Task InitializeAsync()
+    {
+        await CheckOwnFilesAsync();
+        await InitializeAsync(LanguageService.GetLanguage());
+    }
 
     /// <summary>A debug build takes its texts from the export server, never from the packaged files.</summary>
     public async Task InitializeAsync(LanguageType lang)
@@ -49,9 +54,11 @@ public sealed partial class LocalizationService : Service<LocalizationService>
 
     /// <summary>
     /// After a header line come <c>KEY=text</c> lines, "//" comments and empty lines. Nothing is trimmed but the quotes around a text.
-    /// A text cannot hold "=", and its only escape is <c>\n</c>. Any other line is skipped, with one warning for all of them.
+    /// A text cannot hold "=", and its only escape is <c>\n</c>. Any other line is a mistake. In a file of the game's own
+    /// it ends the start with the file and line, as a mistake in any asset does; the export server's texts are edited
+    /// elsewhere and change without a build, so there the line is skipped, with one warning for all of them.
     /// </summary>
-    public static Dictionary<string, string> ParseLines(IEnumerable<string> lines, string source = "texts")
+    public static Dictionary<string, string> ParseLines(IEnumerable<string> lines, string source = "texts", bool isOwnFile = false)
     {
         Dictionary<string, string> texts = [];
         List<int> malformed = [];
@@ -62,7 +69,9 @@ public sealed partial class LocalizationService : Service<LocalizationService>
             if (line.Split('=') is [var key, var text]) texts[key] = TreatSpecialChars(text.Trim('"'), joinsWords);
             else malformed.Add(index + 1);
         }
-        if (malformed is [var first, ..]) Log.Warning($"{source}:{first}: expected KEY=text. Lines skipped: {malformed.Count}.");
+        if (malformed is not [var first, ..]) return texts;
+        if (isOwnFile) throw AssetException.At(source, first, "expected KEY=text, with no further \"=\"");
+        Log.Warning($"{source}:{first}: expected KEY=text. Lines skipped: {malformed.Count}.");
         return texts;
     }
 
@@ -71,12 +80,28 @@ public sealed partial class LocalizationService : Service<LocalizationService>
         ?? await ReadTextsAsync(Path.Combine(directory, GetDefaultLangFileName()))
         ?? [];
 
+    /// <summary>
+    /// So that a mistake in any of them ends the start, as a broken stage does, rather than the game when a player picks
+    /// that language.
+    /// </summary>
+    static async Task CheckOwnFilesAsync()
+    {
+        if (!Directory.Exists(GetLangFileDirectoryPath())) return;
+        foreach (var file in Directory.EnumerateFiles(GetLangFileDirectoryPath())) await ReadTextsAsync(file);
+    }
+
     static async Task<Dictionary<string, string>?> ReadTextsAsync(string path) =>
-        await ReadLinesAsync(path) is { } lines ? ParseLines(lines, path) : null;
+        await ReadLinesAsync(path) is { } lines ? ParseLines(lines, Named(path), isOwnFile: !IsAddress(path)) : null;
+
+    static bool IsAddress(string path) => path.Contains("://");
+
+    /// <summary>A file of the game's own is named as in the project, where it is mended, rather than as in the build.</summary>
+    static string Named(string path) =>
+        Path.GetDirectoryName(path) == GetLangFileDirectoryPath() ? $"assets/lang/{Path.GetFileName(path)}" : path;
 
     static async Task<string[]?> ReadLinesAsync(string path)
     {
-        if (path.Contains("://")) return (await Outside.Web.GetTextAsync(path))?.Split('\n');
+        if (IsAddress(path)) return (await Outside.Web.GetTextAsync(path))?.Split('\n');
         return File.Exists(path) ? File.ReadAllLines(path) : null;
     }
 

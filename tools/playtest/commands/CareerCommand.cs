@@ -5,7 +5,7 @@ namespace Playtest;
 
 sealed class CareerCommand : PlayCommand
 {
-    readonly Option<int> races = Setting("--races", "How many races to play.", 3);
+    readonly Option<int> races = Setting("--races", "How many races to play.", 3, count => count >= 0, "a whole number of 0 or more");
     readonly Option<Videos> videos = new("--videos") { Description = "Decline every offer, or take every one." };
 
     public CareerCommand() : base(

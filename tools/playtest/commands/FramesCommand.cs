@@ -13,7 +13,7 @@ sealed class FramesCommand : PlayCommand
     const string QuickCompilationSetting = "System.Runtime.TieredCompilation.QuickJit";
 
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
-    readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
+    readonly Option<int> rivals = Rivals();
     readonly Option<bool> countries =
         new("--countries") { Description = "Time flicking through the settings' list of countries instead of a race." };
     readonly Option<bool> heaviest = new("--heaviest") { Description = "Put the vehicle and the wing of most triangles on every car." };

@@ -5,7 +5,8 @@ namespace Playtest;
 
 sealed class MonkeyCommand : PlayCommand
 {
-    readonly Option<double> minutes = Setting("--minutes", "Of the game's time.", 5.0);
+    readonly Option<double> minutes =
+        Setting("--minutes", "Of the game's time.", 5.0, length => length >= 0 && double.IsFinite(length), "a number of 0 or more");
 
     public MonkeyCommand() : base("monkey", "Taps, drags, goes back and pauses at random; then must still finish a race.") =>
         Add(minutes);

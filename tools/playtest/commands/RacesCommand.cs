@@ -15,9 +15,15 @@ sealed class RacesCommand : PlayCommand
     static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "fullCollections", "wallSeconds"];
 
     readonly Option<string> stages = Setting("--stages", "all, challenges, or ids joined by commas.", "all");
-    readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
-    readonly Option<int> level = Setting("--level", "The rivals' strength.", 5);
-    readonly Option<int> jobs = Setting("--jobs", "Processes at once.", Environment.ProcessorCount);
+    readonly Option<int> rivals = Rivals();
+
+    /// <summary>The levels that the game takes when one is set by hand.</summary>
+    readonly Option<int> level = Setting("--level", "The rivals' strength.", 5,
+        strength => strength is >= NPCLevelChangeDialog.MinLevel and <= NPCLevelChangeDialog.MaxLevel,
+        $"a whole number from {NPCLevelChangeDialog.MinLevel} to {NPCLevelChangeDialog.MaxLevel}");
+
+    readonly Option<int> jobs =
+        Setting("--jobs", "Processes at once.", Environment.ProcessorCount, count => count >= 1, "a whole number of 1 or more");
 
     public RacesCommand() : base("races", "Races each stage, in a new game, until all cars have finished.")
     {

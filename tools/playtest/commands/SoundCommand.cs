@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
-using App;
 
 namespace Playtest;
 
@@ -8,10 +7,11 @@ sealed class SoundCommand : PlayCommand
 {
     readonly Argument<string> file = new("file") { Description = "The WAV file to write." };
     readonly Option<int> stage = Setting("--stage", "The stage's id.", 935);
-    readonly Option<int> rivals = Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP);
-    readonly Option<double> seconds = Setting("--seconds", "How long to record, from the countdown on.", 16.0);
-    readonly Option<float> music = Setting("--music", "The music switch: 1 on, 0 off.", 1f);
-    readonly Option<float> effects = Setting("--effects", "The sound effects switch: 1 on, 0 off.", 1f);
+    readonly Option<int> rivals = Rivals();
+    readonly Option<double> seconds = Setting("--seconds", "How long to record, from the countdown on.", 16.0,
+        length => length is > 0 and <= RaceSound.LongestSeconds, $"a number of seconds above 0 and at most {RaceSound.LongestSeconds}");
+    readonly Option<float> music = Switch("--music", "The music switch: 1 on, 0 off.");
+    readonly Option<float> effects = Switch("--effects", "The sound effects switch: 1 on, 0 off.");
 
     public SoundCommand() : base("sound", "Records the mixed sound of one race to a WAV file. Peak and loudness are of all samples.")
     {
@@ -19,12 +19,20 @@ sealed class SoundCommand : PlayCommand
         foreach (var option in (Option[])[stage, rivals, seconds, music, effects]) Add(option);
     }
 
+    /// <summary>The settings screen's switches are on or off, with nothing between.</summary>
+    static Option<float> Switch(string name, string description) =>
+        Setting(name, description, 1f, value => value is 0 or 1, "1 for on or 0 for off");
+
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
-        if (arguments.GetValue(seconds) is not > 0 and var length) throw new FormatException($"--seconds {length}: give a length above 0.");
         // Told before the race rather than after it, and not as the "access denied" that writing to a folder fails with.
         var path = arguments.GetRequiredValue(file);
         if (Directory.Exists(path)) throw new IOException($"{path} is a folder. Name the WAV file to write, such as race.wav.");
+        // A mistyped folder would otherwise be made, and the file left where nobody looks for it.
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && !Directory.Exists(folder))
+        {
+            throw new IOException($"{folder} is no folder. Name a WAV file in a folder that exists, such as race.wav.");
+        }
         var id = StageChoice.StageCalled($"{arguments.GetValue(stage)}");
         var course = options.OnStage(id, arguments.GetValue(rivals));
         List<float> samples = [];
