@@ -49,7 +49,8 @@ sealed class DeviceProfileFile
         }
         catch (IOException error)
         {
-            // No profile stands there, so none was asked for: the game plays on with the one it has.
+            // Something stands there that cannot be read: a folder, a file that the game may not read, one that is no
+            // UTF-8 or one far too large. What it asks for is unknown, so the game plays on with the profile it has.
             Log.Warning($"{Name} changes nothing, as it cannot be read: {error.Message}");
         }
     }

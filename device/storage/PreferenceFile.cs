@@ -73,7 +73,7 @@ sealed class PreferenceFile
             var text = StoreText.Format(Values);
             if (!IsReadBack(text))
             {
-                SaveProblem = WriteProblem.Other;
+                SaveProblem = WriteProblem.TooLarge;
                 return;
             }
             HasChanges = !folder.TryWrite(Name, text, keepOldAs, out var problem);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -13,10 +12,10 @@ static class StoreText
 {
     /// <summary>
     /// Text goes in as UTF-8, not escaped, so that a value is saved at about the size it has in memory: escaped, a letter
-    /// such as "é" takes six bytes for two. The escaping that this leaves out guards a page that embeds JSON; the store is
-    /// only ever read as JSON.
+    /// such as "é" takes six bytes for two, and an emoji twelve for four. The escaping that this leaves out guards a page
+    /// that embeds JSON; the store is only ever read as JSON.
     /// </summary>
-    static readonly JsonSerializerOptions Unescaped = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Unescaped = new() { Encoder = StoreEncoder.Instance };
 
     public static string Format(IReadOnlyDictionary<string, object> values)
     {

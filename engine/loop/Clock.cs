@@ -15,6 +15,9 @@ public static class Clock
     public static float Delta { get; internal set; }
     public static float RealDelta { get; internal set; }
     public static double Now { get; internal set; }
+
+    /// <summary>The seconds that the run's frames really lasted, as the host measures them: a wall clock set back or forward
+    /// does not move it.</summary>
     public static double RealNow { get; internal set; }
     public static long Frame { get; internal set; }
 
@@ -29,10 +32,10 @@ public static class Clock
     public static TimeProvider Real => realTime.Value;
 
     /// <summary>
-    /// The wall clock, in the device's time zone. Given a start time, it goes on from there by the run's own seconds, in that
-    /// time's offset; otherwise it is the system's clock, which moves on by itself. It stops at the first or last moment
-    /// that a date can hold, so that a clock set to the edge of the calendar, or shifted past it, reads as that edge
-    /// rather than failing.
+    /// The wall clock, in the device's time zone as it was read at the start or when the window last regained focus. Given
+    /// a start time, it goes on from there by the run's own seconds, in that time's offset; otherwise it is the system's
+    /// clock, which moves on by itself. It stops at the first or last moment that a date can hold, so that a clock set to
+    /// the edge of the calendar, or shifted past it, reads as that edge rather than failing.
     /// </summary>
     public static DateTimeOffset LocalNow
     {
@@ -61,6 +64,12 @@ public static class Clock
             return AtUtcTicks(today.Ticks - offset.Ticks, offset);
         }
     }
+
+    /// <summary>
+    /// The runtime reads the device's zone once and keeps it. A player changes the zone in another window, so it is read
+    /// again whenever the game's window regains focus.
+    /// </summary>
+    internal static void RereadZone() => TimeZoneInfo.ClearCachedData();
 
     /// <summary>Sets the wall clock forward or back, as a user might. No shift takes it further than the calendar's edge.</summary>
     public static void ShiftWallClock(TimeSpan by) =>

@@ -52,6 +52,7 @@ public static class Run
 
     public static void SetFocused(bool focused)
     {
+        if (focused) Clock.RereadZone();
         lifecycle.Value.FocusChanged.OnNext(focused);
         if (!focused) lifecycle.Value.Suspended.OnNext(default);
     }

@@ -133,8 +133,6 @@ public class RemoteConfigTests
     [InlineData("firebase", "RewardAvatarOrder", "[69;36]", "GetRewardAvatarOrder")]
     [InlineData("firebase", "StageOrder", "", "GetStageOrderList")] // empty, where the order needs a stage
     [InlineData("firebase", "StageOrder", "[]", "GetStageOrderList")]
-    [InlineData("firebase", "RewardAvatarOrder", "[69,0]", "GetRewardAvatarOrder")] // out of range: no id
-    [InlineData("firebase", "RewardKiteOrder", "[-30]", "GetRewardKiteOrder")]
     [InlineData("firebase", "StageOrder", "[99999999999]", "GetStageOrderList")] // an id that overflows
     [InlineData("firebase", "FBAbTestId", "4294967296", "GetFirebaseABTestId")] // overflows: not read as 0
     [InlineData("firebase", "FBAbTestId", "99999999999", "GetFirebaseABTestId")] // not read as 1215752191

@@ -86,9 +86,9 @@ public class AnalyticsTests
     public void Each_spell_in_the_foreground_is_reported_once_and_each_return_reconnects()
     {
         using var run = new TestRun().SetUp();
-        foreach (var (seconds, paused) in new[] { (90.5, true), (500, false), (30.2, true) })
+        foreach (var (seconds, paused) in new[] { (90.5, true), (5, false), (30.2, true) })
         {
-            Clock.ShiftWallClock(TimeSpan.FromSeconds(seconds));
+            run.Seconds(seconds);
             Run.SetPaused(paused);
         }
         Run.Stop();
@@ -96,6 +96,33 @@ public class AnalyticsTests
         Assert.Equal((2, 2, 1), (Count("tenjin.connect"), Count("adjust.start"), Count("gameanalytics.initialize")));
 
         int Count(string call) => run.ArgumentsOf(call).Count;
+    }
+
+    /// <summary>
+    /// The wall clock stepped in the middle of a spell, as a network time step or a hand change does: the play time counts
+    /// only the seconds played, while the gap before an interstitial keeps to the device's clock, as its rule says.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-3600, true)]      // set back an hour: once sent as -3559
+    [InlineData(3600, false)]      // forward an hour: once sent as 3641
+    [InlineData(-400 * 86400, true)]
+    public void Play_time_is_the_seconds_played_whichever_way_the_wall_clock_is_stepped(int stepSeconds, bool isAdTooEarly)
+    {
+        using var run = new TestRun().SetUp();
+        var ads = ServiceLocator.Get<AdsService>();
+        Run.SetPaused(true);
+        Run.SetPaused(false);
+        run.Calls.Clear();
+        ads.ChangeInterstitialAdIntervalSec(60);
+        ads.UpdateInterstitialAdLastShownTime();
+
+        run.Seconds(20);
+        Clock.ShiftWallClock(TimeSpan.FromSeconds(stepSeconds));
+        run.Seconds(21);
+        Run.SetPaused(true);
+        Assert.Equal(["playtime_sec, 41"], run.ArgumentsOf("tenjin.event"));
+        Assert.Equal(isAdTooEarly, ads.IsIntervalValidTime(force: false));
     }
 
     [Fact]

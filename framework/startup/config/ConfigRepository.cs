@@ -57,6 +57,13 @@ public sealed class ConfigRepository
 
     public string GetString(string key) => ReaderOf(key).GetString(key, Known(key).Default);
 
+    /// <summary>A build number, as the update check compares them, or the empty text, which asks for none; anything else is
+    /// refused for the default.</summary>
+    public string GetBuildNumber(string key) => GetString(key) is var text
+        && (text.Length == 0 || int.TryParse(text, CultureInfo.InvariantCulture, out _))
+            ? text
+            : Refuse(key, text, "is no whole number", Known(key).Default);
+
     /// <summary>
     /// A list of numbers, refused as a whole for the default unless it is a list that the key's <see cref="Accepts"/>
     /// takes: long enough, and each number within its bounds.

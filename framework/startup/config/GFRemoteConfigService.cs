@@ -1,4 +1,3 @@
-using System.Globalization;
 using Device;
 using Keys = Corvaly.RemoteConfigSettings.CVCore.Keys;
 
@@ -13,8 +12,6 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     public const string IgnoredAppMinVersion = "0";
     public const string AppMinVersionKey = Keys.MinVersionAnd;
 
-    static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
-
     static RemoteConfigService Config => ServiceLocator.Get<RemoteConfigService>();
     static FirebaseRemoteConfigService Firebase => ServiceLocator.Get<FirebaseRemoteConfigService>();
 
@@ -23,11 +20,8 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     /// <summary>Nothing waits for the fetch; until it has been activated, the getters give defaults.</summary>
     public void Fetch() => Firebase.FetchAsync().Forget();
 
-    /// <summary>A build number, as the update check compares them; an empty text asks for none.</summary>
-    public string GetAppMinVersion() => Config.GetString(AppMinVersionKey) is var text
-        && (text.Length == 0 || int.TryParse(text, Invariant, out _))
-            ? text
-            : Config.Refuse(AppMinVersionKey, text, "is no whole number", Config.GetDefault(AppMinVersionKey));
+    /// <inheritdoc cref="ConfigRepository.GetBuildNumber"/>
+    public string GetAppMinVersion() => Config.GetBuildNumber(AppMinVersionKey);
 
     public int GetFirebaseABTestId() => Config.GetInt(Keys.FBAbTestId);
     public bool GetRemoteDataFlag() => Config.GetBool(Keys.GARemoteFlag);

@@ -21,6 +21,9 @@ public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
     public bool GetBool(string key) => repository.GetBool(key);
     public int GetInt(string key) => repository.GetInt(key);
     public string GetString(string key) => repository.GetString(key);
+
+    /// <inheritdoc cref="ConfigRepository.GetBuildNumber"/>
+    public string GetBuildNumber(string key) => repository.GetBuildNumber(key);
     public List<T> GetList<T>(string key) where T : INumber<T> => repository.GetList<T>(key);
 
     /// <inheritdoc cref="ConfigRepository.ReadInt"/>
@@ -28,10 +31,6 @@ public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
 
     /// <inheritdoc cref="ConfigRepository.Refuse"/>
     public T Refuse<T>(string key, string value, string reason, T fallback) => repository.Refuse(key, value, reason, fallback);
-
-    /// <summary>The value that this version was built with, whatever any source says.</summary>
-    public string GetDefault(string key) =>
-        repository.TryGetDefaultValue(key, out var value) ? value : throw new CVRemoteConfigException(key);
 
     /// <inheritdoc cref="ConfigRepository.GetDefaultList"/>
     public List<T> GetDefaultList<T>(string key) where T : INumber<T> => repository.GetDefaultList<T>(key);

@@ -36,7 +36,9 @@ public static partial class RemoteConfigSettings
         // What the values may hold; the parameters below need them first. An id that this version does not know is
         // skipped by the game, as an order may be written for a later version; so is a kind of offer that it does not know.
         static readonly Accepts StageIds = new("a list of one or more stage ids", 1, int.MaxValue, Fewest: 1);
-        static readonly Accepts ItemIds = new("a list of item ids", 1, int.MaxValue);
+
+        /// <summary>Any whole numbers: one that names no item, 0 and below too, is one that the lottery skips.</summary>
+        static readonly Accepts ItemIds = new("a list of item ids", int.MinValue, int.MaxValue);
         static readonly Accepts SomeItemIds = ItemIds with { What = "a list of one or more item ids", Fewest = 1 };
         static readonly Accepts Kinds = new("a list of kinds of offer", 0, int.MaxValue);
         static readonly Accepts GaugeLengths = new("a list of one or more gauge lengths", int.MinValue, int.MaxValue, Fewest: 1);

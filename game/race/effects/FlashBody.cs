@@ -18,7 +18,7 @@ public sealed class FlashBody : Component
 
     public void FlashStart(Renderer[] blinking)
     {
-        if (!isUpdate) (renderers, flashTime, isUpdate) = (blinking, BlinkingSeconds, true);
+        if (!isUpdate) (renderers, flashTime, elapsedTime, isUpdate) = (blinking, BlinkingSeconds, 0, true);
     }
 
     public void FlashEnd()
@@ -33,7 +33,9 @@ public sealed class FlashBody : Component
         flashTime -= Clock.Delta;
         elapsedTime += Clock.Delta;
         if (elapsedTime < HalfPeriodSeconds - RoundingSeconds) return;
-        elapsedTime = 0;
+        // What the frame ran past the half-period counts towards the next, so frames of uneven length still end the blink
+        // in the first frame that reaches its length.
+        elapsedTime -= HalfPeriodSeconds;
         foreach (var renderer in renderers) renderer.Enabled = !renderer.Enabled;
         if (flashTime <= RoundingSeconds) FlashEnd();
     }

@@ -10,7 +10,8 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
 {
     static readonly TimeSpan AbTestPollInterval = TimeSpan.FromSeconds(5);
 
-    DateTimeOffset startPlayTime;
+    /// <summary>On the run's real clock, which a wall clock set back or forward does not move.</summary>
+    double startPlayTime;
     bool isPlaytimeEventSent;
 
     static AnalyticsService AnalyticsService => ServiceLocator.Get<AnalyticsService>();
@@ -90,12 +91,12 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
         else if (isPlaytimeEventSent) StartMeasurementPlaytime();
     }
 
-    void StartMeasurementPlaytime() => (startPlayTime, isPlaytimeEventSent) = (Clock.LocalNow, false);
+    void StartMeasurementPlaytime() => (startPlayTime, isPlaytimeEventSent) = (Clock.RealNow, false);
 
     void FinishMeasurementPlaytime()
     {
         if (isPlaytimeEventSent) return;
-        AnalyticsService.SendEvent(PlayTimeSec, (int)(Clock.LocalNow - startPlayTime).TotalSeconds);
+        AnalyticsService.SendEvent(PlayTimeSec, (int)(Clock.RealNow - startPlayTime));
         isPlaytimeEventSent = true;
     }
 

@@ -17,6 +17,7 @@ public sealed class SaveErrorDialog : Dialog
         {
             WriteProblem.NoSpace => "SAVE_ERROR_NO_SPACE",
             WriteProblem.NoPermission => "SAVE_ERROR_NO_PERMISSION",
+            WriteProblem.TooLarge => "SAVE_ERROR_TOO_LARGE",
             _ => "SAVE_ERROR_OTHER",
         };
         messageText.SetValue("folder", folder);

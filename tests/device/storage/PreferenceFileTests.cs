@@ -114,26 +114,50 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3_900_000, null)] // 7.4 MB as UTF-8; escaped, it would take 22 MB
-    [InlineData(4_500_000, WriteProblem.Other)] // 8.6 MB even as UTF-8
-    public void A_store_is_written_only_at_a_size_that_the_game_reads_back(int letters, WriteProblem? problem)
+    [InlineData("é", 3_900_000, null)] // 7.4 MB as UTF-8; escaped, it would take 22 MB
+    [InlineData("\U0001F600", 750_000, null)] // 2.9 MB as UTF-8; escaped, 8.6 MB
+    [InlineData("é", 4_500_000, WriteProblem.TooLarge)] // 8.6 MB even as UTF-8
+    public void A_store_is_written_only_at_a_size_that_the_game_reads_back(string letter, int count, WriteProblem? problem)
     {
         SaveTwice(("Coin", 1, 2));
         var before = (Read("prefs.json"), Read("prefs.previous.json"));
+        var note = string.Concat(Enumerable.Repeat(letter, count));
         Start();
-        Preferences.SetString("Note", new string('é', letters));
+        Preferences.SetString("Note", note);
         Preferences.Save();
         Assert.Equal(problem, Preferences.SaveProblem);
-        if (problem is null) Assert.Equal(letters, JsonNode.Parse(Read("prefs.json"))!["Note"]!["string"]!.GetValue<string>().Length);
+        if (problem is null) Assert.Equal(note, JsonNode.Parse(Read("prefs.json"))!["Note"]!["string"]!.GetValue<string>());
         else
         {
             Assert.Equal(before, (Read("prefs.json"), Read("prefs.previous.json")));
             Assert.Contains(logged, entry => entry.Message.StartsWith("prefs.json is not written: at 8.6 MB"));
         }
 
+        // Read back, and written back with the next save.
         Restart();
-        Assert.Equal((2, problem is null ? letters : 0), (Preferences.GetInt("Coin"), Preferences.GetString("Note").Length));
+        Assert.Equal((2, problem is null ? note : ""), (Preferences.GetInt("Coin"), Preferences.GetString("Note")));
+        Preferences.SetInt("Coin", 3);
+        Preferences.Save();
+        Assert.Null(Preferences.SaveProblem);
         Assert.DoesNotContain(logged, entry => entry.Message.Contains("set aside"));
+    }
+
+    /// <summary>JSON needs escapes only for the quote, the backslash and control characters; the rest is written as it is.
+    /// </summary>
+    [Fact]
+    public void Text_is_written_unescaped_wherever_json_allows_and_reads_back_the_same()
+    {
+        const string Text = "\"quoted\" back\\slash\nline\ttab\u0001 <é&'> \u2028 \U0001F600 \uFEFF\uFFFF";
+        Start();
+        Preferences.SetString("Note \U0001F3C1\n", Text);
+        Preferences.Save();
+        var written = Read("prefs.json");
+        Assert.Contains("  \"Note 🏁\\n\": {\"string\":\"\\\"quoted\\\" back\\\\slash\\nline\\ttab\\u0001 <é&'> \u2028 😀 \uFEFF\uFFFF\"}", written);
+        Assert.Equal(StoreCheck.Verdict.Passed, StoreCheck.Of(written));
+
+        Restart();
+        Assert.Equal(Text, Preferences.GetString("Note \U0001F3C1\n"));
+        Assert.DoesNotContain(logged, entry => entry.Message.Contains("prefs.json"));
     }
 
     [Fact]

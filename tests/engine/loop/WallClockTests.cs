@@ -52,6 +52,35 @@ public sealed class WallClockTests
         }
     }
 
+    /// <summary>A person changes the zone in another window, so the game reads it again when its window regains focus.</summary>
+    [Fact]
+    public void A_zone_changed_while_the_game_runs_is_read_when_the_window_regains_focus()
+    {
+        var zone = Environment.GetEnvironmentVariable("TZ");
+        // Neither has summer time, so each offset holds whatever the date.
+        Environment.SetEnvironmentVariable("TZ", "Asia/Kolkata");
+        TimeZoneInfo.ClearCachedData();
+        try
+        {
+            using var run = new SystemClockRun();
+            run.Frames();
+            Assert.Equal("+05:30", Clock.LocalNow.ToString("zzz", CultureInfo.InvariantCulture));
+
+            Run.SetFocused(false);
+            Environment.SetEnvironmentVariable("TZ", "Asia/Tokyo");
+            run.Frames();
+            Run.SetFocused(true);
+            run.Frames();
+            Assert.Equal("+09:00", Clock.LocalNow.ToString("zzz", CultureInfo.InvariantCulture));
+            Assert.Equal(TimeSpan.FromHours(9), Clock.LocalMidnight.Offset);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
+    }
+
     /// <summary>Started as <c>desktop/Program.cs</c> starts the game, and stepped a second a frame.</summary>
     sealed class SystemClockRun : SteppedRun
     {

@@ -51,7 +51,7 @@ public class LotteryTests
     public void A_short_pool_is_dealt_out_before_declined_offers_come_back()
     {
         using var run = new TestRun();
-        Configure("RewardBrumbleOrder", "[7,99,4,9]");
+        Configure("RewardBrumbleOrder", "[7,99,0,4,-5,9]"); // 99, 0 and -5 name no vehicle
         Load();
 
         Assert.Equal([7], Vehicles.LotteryBrumbleData(1).Ids());
