@@ -63,7 +63,8 @@ sealed record StoreCopy(
         }
         catch (Exception error) when (StoreText.IsUnreadable(error))
         {
-            return new(name, StoreText.Salvage(text, out var doubled), doubled, check, Unreadable(error), IsWhole: false, GapsIn(text));
+            var values = StoreText.Salvage(text, out var doubled);
+            return new(name, values, doubled, check, Unreadable(error), IsWhole: false, GapsIn(text));
         }
     }
 

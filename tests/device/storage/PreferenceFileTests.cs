@@ -91,12 +91,13 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal((10, 30, "Bea"), (Preferences.GetInt("Lap1"), Preferences.GetInt("Lap3"), Preferences.GetString("Name")));
     }
 
-    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game, and what it has lost is told.</summary>
+    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game, and its loss is told.
+    /// </summary>
     [Theory]
     [InlineData("a key's name")]
     [InlineData("a value")]
     [InlineData("the structure")]
-    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads_and_names_the_key_that_it_has_lost(string where)
+    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads_and_names_the_key_it_lost(string where)
     {
         SaveTwice(("Coin", 1, 2), ("Order", 4, 5), ("Name", "Ann", "Bea"));
         File.Delete(Path.Combine(folder, "prefs.previous.json"));
