@@ -175,7 +175,10 @@ sealed class PreferenceFile
                 $"where it can be read there, and else from {PreviousName}.");
         }
         if (join.Lost.Count > 0)
-            Log.Warning($"The damage has taken {Listed(join.Lost)} from every copy, so each starts again from its default.");
+        {
+            var (what, whose) = join.Lost.Count == 1 ? ("it is", "its default") : ("they are", "their defaults");
+            Log.Warning($"The damage has taken {Listed(join.Lost)} from every copy, so {what} back at {whose}.");
+        }
         // Where the older copy is all there is, it has nothing else to mend with.
         return (join.Values, current.Values is null ? [] : previous.Readable);
     }

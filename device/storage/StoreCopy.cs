@@ -32,9 +32,9 @@ sealed record StoreCopy(
     /// between them.
     /// </summary>
     public bool HasLost(string key) =>
-        Values is not null && Fault is not null && !Readable.ContainsKey(key)
-        && (Doubled.Contains(key) || Values.Keys.Any(name => IsALetterFrom(name, key))
-            || Gaps.Any(gap => IsBefore(gap.After, key) && IsBefore(key, gap.Before)));
+        Values is not null && Fault is not null
+        && (Doubled.Contains(key) || !Values.ContainsKey(key) && (Values.Keys.Any(name => IsALetterFrom(name, key))
+            || Gaps.Any(gap => IsBefore(gap.After, key) && IsBefore(key, gap.Before))));
 
     public static StoreCopy Read(IDataFolder folder, string name)
     {

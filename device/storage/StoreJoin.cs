@@ -2,7 +2,7 @@ namespace Device;
 
 /// <summary>
 /// The damaged copies of the store made into one. Each key comes from the newest copy in which it reads, but the keys that
-/// the game saves together come from the newest copy that holds all of them: taken one by one, they could come from two
+/// the game saves together come from the newest copy that has lost none of them: taken one by one, they could come from two
 /// saves, and an item just won be neither owned nor still on offer.
 /// </summary>
 /// <param name="Values">The store.</param>
@@ -12,15 +12,16 @@ namespace Device;
 sealed record StoreJoin(
     Dictionary<string, object> Values, Dictionary<string, StoreCopy> Sources, List<string[]> Mixed, List<string> Lost)
 {
-    /// <param name="copies">Each holds something readable; the newest first.</param>
+    /// <param name="copies">Each with something readable; the newest first.</param>
     /// <param name="savedTogether">No key in two groups.</param>
     public static StoreJoin Of(IReadOnlyList<StoreCopy> copies, IReadOnlyList<string[]> savedTogether)
     {
+        var readable = copies.ToDictionary(copy => copy.Name, copy => copy.Readable);
         Dictionary<string, object> values = [];
         Dictionary<string, StoreCopy> sources = [];
         foreach (var copy in copies.Reverse())
         {
-            foreach (var (key, value) in copy.Readable) (values[key], sources[key]) = (value, copy);
+            foreach (var (key, value) in readable[copy.Name]) (values[key], sources[key]) = (value, copy);
         }
         List<string[]> mixed = [];
         foreach (var group in savedTogether)
@@ -33,7 +34,7 @@ sealed record StoreJoin(
             foreach (var key in group)
             {
                 // What the copy lacks, its save had not yet written.
-                if (whole.Readable.TryGetValue(key, out var value)) (values[key], sources[key]) = (value, whole);
+                if (readable[whole.Name].TryGetValue(key, out var value)) (values[key], sources[key]) = (value, whole);
                 else
                 {
                     values.Remove(key);

@@ -106,7 +106,7 @@ public sealed class PreferenceFileTests : IDisposable
         Start();
         Assert.Equal((2, 0, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
         var told = Assert.Single(logged, entry => entry.Message.StartsWith("The damage has taken "));
-        Assert.Equal("The damage has taken \"Order\" from every copy, so each starts again from its default.", told.Message);
+        Assert.Equal("The damage has taken \"Order\" from every copy, so it is back at its default.", told.Message);
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
     }
