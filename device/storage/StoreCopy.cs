@@ -9,7 +9,7 @@ namespace Device;
 /// <param name="Fault">Why the copy cannot be trusted whole, said of it, as "fails its check"; none for a sound one.</param>
 /// <param name="IsWhole">Whether it read as JSON from end to end, not line by line.</param>
 /// <param name="Gaps">Of a copy read line by line, each run of lines that gave no key, by the keys read on either side of
-/// it; none at the start or the end.</param>
+/// it: none where it begins or ends the store.</param>
 sealed record StoreCopy(
     string Name, Dictionary<string, object>? Values, HashSet<string> Doubled, Verdict Check, string? Fault, bool IsWhole,
     List<(string? After, string? Before)> Gaps)
