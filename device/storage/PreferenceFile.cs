@@ -20,8 +20,12 @@ sealed class PreferenceFile
 
     bool isDamagedFileKept;
 
-    public PreferenceFile(IDataFolder folder)
+    /// <param name="savedTogether">The groups of keys that the game saves in one write, and that a store joined from damaged
+    /// copies must take whole from one of them; each a key of progress, and none in two groups.</param>
+    /// <exception cref="ArgumentException">A key stands in two groups.</exception>
+    public PreferenceFile(IDataFolder folder, IReadOnlyList<string[]> savedTogether)
     {
+        StoreJoin.Check(savedTogether);
         this.folder = folder;
         var current = StoreCopy.Read(folder, Name);
         var previous = StoreCopy.Read(folder, PreviousName);
@@ -48,7 +52,7 @@ sealed class PreferenceFile
         }
         else
         {
-            (Values, lastGood) = Join(current, previous);
+            (Values, lastGood) = Join(current, previous, savedTogether);
         }
         HasChanges = !current.IsSound && (current.Exists || Values.Count > 0);
         Save();
@@ -135,34 +139,48 @@ sealed class PreferenceFile
     }
 
     /// <summary>
-    /// Neither copy is sound, so each key is taken from the newer where it can be read there, and else from the older: no
-    /// key that either holds readable is lost. A key whose name is damaged comes along as one that nothing reads.
+    /// Neither copy is sound, so what either holds readable is joined, the newer first, each group of keys saved together
+    /// from one copy (<see cref="StoreJoin"/>). A key whose name is damaged comes along as one that nothing reads.
     /// </summary>
     /// <returns>The store, and the values to mend from where a reader finds one of another type.</returns>
-    (Dictionary<string, object>, Dictionary<string, object>) Join(StoreCopy current, StoreCopy previous)
+    (Dictionary<string, object>, Dictionary<string, object>) Join(
+        StoreCopy current, StoreCopy previous, IReadOnlyList<string[]> savedTogether)
     {
         foreach (var copy in (StoreCopy[])[current, previous])
         {
             if (copy is { Exists: true, Values: null }) SetAside(copy.Name, "unreadable", copy.Fault!);
         }
+        var join = StoreJoin.Of([.. new[] { current, previous }.Where(copy => copy.Values is not null)], savedTogether);
         var older = previous.Exists ? $"{PreviousName} {previous.Fault}" : $"{PreviousName} is missing";
         if (current.Values is null)
         {
             if (previous.Values is not null)
                 Log.Warning($"{older}, and {Name} {current.Fault ?? "is missing"}, so what can be read of {PreviousName} is used.");
-            return (previous.Readable, []);
         }
-
-        keepOldAs = AsideName(Name, current.IsWhole ? "damaged" : "unreadable");
-        var (values, olderValues) = (current.Readable, previous.Readable);
-        var taken = olderValues.Keys.Where(key => !values.ContainsKey(key)).Order(StringComparer.Ordinal).ToList();
-        var from = previous.Values is null
-            ? $"what can be read of {Name} is used ({values.Count} keys)"
-            : $"each key is taken from {Name} where it can be read there ({values.Count} keys), and else from {PreviousName} " +
-                $"({(taken.Count == 0 ? "none" : string.Join(", ", taken.Select(Quoted)))})";
-        Log.Warning($"{Name} {current.Fault}, and {older}, so {from}; the save that replaces it keeps it as {keepOldAs}.");
-        foreach (var key in taken) values[key] = olderValues[key];
-        return (values, olderValues);
+        else
+        {
+            keepOldAs = AsideName(Name, current.IsWhole ? "damaged" : "unreadable");
+            var taken = join.Sources.Where(entry => entry.Value.Name == PreviousName).Select(entry => entry.Key)
+                .Order(StringComparer.Ordinal).ToList();
+            var from = previous.Values is null
+                ? $"what can be read of {Name} is used ({join.Values.Count} keys)"
+                : $"each key is taken from {Name} where it can be read there ({join.Values.Count - taken.Count} keys), and " +
+                    $"else from {PreviousName}, as is each group of keys saved together that {Name} does not hold whole " +
+                    $"({(taken.Count == 0 ? "none" : Listed(taken))})";
+            Log.Warning($"{Name} {current.Fault}, and {older}, so {from}; the save that replaces it keeps it as {keepOldAs}.");
+        }
+        foreach (var group in join.Mixed)
+        {
+            Log.Warning($"Neither copy holds all of {Listed(group)}, which are saved together, so each is taken from {Name} " +
+                $"where it can be read there, and else from {PreviousName}.");
+        }
+        if (join.Lost.Count > 0)
+        {
+            var (what, whose) = join.Lost.Count == 1 ? ("it is", "its default") : ("they are", "their defaults");
+            Log.Warning($"The damage has taken {Listed(join.Lost)} from every copy, so {what} back at {whose}.");
+        }
+        // Where the older copy is all there is, it has nothing else to mend with.
+        return (join.Values, current.Values is null ? [] : previous.Readable);
     }
 
     /// <summary>The game reads no larger file back: such a save is refused, as writing it would cost the next start all.
@@ -178,6 +196,8 @@ sealed class PreferenceFile
 
     /// <summary>As in JSON, which shows a key that holds a line break or other control characters on one line.</summary>
     static string Quoted(string key) => JsonValue.Create(key).ToJsonString();
+
+    static string Listed(IEnumerable<string> keys) => string.Join(", ", keys.Select(Quoted));
 
     static string AsideName(string name, string why) => $"{name}.{why}-{Guid.NewGuid().ToString("N")[..8]}";
 

@@ -41,9 +41,12 @@ public sealed class PreferenceFileTests : IDisposable
         }
     }
 
+    /// <summary>As a race's finish saves the next stage with the coins it won.</summary>
+    static readonly string[][] SavedTogether = [["Coin", "Order"]];
+
     [Theory]
     [MemberData(nameof(PairsOfPlaces))]
-    public void Two_damaged_copies_give_each_key_from_the_newer_where_it_reads_there_and_else_from_the_older(
+    public void Two_damaged_copies_give_each_key_from_the_newer_where_it_reads_there_and_keys_saved_together_from_one_copy(
         string inCurrent, string inPrevious)
     {
         SaveTwice(("Coin", 1, 2), ("Order", 4, 5), ("Name", "Ann", "Bea"));
@@ -51,15 +54,29 @@ public sealed class PreferenceFileTests : IDisposable
         Damage("prefs.previous.json", text => Places[inPrevious](text, "Name"));
 
         Start();
-        Assert.Equal((2, 4, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
+        Assert.Equal((1, 4, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
         Assert.Contains(logged, entry => entry.Message.StartsWith("prefs.json ") &&
-            entry.Message.Contains("and else from prefs.previous.json (") && entry.Message.Contains("\"Order\""));
+            entry.Message.Contains("as is each group of keys saved together that prefs.json does not hold whole (\"Coin\", ") &&
+            entry.Message.Contains("\"Order\")"));
         Assert.Empty(Errors);
 
         Restart();
-        Assert.Equal((2, 4, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
+        Assert.Equal((1, 4, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
         Assert.DoesNotContain(logged, entry => entry.Message.StartsWith("prefs.json "));
         Assert.Single(Directory.GetFiles(folder, "prefs.json.*-*"));
+    }
+
+    /// <summary>Each copy has lost another key of the group: nothing holds it whole, so no key of it is given up.</summary>
+    [Fact]
+    public void Keys_saved_together_that_neither_copy_holds_whole_come_each_from_where_it_reads_and_the_log_says_so()
+    {
+        SaveTwice(("Coin", 1, 2), ("Order", 4, 5));
+        Damage("prefs.json", text => Places["a value"](text, "Order"));
+        Damage("prefs.previous.json", text => Places["a key's name"](text, "Coin"));
+
+        Start();
+        Assert.Equal((2, 4), (Preferences.GetInt("Coin"), Preferences.GetInt("Order")));
+        Assert.Contains(logged, entry => entry.Message.StartsWith("Neither copy holds all of \"Coin\", \"Order\""));
     }
 
     /// <summary>"Lap1" and "Lap3" are a bit apart, so a damaged name can stand for another key as well as lose its own.</summary>
@@ -74,16 +91,22 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal((10, 30, "Bea"), (Preferences.GetInt("Lap1"), Preferences.GetInt("Lap3"), Preferences.GetString("Name")));
     }
 
-    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game.</summary>
-    [Fact]
-    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads()
+    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game, and its loss is told.
+    /// </summary>
+    [Theory]
+    [InlineData("a key's name")]
+    [InlineData("a value")]
+    [InlineData("the structure")]
+    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads_and_names_the_key_it_lost(string where)
     {
-        SaveTwice(("Coin", 1, 2), ("Order", 4, 5));
+        SaveTwice(("Coin", 1, 2), ("Order", 4, 5), ("Name", "Ann", "Bea"));
         File.Delete(Path.Combine(folder, "prefs.previous.json"));
-        Damage("prefs.json", text => Places["the structure"](text, "Order"));
+        Damage("prefs.json", text => Places[where](text, "Order"));
 
         Start();
-        Assert.Equal((2, 0), (Preferences.GetInt("Coin"), Preferences.GetInt("Order")));
+        Assert.Equal((2, 0, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
+        var told = Assert.Single(logged, entry => entry.Message.StartsWith("The damage has taken "));
+        Assert.Equal("The damage has taken \"Order\" from every copy, so it is back at its default.", told.Message);
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
     }
@@ -238,7 +261,7 @@ public sealed class PreferenceFileTests : IDisposable
         Run.Start(new());
         Log.Entries.Subscribe(logged.Add);
         var data = new DiskFolder(folder);
-        Phone.Open(disk?.Invoke(data) ?? data, unattended: true);
+        Phone.Open(disk?.Invoke(data) ?? data, unattended: true, SavedTogether);
     }
 
     void Restart()

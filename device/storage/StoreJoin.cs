@@ -1,0 +1,58 @@
+namespace Device;
+
+/// <summary>
+/// The damaged copies of the store made into one. Each key comes from the newest copy in which it reads, but the keys that
+/// the game saves together come from the newest copy that has lost none of them: taken one by one, they could come from two
+/// saves, and an item just won be neither owned nor still on offer.
+/// </summary>
+/// <param name="Values">The store.</param>
+/// <param name="Sources">Where each key of the store comes from.</param>
+/// <param name="Mixed">The groups that no copy holds whole, and so come key by key from wherever they read.</param>
+/// <param name="Lost">The keys of the groups that the damage has taken from every copy.</param>
+sealed record StoreJoin(
+    Dictionary<string, object> Values, Dictionary<string, StoreCopy> Sources, List<string[]> Mixed, List<string> Lost)
+{
+    /// <param name="copies">Each with something readable; the newest first.</param>
+    /// <param name="savedTogether">No key in two groups.</param>
+    public static StoreJoin Of(IReadOnlyList<StoreCopy> copies, IReadOnlyList<string[]> savedTogether)
+    {
+        var readable = copies.ToDictionary(copy => copy.Name, copy => copy.Readable);
+        Dictionary<string, object> values = [];
+        Dictionary<string, StoreCopy> sources = [];
+        foreach (var copy in copies.Reverse())
+        {
+            foreach (var (key, value) in readable[copy.Name]) (values[key], sources[key]) = (value, copy);
+        }
+        List<string[]> mixed = [];
+        foreach (var group in savedTogether)
+        {
+            if (copies.FirstOrDefault(copy => !group.Any(copy.HasLost)) is not { } whole)
+            {
+                if (copies.Count > 1) mixed.Add(group);
+                continue;
+            }
+            foreach (var key in group)
+            {
+                // What the copy lacks, its save had not yet written.
+                if (readable[whole.Name].TryGetValue(key, out var value)) (values[key], sources[key]) = (value, whole);
+                else
+                {
+                    values.Remove(key);
+                    sources.Remove(key);
+                }
+            }
+        }
+        var lost = savedTogether.SelectMany(group => group)
+            .Where(key => !values.ContainsKey(key) && copies.Any(copy => copy.HasLost(key))).ToList();
+        return new(values, sources, mixed, lost);
+    }
+
+    /// <summary>A wiring mistake: a key in two groups could not come whole with both.</summary>
+    /// <exception cref="ArgumentException">A key stands in two groups.</exception>
+    public static void Check(IReadOnlyList<string[]> savedTogether)
+    {
+        var twice = savedTogether.SelectMany(group => group).GroupBy(key => key).FirstOrDefault(keys => keys.Count() > 1);
+        if (twice is not null)
+            throw new ArgumentException($"\"{twice.Key}\" stands in two groups of keys saved together.", nameof(savedTogether));
+    }
+}
