@@ -162,7 +162,9 @@ static class ScreenAlbums
             game.Tap("Topic");
             game.Seconds(SettlingSeconds);
             gallery.Hang("dialog-SelectListDialog", game.Window.Capture());
-            game.Tap("Bug Report");
+            // By its name in the language played: the topics are written in the languages that the mailbox reads.
+            var bug = Array.Find(Corvaly.Support.SupportSettings.SupportMessages, each => each.CategoryType == Corvaly.Support.CategoryType.Bug)!;
+            game.Tap(bug.GetCategoryName(ServiceLocator.Get<LanguageService>().GetLanguage())!.Name);
             game.Tap("SUPPORT_WRITE");
             game.Seconds(SettlingSeconds);
             gallery.Hang("dialog-MailConfirmDialog", game.Window.Capture());
