@@ -134,7 +134,8 @@ public sealed class LaunchTests : IDisposable
     [Fact]
     public void A_read_only_disk_is_refused_unless_the_game_has_held_the_folder_before()
     {
-        const string ReadOnly = "mount -o remount,ro .";
+        // By its absolute path: a shell whose current folder is this one would still see the old mount as ".".
+        const string ReadOnly = "mount --bind \"$0\" \"$0\"; mount -o remount,ro,bind \"$0\"";
         var sentence = $"Brumble cannot use the data folder {data.FullName}: no file can be made in it";
         AssertRefuses(OnItsOwnDisk(Game(data.FullName), data.FullName, ReadOnly), sentence, 2);
         AssertRefuses(OnItsOwnDisk(Playtest(data.FullName), data.FullName, ReadOnly), sentence, 2);

@@ -191,7 +191,7 @@ public sealed class DataFolderTests : IDisposable
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        using var obstacle = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
+        using var obstacle = new ReadOnlyMount(Path.Combine(folder, "prefs.previous.json"));
         Preferences.SetInt("Coin", 5);
         Preferences.Save();
         Assert.Contains("prefs.json could not be saved", Read("game.log"));
@@ -206,8 +206,8 @@ public sealed class DataFolderTests : IDisposable
     {
         var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
         Write("prefs.json", "{}");
-        using var noLog = new ImmutableFolder(Path.Combine(folder, "game.log"));
-        using var noSave = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
+        using var noLog = new ReadOnlyMount(Path.Combine(folder, "game.log"));
+        using var noSave = new ReadOnlyMount(Path.Combine(folder, "prefs.previous.json"));
         Console.SetError(terminal);
         try
         {
@@ -281,7 +281,7 @@ public sealed class DataFolderTests : IDisposable
         Preferences.Save();
         var blocked = Path.Combine(folder, name);
         File.Delete(blocked);
-        using var obstacle = new ImmutableFolder(blocked);
+        using var obstacle = new ReadOnlyMount(blocked);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();

@@ -13,7 +13,7 @@ public sealed class SaveProblemTests : IDisposable
     // The store found unreadable at the start is the first thing saved, on a disk that the game has held before.
     [Theory]
     [InlineData("head -c 65536 /dev/zero > filler || true", "The disk is full")]
-    [InlineData("mount -o remount,ro .", "The game may not write to its folder")]
+    [InlineData("mount --bind \"$0\" \"$0\"; mount -o remount,ro,bind \"$0\"", "The game may not write to its folder")]
     public void The_home_screen_names_the_reason_that_the_disk_gives(string setUp, string told)
     {
         // The disk lies in the tool's own mount namespace: it needs no privilege, and vanishes with the tool.
