@@ -35,6 +35,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((3, -1, -1), (Preferences.GetInt("Coin"), Preferences.GetInt("coin", -1), Preferences.GetInt("Rate", -1)));
     }
 
+    // The start makes sure that saves can succeed by trying one on files of its own.
+    [Fact]
+    public void The_start_leaves_nothing_of_its_trial_save_also_where_a_killed_start_left_its_files()
+    {
+        Write(".save-check", "");
+        Write(".save-check.tmp", "");
+        Start();
+        Run.Stop();
+        Assert.Empty(Directory.GetFileSystemEntries(folder, ".save-check*"));
+    }
+
     [Fact]
     public void A_kill_in_the_middle_of_saving_leaves_a_whole_file_and_frees_the_folder()
     {
