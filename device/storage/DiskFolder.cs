@@ -18,6 +18,9 @@ public sealed class DiskFolder : IDataFolder
 {
     const string LockName = ".lock";
 
+    /// <summary>Where the start tries a save on a file of its own, which it then removes.</summary>
+    const string CheckName = ".save-check";
+
     /// <summary>A career's store is a few KB: this is a thousand times more, and still read in a blink.</summary>
     internal const long LargestFile = 8 << 20;
 
@@ -26,9 +29,9 @@ public sealed class DiskFolder : IDataFolder
     readonly string path;
     readonly FileStream? singleCopyLock;
 
-    /// <summary>Makes the folder if need be, and holds its lock, which also shows that files can be made there.</summary>
-    /// <remarks>A folder whose lock is already there is taken even if it has turned read-only: what it holds can still
-    /// be played, and each save that fails is told.</remarks>
+    /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there.</summary>
+    /// <remarks>A folder that has turned read-only since the game last played there is refused too: every save there
+    /// would fail, and the run's progress be lost.</remarks>
     /// <exception cref="DataFolderInUseException"/>
     /// <exception cref="DataFolderUnusableException"/>
     public DiskFolder(string path)
@@ -65,6 +68,15 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            throw new DataFolderUnusableException(this.path, $"no file can be made in it ({error.Message.TrimEnd('.')})");
+        }
+        try
+        {
+            TrySave();
+        }
+        catch (IOException error)
+        {
+            singleCopyLock.Dispose();
             throw new DataFolderUnusableException(this.path, $"no file can be made in it ({error.Message.TrimEnd('.')})");
         }
     }
@@ -207,6 +219,20 @@ public sealed class DiskFolder : IDataFolder
 
     static IOException TooLarge(string name) =>
         new($"{name} is larger than {LargestFile >> 20} MB, far more than any file that the game writes.");
+
+    /// <summary>Does on a file of its own what each save does: makes a new file, and renames it over another. The lock
+    /// shows neither, as the lock of a folder that the game has played in is only opened, and for reading.</summary>
+    void TrySave() => Access(() =>
+    {
+        var (check, draft) = (At(CheckName), At($"{CheckName}.tmp"));
+        // Either may be left by a start that was killed here.
+        MakeRoom(CheckName);
+        Clear($"{CheckName}.tmp");
+        new FileStream(check, FileMode.Create, FileAccess.Write).Dispose();
+        new FileStream(draft, FileMode.CreateNew, FileAccess.Write).Dispose();
+        File.Move(draft, check, overwrite: true);
+        File.Delete(check);
+    });
 
     /// <returns>Why the lock cannot be taken, where what stands at its name is in the way; none once the way is clear.</returns>
     static string? ClearWayToLock(string lockPath)

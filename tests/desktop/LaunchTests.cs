@@ -164,19 +164,22 @@ public sealed class LaunchTests : IDisposable
         string Filled(string text) => text.Replace("HERE", data.FullName).Replace("LONG", new string('a', 300));
     }
 
-    [Fact]
-    public void A_read_only_disk_is_refused_unless_the_game_has_held_the_folder_before()
-    {
-        const string ReadOnly = "mount -o remount,ro .";
-        var sentence = $"Brumble cannot use the data folder {data.FullName}: no file can be made in it";
-        AssertRefuses(OnItsOwnDisk(Game(data.FullName), data.FullName, ReadOnly), sentence, 2);
-        AssertRefuses(OnItsOwnDisk(Playtest(data.FullName), data.FullName, ReadOnly), sentence, 2);
+    /// <summary>As the game leaves a folder that it has played in.</summary>
+    const string PlayedIn = "touch .lock; echo '{}' > prefs.json; ";
 
-        // What it holds can still be played, and each save that fails is told.
-        var usedBefore = OnItsOwnDisk(Playtest(data.FullName), data.FullName, $"touch .lock; {ReadOnly}");
-        var (_, output, _) = Launch(usedBefore, "wait 2\nscreen");
-        Assert.Contains("scenes: Title", output);
-        Assert.DoesNotContain("cannot use the data folder", output);
+    /// <summary>By its absolute path: a shell whose current folder is this one would still see the old mount as ".".</summary>
+    const string ReadOnlyDisk = "mount --bind \"$0\" \"$0\"; mount -o remount,ro,bind \"$0\"";
+
+    // Each save makes a new file and renames it over another: where it cannot, the progress of the run would be lost.
+    [Theory]
+    [InlineData(ReadOnlyDisk)]
+    [InlineData(PlayedIn + ReadOnlyDisk)]
+    [InlineData(PlayedIn + "chmod 555 \"$0\"")]
+    public void A_folder_in_which_no_file_can_be_made_is_refused_whether_or_not_the_game_has_played_there(string setUp)
+    {
+        var sentence = $"Brumble cannot use the data folder {data.FullName}: no file can be made in it";
+        AssertRefuses(OnItsOwnDisk(WithoutRootsRights(Game(data.FullName)), data.FullName, setUp), sentence, 2);
+        AssertRefuses(OnItsOwnDisk(WithoutRootsRights(Playtest(data.FullName)), data.FullName, setUp), sentence, 2);
     }
 
     [Fact]

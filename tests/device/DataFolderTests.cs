@@ -35,6 +35,17 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((3, -1, -1), (Preferences.GetInt("Coin"), Preferences.GetInt("coin", -1), Preferences.GetInt("Rate", -1)));
     }
 
+    // The start makes sure that saves can succeed by trying one on files of its own.
+    [Fact]
+    public void The_start_leaves_nothing_of_its_trial_save_also_where_a_killed_start_left_its_files()
+    {
+        Write(".save-check", "");
+        Write(".save-check.tmp", "");
+        Start();
+        Run.Stop();
+        Assert.Empty(Directory.GetFileSystemEntries(folder, ".save-check*"));
+    }
+
     [Fact]
     public void A_kill_in_the_middle_of_saving_leaves_a_whole_file_and_frees_the_folder()
     {
@@ -191,7 +202,7 @@ public sealed class DataFolderTests : IDisposable
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.Save();
-        using var obstacle = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
+        using var obstacle = new ReadOnlyMount(Path.Combine(folder, "prefs.previous.json"));
         Preferences.SetInt("Coin", 5);
         Preferences.Save();
         Assert.Contains("prefs.json could not be saved", Read("game.log"));
@@ -206,8 +217,8 @@ public sealed class DataFolderTests : IDisposable
     {
         var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
         Write("prefs.json", "{}");
-        using var noLog = new ImmutableFolder(Path.Combine(folder, "game.log"));
-        using var noSave = new ImmutableFolder(Path.Combine(folder, "prefs.previous.json"));
+        using var noLog = new ReadOnlyMount(Path.Combine(folder, "game.log"));
+        using var noSave = new ReadOnlyMount(Path.Combine(folder, "prefs.previous.json"));
         Console.SetError(terminal);
         try
         {
@@ -281,7 +292,7 @@ public sealed class DataFolderTests : IDisposable
         Preferences.Save();
         var blocked = Path.Combine(folder, name);
         File.Delete(blocked);
-        using var obstacle = new ImmutableFolder(blocked);
+        using var obstacle = new ReadOnlyMount(blocked);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();

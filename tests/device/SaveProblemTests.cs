@@ -1,24 +1,28 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
+using App;
+using Corvaly;
 using Playtest;
 
 namespace Tests;
 
-/// <summary>Saves that fail for the reasons that a player can mend, on a small disk of the game's own.</summary>
+/// <summary>Saves that fail for the reasons that a player can mend, told on the home screen in the player's words.</summary>
 public sealed class SaveProblemTests : IDisposable
 {
+    const UnixFileMode ReadOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-disk");
 
     public void Dispose() => data.Delete(recursive: true);
 
     // The store found unreadable at the start is the first thing saved, on a disk that the game has held before.
-    [Theory]
-    [InlineData("head -c 65536 /dev/zero > filler || true", "The disk is full")]
-    [InlineData("mount -o remount,ro .", "The game may not write to its folder")]
-    public void The_home_screen_names_the_reason_that_the_disk_gives(string setUp, string told)
+    [Fact]
+    public void A_full_disk_is_told_as_that()
     {
         // The disk lies in the tool's own mount namespace: it needs no privilege, and vanishes with the tool.
-        var prepare = $"mount -t tmpfs -o size=64k tmpfs \"$0\"; cd \"$0\"; touch .lock; echo '{{' > prefs.json; {setUp}; exec \"$@\"";
-        var start = new ProcessStartInfo("unshare", ["--mount", "--map-root-user", "sh", "-euc", prepare, data.FullName,
+        const string Prepare = "mount -t tmpfs -o size=64k tmpfs \"$0\"; cd \"$0\"; touch .lock; echo '{' > prefs.json; " +
+            "head -c 65536 /dev/zero > filler || true; exec \"$@\"";
+        var start = new ProcessStartInfo("unshare", ["--mount", "--map-root-user", "sh", "-euc", Prepare, data.FullName,
             "dotnet", typeof(GameDriver).Assembly.Location, "script", "-", "--data", data.FullName])
         {
             RedirectStandardInput = true,
@@ -31,6 +35,34 @@ public sealed class SaveProblemTests : IDisposable
         tool.WaitForExit();
 
         var texts = Assert.Single(output.Split('\n'), line => line.StartsWith("texts: "));
-        Assert.Contains($"{told}, so your progress cannot be saved", texts);
+        Assert.Contains("The disk is full, so your progress cannot be saved", texts);
+    }
+
+    // A folder that is read-only at the start is refused (LaunchTests). File modes hold for the tests, root's too, as
+    // ./test runs them without the rights to write past them.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_turns_read_only_during_a_run_is_told_as_one_that_the_game_may_not_write_to()
+    {
+        using var played = new PlayedGame(completed: 1);
+        var told = new List<string>();
+        var career = new Career(played.Driver)
+        {
+            Meeting = _ =>
+            {
+                if (Scenes.Find<SaveErrorDialog>() is not null && told.Count == 0) told.AddRange(Sight.Texts());
+            },
+        };
+        career.ReachHome();
+        File.SetUnixFileMode(played.Driver.DataFolder, ReadOnly);
+        try
+        {
+            career.PlayRace();
+        }
+        finally
+        {
+            File.SetUnixFileMode(played.Driver.DataFolder, ReadOnly | UnixFileMode.UserWrite);
+        }
+        Assert.Contains(told, text => text.StartsWith("The game may not write to its folder, so your progress cannot be saved"));
     }
 }

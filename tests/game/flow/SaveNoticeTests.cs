@@ -28,7 +28,7 @@ public sealed class SaveNoticeTests
         // A folder that cannot be moved, where the previous copy is kept, fails every save that has a copy to keep.
         var keptCopy = Path.Combine(game.DataFolder, "prefs.previous.json");
         File.Delete(keptCopy);
-        using var obstacle = new ImmutableFolder(keptCopy);
+        using var obstacle = new ReadOnlyMount(keptCopy);
 
         career.PlayRace();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
@@ -52,7 +52,7 @@ public sealed class SaveNoticeTests
     public void A_failure_before_the_home_screen_is_told_first_unless_a_save_has_caught_up(bool caughtUp, params string[] answered)
     {
         List<string> met = [];
-        ImmutableFolder? obstacle = null;
+        ReadOnlyMount? obstacle = null;
         using var played = new PlayedGame(Completed, () =>
         {
             // A folder that cannot be moved, where the previous copy is kept, fails every save that has a copy to keep.
