@@ -106,11 +106,22 @@ public sealed partial class GameScenePresenter
 
     Task HideNecessaryGauge() => raceResult.HideNecessaryGauge();
 
-    /// <summary>Also takes the dimmer down, which a row that failed to hide would leave over the home screen, taking every touch.</summary>
-    Task ClearResult()
+    /// <summary>
+    /// The gauges slide away, and then every part of the result is put back at rest: a part that failed to hide, the
+    /// dimmer above all, would otherwise stay over the home screen, taking every touch.
+    /// </summary>
+    async Task ClearResult()
     {
-        raceResult.Undim();
-        return HideNecessaryGauge();
+        await Log.Guard(HideNecessaryGauge);
+        raceResult.Reset();
+    }
+
+    /// <summary>Ends the result wherever it stands: its watches stop, and its parts are put back at rest at once.</summary>
+    void EndResult()
+    {
+        resultPhase = ResultPhase.Leaving;
+        checkRewardObtainedStream.Disposable = null;
+        raceResult.Reset();
     }
 
     void HideNecessaryRewardUI()

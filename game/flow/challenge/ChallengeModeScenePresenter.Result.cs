@@ -10,11 +10,16 @@ public sealed partial class ChallengeModeScenePresenter
     internal ResultScreen result = null!;
     internal RewardScreen rewardScreen = null!;
 
-    /// <summary>The way on from a result that failed part way: home all the same.</summary>
+    /// <summary>
+    /// The way on from a result that failed part way: the run is kept as the result would have kept it, a first clear
+    /// with it, and home all the same.
+    /// </summary>
     void LeaveResult()
     {
-        bg.Object.Active = false;
+        if (IsFirstClear(stageTimer.GetTimeToInt(), Challenges.GetTargetTime(race.Id))) Challenges.AddClearedIdList(race.Id);
+        Save();
         stageModel.SetStageState(StageState.Return);
+        bg.Object.Active = false;
     }
 
     async Task Result()
@@ -37,10 +42,9 @@ public sealed partial class ChallengeModeScenePresenter
         result.Hide();
     }
 
-    /// <summary>For a first clear it is enough to equal the target.</summary>
     async Task ShowResultCaseNotClear(int time, int target)
     {
-        var isClear = time <= target;
+        var isClear = IsFirstClear(time, target);
         if (isClear) result.ShowNewRecord();
         await LetPanelBeRead(result.Hide);
         if (isClear)
@@ -52,6 +56,9 @@ public sealed partial class ChallengeModeScenePresenter
         }
         SendOutcome(isClear);
     }
+
+    /// <summary>For a first clear it is enough to equal the target.</summary>
+    bool IsFirstClear(int time, int target) => !Challenges.IsCleared(race.Id) && time <= target;
 
     async Task LetPanelBeRead(Action hide)
     {

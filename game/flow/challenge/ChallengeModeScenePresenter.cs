@@ -82,7 +82,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         _ when isLeaving => null,
 
         // After a slow load the entrance is over before the fade is, and the stage is found already playing.
-        StageState.Ready or StageState.Playing when !hasStarted => new(PlayStart, () => countDown.StartAnimation()),
+        StageState.Ready or StageState.Playing when !hasStarted => new(PlayStart, StartWithoutCountdown),
         StageState.Finished => new(Finish, SkipGoalText),
         StageState.Result => new(Result, LeaveResult),
         StageState.End => new(ReturnHome, Leave),
@@ -92,7 +92,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     FlowStep? AnswerTo(ButtonType type) => type switch
     {
         ButtonType.Pause => new(Pause),
-        ButtonType.Continue => new(Continue),
+        ButtonType.Continue => new(Continue, RemovePauseScreen),
         ButtonType.Home => new(ReturnToHome, Leave),
         _ => null,
     };
@@ -105,6 +105,13 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         ActivateUIAfterStarted();
         GFAnalyticsService.SendEventForStartChallengeRace(race.Id);
         return countDown.StartAnimation();
+    }
+
+    /// <summary>The way on from a start that failed: the cars go without the countdown, and then the finger steers if it can.</summary>
+    void StartWithoutCountdown()
+    {
+        countDown.Skip();
+        ShowTouchPad();
     }
 
     void ActivateUIAfterStarted() => rankManager.Get<RankManager>().StartUpdateRaceProgress();

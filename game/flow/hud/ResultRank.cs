@@ -21,6 +21,14 @@ public sealed class ResultRank : Component
 
     public Task Hide() => Animate(0, 0);
 
+    /// <summary>Hidden at once, with whatever fade or shrink was under way stopped.</summary>
+    public void HideAtOnce()
+    {
+        Tween.KillAllOf(rankParent);
+        Tween.KillAllOf(number);
+        (number.Alpha, rankParent.LocalScale) = (0, Vector3.Zero);
+    }
+
     /// <summary>Takes over from a shrink that is still going on, which would otherwise bring a hidden number back.</summary>
     public Task ScaleRank(float value, float time)
     {

@@ -12,26 +12,32 @@ public sealed partial class GameScenePresenter
 
     Driver Player => stageModel.GetDriverComp()!;
 
+    /// <summary>Each choice is a step of the flow: one that fails is logged, and a change of stage or rivals leads on.</summary>
     public void ExecuteDialogEvent(DialogEvent dialogEvent)
     {
-        switch (dialogEvent)
-        {
-            case StageSelectEvent stage: ChangeStageFromDialog(stage).Forget(Log.Exception); break;
-            case NumberOfCPChangeEvent rivals: ChangeCPNum(rivals).Forget(Log.Exception); break;
-            case KiteSelectEvent wing: ChangePlayersKite(wing); break;
-            case ItemWearEvent item: WearItem(item); break;
-            case BrumbleSelectEvent vehicle: ChangePlayersBrumble(vehicle); break;
-            case ShowCustomizeWindowEvent window: FilmSamplesInto(window.renderTarget); break;
-            case CloseCustomizeWindowEvent: FilmSamplesInto(null); break;
-            case GetOtherColorsItemEvent colours: GetOtherColorsItem(colours).Forget(Log.Exception); break;
-            case CharacterSelectEvent skin: ChangePlayersCharacter(skin); break;
-            case DanceSelectEvent dance: ChangePlayersDance(dance); break;
-            case ChangeColorItem colour: ChangeColorItem(colour); break;
-        }
+        FlowStep.Dispatch(AnswerTo(dialogEvent));
 
-        // A choice may change several keys, as an accessory taken off with its colours does.
+        // A choice may change several keys, as an accessory taken off with its colours does. What a choice that failed
+        // part way has changed is saved as well, as the next save would save it anyway.
         Preferences.Save();
     }
+
+    /// <summary>What each choice does. The way on from a reload that failed is the stage at which the game stands.</summary>
+    FlowStep? AnswerTo(DialogEvent dialogEvent) => dialogEvent switch
+    {
+        StageSelectEvent stage => new(() => ChangeStageFromDialog(stage), ShowStage),
+        NumberOfCPChangeEvent rivals => new(() => ChangeCPNum(rivals), ShowStage),
+        KiteSelectEvent wing => new(() => ChangePlayersKite(wing)),
+        ItemWearEvent item => new(() => WearItem(item)),
+        BrumbleSelectEvent vehicle => new(() => ChangePlayersBrumble(vehicle)),
+        ShowCustomizeWindowEvent window => new(() => FilmSamplesInto(window.renderTarget)),
+        CloseCustomizeWindowEvent => new(() => FilmSamplesInto(null)),
+        GetOtherColorsItemEvent colours => new(() => GetOtherColorsItem(colours)),
+        CharacterSelectEvent skin => new(() => ChangePlayersCharacter(skin)),
+        DanceSelectEvent dance => new(() => ChangePlayersDance(dance)),
+        ChangeColorItem colour => new(() => ChangeColorItem(colour)),
+        _ => null,
+    };
 
     static async Task GetOtherColorsItem(GetOtherColorsItemEvent colours)
     {

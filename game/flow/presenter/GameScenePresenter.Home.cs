@@ -49,13 +49,13 @@ public sealed partial class GameScenePresenter
     {
         tapToStart.Object.Active = true;
         disposableStartEvent.Disposable = tapToStart.Clicked.Take(1)
-            .Subscribe(_ => FlowStep.Dispatch(new(StartRace, LeaveHome)));
+            .Subscribe(_ => FlowStep.Dispatch(new(StartRace, StartWithoutCountdown)));
     }
 
-    void StartRace()
+    Task StartRace()
     {
         SetPlayerName();
-        LeaveHome();
+        return LeaveHome();
     }
 
     void SetHomeFeaturesActive(bool active)
@@ -76,11 +76,12 @@ public sealed partial class GameScenePresenter
         CancelStartBoostFlash();
     }
 
-    void LeaveHome()
+    /// <summary>Ends with the start signal, so that a countdown that fails leads to the way on.</summary>
+    Task LeaveHome()
     {
         HideHome();
         DisplayRankBarImage();
-        PlayStart().Forget();
+        return PlayStart();
     }
 
     void ShowSkinSelectIfNeeded()
@@ -128,6 +129,6 @@ public sealed partial class GameScenePresenter
         }
         if (!isRewarded) return;
         Status.ChangeStartDashStatus(true);
-        LeaveHome();
+        await new FlowStep(LeaveHome, StartWithoutCountdown).Take();
     }
 }

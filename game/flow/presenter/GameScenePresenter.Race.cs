@@ -10,12 +10,30 @@ public sealed partial class GameScenePresenter
     Task PlayStart()
     {
         SendEventFromPlayStart();
+        TakeTheGrid();
+        return countdown.StartAnimation();
+    }
+
+    /// <summary>The home screen's offers and buttons end, and the finger steers. A second call comes to the same.</summary>
+    void TakeTheGrid()
+    {
         StopHomeOffers();
         disposableStartEvent.Disposable = disposableBoostStartEvent.Disposable = null;
         gaugeFillActionTokenSource?.Cancel();
         ShowTouchPad();
         stageFirstTry = false;
-        return countdown.StartAnimation();
+    }
+
+    /// <summary>
+    /// The way on from a start that failed before the signal, in the countdown or before it: the home screen goes as far
+    /// as it will, and the cars go without the countdown.
+    /// </summary>
+    void StartWithoutCountdown()
+    {
+        Log.Guard(HideHome);
+        if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
+        TakeTheGrid();
+        countdown.Skip();
     }
 
     void SendEventFromPlayStart()
@@ -71,10 +89,11 @@ public sealed partial class GameScenePresenter
     void AbandonRace()
     {
         rankManager.Find<RankManager>()?.DisposeRankObservations();
-
-        // The car rolls on while the screen is covered, and a goal crossed then must not count.
-        stageStateObservation.Disposable = null;
+        StopHearingStage();
     }
+
+    /// <summary>The car rolls on while the screen is covered, and a goal crossed then must not count.</summary>
+    void StopHearingStage() => stageStateObservation.Disposable = null;
 
     void DeactivateRaceUI()
     {

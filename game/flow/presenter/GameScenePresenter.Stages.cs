@@ -49,9 +49,13 @@ public sealed partial class GameScenePresenter
 
     void ChangeStageNumUI() => progress.ChangeStageNumUI(gameModel.StageNumber, gameModel.GetNextOrderNumber() + 1);
 
-    /// <summary>Ends on the new stage's home screen.</summary>
+    /// <summary>
+    /// Ends on the new stage's home screen. The old stage goes unheard first, on every way here, ways on included: a goal
+    /// that its car rolls over under the fade must not count.
+    /// </summary>
     async Task ReplaceStage()
     {
+        StopHearingStage();
         HideTouchPad();
         DeactivateRaceUI();
         var stageId = SceneData is GameSceneData ? gameModel.GetCurrentStageId() : FallbackStageId;
@@ -69,8 +73,14 @@ public sealed partial class GameScenePresenter
     async Task Retry()
     {
         await ShowInterstitial(RetryPlacement);
-        await HideNecessaryGauge();
-        await PlayAgain();
+        await PlayAgainWithoutResult();
+    }
+
+    /// <summary>Also the way on from a retry that failed: the result ends wherever it stands, and the same stage comes.</summary>
+    Task PlayAgainWithoutResult()
+    {
+        Log.Guard(EndResult);
+        return PlayAgain();
     }
 
     async Task PlayNext()

@@ -53,10 +53,10 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     {
         ButtonType.Menu => new(Menu),
         ButtonType.Next => new(Next, ShowStage),
-        ButtonType.Retry => new(Retry, PlayAgain),
+        ButtonType.Retry => new(Retry, PlayAgainWithoutResult),
         ButtonType.Pause => new(Pause),
         ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
-        ButtonType.Continue => new(Continue),
+        ButtonType.Continue => new(Continue, RemovePauseScreen),
         ButtonType.CancelReward => new(LeaveResult),
         ButtonType.ResultNext => new(ShowBounus),
         ButtonType.LogInBonus => new(() => LogInProcessing(DestroyToken)),

@@ -46,24 +46,30 @@ public abstract class RaceScenePresenter : SceneBase
         if (!Debug.isDebugBuild) Clock.Scale = 0;
     }
 
+    /// <summary>Time runs first, so that a pause screen or a pause button that fails leaves the race running.</summary>
     protected void Continue()
     {
+        Clock.Scale = 1;
         Hud.SetPauseScreenActive(false);
         Hud.SetPauseButtonActive(true);
-        Clock.Scale = 1;
     }
 
-    /// <summary>Time runs again: a pause tapped in the very frame of the finish would otherwise hold the goal text for ever.</summary>
+    /// <summary>
+    /// Time runs again, and first: a pause tapped in the very frame of the finish would otherwise hold the goal text for
+    /// ever. It is also the way on from a continue that failed, which leaves the race without its pause button.
+    /// </summary>
     protected void RemovePauseScreen()
     {
-        Hud.SetPauseButtonActive(false);
-        Hud.SetPauseScreenActive(false);
         Clock.Scale = 1;
+        Hud.SetPauseScreenActive(false);
+        Hud.SetPauseButtonActive(false);
     }
 
+    /// <summary>Listens afresh, so that a second call leaves one finger's worth of subscriptions.</summary>
     protected void ShowTouchPad()
     {
         touchPad.Object.Active = true;
+        touchPad.DisposeTouchStream();
         touchPad.ObserveTouch();
     }
 

@@ -27,7 +27,14 @@ public sealed class Rank : Component
     public void ObserveRank()
     {
         this.Once(() => carController.Clear, DisposeRankObservation);
-        rankObservationStream = this.Watch(() => RacingRank).Subscribe(_ => ChangeLabelAsync(default).Forget(Log.Exception));
+        rankObservationStream = this.Watch(() => RacingRank).Subscribe(_ => ChangeLabelAsync(default).Forget(GiveUpLabel));
+    }
+
+    /// <summary>A label that fails once fails at every change of place: it is logged once, and stops following.</summary>
+    void GiveUpLabel(Exception error)
+    {
+        Log.Exception(error);
+        DisposeRankObservation();
     }
 
     public async Task ChangeLabelAsync(CancellationToken cancellation)

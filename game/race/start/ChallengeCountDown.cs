@@ -11,5 +11,11 @@ public sealed class StartCountDown : CountdownBase
         AnimationEnd = true;
     }
 
+    public override void Skip()
+    {
+        base.Skip();
+        AnimationEnd = true;
+    }
+
     protected override void Depart(StandardCarAIControl driver) => driver.SetDrivingStatus(true);
 }

@@ -52,6 +52,13 @@ public abstract class CountdownBase : Component
         stageTimer.StartTimer();
     }
 
+    /// <summary>The way on from a count that failed before the signal: its pictures go, and the cars go all the same.</summary>
+    public virtual void Skip()
+    {
+        startImage.Active = false;
+        SetTarget();
+    }
+
     protected static Tween Turn(SceneObject target, float degrees, float seconds) =>
         target.TweenLocalEuler(new(0, 0, degrees), seconds);
 

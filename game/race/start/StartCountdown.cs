@@ -18,6 +18,7 @@ public sealed class StartCountdown : CountdownBase
 
     Colour RacingLabelColour => stageNum.Object.Find<SwitchUI>() is { active: false } ? fadeColor : Colour.White;
 
+    /// <summary>Ends with the signal. The stage number comes back after it on its own: a race under way waits for no looks.</summary>
     public async Task StartAnimation()
     {
         IsCounting = true;
@@ -26,8 +27,14 @@ public sealed class StartCountdown : CountdownBase
         InitializeImage();
         await Count();
         IsCounting = false;
-        await ResetStageNum();
-        punchScaleAction.Play();
+        BringBackStageNum().Forget();
+    }
+
+    public override void Skip()
+    {
+        IsCounting = false;
+        base.Skip();
+        BringBackStageNum().Forget();
     }
 
     public void InitializeImage()
@@ -58,6 +65,12 @@ public sealed class StartCountdown : CountdownBase
         .Join(stageNum.Object.TweenScale(RacingLabelScale, animationFrameSeconds))
         .Insert(0, stageNum.TweenColour(RacingLabelColour, fadeDuration))
         .AsTask();
+
+    async Task BringBackStageNum()
+    {
+        await ResetStageNum();
+        punchScaleAction.Play();
+    }
 
     protected override void Depart(StandardCarAIControl driver) => DepartNPCInRandomTime(driver, driver.DestroyToken).Forget();
 }

@@ -93,8 +93,17 @@ public sealed partial class RaceResult : Component
 
     public void HideRewardViewAfterAd() => rewardView.HideAfterAd().Forget();
 
-    /// <summary>Switches the dimmer off, whatever is still shown over it.</summary>
-    public void Undim() => filter.Active = false;
+    /// <summary>
+    /// Puts every part back at rest at once, hidden in its place: a hide that failed leaves no heading, button or dimmer
+    /// for the next race or the home screen.
+    /// </summary>
+    public void Reset()
+    {
+        filter.Active = false;
+        resultRank.HideAtOnce();
+        buttons.Reset();
+        SwitchGaugesOff();
+    }
 
     protected override void OnCreate() =>
         (rewardGaugeParent, kiteRewardGauge, brumbleRewardGauge) = ServiceLocator.Get<GFRemoteConfigService>().GetShowSideRewardGauge()

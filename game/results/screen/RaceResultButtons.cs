@@ -101,6 +101,23 @@ public sealed partial class RaceResultButtons : Component
 
     public void DisposeButtonObservationStreams() => buttonObservationStreams.Clear();
 
+    /// <summary>Every heading, card and decline button at rest, and nothing left to take a touch.</summary>
+    public void Reset()
+    {
+        DisposeFlipWatches();
+        DisposeButtonObservationStreams();
+        nextButton.Conceal();
+        cancelButton.Conceal();
+        filter.Active = false;
+        prizeButtons.SetUsable(false);
+        kiteGaugeRewardButtons.SetUsable(false);
+        brumbleGaugeRewardButtons.SetUsable(false);
+        SlideUI[] headings = [topPrizeLabel, effortPrizeLabel, gaugeRewardParent.gaugeRewardParent];
+        IEnumerable<Component> cards = [.. prizeButtons, .. kiteGaugeRewardButtons, .. brumbleGaugeRewardButtons];
+        foreach (var part in headings.Concat(cards.Select(card => card.Object.Get<SlideUI>()))) part.Rest();
+        kiteGaugeRewardParent.Active = brumbleGaugeRewardParent.Active = false;
+    }
+
     protected override void OnCreate() => nextButton.Object.Position -= Vector3.Up * Screen.SafeArea.Y;
 
     IEnumerable<IDisposable> WhenEachIsTaken(Action<int> act) => ActivePrizeItemButtons.Select(

@@ -17,6 +17,9 @@ static class Slides
 
         public Task SinkIfShown(CanvasGroup group, float seconds) =>
             group.Alpha <= 0 ? Task.CompletedTask : element.Sink(group, seconds).AsTask();
+
+        /// <summary>Hidden at once, where it rests.</summary>
+        public void Rest() => (element.UiRect.AnchoredPosition, element.Group.Alpha) = (element.Init, 0);
     }
 
     public static Tween MoveBy(this UiRect rect, float x, float y, float seconds) =>

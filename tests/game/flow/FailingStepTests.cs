@@ -9,6 +9,9 @@ namespace Tests;
 /// <summary>A step of the flow that throws is logged, and the player is led on to the next screen all the same.</summary>
 public sealed class FailingStepTests
 {
+    /// <summary>Near enough that the car, coasting, crosses the goal before the fade has covered the screen.</summary>
+    const float GoalNearMetres = 10;
+
     static ChallengeModeScenePresenter Challenge => Scenes.Find<ChallengeModeScenePresenter>()!;
 
     [Fact]
@@ -30,7 +33,8 @@ public sealed class FailingStepTests
     }
 
     /// <summary>Where in a race each step is broken, by taking away a part that only it uses.</summary>
-    public static TheoryData<string> RaceSteps => ["home", "race start", "rank label", "finish", "result", "podium", "next stage"];
+    public static TheoryData<string> RaceSteps =>
+        ["home", "countdown", "start event", "race start", "rank label", "finish", "result", "podium", "next stage"];
 
     [Theory]
     [MemberData(nameof(RaceSteps))]
@@ -40,7 +44,8 @@ public sealed class FailingStepTests
         var career = played.Career;
         career.ReachHome();
         var order = Model.OrderNumber;
-        career.Start();
+        if (step == "countdown") Presenter.countdown.sprite1 = null!;
+        using (step == "start event" ? Missing<AnalyticsService>() : null) career.Start();
         if (step == "race start") Presenter.rankManager.Get<RankManager>().Destroy();
         if (step == "rank label") Scenes.FindTagged(Tag.PLAYER)!.Get<Rank>().rankSpriteAtlas = null!;
         if (step == "finish") Presenter.stageTimer = null!;
@@ -56,8 +61,60 @@ public sealed class FailingStepTests
         career.ReachHome();
         Assert.Equal(order + 1, Model.OrderNumber);
         Assert.Equal(StageDataRepository.Instance().OrderList[order + 1], Model.GetCurrentStageId());
+        var errors = TakeErrors(played.Driver);
         career.Start();
-        Assert.NotEmpty(TakeErrors(played.Driver));
+
+        // A label that fails would fail again at every change of place.
+        if (step == "rank label") Assert.Single(errors);
+        else Assert.NotEmpty(errors);
+        TakeErrors(played.Driver);
+    }
+
+    [Fact]
+    public void A_continue_whose_pause_button_will_not_come_back_lets_time_run_first()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+        career.Start();
+        career.DriveUntil(() => Sight.Find("pause") is not null, "the pause button");
+        game.Tap("pause");
+
+        // Broken for the continue alone: the finish and the next stage hide the button too.
+        var button = Presenter.uiView.pauseButton;
+        Presenter.uiView.pauseButton = null!;
+        game.Tap("PAUSE_CONTINUE");
+        Presenter.uiView.pauseButton = button;
+
+        Assert.Equal(1, Clock.Scale);
+        career.Drive();
+        career.ReachHome();
+        Assert.Equal(order + 1, Model.OrderNumber);
+        Assert.NotEmpty(TakeErrors(game));
+    }
+
+    [Fact]
+    public void A_retry_from_the_pause_screen_that_fails_gives_up_the_race_before_the_car_rolls_over_the_goal()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var (order, completed) = (Model.OrderNumber, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount());
+        var goal = Scenes.Find<StageScenePresenter>()!.goal.Object;
+        career.Start();
+        career.DriveUntil(() => Vector3.Distance(Stage.GetDriverComp()!.Object.Position, goal.Position) < GoalNearMetres, "the goal");
+        game.Tap("pause");
+
+        // Only the pause screen's retry button fails to go, and only this once.
+        var button = Presenter.uiView.pauseRetryButton;
+        Presenter.uiView.pauseRetryButton = null!;
+        game.Tap("PAUSE_RETRY");
+        Presenter.uiView.pauseRetryButton = button;
+
+        career.ReachHome();
+        Assert.Equal((order, completed), (Model.OrderNumber, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
+        Assert.NotEmpty(TakeErrors(game));
     }
 
     [Fact]
@@ -77,6 +134,76 @@ public sealed class FailingStepTests
         Assert.Equal(stage + 1, RewardRun.CurrentStage);
         run.Career.Start();
         Assert.NotEmpty(TakeErrors(run.Game));
+    }
+
+    [Fact]
+    public void A_retry_from_the_results_takes_the_dimmer_and_the_cards_away_before_the_same_stage_comes_again()
+    {
+        using var run = new RewardRun();
+        var stage = RewardRun.CurrentStage;
+        run.Finish(rank: 1);
+        run.Game.Until(() => Sight.Find("ResultNext") is not null, "the prize cards");
+        var parts = HeadingsAndDeclines(run.Result);
+
+        // No screen of the game offers it; a designer who adds the button gets this.
+        Presenter.OnUIButtonClicked(ButtonType.Retry);
+        run.Game.Until(Career.IsHome, "the home screen");
+        Assert.Equal(stage, RewardRun.CurrentStage);
+        Assert.Empty(Sight.Texts().Intersect(parts));
+        run.Career.Start();
+    }
+
+    [Fact]
+    public void A_row_of_prizes_that_will_not_hide_leaves_nothing_of_the_result_over_the_home_screen()
+    {
+        using var run = new RewardRun();
+        var stage = RewardRun.CurrentStage;
+        run.Finish(rank: 1);
+        run.Game.Until(() => Sight.Find("ResultNext") is not null, "the prize cards");
+        var parts = HeadingsAndDeclines(run.Result);
+
+        // Only hiding the row asks for its holder.
+        run.Result.buttons.prizeParent = null!;
+        run.Game.Tap("ResultNext");
+        run.Career.ReachHome();
+        Assert.Equal(stage + 1, RewardRun.CurrentStage);
+        Assert.Empty(Sight.Texts().Intersect(parts));
+        run.Career.Start();
+        Assert.NotEmpty(TakeErrors(run.Game));
+    }
+
+    [Fact]
+    public void A_change_of_stage_from_the_debug_dialog_that_fails_part_way_leads_on_to_the_chosen_stage()
+    {
+        using var played = new PlayedGame(completed: 5);
+        played.Career.ReachHome();
+
+        // At home, only the reload asks the pause screen to go.
+        var button = Presenter.uiView.continueButton;
+        Presenter.uiView.continueButton = null!;
+        Presenter.ExecuteDialogEvent(new StageSelectEvent { StageData = new(935, "", "") });
+        Presenter.uiView.continueButton = button;
+
+        played.Career.ReachHome();
+        Assert.Equal("S_935", Presenter.StageScene.Scene.Name);
+        played.Career.Start();
+        Assert.NotEmpty(TakeErrors(played.Driver));
+    }
+
+    [Fact]
+    public void A_replay_of_a_challenge_whose_video_fails_starts_all_the_same()
+    {
+        using var played = new PlayedGame(completed: 2, prepare: () => IdList.Set(Const.PLAYED_CHALLENGE_STAGE_ID_LIST, [1]));
+        var game = played.Driver;
+        game.OpenChallenge(1);
+        using (Missing<GFAdsService>())
+        {
+            game.Tap(ChallengeChoice.ShownCard.Object.FindChild("Card/Play")!.UiRect.ScreenArea.Centre);
+            game.Until(() => Scenes.Find<ChallengeRaceDialog>() is null, "the list to fold away");
+        }
+
+        game.Until(() => Challenge is not null, "the challenge");
+        Assert.NotEmpty(TakeErrors(game));
     }
 
     public static TheoryData<string> ChallengeSteps => ["start", "finish", "result", "time over"];
@@ -107,7 +234,27 @@ public sealed class FailingStepTests
         game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
         career.ReachHome();
         Assert.Equal(stage, Model.GetCurrentStageId());
+        if (step is "finish" or "result") Assert.NotEqual(0, ChallengeRaceDataManager.Instance().GetBestTime(1));
         Assert.NotEmpty(TakeErrors(played.Driver));
+    }
+
+    /// <summary>The texts of the result's headings and of the buttons that decline its offers.</summary>
+    static List<string> HeadingsAndDeclines(RaceResult result)
+    {
+        var buttons = result.buttons;
+        SceneObject[] parts = [buttons.topPrizeLabel.Object, buttons.effortPrizeLabel.Object, buttons.gaugeRewardParent.Object,
+            buttons.nextButton.Object, buttons.cancelButton.Object];
+        return [.. parts.SelectMany(part => part.AllInTree<Text>()).Select(text => text.Value)];
+    }
+
+    /// <summary>Has the locator answer no such service until disposed, as after a creation that failed.</summary>
+    static IDisposable Missing<T>() where T : class, IService<T>
+    {
+        var services = ((PerRun<Dictionary<string, object>>)typeof(ServiceLocator)
+            .GetField("services", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Value;
+        var (key, real) = (ServiceLocator.GetKey<T>(), ServiceLocator.Get<T>());
+        services[key] = new object();
+        return Disposable.Create(() => services[key] = real);
     }
 
     /// <summary>Each error is logged with its exception, which is what the crash reporter forwards.</summary>

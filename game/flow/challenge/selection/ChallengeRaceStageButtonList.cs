@@ -28,10 +28,17 @@ public sealed class ChallengeRaceStageButtonList : Component
 
     public void ObserveShowChallengeStageRankingEvent() => Observe<ShowChallengeStageRankingEvent>(OnShowChallengeStageRanking);
 
-    /// <summary>The first try is free. Later ones follow a video, whatever comes of it.</summary>
-    static async Task OnGoChallengeRaceStage(ChallengeRaceData race)
+    /// <summary>The first try is free. Later ones follow a video, whatever comes of it, also when the video fails.</summary>
+    static Task OnGoChallengeRaceStage(ChallengeRaceData race) => new FlowStep(() => WatchAndEnter(race), () => Enter(race)).Take();
+
+    static async Task WatchAndEnter(ChallengeRaceData race)
     {
         if (!Challenges.IsFirstPlay(race.Id)) await Ads.ShowRewardedVideoAd(ReplayPlacement);
+        Enter(race);
+    }
+
+    static void Enter(ChallengeRaceData race)
+    {
         Challenges.AddPlayedStageIdList(race.Id);
         Preferences.Save();
         ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new ChallengeModeSceneData(race.Id), new FadeTransitionData());
