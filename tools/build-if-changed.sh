@@ -93,10 +93,11 @@ build_if_changed() {
     return 0
   fi
 
-  # What the build's own check would miss, it is not given the chance to: everything of the configuration is made anew,
-  # but for the restore's notes beside it. Without a list there is nothing to tell, and the build checks for itself.
+  # What the build's own check would miss, it is not given the chance to: the configuration's intermediate files and what
+  # PROJECT itself made are made anew, but for the restore's notes beside them. Other projects' outputs stay, as a test run
+  # may be reading its own. Without a list there is nothing to tell, and the build checks for itself.
   if [[ -f $stamp ]] && unseen_by_the_build "$stamp" "$inputs"; then
-    rm -rf "$build_root"/artifacts/{obj,bin,publish}/*/"$configuration"
+    rm -rf "$build_root"/artifacts/obj/*/"$configuration" "$build_root"/artifacts/{bin,publish}/"$project"/"$configuration"
   fi
 
   # A fresh clone has no notes of a restore, and fetches nothing when the cache holds what is pinned, as another clone
