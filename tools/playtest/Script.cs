@@ -41,7 +41,7 @@ public static class Script
             case ["lift"]: Input.ReportTouches(); break;
             case ["type", _, ..]: game.Type(rest); break;
             case ["back"]: game.Back(); break;
-            case ["wait", var seconds]: game.Seconds(Number(seconds)); break;
+            case ["wait", var seconds]: game.Seconds(Seconds(seconds)); break;
             case ["until", _, ..]: game.Until(rest); break;
             case ["race"]: new Career(game).Race(); break;
             case ["pause" or "resume"]: Run.SetPaused(words[0] == "pause"); break;
@@ -53,7 +53,19 @@ public static class Script
         }
     }
 
-    static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+    /// <summary>A point on the screen, whose far edges are still on it: a finger off the screen touches nothing.</summary>
+    static Vector2 Point(string x, string y)
+    {
+        var point = new Vector2(Number(x), Number(y));
+        if (point.X is >= 0 and <= Screen.Width && point.Y is >= 0 and <= Screen.Height) return point;
+        throw new FormatException($"A point lies from 0 to {Screen.Width} across and from 0 to {Screen.Height} up, not {x} {y}.");
+    }
 
-    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+    static float Seconds(string word) => Number(word) is >= 0 and var seconds
+        ? seconds
+        : throw new FormatException($"wait takes a number of seconds of 0 or more, not {word}.");
+
+    static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+        ? number
+        : throw new FormatException($"{word} is no number that a step can take.");
 }
