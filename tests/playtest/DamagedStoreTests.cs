@@ -61,26 +61,23 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
         return flipped;
     }
 
-    /// <summary>Every file that the game reads from its data folder as it starts, or once it runs.</summary>
+    /// <summary>Every file that the game reads from its data folder as it starts, or once it runs, as each thing that can
+    /// stand there instead of a file the game wrote.</summary>
+    public static TheoryData<string, string> NoFiles
+    {
+        get
+        {
+            TheoryData<string, string> cases = [];
+            foreach (var name in (string[])["prefs.json", "prefs.previous.json", "device.json", "device-id", "notifications.json", ".lock"])
+            {
+                foreach (var what in (string[])["a link to /dev/zero", "a fifo", "too large"]) cases.Add(name, what);
+            }
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData("prefs.json", "a link to /dev/zero")]
-    [InlineData("prefs.json", "a fifo")]
-    [InlineData("prefs.json", "too large")]
-    [InlineData("prefs.previous.json", "a link to /dev/zero")]
-    [InlineData("prefs.previous.json", "a fifo")]
-    [InlineData("prefs.previous.json", "too large")]
-    [InlineData("device.json", "a link to /dev/zero")]
-    [InlineData("device.json", "a fifo")]
-    [InlineData("device.json", "too large")]
-    [InlineData("device-id", "a link to /dev/zero")]
-    [InlineData("device-id", "a fifo")]
-    [InlineData("device-id", "too large")]
-    [InlineData("notifications.json", "a link to /dev/zero")]
-    [InlineData("notifications.json", "a fifo")]
-    [InlineData("notifications.json", "too large")]
-    [InlineData(".lock", "a link to /dev/zero")]
-    [InlineData(".lock", "a fifo")]
-    [InlineData(".lock", "too large")]
+    [MemberData(nameof(NoFiles))]
     public void A_file_that_is_no_file_or_far_too_large_neither_stops_the_start_nor_costs_progress(string name, string what)
     {
         using var game = Start(Encoding.UTF8.GetBytes(career.Store), career.Previous, out var found, folder =>
