@@ -7,11 +7,15 @@ static class RewardWidgets
 {
     public const float HeadingHeight = 190;
 
-    /// <summary>Hidden as the slides expect: transparent, and one slide below where it has been placed.</summary>
+    /// <summary>
+    /// Hidden as the slides expect: transparent, and one slide below where it has been placed, which is where it is put back
+    /// at rest. Place the widget before lowering it.
+    /// </summary>
     public static SlideUI Lowered(this Component widget)
     {
         var slide = widget.Object.With(new CanvasGroup { Alpha = 0 }).Add<SlideUI>();
-        widget.UiRect.AnchoredPosition -= new Vector2(0, slide.VerticalVal);
+        slide.dest = widget.UiRect.AnchoredPosition;
+        slide.init = widget.UiRect.AnchoredPosition = slide.dest - new Vector2(0, slide.VerticalVal);
         return slide;
     }
 

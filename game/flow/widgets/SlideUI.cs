@@ -1,6 +1,7 @@
 namespace App;
 
-/// <summary>How far a panel slides up and down, and the two places it slides between.</summary>
+/// <summary>How far a panel slides up and down, and the two places it slides between: filled where the panel is built, since
+/// a panel that starts switched off may have been moved before it first runs.</summary>
 public sealed class SlideUI : Component
 {
     internal Vector2 init, dest;
@@ -9,7 +10,4 @@ public sealed class SlideUI : Component
     public Vector2 Init => init;
     public Vector2 Dest => dest;
     public float VerticalVal => verticalVal;
-
-    protected override void OnCreate() =>
-        (init, dest) = (UiRect.AnchoredPosition, UiRect.AnchoredPosition + new Vector2(0, verticalVal));
 }
