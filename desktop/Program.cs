@@ -51,7 +51,7 @@ static int Play(string folder)
     try
     {
         var disk = new DiskFolder(folder);
-        Phone.Open(disk, savedTogether: App.Const.KEYS_SAVED_TOGETHER);
+        Phone.Open(disk, App.Const.KEYS_SAVED_TOGETHER);
         CompileAhead(disk);
         PlayUntilClosed();
     }

@@ -18,10 +18,11 @@ public static class Phone
     static Facilities Current => slot.Value.Opened ??= new(new MemoryFolder(), unattended: true, []);
 
     /// <summary>Call it right after <see cref="Run.Start"/>. The folder is released when the run ends.</summary>
-    /// <param name="unattended">No person is playing: calls go to <c>journal.jsonl</c> and no address is really opened.</param>
     /// <param name="savedTogether">The game's keys of progress, in the groups that it saves in one write: a store joined
-    /// from two damaged copies takes each group whole from one of them.</param>
-    public static void Open(IDataFolder folder, bool unattended = false, IReadOnlyList<string[]>? savedTogether = null)
+    /// from two damaged copies takes each group whole from one of them. There is no default, so that no start forgets them.
+    /// </param>
+    /// <param name="unattended">No person is playing: calls go to <c>journal.jsonl</c> and no address is really opened.</param>
+    public static void Open(IDataFolder folder, IReadOnlyList<string[]> savedTogether, bool unattended = false)
     {
         if (slot.Value.Opened is not null) throw new InvalidOperationException("The phone is already in use in this run.");
         if (folder is DiskFolder)
@@ -29,7 +30,7 @@ public static class Phone
             LogFile.Start(folder);
             if (unattended) Journal.KeepIn(folder);
         }
-        slot.Value.Opened = new(folder, unattended, savedTogether ?? []);
+        slot.Value.Opened = new(folder, unattended, savedTogether);
     }
 
     /// <summary>Changes one field of <see cref="Profile"/> for this run, by its name and value in <c>device.json</c>.</summary>

@@ -66,7 +66,7 @@ public sealed class TestRun : SteppedRun
         Begin(options);
         Calls.Clear();
         Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
-        Phone.Open(Folder, unattended: true, App.Const.KEYS_SAVED_TOGETHER);
+        Phone.Open(Folder, App.Const.KEYS_SAVED_TOGETHER, unattended: true);
         Phone.Profile = profile;
     }
 }

@@ -23,9 +23,15 @@ require_system_packages() {
   done
   ((${#missing[@]} > 0)) || return 0
 
-  echo "Installing the system packages that are missing: ${missing[*]}" >&2
   local as_root=(env DEBIAN_FRONTEND=noninteractive)
-  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  if (($(id -u) != 0)); then
+    if ! command -v sudo >/dev/null; then
+      echo "The system packages ${missing[*]} are missing; install them as root, with apt-get install ${missing[*]}, and try again." >&2
+      return 1
+    fi
+    as_root=(sudo "${as_root[@]}")
+  fi
+  echo "Installing the system packages that are missing: ${missing[*]}" >&2
   "${as_root[@]}" apt-get update -qq || true # One unreachable source need not stop the installation.
   "${as_root[@]}" apt-get install -qq --yes --no-install-recommends "${missing[@]}" >&2 || {
     echo "They could not be installed. Please install them and try again." >&2

@@ -373,7 +373,7 @@ public sealed class DataFolderTests : IDisposable
     {
         var disk = new ThrowingFolder(new DiskFolder(folder));
         Run.Start(new());
-        Phone.Open(disk, unattended: true);
+        Phone.Open(disk, savedTogether: [], unattended: true);
         Preferences.SetInt("Coin", 2);
         disk.IsThrowing = true;
         Preferences.Save();
@@ -389,7 +389,7 @@ public sealed class DataFolderTests : IDisposable
     void Start()
     {
         Run.Start(new());
-        Phone.Open(new DiskFolder(folder), unattended: true);
+        Phone.Open(new DiskFolder(folder), savedTogether: [], unattended: true);
     }
 
     void Restart()

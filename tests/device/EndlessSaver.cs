@@ -10,7 +10,7 @@ static class EndlessSaver
     static void Main(string[] folder)
     {
         Run.Start(new());
-        Phone.Open(new DiskFolder(folder[0]));
+        Phone.Open(new DiskFolder(folder[0]), savedTogether: []);
         Preferences.SetString("Filler", new('x', FillerLength));
         for (var count = Preferences.GetInt("First") + 1; ; count++)
         {

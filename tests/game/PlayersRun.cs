@@ -22,7 +22,7 @@ sealed class PlayersRun : SteppedRun
         File.WriteAllText(Path.Combine(data.FullName, "device.json"), """{"country": "US", "language": "en"}""");
         Begin(new() { IsDebugBuild = false });
         Journal.Entries.Subscribe(entry => Calls.Add(entry.ToString()));
-        Phone.Open(new DiskFolder(data.FullName), savedTogether: App.Const.KEYS_SAVED_TOGETHER);
+        Phone.Open(new DiskFolder(data.FullName), App.Const.KEYS_SAVED_TOGETHER);
         prepare?.Invoke();
         GameContent.Boot();
     }

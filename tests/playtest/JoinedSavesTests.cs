@@ -101,7 +101,7 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         try
         {
             Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => warnings?.Add(entry.Message));
-            Phone.Open(folder, unattended: true, KEYS_SAVED_TOGETHER);
+            Phone.Open(folder, KEYS_SAVED_TOGETHER, unattended: true);
             return new(Phone.PreferenceFile.Values);
         }
         finally

@@ -13,7 +13,7 @@ public sealed class ReportTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [Theory]
-    [InlineData("races --stages 1,2", "", 1, "There is no stage \"1\".")]
+    [InlineData("races --stages 1,2", "", 1, "There is no stage \"1\"; a stage goes by the id that names its file in assets/stages, such as 801.")]
     [InlineData("script -", "wait 1\nuntil Nothing", 1, "Waited 30 s for \"Nothing\".")]
     [InlineData("script - --data HELD", "wait 1", 2, "Brumble is already running")]
     [InlineData("script -", "wait -5", 1, "Line 1, \"wait -5\": wait takes a number of seconds of 0 or more, not -5.")]
@@ -21,12 +21,13 @@ public sealed class ReportTests : IDisposable
     [InlineData("script -", "drag 10 10 NaN 10", 1, "Line 1, \"drag 10 10 NaN 10\": NaN is no number that a step can take.")]
     [InlineData("script - BROKEN", "race", 1, "assets/stages/801.yaml:12: the \"{\" here is never closed")]
     [InlineData("script FOLDER", "", 1, "FOLDER is a folder. Name the script's file, or - to read it from standard input.")]
+    [InlineData("script FOLDER/none", "", 1, "There is no file FOLDER/none; name the script's file, or - to read it from standard input.")]
+    [InlineData("gallery FOLDER/file --only screens", "", 1, "FOLDER/file is a file; name a folder for the pictures, such as pictures.")]
     [InlineData("sound FOLDER", "", 1, "FOLDER is a folder. Name the WAV file to write, such as race.wav.")]
     [InlineData("sound FOLDER/none/race.wav", "", 1, "FOLDER/none is no folder. Name a WAV file in a folder that exists, such as race.wav.")]
     // The command line itself, which is refused before any play.
     [InlineData("races --bogus", "", 1, "Unrecognized command or argument '--bogus'.")]
     [InlineData("nosuchcommand", "", 1, "Unrecognized command or argument 'nosuchcommand'.")]
-    [InlineData("races --rivals x", "", 1, "Cannot parse argument 'x' for option '--rivals'")]
     [InlineData("script", "", 1, "Required argument 'file' missing for command: 'script'.")]
     [InlineData("races --date notadate", "", 1, "--date takes a time such as 2026-03-01T12:00Z, not \"notadate\".")]
     [InlineData("--data FOLDER races", "", 1, "Unrecognized command or argument '--data'.")]
@@ -38,6 +39,7 @@ public sealed class ReportTests : IDisposable
         var tool = broken?.Program(typeof(GameDriver).Assembly.Location) ?? typeof(GameDriver).Assembly.Location;
         var words = arguments.Replace("HELD", data.FullName).Replace("FOLDER", data.FullName).Replace(" BROKEN", "").Split(' ');
         failure = failure.Replace("FOLDER", data.FullName);
+        if (arguments.Contains("FOLDER/file")) File.WriteAllText(Path.Combine(data.FullName, "file"), "");
 
         var (code, lines) = Play(tool, words, script);
 
@@ -54,16 +56,32 @@ public sealed class ReportTests : IDisposable
 
     [Theory]
     [InlineData("nosuchcommand", "Unrecognized command or argument 'nosuchcommand'.")]
+    [InlineData("races --rivals abc", "--rivals takes a whole number from 0 to 19, not \"abc\".")]
+    [InlineData("races --rivals 1.5", "--rivals takes a whole number from 0 to 19, not 1.5.")]
     [InlineData("races --rivals 50", "--rivals takes a whole number from 0 to 19, not 50.")]
     [InlineData("races --rivals -1", "--rivals takes a whole number from 0 to 19, not -1.")]
     [InlineData("frames --rivals 20", "--rivals takes a whole number from 0 to 19, not 20.")]
     [InlineData("races --level 21", "--level takes a whole number from 1 to 20, not 21.")]
     [InlineData("races --jobs 0", "--jobs takes a whole number of 1 or more, not 0.")]
     [InlineData("career --races -3", "--races takes a whole number of 0 or more, not -3.")]
+    [InlineData("career --races 9999999999", "--races takes a whole number of 0 or more, at most 2147483647, not 9999999999.")]
+    [InlineData("career --races", "--races takes a whole number of 0 or more.")]
+    [InlineData("career --videos nope", "--videos takes skip or watch, not \"nope\".")]
+    [InlineData("career --videos 1", "--videos takes skip or watch, not 1.")]
+    [InlineData("career --videos", "--videos takes skip or watch.")]
+    [InlineData("races --seed x", "--seed takes a whole number, not \"x\".")]
+    [InlineData("races --seed -9999999999", "--seed takes a whole number, at least -2147483648, not -9999999999.")]
+    [InlineData("frames --stage x", "--stage takes a stage's id, such as 801, not \"x\".")]
+    [InlineData("races --stages", "--stages takes all, challenges, or stage ids joined by commas.")]
+    [InlineData("career --data", "--data takes the folder to play on.")]
+    [InlineData("races --date", "--date takes a time such as 2026-03-01T12:00Z.")]
+    [InlineData("gallery pictures --only", "--only takes albums joined by commas, of screens, dialogs, vehicles, wings, accessories, accessory-cards, skins, dances, rivals, effects, stage-maps, stage-views, login-bonus, challenge, challenge-cards, debug.")]
     [InlineData("monkey --minutes -5", "--minutes takes a number of 0 or more, not -5.")]
+    [InlineData("monkey --minutes x", "--minutes takes a number of 0 or more, not \"x\".")]
     [InlineData("monkey --minutes Infinity", "--minutes takes a number of 0 or more, not Infinity.")]
     [InlineData("sound race.wav --music 2", "--music takes 1 for on or 0 for off, not 2.")]
     [InlineData("sound race.wav --effects 0.5", "--effects takes 1 for on or 0 for off, not 0.5.")]
+    [InlineData("sound race.wav --music on", "--music takes 1 for on or 0 for off, not \"on\".")]
     [InlineData("sound race.wav --seconds 0", "--seconds takes a number of seconds above 0 and at most 12173, not 0.")]
     [InlineData("sound race.wav --seconds NaN", "--seconds takes a number of seconds above 0 and at most 12173, not NaN.")]
     [InlineData("sound race.wav --seconds 20000", "--seconds takes a number of seconds above 0 and at most 12173, not 20000.")]
@@ -74,7 +92,7 @@ public sealed class ReportTests : IDisposable
         Assert.True(code == 1, string.Join('\n', lines));
         Assert.Equal(sentence, lines[0]);
         Assert.Contains("--help lists", lines[1]);
-        Assert.Equal($$"""{"errors":1,"failure":"{{sentence}}"}""", lines[2]);
+        Assert.Equal($$"""{"errors":1,"failure":"{{sentence.Replace("\"", "\\\"")}}"}""", lines[2]);
         Assert.Equal(3, lines.Length);
     }
 

@@ -80,7 +80,7 @@ public sealed class GameDriver : SteppedRun
             Errors.Remove(entry);
         });
         var folder = new DiskFolder(DataFolder);
-        Phone.Open(options.Disk?.Invoke(folder) ?? folder, unattended: true, App.Const.KEYS_SAVED_TOGETHER);
+        Phone.Open(options.Disk?.Invoke(folder) ?? folder, App.Const.KEYS_SAVED_TOGETHER, unattended: true);
         options.Prepare?.Invoke();
         GameContent.Boot();
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -25,17 +26,11 @@ abstract class PlayCommand : Command
     /// <summary>As the game's own, so that a script can tell a folder that cannot serve from a play that went wrong.</summary>
     internal const int Failed = 1, DataFolderRefused = 2;
 
-    readonly Option<string> data = new("--data")
-    {
-        Description = "The data folder to play on. Default: a fresh temporary one. What races, times or records a chosen stage sets up a fresh game of its own.",
-    };
-    readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1);
-    /// <summary>With no default value of its own: the help would show it in the culture's form, not in the one asked for.</summary>
-    readonly Option<DateTimeOffset?> date = new("--date")
-    {
-        Description = $"Where the game's clock starts. [default: {Shown(PlayOptions.FixedStart)}]",
-        CustomParser = TimeIn,
-    };
+    readonly Option<string> data = Text("--data",
+        "The data folder to play on. Default: a fresh temporary one. What races, times or records a chosen stage sets up a fresh game of its own.",
+        "the folder to play on");
+    readonly Option<int> seed = Setting("--seed", "The same seed gives the same play.", 1, _ => true, "a whole number");
+    readonly Option<DateTimeOffset?> date = Date();
     readonly Option<bool> debugBuild = new("--debug-build") { Description = "Run the game as a debug build." };
     readonly Option<bool> window = new("--window") { Description = "Show the play in a window." };
     readonly List<LogEntry> errors = [];
@@ -50,41 +45,100 @@ abstract class PlayCommand : Command
         SetAction(Execute);
     }
 
-    protected static Option<T> Setting<T>(string name, string description, T byDefault) =>
-        new(name) { Description = description, DefaultValueFactory = _ => byDefault };
-
     /// <summary>
-    /// A setting that refuses, before any play, a value that <paramref name="takes"/> does not, in a sentence that says
-    /// <paramref name="what"/> it takes: a number out of range would otherwise be bent to one that is, or play nothing.
+    /// A setting that refuses, before any play, a word that is no <typeparamref name="T"/> or that <paramref name="takes"/>
+    /// does not, in a sentence that says <paramref name="what"/> it takes: a number out of range would otherwise be bent
+    /// to one that is, or play nothing.
     /// </summary>
     protected static Option<T> Setting<T>(string name, string description, T byDefault, Func<T, bool> takes, string what)
-        where T : IParsable<T>
+        where T : INumber<T>, IMinMaxValue<T>
     {
-        var option = Setting(name, description, byDefault);
+        var option = OneWord<T>(name, description, what);
+        option.DefaultValueFactory = _ => byDefault;
+        option.CustomParser = result =>
+        {
+            var word = result.Tokens[0].Value;
+            if (T.TryParse(word, CultureInfo.InvariantCulture, out var value) && takes(value)) return value;
+            result.AddError($"{name} takes {what}{Limit(word, takes)}, not {Quoted(word)}.");
+            return byDefault;
+        };
+        return option;
+    }
+
+    /// <summary>A setting that takes a word of its own kind, such as a folder or a list, with a sentence that says which.</summary>
+    protected static Option<string> Text(string name, string description, string what, string? byDefault = null)
+    {
+        var option = OneWord<string>(name, description, what);
+        if (byDefault is not null) option.DefaultValueFactory = _ => byDefault;
+        return option;
+    }
+
+    /// <summary>A setting that takes one of the names of <typeparamref name="T"/>, in any case, and none of its numbers.</summary>
+    protected static Option<T> Choice<T>(string name, string description) where T : struct, Enum
+    {
+        var names = Enum.GetNames<T>().Select(each => each.ToLowerInvariant()).ToList();
+        var what = $"{string.Join(", ", names[..^1])} or {names[^1]}";
+        var option = OneWord<T>(name, description, what);
+        option.HelpName = string.Join('|', names);
+        option.CustomParser = result =>
+        {
+            var word = result.Tokens[0].Value;
+            if (names.IndexOf(word.ToLowerInvariant()) is var index and >= 0) return Enum.GetValues<T>()[index];
+            result.AddError($"{name} takes {what}, not {Quoted(word)}.");
+            return default;
+        };
+        return option;
+    }
+
+    /// <summary>An option of one word, which says <paramref name="what"/> it takes when the word is missing.</summary>
+    protected static Option<T> OneWord<T>(string name, string description, string what)
+    {
+        // A word that may be missing, so that the option tells it here rather than as a missing "argument".
+        var option = new Option<T>(name) { Description = description, Arity = ArgumentArity.ZeroOrOne };
         option.Validators.Add(result =>
         {
-            // A word that is no number at all has been refused already, and validation goes on.
-            if (result.Tokens is [.., var word] && T.TryParse(word.Value, CultureInfo.InvariantCulture, out var value) && !takes(value))
-            {
-                result.AddError($"{name} takes {what}, not {word.Value}.");
-            }
+            if (result is { Implicit: false, Tokens: [] }) result.AddError($"{name} takes {what}.");
         });
         return option;
     }
+
+    /// <summary>A whole number that reads as one the setting takes but for its size gets the bound that it passed.</summary>
+    static string Limit<T>(string word, Func<T, bool> takes) where T : INumber<T>, IMinMaxValue<T>
+    {
+        if (!double.TryParse(word, CultureInfo.InvariantCulture, out var number) || !double.IsFinite(number)) return "";
+        if (number > double.CreateSaturating(T.MaxValue) && takes(T.MaxValue)) return $", at most {T.MaxValue}";
+        if (number < double.CreateSaturating(T.MinValue) && takes(T.MinValue)) return $", at least {T.MinValue}";
+        return "";
+    }
+
+    /// <summary>A number as it stands, and anything else in quotes, so that an empty word shows too.</summary>
+    static string Quoted(string word) => double.TryParse(word, CultureInfo.InvariantCulture, out _) ? word : $"\"{word}\"";
 
     /// <summary>As many as a race has room for.</summary>
     protected static Option<int> Rivals() => Setting("--rivals", "Computer cars.", Const.MAX_NUMBER_OF_CP,
         count => count is >= 0 and <= Const.MAX_NUMBER_OF_CP, $"a whole number from 0 to {Const.MAX_NUMBER_OF_CP}");
 
-    static string Shown(DateTimeOffset time) => $"{time.UtcDateTime:yyyy-MM-dd'T'HH:mm'Z'}";
+    /// <summary>Any number reads, and names a stage or none when the play starts.</summary>
+    protected static Option<int> Stage(int byDefault) =>
+        Setting("--stage", "The stage's id.", byDefault, _ => true, $"a stage's id, such as {byDefault}");
 
-    static DateTimeOffset? TimeIn(ArgumentResult word)
+    static readonly string timeTaken = $"a time such as {Shown(PlayOptions.FixedStart)}";
+
+    /// <summary>With no default value of its own: the help would show it in the culture's form, not in the one asked for.</summary>
+    static Option<DateTimeOffset?> Date()
     {
-        var text = word.Tokens[0].Value;
-        if (DateTimeOffset.TryParse(text, CultureInfo.CurrentCulture, out var time)) return time;
-        word.AddError($"--date takes a time such as {Shown(PlayOptions.FixedStart)}, not \"{text}\".");
-        return null;
+        var option = OneWord<DateTimeOffset?>("--date", $"Where the game's clock starts. [default: {Shown(PlayOptions.FixedStart)}]", timeTaken);
+        option.CustomParser = word =>
+        {
+            var text = word.Tokens[0].Value;
+            if (DateTimeOffset.TryParse(text, CultureInfo.CurrentCulture, out var time)) return time;
+            word.AddError($"--date takes {timeTaken}, not \"{text}\".");
+            return null;
+        };
+        return option;
     }
+
+    static string Shown(DateTimeOffset time) => $"{time.UtcDateTime:yyyy-MM-dd'T'HH:mm'Z'}";
 
     protected abstract void Play(ParseResult arguments, PlayOptions options, JsonObject report);
 

@@ -22,7 +22,7 @@ public static class StageChoice
     public static int StageCalled(string word) =>
         int.TryParse(word, CultureInfo.InvariantCulture, out var id) && Stages.Concat(ChallengeStages).Contains(id)
             ? id
-            : throw new FormatException($"There is no stage \"{word}\".");
+            : throw new FormatException($"There is no stage \"{word}\"; a stage goes by the id that names its file in assets/stages, such as 801.");
 
     /// <summary>A game with so many stages completed. It stands at the second, where the home screen has its buttons.</summary>
     public static PlayOptions After(this PlayOptions options, int completed) => options.Fresh(() =>

@@ -1,6 +1,7 @@
 namespace App;
 
-// The keys of the preference store. Players' saved games hold them: never respell one.
+// The keys of the preference store. Players' saved games hold them: never respell one. A new key goes into
+// Const.SavedTogether.cs: into the group of the keys that it is saved with, or else among those left out, with the reason.
 public static partial class Const
 {
     // Gauges and the rivals' strength

@@ -2,6 +2,7 @@ namespace App;
 
 // The keys of progress, in the groups that the game changes as one and saves in one write. A store joined from two damaged
 // copies takes each group whole from the newest copy that holds all of it, and names any key of them that it finds in none.
+// Every key of the store stands in one group, or among those left out with the reason.
 public static partial class Const
 {
     public static readonly string[][] KEYS_SAVED_TOGETHER =
@@ -30,11 +31,38 @@ public static partial class Const
         // A challenge's clear with its best time.
         [CLEARED_CHALLENGE_RACE_ID_LIST, CHALLENGE_RACE_BEST_TIME_LIST],
 
-        // Each changed alone.
-        [COIN_PREFS], [PLAYERS_NAME_PREFS], [PLAYED_CHALLENGE_STAGE_ID_LIST],
-        [MY_DANCE_ID_LIST], [MY_BASE_AVATAR_ID_LIST], [MY_OTHER_COLORS_ITEM_ID_LIST],
+        // A new player's first skin is given and put on in one go; later skins are won and chosen apart.
+        [MY_BASE_AVATAR_ID_LIST, PLAYER_BASE_AVATAR_ID],
 
-        // Left out: the new-item marks (UnconfirmedItemManager) go with every prize of every kind, and would tie all of
-        // the above into one group; a wrong mark costs nothing but a badge.
+        // Each changed alone.
+        [COIN_PREFS], [PLAYERS_NAME_PREFS], [PLAYED_CHALLENGE_STAGE_ID_LIST], [MY_DANCE_ID_LIST], [MY_OTHER_COLORS_ITEM_ID_LIST],
+
+        // What is in use, each changed by a choice of its own in the garage.
+        [PLAYER_WING_ID], [PLAYER_BRUMBLE_ID], [USE_CUSTOM_ITEM_ID_LIST], [USE_DANCE_ID_LIST],
+    ];
+
+    /// <summary>The keys of the store in no group, each few with the reason. Each comes from the newest copy that reads.</summary>
+    public static readonly (string[] Keys, string Why)[] KEYS_LEFT_OUT =
+    [
+        (
+            [UnconfirmedItemManager.UNCONFIRMED_TYPE_PREFS],
+            "The new-item marks go with every prize of every kind, and would tie all of the groups into one; a wrong mark costs nothing but a badge."
+        ),
+        ([NOTIFY_NEW_CHALLENGE_STAGE, NOTIFY_CHARACTER_PREFS], "A badge that asks to be looked at: a lost one costs nothing but the badge."),
+        ([UNLOCK_CHALLENGE_MODE_ANIMATION], "A lost one plays the challenge button's unlock animation once more."),
+        (
+            [NEXT_DISPLAY_HOME_REWARD_PREFS],
+            "Which kind of home offer comes next: a lost one offers another kind first, and nothing that is owned hangs on it."
+        ),
+        (
+            [
+                AD_MODE, SHOW_RESULT_PREFS, UI_ACTIVE_PREFS, DEBUG_RANK_ACTIVE_PREFS, TOUCH_PAD_ACTIVE_PREFS, PLAYER_RANK_ACTIVE_PREFS,
+                CHECK_POINT_ACTIVE_PREFS, TRAIL_DISPLAY_PREFS, SHOW_NPC_FLAG_NAME, SHOW_NPC_FACE_NAME, REMOVE_CUSTOM_ITEM_FROM_NPC,
+                CAMERA_OFFSET_INDEX_PREFS, CAMERA_OFFSET_X_PREFS, CAMERA_OFFSET_Y_PREFS, CAMERA_OFFSET_Z_PREFS, BGM_VOLUME_PREFS,
+                TIME_SCALE_PREFS, RELATIVE_SMASH_RATE_PREFS,
+            ],
+            "The debug switches are a developer's settings, not the player's progress."
+        ),
+        ([CURRENT_DEBUG_STAGE_PREFS, DONE_FIRST_STAGE_PREFS], "Reserved: nothing is stored under them."),
     ];
 }

@@ -261,7 +261,7 @@ public sealed class PreferenceFileTests : IDisposable
         Run.Start(new());
         Log.Entries.Subscribe(logged.Add);
         var data = new DiskFolder(folder);
-        Phone.Open(disk?.Invoke(data) ?? data, unattended: true, SavedTogether);
+        Phone.Open(disk?.Invoke(data) ?? data, SavedTogether, unattended: true);
     }
 
     void Restart()

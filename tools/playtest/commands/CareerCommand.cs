@@ -6,7 +6,7 @@ namespace Playtest;
 sealed class CareerCommand : PlayCommand
 {
     readonly Option<int> races = Setting("--races", "How many races to play.", 3, count => count >= 0, "a whole number of 0 or more");
-    readonly Option<Videos> videos = new("--videos") { Description = "Decline every offer, or take every one." };
+    readonly Option<Videos> videos = Choice<Videos>("--videos", "Decline every offer, or take every one.");
 
     public CareerCommand() : base(
         "career", "Plays on from the progress in the --data folder, or from a new game without one, and quits on the home screen.")

@@ -12,7 +12,7 @@ sealed class FramesCommand : PlayCommand
     /// <summary>Set in the tool's project and not in the game's, so it tells which of the two settings a run has.</summary>
     const string QuickCompilationSetting = "System.Runtime.TieredCompilation.QuickJit";
 
-    readonly Option<int> stage = Setting("--stage", "The stage's id.", 801);
+    readonly Option<int> stage = Stage(801);
     readonly Option<int> rivals = Rivals();
     readonly Option<bool> countries =
         new("--countries") { Description = "Time flicking through the settings' list of countries instead of a race." };

@@ -30,16 +30,14 @@ sealed class GalleryCommand : PlayCommand
     readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
 
     // One word after each "--only", so that the folder may come before the option or after it.
-    readonly Option<string[]> only = new("--only")
-    {
-        Description = $"The albums to draw, joined by commas: {albumNames}. Default: all.",
-        HelpName = "ALBUM,ALBUM",
-        CustomParser = result => [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))],
-    };
+    readonly Option<string[]> only = OneWord<string[]>("--only", $"The albums to draw, joined by commas: {albumNames}. Default: all.", $"albums joined by commas, of {albumNames}");
 
     public GalleryCommand() : base("gallery", "Draws every screen and dialog, and contact sheets of all items, effects and stages.")
     {
         Add(folder);
+        // As many "--only" as are given; one without its word is told by the option, as for the others.
+        (only.HelpName, only.Arity) = ("ALBUM,ALBUM", ArgumentArity.ZeroOrMore);
+        only.CustomParser = result => [.. result.Tokens.SelectMany(token => token.Value.Split(',', StringSplitOptions.TrimEntries))];
         Add(only);
         only.Validators.Add(result =>
         {
@@ -53,7 +51,9 @@ sealed class GalleryCommand : PlayCommand
     protected override void Play(ParseResult arguments, PlayOptions options, JsonObject report)
     {
         var chosen = arguments.GetValue(only);
-        var gallery = new Gallery(Directory.CreateDirectory(arguments.GetRequiredValue(folder)).FullName, options, WithGame);
+        var pictures = arguments.GetRequiredValue(folder);
+        if (File.Exists(pictures)) throw new IOException($"{pictures} is a file; name a folder for the pictures, such as pictures.");
+        var gallery = new Gallery(Directory.CreateDirectory(pictures).FullName, options, WithGame);
         try
         {
             foreach (var album in albums.Where(album => chosen is null or [] || chosen.Contains(album.Name))) album.Fill(gallery);

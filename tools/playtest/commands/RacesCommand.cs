@@ -14,7 +14,8 @@ sealed class RacesCommand : PlayCommand
 
     static readonly string[] totals = ["stages", "cars", "finished", "respawns", "wins", "frames", "bytes", "fullCollections", "wallSeconds"];
 
-    readonly Option<string> stages = Setting("--stages", "all, challenges, or ids joined by commas.", "all");
+    readonly Option<string> stages =
+        Text("--stages", "all, challenges, or ids joined by commas.", "all, challenges, or stage ids joined by commas", "all");
     readonly Option<int> rivals = Rivals();
 
     /// <summary>The levels that the game takes when one is set by hand.</summary>

@@ -20,6 +20,7 @@ sealed class ScriptCommand : PlayCommand
         if (path == "-") return Console.In.ReadToEnd();
         // Reading a folder as a file fails as "access denied", which would send one looking at its permissions.
         if (Directory.Exists(path)) throw new IOException($"{path} is a folder. Name the script's file, or - to read it from standard input.");
+        if (!File.Exists(path)) throw new IOException($"There is no file {path}; name the script's file, or - to read it from standard input.");
         return File.ReadAllText(path);
     }
 }

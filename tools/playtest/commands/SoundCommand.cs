@@ -6,7 +6,7 @@ namespace Playtest;
 sealed class SoundCommand : PlayCommand
 {
     readonly Argument<string> file = new("file") { Description = "The WAV file to write." };
-    readonly Option<int> stage = Setting("--stage", "The stage's id.", 935);
+    readonly Option<int> stage = Stage(935);
     readonly Option<int> rivals = Rivals();
     readonly Option<double> seconds = Setting("--seconds", "How long to record, from the countdown on.", 16.0,
         length => length is > 0 and <= RaceSound.LongestSeconds, $"a number of seconds above 0 and at most {RaceSound.LongestSeconds}");
