@@ -12,14 +12,19 @@ public sealed partial class ChallengeModeScenePresenter
 
     /// <summary>
     /// The way on from a result that failed part way: the run is kept as the result would have kept it, a first clear
-    /// with it, and home all the same.
+    /// with it, if the time can still be read; and home all the same.
     /// </summary>
     void LeaveResult()
     {
-        if (IsFirstClear(stageTimer.GetTimeToInt(), Challenges.GetTargetTime(race.Id))) Challenges.AddClearedIdList(race.Id);
-        Save();
+        Log.Guard(KeepRun);
         stageModel.SetStageState(StageState.Return);
         bg.Object.Active = false;
+    }
+
+    void KeepRun()
+    {
+        if (IsFirstClear(stageTimer.GetTimeToInt(), Challenges.GetTargetTime(race.Id))) Challenges.AddClearedIdList(race.Id);
+        Save();
     }
 
     async Task Result()

@@ -69,7 +69,13 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         stageTimer.Type = CountType.COUNT_DOWN;
         stageTimer.SetTimeLimit(Challenges.GetTargetTime(race.Id));
         timeLimitImage.Object.Active = true;
-        this.Once(() => stageTimer.IsTimeOver, () => FlowStep.Dispatch(new(TimeOverAction, Leave)));
+        // A timer that cannot be read fails in every frame after: that is logged once, and the race has no limit then.
+        this.Watch(() => stageTimer.IsTimeOver).OnErrorResumeAsFailure().Where(isOver => isOver).Take(1).Subscribe(
+            _ => FlowStep.Dispatch(new(TimeOverAction, Leave)),
+            end =>
+            {
+                if (end.IsFailure) Log.Exception(end.Exception);
+            });
     }
 
     /// <summary>
@@ -92,26 +98,30 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     FlowStep? AnswerTo(ButtonType type) => type switch
     {
         ButtonType.Pause => new(Pause),
-        ButtonType.Continue => new(Continue, RemovePauseScreen),
+        ButtonType.Continue => new(Continue),
         ButtonType.Home => new(ReturnToHome, Leave),
         _ => null,
     };
 
+    /// <summary>A finger that cannot steer starts the race all the same: its time runs out, or the pause screen leads home.</summary>
     Task PlayStart()
     {
         hasStarted = true;
-        ShowTouchPad();
+        Log.Guard(ShowTouchPad);
         DisplayRankBarImage();
         ActivateUIAfterStarted();
         GFAnalyticsService.SendEventForStartChallengeRace(race.Id);
         return countDown.StartAnimation();
     }
 
-    /// <summary>The way on from a start that failed: the cars go without the countdown, and then the finger steers if it can.</summary>
+    /// <summary>
+    /// The way on from a start that failed: the cars go without the countdown, which may be what failed, and then the
+    /// finger steers and the countdown's pictures go, as far as each will.
+    /// </summary>
     void StartWithoutCountdown()
     {
-        countDown.Skip();
-        ShowTouchPad();
+        Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
+        PartByPart(ShowTouchPad, () => countDown.PutAway());
     }
 
     void ActivateUIAfterStarted() => rankManager.Get<RankManager>().StartUpdateRaceProgress();

@@ -7,33 +7,47 @@ public sealed partial class GameScenePresenter
 {
     internal StartCountdown countdown = null!;
 
-    Task PlayStart()
+    async Task PlayStart()
     {
         SendEventFromPlayStart();
-        TakeTheGrid();
-        return countdown.StartAnimation();
+        var steers = TakeTheGrid();
+        await countdown.StartAnimation();
+        LeadHomeUnless(steers);
     }
 
-    /// <summary>The home screen's offers and buttons end, and the finger steers. A second call comes to the same.</summary>
-    void TakeTheGrid()
+    /// <summary>The home screen's offers and buttons end, and the finger steers if it can. A second call comes to the same.</summary>
+    /// <returns>Whether the finger steers.</returns>
+    bool TakeTheGrid()
     {
         StopHomeOffers();
         disposableStartEvent.Disposable = disposableBoostStartEvent.Disposable = null;
         gaugeFillActionTokenSource?.Cancel();
-        ShowTouchPad();
         stageFirstTry = false;
+        return !Log.Guard(ShowTouchPad);
     }
 
     /// <summary>
-    /// The way on from a start that failed before the signal, in the countdown or before it: the home screen goes as far
-    /// as it will, and the cars go without the countdown.
+    /// A car that the finger cannot drive never crosses the line, where the pause button would come: it comes at the
+    /// signal instead, and its pause screen leads back to the home screen.
+    /// </summary>
+    void LeadHomeUnless(bool steers)
+    {
+        if (!steers) uiView.SetPauseButtonActive(true);
+    }
+
+    /// <summary>
+    /// The way on from a start that failed before the signal, in the countdown or before it: the cars go without the
+    /// countdown, which may be what failed, then the finger takes the grid, and then the home screen and the countdown's
+    /// pictures go, as far as each will.
     /// </summary>
     void StartWithoutCountdown()
     {
-        Log.Guard(HideHome);
-        if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
-        TakeTheGrid();
-        countdown.Skip();
+        Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
+        LeadHomeUnless(TakeTheGrid());
+        PartByPart(HideHome, () =>
+        {
+            if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
+        }, () => countdown.PutAway());
     }
 
     void SendEventFromPlayStart()
@@ -95,11 +109,7 @@ public sealed partial class GameScenePresenter
     /// <summary>The car rolls on while the screen is covered, and a goal crossed then must not count.</summary>
     void StopHearingStage() => stageStateObservation.Disposable = null;
 
-    void DeactivateRaceUI()
-    {
-        HideRankBarImage();
-        uiView.SetPauseButtonActive(false);
-        finishSprite.SetSpriteActive(false);
-        uiView.SetMenuButtonActive(false);
-    }
+    /// <summary>Part by part, so that one broken part keeps none of the others over the next stage.</summary>
+    void DeactivateRaceUI() => PartByPart(HideRankBarImage, () => uiView.SetPauseButtonActive(false),
+        () => finishSprite.SetSpriteActive(false), () => uiView.SetMenuButtonActive(false));
 }

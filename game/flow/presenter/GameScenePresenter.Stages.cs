@@ -51,12 +51,13 @@ public sealed partial class GameScenePresenter
 
     /// <summary>
     /// Ends on the new stage's home screen. The old stage goes unheard first, on every way here, ways on included: a goal
-    /// that its car rolls over under the fade must not count.
+    /// that its car rolls over under the fade must not count. Its HUD goes part by part: a part that fails for good must
+    /// not stand between the player and every stage after.
     /// </summary>
     async Task ReplaceStage()
     {
         StopHearingStage();
-        HideTouchPad();
+        Log.Guard(HideTouchPad);
         DeactivateRaceUI();
         var stageId = SceneData is GameSceneData ? gameModel.GetCurrentStageId() : FallbackStageId;
         StageScene = await SceneService.ReplaceSubSceneAsync(StageScene, new StageSceneData(stageId), new FadeTransitionData());

@@ -56,7 +56,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         ButtonType.Retry => new(Retry, PlayAgainWithoutResult),
         ButtonType.Pause => new(Pause),
         ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
-        ButtonType.Continue => new(Continue, RemovePauseScreen),
+        ButtonType.Continue => new(Continue),
         ButtonType.CancelReward => new(LeaveResult),
         ButtonType.ResultNext => new(ShowBounus),
         ButtonType.LogInBonus => new(() => LogInProcessing(DestroyToken)),

@@ -46,7 +46,10 @@ public abstract class RaceScenePresenter : SceneBase
         if (!Debug.isDebugBuild) Clock.Scale = 0;
     }
 
-    /// <summary>Time runs first, so that a pause screen or a pause button that fails leaves the race running.</summary>
+    /// <summary>
+    /// Time runs first, the pause screen goes part by part, and the pause button comes last: whichever part fails, the
+    /// race runs on without the pause screen, and there is nothing left for a way on to do.
+    /// </summary>
     protected void Continue()
     {
         Clock.Scale = 1;
@@ -56,7 +59,7 @@ public abstract class RaceScenePresenter : SceneBase
 
     /// <summary>
     /// Time runs again, and first: a pause tapped in the very frame of the finish would otherwise hold the goal text for
-    /// ever. It is also the way on from a continue that failed, which leaves the race without its pause button.
+    /// ever. The pause screen goes part by part, and the pause button last.
     /// </summary>
     protected void RemovePauseScreen()
     {
@@ -102,12 +105,17 @@ public abstract class RaceScenePresenter : SceneBase
     protected Task ShowInterstitial(string placement) => Log.Guard(() =>
         playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask);
 
-    void HideRaceHud()
+    /// <summary>Part by part, so that one broken part keeps none of the others on the screen.</summary>
+    void HideRaceHud() => PartByPart(RemovePauseScreen, HideRankBarImage, () =>
     {
-        RemovePauseScreen();
-        HideRankBarImage();
         HideTouchPad();
         touchPad.Initialize();
+    });
+
+    /// <summary>Each part is done whether the one before failed or not; each failure is logged.</summary>
+    protected static void PartByPart(params ReadOnlySpan<Action> parts)
+    {
+        foreach (var part in parts) Log.Guard(part);
     }
 
     static void ScheduleLogInReminder()

@@ -10,7 +10,7 @@ public sealed class ChallengeModeUIView : RaceUIView
     public override void SetPauseScreenActive(bool active)
     {
         base.SetPauseScreenActive(active);
-        SetHomeButtonActive(active);
+        Log.Guard(active, SetHomeButtonActive);
     }
 
     protected override void OnFirstFrame()

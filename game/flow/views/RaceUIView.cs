@@ -24,14 +24,22 @@ public abstract class RaceUIView : Component
 
     public void SetCloseButtonActive(bool active) => closeButton.Object.Active = active;
 
-    public void SetFilterActive(bool active) => pauseText.Object.Active = filter.Active = active;
+    /// <summary>The caption and the dimming layer, each on its own: a caption that fails leaves no dimmer taking every touch.</summary>
+    public void SetFilterActive(bool active)
+    {
+        Log.Guard(() => pauseText.Object.Active = active);
+        filter.Active = active;
+    }
 
-    /// <summary>The dimming layer, the caption and every button on them.</summary>
+    /// <summary>
+    /// The dimming layer, the caption and every button on them, part by part: one that fails is logged, and keeps none of
+    /// the others up, nor down.
+    /// </summary>
     public virtual void SetPauseScreenActive(bool active)
     {
-        SetContinueButtonActive(active);
-        SetCloseButtonActive(active);
-        SetFilterActive(active);
+        Log.Guard(active, SetContinueButtonActive);
+        Log.Guard(active, SetCloseButtonActive);
+        Log.Guard(active, SetFilterActive);
     }
 
     protected override void OnFirstFrame()

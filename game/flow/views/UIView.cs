@@ -32,7 +32,7 @@ public sealed class UIView : RaceUIView
     public override void SetPauseScreenActive(bool active)
     {
         base.SetPauseScreenActive(active);
-        SetPauseRetryButtonActive(active);
+        Log.Guard(active, SetPauseRetryButtonActive);
     }
 
     protected override void OnFirstFrame()

@@ -19,6 +19,7 @@ public sealed partial class StandardCarController
     internal Vector3 engineGeneratePos;
 
     SceneObject? engine;
+    bool isLetGo;
 
     /// <summary>Multiplies the top speed: held at its greatest during a dash, then sinking back to 1.</summary>
     public float SpeedRate { get; private set; } = 1;
@@ -34,9 +35,14 @@ public sealed partial class StandardCarController
         if (CanBoost()) boostDashTimer.StartDash();
     }
 
-    /// <summary>Lets the car go at the start signal.</summary>
+    /// <summary>
+    /// Lets the car go at the start signal, once: a second signal, as from the way on after a start that failed part way,
+    /// would free a car that its start dash still holds on the grid.
+    /// </summary>
     public void StartProcessing()
     {
+        if (isLetGo) return;
+        isLetGo = true;
         if (GameStatusManager.Instance().StartDash) StartDash(DestroyToken).Forget(Log.Exception);
         else m_Rigidbody.Frozen = Freeze.None;
     }

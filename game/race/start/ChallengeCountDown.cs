@@ -11,11 +11,11 @@ public sealed class StartCountDown : CountdownBase
         AnimationEnd = true;
     }
 
-    public override void Skip()
+    public override void PutAway()
     {
-        base.Skip();
+        base.PutAway();
         AnimationEnd = true;
     }
 
-    protected override void Depart(StandardCarAIControl driver) => driver.SetDrivingStatus(true);
+    protected override void Depart(StandardCarAIControl driver) => StartSignal.AtOnce(driver);
 }

@@ -42,22 +42,13 @@ public abstract class CountdownBase : Component
     }
 
     /// <summary>Lets the cars go and starts the stopwatch.</summary>
-    public void SetTarget()
-    {
-        foreach (var car in GameCarModel.Instance().GetCars())
-        {
-            if (car.Find<StandardCarAIControl>() is { } driver) Depart(driver);
-            else car.Get<StandardCarController>().StartProcessing();
-        }
-        stageTimer.StartTimer();
-    }
+    public void SetTarget() => StartSignal.LetGo(Depart, stageTimer);
 
-    /// <summary>The way on from a count that failed before the signal: its pictures go, and the cars go all the same.</summary>
-    public virtual void Skip()
-    {
-        startImage.Active = false;
-        SetTarget();
-    }
+    /// <summary>
+    /// After a count that failed, once the race has been started without it: its pictures go. The cars are not this
+    /// countdown's to let go then, for it may be what failed.
+    /// </summary>
+    public virtual void PutAway() => startImage.Active = false;
 
     protected static Tween Turn(SceneObject target, float degrees, float seconds) =>
         target.TweenLocalEuler(new(0, 0, degrees), seconds);

@@ -30,10 +30,10 @@ public sealed class StartCountdown : CountdownBase
         BringBackStageNum().Forget();
     }
 
-    public override void Skip()
+    public override void PutAway()
     {
         IsCounting = false;
-        base.Skip();
+        base.PutAway();
         BringBackStageNum().Forget();
     }
 

@@ -70,6 +70,119 @@ public sealed class FailingStepTests
         TakeErrors(played.Driver);
     }
 
+    /// <summary>
+    /// A part whose every use throws from the moment named on, for the rest of the scene: from the start, or from the
+    /// pause screen or the results, just before the button named is tapped.
+    /// </summary>
+    public static TheoryData<string, string> PartsBrokenForGood => new()
+    {
+        { "countdown", "start" },
+        { "touch pad", "start" },
+        { "continue button", "PAUSE_CONTINUE" },
+        { "pause caption", "PAUSE_CONTINUE" },
+        { "continue button", "PAUSE_RETRY" },
+        { "pause button", "PAUSE_CONTINUE" },
+        { "pause button", "PAUSE_RETRY" },
+        { "pause button", "retry" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PartsBrokenForGood))]
+    public void A_part_broken_for_good_still_leads_home_and_on_to_the_next_race(string part, string at)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+        if (at == "start") BreakForGood(part);
+        LeaveForTheRace(career);
+        if (at.StartsWith("PAUSE_", StringComparison.Ordinal))
+        {
+            career.DriveUntil(() => Sight.Find("pause") is not null, "the pause button");
+            game.Tap("pause");
+            BreakForGood(part);
+            game.Tap(at);
+        }
+        if (at != "PAUSE_RETRY") RaceToTheEnd(game, career, part);
+        if (at == "retry")
+        {
+            game.Until(() => Sight.Find("ResultNext") is not null, "the results", Career.LongestRaceSeconds);
+            BreakForGood(part);
+            Presenter.OnUIButtonClicked(ButtonType.Retry);
+        }
+        career.ReachHome();
+        var finished = at is "start" or "PAUSE_CONTINUE" && part != "touch pad" ? 1 : 0;
+        Assert.Equal(order + finished, Model.OrderNumber);
+        Assert.NotEmpty(TakeErrors(game));
+
+        LeaveForTheRace(career);
+        RaceToTheEnd(game, career, part);
+        career.ReachHome();
+        Assert.Equal(order + finished + (part == "touch pad" ? 0 : 1), Model.OrderNumber);
+        TakeErrors(game);
+    }
+
+    /// <summary>Every use of the part throws from now on, as the game scene holds it.</summary>
+    static void BreakForGood(string part)
+    {
+        switch (part)
+        {
+            case "countdown": Presenter.countdown = null!; break;
+            case "touch pad": Presenter.touchPad = null!; break;
+            case "continue button": Presenter.uiView.continueButton = null!; break;
+            case "pause caption": Presenter.uiView.pauseText = null!; break;
+            case "pause button": Presenter.uiView.pauseButton = null!; break;
+            default: throw new ArgumentException($"No part called {part}.", nameof(part));
+        }
+    }
+
+    /// <summary>Taps the start, and sees the rivals leave the grid.</summary>
+    static void LeaveForTheRace(Career career) => career.LeaveHome(Career.StartButton, TheRivalsHaveGone);
+
+    /// <summary>To the goal; a finger that cannot steer cannot get there, and takes the pause screen's way back instead.</summary>
+    static void RaceToTheEnd(GameDriver game, Career career, string part)
+    {
+        if (part != "touch pad")
+        {
+            career.Drive();
+            return;
+        }
+        game.Tap("pause");
+        game.Tap("PAUSE_RETRY");
+    }
+
+    static bool TheRivalsHaveGone() => GameCarModel.Instance().GetCars().Where(car => car.Exists())
+        .Select(car => car.Find<StandardCarAIControl>()).OfType<StandardCarAIControl>().ToList() is { Count: > 0 } rivals
+        && rivals.TrueForAll(rival => rival.m_Driving);
+
+    [Fact]
+    public void A_start_whose_stopwatch_fails_at_the_signal_lets_the_player_go_once()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+
+        // The start boost's dash holds the car on the grid while its engine fires, and a car let go twice rolls off it.
+        GameStatusManager.Instance().ChangeStartDashStatus(true);
+        Presenter.stageTimer = Presenter.countdown.stageTimer = null!;
+        var car = GameCarModel.Instance().GetPlayerCar();
+        var (grid, controller) = (car.Position, car.Get<StandardCarController>());
+        career.LeaveHome(Career.StartButton, () => controller.Dash);
+        var rolled = 0f;
+        while (controller.DashStandBy)
+        {
+            game.Hold(new Touch(0, new(Screen.Width / 2, 300)));
+            if (controller.DashStandBy) rolled = Math.Max(rolled, Vector3.Distance(grid, car.Position));
+        }
+
+        Assert.Equal(0, rolled, 0.01);
+        career.Drive();
+        career.ReachHome();
+        Assert.Equal(order + 1, Model.OrderNumber);
+        Assert.NotEmpty(TakeErrors(game));
+    }
+
     [Fact]
     public void A_continue_whose_pause_button_will_not_come_back_lets_time_run_first()
     {
@@ -206,7 +319,8 @@ public sealed class FailingStepTests
         Assert.NotEmpty(TakeErrors(game));
     }
 
-    public static TheoryData<string> ChallengeSteps => ["start", "finish", "result", "time over"];
+    /// <summary>Each step broken where only it asks for the part; the countdown and the stage timer are broken for good.</summary>
+    public static TheoryData<string> ChallengeSteps => ["start", "countdown", "finish", "result", "stage timer", "time over"];
 
     [Theory]
     [MemberData(nameof(ChallengeSteps))]
@@ -222,20 +336,31 @@ public sealed class FailingStepTests
 
         // Under the cover, before the race is started.
         if (step == "start") Challenge.touchPad = null!;
-        game.Until(() => Challenge.countDown.AnimationEnd, "the signal");
+        if (step == "countdown") Challenge.countDown = null!;
+        game.Until(TheRivalsHaveGone, "the signal");
         switch (step)
         {
             case "finish": Challenge.finishSprite = null!; break;
             case "result": Challenge.result = null!; break;
             case "time over": Challenge.bg = null!; break;
         }
-        if (step is "finish" or "result") career.Drive();
+        if (step is "finish" or "result" or "stage timer") career.Drive();
+
+        // The finish has stopped the clock; the result and its way on are left to read it.
+        if (step == "stage timer") Challenge.stageTimer = null!;
 
         game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
         career.ReachHome();
         Assert.Equal(stage, Model.GetCurrentStageId());
         if (step is "finish" or "result") Assert.NotEqual(0, ChallengeRaceDataManager.Instance().GetBestTime(1));
-        Assert.NotEmpty(TakeErrors(played.Driver));
+        var errors = TakeErrors(played.Driver);
+
+        // The time-over watch, the result and its way on: each once, and not the watch in every frame after.
+        if (step == "stage timer") Assert.Equal(3, errors.Count);
+        else Assert.NotEmpty(errors);
+        career.Race();
+        career.ReachHome();
+        Assert.NotEqual(stage, Model.GetCurrentStageId());
     }
 
     /// <summary>The texts of the result's headings and of the buttons that decline its offers.</summary>
