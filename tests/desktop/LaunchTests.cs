@@ -117,12 +117,21 @@ public sealed class LaunchTests : IDisposable
     public void A_mistake_in_any_language_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
     {
         VirtualDisplay.Enter();
-        // Every language file is read at the start, whichever language the game plays in.
+        // Every language file is read at the start, whichever language the game plays in, and each holds the keys of
+        // English once. An empty line takes a key out.
         (BrokenBuild Copy, string Sentence)[] mistakes =
         [
             (new("lang/en", 5, "NOTIFICATION_LOCAL_DAY01_18H One quick race before dinner?"),
                 "assets/lang/en:5: expected KEY=text, with no further \"=\""),
             (new("lang/ja", 8, "NOTIFICATION_LOCAL_DAY14_18H=a=b"), "assets/lang/ja:8: expected KEY=text, with no further \"=\""),
+            (new("lang/ja", 13, ""),
+                "assets/lang/ja lacks \"HOME_TAP_TO_START\", which assets/lang/en:13 has: add its text in that language."),
+            (new("lang/zh-Hant", 13, "HOME_TAP_TO_STRAT=點擊開始"), "assets/lang/zh-Hant:13: assets/lang/en has no key "
+                + "\"HOME_TAP_TO_STRAT\"; mend its spelling, or add it to assets/lang/en too"),
+            (new("lang/ko", 14, "HOME_TAP_TO_START=시작"),
+                "assets/lang/ko:14: \"HOME_TAP_TO_START\" is written a second time, after line 13; keep one of them"),
+            (new("lang/en", 15, "HOME_LEVEL=LEVEL"),
+                "assets/lang/en:15: \"HOME_LEVEL\" is written a second time, after line 14; keep one of them"),
             (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
         ];

@@ -19,10 +19,10 @@ public sealed partial class LocalizationService : Service<LocalizationService>
 
     public bool IsValidText(string? text) => !string.IsNullOrEmpty(text) && text != MissingTextString;
 
-    /// <summary>The load at the start, which first reads every language file of the game's own.</summary>
+    /// <summary>The load at the start, which first checks every language file of the game's own.</summary>
     public async Task InitializeAsync()
     {
-        await CheckOwnFilesAsync();
+        CheckOwnFiles();
         await InitializeAsync(LanguageService.GetLanguage());
     }
 
@@ -61,12 +61,20 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     public static Dictionary<string, string> ParseLines(IEnumerable<string> lines, string source = "texts", bool isOwnFile = false)
     {
         Dictionary<string, string> texts = [];
-        List<int> malformed = [];
         var joinsWords = ShouldReplaceSpaceToNBSP();
+        foreach (var line in TextLines(lines, source, isOwnFile)) texts[line.Key] = TreatSpecialChars(line.Text, joinsWords);
+        return texts;
+    }
+
+    /// <summary>The <c>KEY=text</c> lines of <see cref="ParseLines"/> with their numbers, a key written twice included.</summary>
+    static List<(int Number, string Key, string Text)> TextLines(IEnumerable<string> lines, string source, bool isOwnFile)
+    {
+        List<(int, string, string)> texts = [];
+        List<int> malformed = [];
         foreach (var (index, line) in lines.Index().Skip(1))
         {
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith("//", StringComparison.Ordinal)) continue;
-            if (line.Split('=') is [var key, var text]) texts[key] = TreatSpecialChars(text.Trim('"'), joinsWords);
+            if (line.Split('=') is [var key, var text]) texts.Add((index + 1, key, text.Trim('"')));
             else malformed.Add(index + 1);
         }
         if (malformed is not [var first, ..]) return texts;
@@ -79,16 +87,6 @@ public sealed partial class LocalizationService : Service<LocalizationService>
         await ReadTextsAsync(Path.Combine(directory, GetLangFileName(lang)))
         ?? await ReadTextsAsync(Path.Combine(directory, GetDefaultLangFileName()))
         ?? [];
-
-    /// <summary>
-    /// So that a mistake in any of them ends the start, as a broken stage does, rather than the game when a player picks
-    /// that language.
-    /// </summary>
-    static async Task CheckOwnFilesAsync()
-    {
-        if (!Directory.Exists(GetLangFileDirectoryPath())) return;
-        foreach (var file in Directory.EnumerateFiles(GetLangFileDirectoryPath())) await ReadTextsAsync(file);
-    }
 
     static async Task<Dictionary<string, string>?> ReadTextsAsync(string path) =>
         await ReadLinesAsync(path) is { } lines ? ParseLines(lines, Named(path), isOwnFile: !IsAddress(path)) : null;

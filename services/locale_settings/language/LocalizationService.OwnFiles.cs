@@ -1,0 +1,46 @@
+namespace Corvaly;
+
+// Every language file of the game's own is checked whole at the start, so that a mistake in any of them ends the start
+// with its place, as a broken stage does, rather than the game when a player picks that language, or a screen showing
+// "Localized text not found" in place of a text that a file lacks.
+public sealed partial class LocalizationService
+{
+    /// <summary>Each file holds every key of the English one, the English one included, once, and no other key.</summary>
+    static void CheckOwnFiles()
+    {
+        var folder = GetLangFileDirectoryPath();
+        if (!Directory.Exists(folder)) return;
+        var english = Path.Combine(folder, GetDefaultLangFileName());
+        if (!File.Exists(english)) throw new AssetException($"{Named(english)} is missing. Restore it and build again.");
+        var keys = KeysOnce(english);
+        foreach (var file in Directory.EnumerateFiles(folder).Where(file => file != english).Order(StringComparer.Ordinal))
+        {
+            var (named, own) = (Named(file), KeysOnce(file));
+            if (own.FirstOrDefault(key => !keys.ContainsKey(key.Key)) is { Key: { } unknown } stray)
+            {
+                throw AssetException.At(named, stray.Value,
+                    $"{Named(english)} has no key \"{unknown}\"; mend its spelling, or add it to {Named(english)} too");
+            }
+            if (keys.FirstOrDefault(key => !own.ContainsKey(key.Key)) is { Key: { } missing } wanted)
+            {
+                throw new AssetException(
+                    $"{named} lacks \"{missing}\", which {Named(english)}:{wanted.Value} has: add its text in that language.");
+            }
+        }
+    }
+
+    /// <summary>The line of each key in the file, in the order of the file.</summary>
+    static OrderedDictionary<string, int> KeysOnce(string file)
+    {
+        OrderedDictionary<string, int> keys = [];
+        foreach (var (number, key, _) in TextLines(File.ReadAllLines(file), Named(file), isOwnFile: true))
+        {
+            if (!keys.TryAdd(key, number))
+            {
+                throw AssetException.At(Named(file), number,
+                    $"\"{key}\" is written a second time, after line {keys[key]}; keep one of them");
+            }
+        }
+        return keys;
+    }
+}
