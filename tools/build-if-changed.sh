@@ -1,39 +1,32 @@
-# Sourced by ./play and ./playtest: builds what they start when a file that its build reads has changed since the last
-# good build. Asking the build whether anything changed takes seconds; listing the files takes a glance.
+# Sourced by ./play and ./playtest: builds what they start when a file that its build reads holds anything other than at
+# the last good build, or when another command has since built over what they start. Asking the build whether anything
+# changed takes seconds; reading the files takes a glance.
 
 build_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 # build_inputs PROJECT: the files that the build of PROJECT reads, the settings that the SDK, the package restore and the
-# compiler find beside them, and the scripts that say how to build. One a line: size, time and inode, then the path, so
-# that a file put back with an older time or swapped for another is told too. Links are followed to the file that they
-# name; one that names nothing, or loops, is listed as the link. Anything else in the tree (a picture that a script
-# saved, a note, the tests) is not looked at, nor the playtest tool for the game.
+# compiler find beside them, and the scripts that say how to build. One a line: a digest of what the file holds, then
+# its path, so that no time a file is given back (a copy put back with its old time, another of the same size and time)
+# hides a change. Links are followed to the file that they name; one that names nothing, or loops, is listed as the
+# link and what it names. Anything else in the tree (a picture that a script saved, a note, the tests) is not looked at,
+# nor the playtest tool for the game.
 build_inputs() {
   local root=$build_root
   local unread=(-path "$root/artifacts" -o -path "$root/.git" -o -path "$root/tests")
   [[ $1 == Playtest ]] || unread+=(-o -path "$root/tools/playtest")
   # A link to a folder above it leads back into the tree, which find sees and walks no further. What find complains of
   # (such a loop, a folder that may not be read) the build meets too: it is not shown, and does not stop the start.
-  find -L "$root" \( "${unread[@]}" \) -prune -o \( -type f -o -type l \) \( -path "$root/assets/*" -o -name '*.cs' \
-    -o -name '*.csproj' -o -name '*.props' -o -name '*.targets' -o -name .editorconfig -o -name .globalconfig \
-    -o -iname global.json -o -iname nuget.config -o -iname Directory.Build.rsp -o -path "$root/play" \
-    -o -path "$root/playtest" -o -path "$root/tools/build-if-changed.sh" \) -printf '%s %T@ %i %p\n' 2>/dev/null |
-    LC_ALL=C sort || true
+  find -L "$root" \( "${unread[@]}" \) -prune -o \( -path "$root/assets/*" -o -name '*.cs' -o -name '*.csproj' \
+    -o -name '*.props' -o -name '*.targets' -o -name .editorconfig -o -name .globalconfig -o -iname global.json \
+    -o -iname nuget.config -o -iname Directory.Build.rsp -o -path "$root/play" -o -path "$root/playtest" \
+    -o -path "$root/tools/build-if-changed.sh" \) \( -type f -exec sha1sum -- {} + -o -type l -printf '%p -> %l\n' \) \
+    2>/dev/null | LC_ALL=C sort || true
 }
 
-# unseen_by_the_build STAMP INPUTS: whether the build's own check would miss how INPUTS differ from the list in STAMP,
-# whose time is the end of the last good build. That check compares the times of the files with those of what it made
-# from them, and so misses a file that differs but is no newer, and a project's setting that has gone. Code and assets
-# that have gone it tells by their names.
-unseen_by_the_build() {
-  local built_at
-  built_at=$(find "$1" -printf '%T@')
-  awk -v built_at="$built_at" -v assets="$build_root/assets/" '
-    { path = $0; sub(/^[^ ]+ [^ ]+ [^ ]+ /, "", path) }
-    NR == FNR { listed[$0]; gone[path] = path !~ /\.cs$/ && index(path, assets) != 1; next }
-    !($0 in listed) && $2 <= built_at { found = 1 }
-    { delete gone[path] }
-    END { for (path in gone) if (gone[path]) found = 1; exit !found }' "$1" - <<<"$2"
+# build_outputs BUILT: the files beside BUILT, which a script starts, as they stand: size, inode, the time of their last
+# change (which no one can set back) and path. ./test, or a build by hand, may have built over them since.
+build_outputs() {
+  find "$(dirname "$1")" -printf '%s %i %C@ %P\n' 2>/dev/null | LC_ALL=C sort || true
 }
 
 # package_cached NAME VERSION: whether the package cache holds that version of the package.
@@ -53,7 +46,7 @@ pinned_packages_cached() {
     done <"$build_root/Directory.Packages.props"
   fi
   while IFS= read -r path; do
-    path=${path#* * * }
+    path=${path#*  }
     [[ -f $path && ($path == *.csproj || $path == *.props || $path == *.targets) ]] || continue
     while IFS= read -r line || [[ -n $line ]]; do
       [[ $line =~ $named ]] || continue
@@ -82,22 +75,16 @@ restored_packages_cached() {
 }
 
 # build_if_changed STAMP BUILT WHAT PROJECT CONFIGURATION COMMAND...: runs COMMAND, which builds BUILT from PROJECT in
-# CONFIGURATION, unless BUILT is there and the files that the build reads are as STAMP lists them. WHAT names it for the
-# message. A failed build leaves the stamp of the last good one, so the next start builds again.
+# CONFIGURATION, unless the files that the build reads hold what STAMP lists, and the files beside BUILT stand as the
+# build left them. WHAT names it for the message. The build itself makes anew what it made from other content
+# (Directory.Build.targets), whoever built last; this only spares it the seconds of finding out that nothing changed.
 build_if_changed() {
   local stamp=$1 built=$2 what=$3 project=$4 configuration=$5
   shift 5
   local inputs
   inputs=$(build_inputs "$project")
-  if [[ -f $stamp && -f $built && $inputs == "$(<"$stamp")" ]]; then
+  if [[ -f $stamp && -f $built && $inputs$'\n'$(build_outputs "$built") == "$(<"$stamp")" ]]; then
     return 0
-  fi
-
-  # What the build's own check would miss, it is not given the chance to: the configuration's intermediate files and what
-  # PROJECT itself made are made anew, but for the restore's notes beside them. Other projects' outputs stay, as a test run
-  # may be reading its own. Without a list there is nothing to tell, and the build checks for itself.
-  if [[ -f $stamp ]] && unseen_by_the_build "$stamp" "$inputs"; then
-    rm -rf "$build_root"/artifacts/obj/*/"$configuration" "$build_root"/artifacts/{bin,publish}/"$project"/"$configuration"
   fi
 
   # A fresh clone has no notes of a restore, and fetches nothing when the cache holds what is pinned, as another clone
@@ -110,14 +97,14 @@ build_if_changed() {
     echo "Building $what." >&2
   fi
 
+  # Only a build that finished leaves a stamp: one that failed or was killed may have written part of what it starts.
+  # The list of inputs is taken before building, so that a file saved during the build counts as changed the next time.
+  rm -f "$stamp"
   mkdir -p "$(dirname "$stamp")"
-  # The list is taken before building, so that a file saved during the build counts as changed the next time.
   local started log
   started=$(mktemp "$stamp.XXXXXX")
-  echo "$inputs" >"$started"
   # From the root, where the SDK looks for the global.json that picks it.
   log=$(cd "$build_root" && "$@" </dev/null) || { rm -f "$started"; echo "$log" >&2; return 1; }
-  # Its time is then the end of the build, with which a file's own time is compared the next time.
-  touch "$started"
+  echo "$inputs"$'\n'"$(build_outputs "$built")" >"$started"
   mv "$started" "$stamp"
 }

@@ -17,12 +17,9 @@ public sealed class PlayScriptTests : IDisposable
           [[ -e play ]] || { echo "error: built away from the root, where global.json is looked for"; exit 1; }
           if [[ $1 == publish ]]; then built=$2/../artifacts/publish/Brumble/$4/Brumble.dll restored=$2/../artifacts/obj/Brumble
           else built=$2/../../artifacts/bin/Playtest/$4/Playtest.dll restored=$2/../../artifacts/obj/Playtest; fi
-          # Made anew: the configuration was built before, but nothing that its builds made is left.
-          made=$restored/$4/made
-          [[ -e $tool/made-$1-$4 && ! -e $built && ! -e $made ]] && afresh=" afresh"
-          echo "$1 $4${afresh:-}" >>"$tool/calls"
+          echo "$1 $4" >>"$tool/calls"
           [[ ! -e $tool/broken ]] || { echo "error: broken"; exit 1; }
-          mkdir -p "$(dirname "$built")" "$restored/$4" && touch "$built" "$restored/project.assets.json" "$made" "$tool/made-$1-$4"
+          mkdir -p "$(dirname "$built")" "$restored" && touch "$built" "$restored/project.assets.json"
           [[ ! -e $tool/assets ]] || cp "$tool/assets" "$restored/project.assets.json"
         else
           call="run $(basename "$(dirname "$1")") ${*:2}"
@@ -30,7 +27,7 @@ public sealed class PlayScriptTests : IDisposable
         fi
         """;
 
-    static readonly string[] Copied = ["play", "playtest", "tools/system-packages.sh", "tools/build-if-changed.sh"];
+    static readonly string[] Copied = ["play", "playtest", "tools/system-packages.sh", "tools/build-if-changed.sh", "Directory.Build.targets"];
 
     static readonly string[] Written = ["desktop/Brumble.csproj", "tools/playtest/Playtest.csproj", "tools/playtest/Script.cs",
         "engine/loop/Clock.cs", "assets/data/skins.yaml", "Directory.Build.props", "Directory.Packages.props"];
@@ -107,12 +104,14 @@ public sealed class PlayScriptTests : IDisposable
     [Theory]
     [InlineData("play", "an older copy moved into place")]
     [InlineData("play", "a backup copied over with its time")]
+    [InlineData("play", "another of the same size and time in its place")]
     [InlineData("play", "an asset that links to an older file")]
     [InlineData("play", "a file that links to an older one")]
     [InlineData("play", "a project's settings removed")]
     [InlineData("playtest", "an older copy moved into place")]
+    [InlineData("playtest", "another of the same size and time in its place")]
     [InlineData("playtest", "an asset that links to an older file")]
-    public void A_change_that_leaves_no_newer_file_builds_everything_anew(string script, string change)
+    public void A_change_that_leaves_no_newer_file_builds_again(string script, string change)
     {
         var build = $"{Builds(script)} release";
         Assert.Equal([build, "run release"], Run(script));
@@ -127,11 +126,29 @@ public sealed class PlayScriptTests : IDisposable
                 File.WriteAllText(clock, "as it waz"); // the same size, in the same file
                 File.SetLastWriteTimeUtc(clock, File.GetLastWriteTimeUtc(older));
                 break;
+            case "another of the same size and time in its place":
+                Real("bash", "-c", $"cp -p {clock} {older} && printf 'as it waz' >{clock} && touch -r {older} {clock}");
+                break;
             case "an asset that links to an older file": File.CreateSymbolicLink(Path.Combine(tree, "assets/data/linked.yaml"), older); break;
             case "a file that links to an older one": File.Delete(clock); File.CreateSymbolicLink(clock, older); break;
             case "a project's settings removed": Remove("Directory.Build.props"); break;
         }
-        Assert.Equal([$"{build} afresh", "run release"], Run(script));
+        Assert.Equal([build, "run release"], Run(script));
+        Assert.Equal(["run release"], Run(script));
+    }
+
+    [Theory]
+    [InlineData("play")]
+    [InlineData("playtest")]
+    public void A_start_builds_again_after_another_build_has_written_over_what_it_opens(string script)
+    {
+        var build = $"{Builds(script)} release";
+        Assert.Equal([build, "run release"], Run(script));
+
+        // As a build by hand, or the one that ./test runs, writes what it made from a trial that has since been undone.
+        var opened = script == "play" ? "artifacts/publish/Brumble/release/Brumble.dll" : "artifacts/bin/Playtest/release/Playtest.dll";
+        File.WriteAllText(Path.Combine(tree, opened), "made from a trial");
+        Assert.Equal([build, "run release"], Run(script));
         Assert.Equal(["run release"], Run(script));
     }
 
@@ -260,6 +277,114 @@ public sealed class PlayScriptTests : IDisposable
 
         File.Delete(Path.Combine(tool, "broken"));
         Assert.Equal([build, "run release"], Run(script));
+
+        // A build that failed, or was killed, may have written part of what the start opens, also once the change that
+        // it was building is undone.
+        var (clock, kept) = (Path.Combine(tree, "engine/loop/Clock.cs"), Path.Combine(folder.FullName, "kept.cs"));
+        Real("bash", "-c", $"cp -p {clock} {kept}");
+        Change("engine/loop/Clock.cs");
+        File.WriteAllText(Path.Combine(tool, "broken"), "");
+        Assert.Equal([build], Run(script, fails: true));
+        File.Delete(Path.Combine(tool, "broken"));
+        Real("bash", "-c", $"cat {kept} >{clock} && touch -r {kept} {clock}");
+        Assert.Equal([build, "run release"], Run(script));
+    }
+
+    // A trial is built, then undone so that nothing shows it: the start must open the code in the tree, and so must the
+    // next build, which reuses what the trial's build made. These use the real SDK on two small programs. Each row keeps
+    // $file as $kept before the trial and undoes it, as a developer would.
+    [Theory]
+    [InlineData("playtest", "cp $file $kept", "mv $kept $file")]
+    [InlineData("the build that ./test runs", "cp -p $file $kept", "cp -p $kept $file")]
+    [InlineData("play", "cp -p $file $kept", "cat $kept >$file && touch -r $kept $file")] // the same size and time
+    public void A_start_never_opens_a_trial_whichever_command_built_it(string builder, string keep, string undo)
+    {
+        WriteGame();
+        Assert.Equal("Clock red", Opened("play"));
+        Assert.Equal("Clock red", Opened("playtest"));
+        Real("bash", "-c", Each(keep));
+
+        File.AppendAllText(Path.Combine(tree, "engine/loop/Clock.cs"), "public static class Trial { }\n");
+        File.WriteAllText(Path.Combine(tree, "assets/data/skins.yaml"), "tan\n");
+        if (builder == "the build that ./test runs") Build("tools/playtest");
+        else Assert.Equal("Clock,Trial tan", Opened(builder));
+
+        Real("bash", "-c", Each(undo));
+        Assert.Equal("Clock red", Opened("play"));
+        Assert.Equal("Clock red", Opened("playtest"));
+        File.AppendAllText(Path.Combine(tree, "desktop/Program.cs"), "// so that the start builds, and reuses what it can\n");
+        Assert.Equal("Clock red", Opened("play"));
+        Assert.Equal("Clock red", Opened("playtest"));
+    }
+
+    /// <summary>A command run on each file that the trial changes, with $kept beside the tree.</summary>
+    string Each(string command) =>
+        $"for file in engine/loop/Clock.cs assets/data/skins.yaml; do kept='{folder.FullName}'/${{file##*/}}; {command}; done";
+
+    /// <summary>
+    /// The engine, the game and the playtest tool as small programs that print the public types of the engine and the
+    /// skin that the game carries.
+    /// </summary>
+    void WriteGame()
+    {
+        const string Prints = """
+            var types = typeof(Engine.Clock).Assembly.GetExportedTypes().Select(type => type.Name).Order();
+            var skin = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets/data/skins.yaml")).Trim();
+            Console.WriteLine($"{string.Join(",", types)} {skin}");
+            """;
+        Write("Directory.Build.props", """
+            <Project>
+              <PropertyGroup>
+                <TargetFramework>net10.0</TargetFramework>
+                <ImplicitUsings>enable</ImplicitUsings>
+                <UseArtifactsOutput>true</UseArtifactsOutput>
+                <UseCurrentRuntimeIdentifier>true</UseCurrentRuntimeIdentifier>
+              </PropertyGroup>
+            </Project>
+            """);
+        Remove("Directory.Packages.props");
+        Remove("tools/playtest/Script.cs");
+        Write("engine/Engine.csproj", """<Project Sdk="Microsoft.NET.Sdk" />""");
+        Write("engine/loop/Clock.cs", "namespace Engine;\n\npublic static class Clock { }\n");
+        Write("assets/data/skins.yaml", "red\n");
+        Write("desktop/Brumble.csproj", """
+            <Project Sdk="Microsoft.NET.Sdk">
+              <PropertyGroup><OutputType>Exe</OutputType></PropertyGroup>
+              <ItemGroup>
+                <ProjectReference Include="../engine/Engine.csproj" />
+                <None Include="../assets/**/*" LinkBase="assets" CopyToOutputDirectory="PreserveNewest" />
+              </ItemGroup>
+            </Project>
+            """);
+        Write("desktop/Program.cs", Prints);
+        Write("tools/playtest/Playtest.csproj", """
+            <Project Sdk="Microsoft.NET.Sdk">
+              <PropertyGroup><OutputType>Exe</OutputType></PropertyGroup>
+              <ItemGroup><ProjectReference Include="../../desktop/Brumble.csproj" /></ItemGroup>
+            </Project>
+            """);
+        Write("tools/playtest/Program.cs", Prints);
+    }
+
+    /// <summary>Starts the script with the real SDK, and gives what the program that it opened printed.</summary>
+    string Opened(string script) => Real("bash", Path.Combine(tree, script));
+
+    /// <summary>Builds a project of the tree as ./test builds them all, with no script around it.</summary>
+    void Build(string project) => Real("dotnet", "build", project, "--configuration", "release", "--verbosity", "quiet", "--nologo");
+
+    string Real(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { WorkingDirectory = tree, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = ":0";
+        // Build processes that stay on to serve the next build would outlive the test.
+        start.Environment["MSBUILDDISABLENODEREUSE"] = "1";
+        start.Environment["UseSharedCompilation"] = "false";
+        using var process = Process.Start(start)!;
+        var error = process.StandardError.ReadToEndAsync();
+        var printed = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{printed}{error.Result}");
+        return printed.Trim();
     }
 
     /// <summary>What the script asks dotnet to do to make what it starts.</summary>
@@ -282,20 +407,6 @@ public sealed class PlayScriptTests : IDisposable
 
     void Remove(string file) => File.Delete(Path.Combine(tree, file));
 
-    /// <summary>
-    /// Moves the time of the builds' lists a minute back, as if the last build were that long ago: the file system's clock
-    /// is coarser than a build by the stand-in takes.
-    /// </summary>
-    void Age()
-    {
-        var artifacts = Path.Combine(tree, "artifacts");
-        if (!Directory.Exists(artifacts)) return;
-        foreach (var list in Directory.EnumerateFiles(artifacts, "*.built", SearchOption.AllDirectories))
-        {
-            File.SetLastWriteTimeUtc(list, File.GetLastWriteTimeUtc(list) - TimeSpan.FromMinutes(1));
-        }
-    }
-
     List<string> Play(params string[] arguments) => Run("play", fails: false, arguments);
 
     /// <summary>Runs the script and gives what the stand-in was asked to do.</summary>
@@ -315,7 +426,6 @@ public sealed class PlayScriptTests : IDisposable
         using var process = Process.Start(start)!;
         var printed = said = process.StandardError.ReadToEnd();
         process.WaitForExit();
-        Age();
 
         Assert.True(fails == (process.ExitCode != 0), printed);
         if (fails) Assert.Contains("error: broken", printed);
