@@ -32,6 +32,10 @@ public sealed class DiskFolder : IDataFolder
     /// <summary>This start made the lock, so a refusal takes it away again.</summary>
     readonly bool isLockNew;
 
+    /// <summary>The highest of the folders that this start made, the data folder or one above it; none where it was there.
+    /// </summary>
+    readonly string? madeFolder;
+
     /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there.</summary>
     /// <remarks>A folder that has turned read-only since the game last played there is refused too: every save there
     /// would fail, and the run's progress be lost. A refused start takes away again the files that it made there.</remarks>
@@ -47,12 +51,15 @@ public sealed class DiskFolder : IDataFolder
         {
             throw new DataFolderUnusableException(path == "" ? "\"\"" : path, "that is no name for a folder");
         }
+        for (var part = this.path; part is not null && !Path.Exists(part); part = Path.GetDirectoryName(part)) madeFolder = part;
         try
         {
             Directory.CreateDirectory(this.path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // Those made before it failed go first, so that the reason speaks of the folder as it is left.
+            RemoveMadeFolders();
             throw new DataFolderUnusableException(this.path, WhyNoFolder(error));
         }
         if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(this.path, reason);
@@ -72,7 +79,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnusableException(this.path, NoFile(error));
+            throw Refused(NoFile(error));
         }
         try
         {
@@ -337,7 +344,25 @@ public sealed class DiskFolder : IDataFolder
         // Removed while held: a start that opens it meanwhile finds it taken, and one after that makes a new one.
         if (isLockNew) TryDelete(At(LockName));
         singleCopyLock?.Dispose();
+        RemoveMadeFolders();
         return new(path, reason);
+    }
+
+    /// <summary>Only while empty: whatever another has put in one meanwhile stays, with the folders that hold it.</summary>
+    void RemoveMadeFolders()
+    {
+        for (var part = path; madeFolder is not null && part is not null; part = Path.GetDirectoryName(part))
+        {
+            try
+            {
+                if (Directory.Exists(part)) Directory.Delete(part);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+            if (part == madeFolder) return;
+        }
     }
 
     bool Stands(string name) => DiskEntries.Look(At(name), out _) != DiskEntry.Nothing;
@@ -392,8 +417,9 @@ public sealed class DiskFolder : IDataFolder
         {
             if (!Directory.Exists(part)) continue;
             // Some system folders answer that the new folder is missing, which would only puzzle.
-            return error is FileNotFoundException or DirectoryNotFoundException
-                ? $"no folder can be made in {part}"
+            if (error is FileNotFoundException or DirectoryNotFoundException) return $"no folder can be made in {part}";
+            return error is IOException io && DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace
+                ? $"{part} has no room left for it ({error.Message.TrimEnd('.')})"
                 : $"no folder can be made in {part} ({error.Message.TrimEnd('.')})";
         }
         return $"no folder can be made there ({error.Message.TrimEnd('.')})";

@@ -212,19 +212,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(before, Contents());
     }
 
-    // The start's own files take entries too: they are removed again, so that the sentence holds.
+    // The start's own files and folders take entries too: they are removed again, so that the sentence holds.
     [Theory]
-    [InlineData(1)] // none of the start's files
-    [InlineData(2)] // the lock alone
-    [InlineData(3)] // the lock and the trial save's first file, not its draft
-    public void A_disk_without_room_for_the_files_of_a_save_is_refused_as_that_and_left_empty(int entries)
+    [InlineData(1, "", "it has no room left for the files that a save makes")] // none of the start's own
+    [InlineData(2, "", "it has no room left for the files that a save makes")] // the lock alone
+    [InlineData(3, "", "it has no room left for the files that a save makes")] // the lock and the trial save's first file
+    [InlineData(3, "/new", "it has no room left for the files that a save makes")] // the folder and the lock
+    [InlineData(2, "/new/deeper", "HERE has no room left for it")] // the first of its two folders
+    public void A_disk_without_room_for_the_data_folder_or_a_saves_files_is_refused_as_that_and_left_empty(
+        int entries, string below, string reason)
     {
         using var disk = new SmallDisk(data.FullName, entries);
-        var sentence = $"Brumble cannot use the data folder {data.FullName}: it has no room left for the files that a save " +
-            "makes (No space left on device";
-        AssertRefuses(Game(data.FullName), sentence, 2);
+        var folder = data.FullName + below;
+        var sentence = $"Brumble cannot use the data folder {folder}: {reason.Replace("HERE", data.FullName)} (No space left on device";
+        AssertRefuses(Game(folder), sentence, 2);
         Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
-        AssertRefuses(Playtest(data.FullName), sentence, 2);
+        AssertRefuses(Playtest(folder), sentence, 2);
         Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
     }
 
