@@ -15,7 +15,7 @@ public sealed record JournalEntry(string Service, string Call, IReadOnlyList<obj
 /// <summary>Each call that leaves the game, in order, for tests and playtest to read. Never give it a key or a token.</summary>
 public static class Journal
 {
-    const string FileName = "journal.jsonl";
+    internal const string FileName = "journal.jsonl";
 
     static readonly PerRun<Subject<JournalEntry>> entries = new(() => new());
 

@@ -27,7 +27,8 @@ public interface INotificationCentre
 /// <summary>Keeps the notifications in the data folder. One whose time has come counts as displayed.</summary>
 sealed class NotificationFile(IDataFolder folder) : INotificationCentre
 {
-    const string Service = "notifications", Name = "notifications.json";
+    const string Service = "notifications";
+    internal const string Name = "notifications.json";
 
     public bool IsAllowed => Phone.Profile.NotificationsAllowed;
     public IReadOnlyList<LocalNotification> Scheduled => All.FindAll(each => !IsDue(each));

@@ -29,9 +29,16 @@ public sealed class DiskFolder : IDataFolder
     readonly string path;
     readonly FileStream? singleCopyLock;
 
+    /// <summary>This start made the lock, so a refusal takes it away again.</summary>
+    readonly bool isLockNew;
+
+    /// <summary>The highest of the folders that this start made, the data folder or one above it; none where it was there.
+    /// </summary>
+    readonly string? madeFolder;
+
     /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there.</summary>
     /// <remarks>A folder that has turned read-only since the game last played there is refused too: every save there
-    /// would fail, and the run's progress be lost.</remarks>
+    /// would fail, and the run's progress be lost. A refused start takes away again the files that it made there.</remarks>
     /// <exception cref="DataFolderInUseException"/>
     /// <exception cref="DataFolderUnusableException"/>
     public DiskFolder(string path)
@@ -44,15 +51,19 @@ public sealed class DiskFolder : IDataFolder
         {
             throw new DataFolderUnusableException(path == "" ? "\"\"" : path, "that is no name for a folder");
         }
+        for (var part = this.path; part is not null && !Path.Exists(part); part = Path.GetDirectoryName(part)) madeFolder = part;
         try
         {
             Directory.CreateDirectory(this.path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            // Those made before it failed go first, so that the reason speaks of the folder as it is left.
+            RemoveMadeFolders();
             throw new DataFolderUnusableException(this.path, WhyNoFolder(error));
         }
         if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(this.path, reason);
+        isLockNew = !File.Exists(At(LockName));
         try
         {
             singleCopyLock = new(At(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -68,7 +79,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnusableException(this.path, $"no file can be made in it ({error.Message.TrimEnd('.')})");
+            throw Refused(NoFile(error));
         }
         try
         {
@@ -76,8 +87,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (IOException error)
         {
-            singleCopyLock.Dispose();
-            throw new DataFolderUnusableException(this.path, $"no file can be made in it ({error.Message.TrimEnd('.')})");
+            throw Refused(error.Message);
         }
     }
 
@@ -113,13 +123,23 @@ public sealed class DiskFolder : IDataFolder
         MakeRoom(name);
         if (keepOldAs is not null) MakeRoom(keepOldAs);
         // Made anew, so that nothing can have put a link in its place since.
-        using (var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
+        var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            if (keepOldAs is not null && File.Exists(target)) File.Replace(draft, target, At(keepOldAs));
+            else File.Move(draft, target, overwrite: true);
         }
-        if (keepOldAs is not null && File.Exists(target)) File.Replace(draft, target, At(keepOldAs));
-        else File.Move(draft, target, overwrite: true);
+        catch
+        {
+            // A draft that never took the file's place is of no use, and the next save would only clear it.
+            TryDelete(draft);
+            throw;
+        }
     });
 
     /// <summary>A file that something else has taken the place of is begun anew: appending to a fifo would wait for a
@@ -143,6 +163,23 @@ public sealed class DiskFolder : IDataFolder
     {
         if (IsFileOrNothing(name, out var bytes) && bytes <= LargestFile) return;
         Access(() => Clear(name));
+    }
+
+    /// <summary>Refuses the folder where a save could not replace one of these files, or the draft that it makes beside
+    /// one: in a folder shared with other users, a file of theirs may have to stay where it is, and every save of it would
+    /// fail. It does to each what a save does to it, moving it off its name, and puts it straight back.</summary>
+    /// <remarks>Also where a start was stopped between the two moves: it puts back first what that one moved.</remarks>
+    /// <exception cref="DataFolderUnusableException">The folder is let go of, as the constructor would.</exception>
+    public void CheckReplacing(IEnumerable<string> names)
+    {
+        try
+        {
+            foreach (var name in names.SelectMany(each => (string[])[each, $"{each}.tmp"])) TryReplacing(name);
+        }
+        catch (IOException error)
+        {
+            throw Refused(error.Message);
+        }
     }
 
     public void Dispose() => singleCopyLock?.Dispose();
@@ -222,17 +259,134 @@ public sealed class DiskFolder : IDataFolder
 
     /// <summary>Does on a file of its own what each save does: makes a new file, and renames it over another. The lock
     /// shows neither, as the lock of a folder that the game has played in is only opened, and for reading.</summary>
-    void TrySave() => Access(() =>
+    /// <exception cref="IOException">The message says why the folder cannot serve.</exception>
+    void TrySave()
     {
         var (check, draft) = (At(CheckName), At($"{CheckName}.tmp"));
         // Either may be left by a start that was killed here.
-        MakeRoom(CheckName);
-        Clear($"{CheckName}.tmp");
-        new FileStream(check, FileMode.Create, FileAccess.Write).Dispose();
-        new FileStream(draft, FileMode.CreateNew, FileAccess.Write).Dispose();
-        File.Move(draft, check, overwrite: true);
-        File.Delete(check);
-    });
+        Access(() => Clear(CheckName));
+        Access(() => Clear($"{CheckName}.tmp"));
+        try
+        {
+            Make(check);
+            Make(draft);
+            try
+            {
+                File.Move(draft, check, overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"a file made in it cannot be renamed over another ({error.Message.TrimEnd('.')})", error);
+            }
+        }
+        finally
+        {
+            TryDelete(check);
+            TryDelete(draft);
+        }
+
+        static void Make(string file)
+        {
+            try
+            {
+                new FileStream(file, FileMode.CreateNew, FileAccess.Write).Dispose();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException(NoFile(error), error);
+            }
+        }
+    }
+
+    /// <exception cref="IOException">The message says why the folder cannot serve.</exception>
+    void TryReplacing(string name)
+    {
+        var aside = $"{CheckName}.{name}";
+        if (Stands(aside))
+        {
+            if (Stands(name))
+            {
+                throw new IOException($"{At(aside)}, which a stopped start moved away from {name}, stands beside a new " +
+                    $"{At(name)}: keep the one that you want as {name}, and remove the other");
+            }
+            PutBack();
+        }
+        if (!Stands(name)) return;
+        try
+        {
+            Rename(name, aside);
+        }
+        catch (IOException error)
+        {
+            throw new IOException(error.InnerException is UnauthorizedAccessException
+                ? $"{At(name)}, which each save replaces, may not be replaced"
+                : $"{At(name)}, which each save replaces, cannot be replaced ({error.Message.TrimEnd('.')})", error);
+        }
+        PutBack();
+
+        void PutBack()
+        {
+            try
+            {
+                Rename(aside, name);
+            }
+            catch (IOException error)
+            {
+                throw new IOException($"{At(name)} was moved to {At(aside)} to see whether a save could replace it, and " +
+                    $"cannot be moved back ({error.Message.TrimEnd('.')}): move it back", error);
+            }
+        }
+    }
+
+    /// <summary>Lets go of a folder that cannot serve, and takes away what this start made there.</summary>
+    DataFolderUnusableException Refused(string reason)
+    {
+        // Removed while held: a start that opens it meanwhile finds it taken, and one after that makes a new one.
+        if (isLockNew) TryDelete(At(LockName));
+        singleCopyLock?.Dispose();
+        RemoveMadeFolders();
+        return new(path, reason);
+    }
+
+    /// <summary>Only while empty: whatever another has put in one meanwhile stays, with the folders that hold it.</summary>
+    void RemoveMadeFolders()
+    {
+        for (var part = path; madeFolder is not null && part is not null; part = Path.GetDirectoryName(part))
+        {
+            try
+            {
+                if (Directory.Exists(part)) Directory.Delete(part);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+            if (part == madeFolder) return;
+        }
+    }
+
+    bool Stands(string name) => DiskEntries.Look(At(name), out _) != DiskEntry.Nothing;
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where it cannot be removed it stays, and the next save or start clears it.
+        }
+    }
+
+    /// <summary>Why a new file could not be made, in words that hold also where others were made just before it.</summary>
+    static string NoFile(Exception error)
+    {
+        var why = error.Message.TrimEnd('.');
+        return error is IOException io && DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace
+            ? $"it has no room left for the files that a save makes ({why})"
+            : $"no file can be made in it ({why})";
+    }
 
     /// <returns>Why the lock cannot be taken, where what stands at its name is in the way; none once the way is clear.</returns>
     static string? ClearWayToLock(string lockPath)
@@ -263,8 +417,9 @@ public sealed class DiskFolder : IDataFolder
         {
             if (!Directory.Exists(part)) continue;
             // Some system folders answer that the new folder is missing, which would only puzzle.
-            return error is FileNotFoundException or DirectoryNotFoundException
-                ? $"no folder can be made in {part}"
+            if (error is FileNotFoundException or DirectoryNotFoundException) return $"no folder can be made in {part}";
+            return error is IOException io && DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace
+                ? $"{part} has no room left for it ({error.Message.TrimEnd('.')})"
                 : $"no folder can be made in {part} ({error.Message.TrimEnd('.')})";
         }
         return $"no folder can be made there ({error.Message.TrimEnd('.')})";

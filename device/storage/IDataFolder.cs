@@ -43,13 +43,13 @@ public static class DataFolderExtensions
         }
         catch (IOException error)
         {
-            Log.Warning($"{name} could not be saved: {error.Message}");
             problem = ProblemOf(error);
+            FailedSave.Tell($"{name} could not be saved: {error.Message}");
             return false;
         }
     }
 
-    static WriteProblem ProblemOf(IOException error) => error switch
+    internal static WriteProblem ProblemOf(IOException error) => error switch
     {
         { HResult: NoSpaceLeft or QuotaExceeded or DiskFull or HandleDiskFull } => WriteProblem.NoSpace,
         { HResult: ReadOnlyFileSystem or WriteProtected } or { InnerException: UnauthorizedAccessException } =>

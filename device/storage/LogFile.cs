@@ -3,7 +3,7 @@ namespace Device;
 /// <summary>Keeps the log of this run in the data folder, in place of the last run's.</summary>
 static class LogFile
 {
-    const string Name = "game.log";
+    internal const string Name = "game.log";
 
     public static void Start(IDataFolder folder)
     {

@@ -7,7 +7,7 @@ namespace Device;
 /// <summary>The preferences as they are stored in the data folder, with the copy before the last kept beside them.</summary>
 sealed class PreferenceFile
 {
-    const string Name = "prefs.json", PreviousName = "prefs.previous.json";
+    internal const string Name = "prefs.json", PreviousName = "prefs.previous.json";
 
     readonly IDataFolder folder;
 
@@ -189,7 +189,7 @@ sealed class PreferenceFile
     {
         var bytes = Encoding.UTF8.GetByteCount(text);
         if (bytes <= DiskFolder.LargestFile) return true;
-        Log.Warning($"{Name} is not written: at {bytes / (double)(1 << 20):0.0} MB it would be larger than the " +
+        FailedSave.Tell($"{Name} is not written: at {bytes / (double)(1 << 20):0.0} MB it would be larger than the " +
             $"{DiskFolder.LargestFile >> 20} MB that the game reads back, so the copies on disk are kept as they are.");
         return false;
     }

@@ -191,6 +191,59 @@ public sealed class LaunchTests : IDisposable
         AssertRefuses(OnItsOwnDisk(WithoutRootsRights(Playtest(data.FullName)), data.FullName, setUp), sentence, 2);
     }
 
+    // In a folder shared with other users, a file of another's may have to stay where it is, whatever the game does. The
+    // tests have no other user: a folder mounted at the name, which nobody can move, stands in for it.
+    [Theory]
+    [InlineData("prefs.json", false, true)]
+    [InlineData("prefs.previous.json", true, true)]
+    [InlineData("game.log", false, true)]
+    [InlineData("prefs.json.tmp", true, true)] // as a killed save leaves it
+    [InlineData("journal.jsonl", true, false)] // which only the playtest tool keeps
+    public void A_folder_where_a_save_could_not_replace_a_file_of_the_games_is_refused_and_left_as_it_was(
+        string name, bool playedIn, bool byTheGame)
+    {
+        if (playedIn)
+        {
+            File.WriteAllText(Path.Combine(data.FullName, ".lock"), "");
+            File.WriteAllText(Path.Combine(data.FullName, "prefs.json"), "{}");
+        }
+        var obstacle = Path.Combine(data.FullName, name);
+        using var mount = new ReadOnlyMount(obstacle);
+        var before = Contents();
+        var sentence = $"Brumble cannot use the data folder {data.FullName}: {obstacle}, which each save replaces, cannot be " +
+            "replaced (Device or resource busy); give another with --data DIR.";
+        if (byTheGame)
+        {
+            AssertRefuses(Game(data.FullName), sentence, 2);
+            Assert.Equal(before, Contents());
+        }
+        AssertRefuses(Playtest(data.FullName), sentence, 2);
+        Assert.Equal(before, Contents());
+    }
+
+    // The start's own files and folders take entries too: they are removed again, so that the sentence holds.
+    [Theory]
+    [InlineData(1, "", "it has no room left for the files that a save makes")] // none of the start's own
+    [InlineData(2, "", "it has no room left for the files that a save makes")] // the lock alone
+    [InlineData(3, "", "it has no room left for the files that a save makes")] // the lock and the trial save's first file
+    [InlineData(3, "/new", "it has no room left for the files that a save makes")] // the folder and the lock
+    [InlineData(2, "/new/deeper", "HERE has no room left for it")] // the first of its two folders
+    public void A_disk_without_room_for_the_data_folder_or_a_saves_files_is_refused_as_that_and_left_empty(
+        int entries, string below, string reason)
+    {
+        using var disk = new SmallDisk(data.FullName, entries);
+        var folder = data.FullName + below;
+        var sentence = $"Brumble cannot use the data folder {folder}: {reason.Replace("HERE", data.FullName)} (No space left on device";
+        AssertRefuses(Game(folder), sentence, 2);
+        Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
+        AssertRefuses(Playtest(folder), sentence, 2);
+        Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
+    }
+
+    /// <summary>Every name in the data folder, with a file's text.</summary>
+    string Contents() => string.Join('\n', Directory.GetFileSystemEntries(data.FullName).Order(StringComparer.Ordinal)
+        .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry));
+
     [Fact]
     public void A_lock_that_the_game_may_not_read_is_refused_as_that_and_not_as_the_folder()
     {
@@ -217,14 +270,16 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
-    public void On_a_full_disk_the_playtest_tells_once_that_its_journal_cannot_be_written()
+    public void On_a_full_disk_the_playtest_tells_once_that_its_journal_cannot_be_written_and_counts_the_failed_save()
     {
         var disk = OnItsOwnDisk(Playtest(data.FullName), data.FullName, "head -c 65536 /dev/zero > filler");
         var (code, output, errors) = Launch(disk, "wait 10");
 
         var lines = output.TrimEnd().Split('\n');
         Assert.Single(lines, line => line.Contains("journal.jsonl could not be written, so it lacks every call from"));
-        Assert.Equal(1, (int)JsonNode.Parse(lines[^1])!["errors"]!);
+        // The quit's.
+        Assert.Single(lines, line => line.StartsWith("Warning: prefs.json could not be saved: No space left on device"));
+        Assert.Equal(2, (int)JsonNode.Parse(lines[^1])!["errors"]!);
         Assert.DoesNotContain("   at ", output + errors);
         Assert.Equal(1, code);
     }

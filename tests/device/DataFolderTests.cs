@@ -217,12 +217,14 @@ public sealed class DataFolderTests : IDisposable
     {
         var (terminal, outerTerminal) = (new StringWriter(), Console.Error);
         Write("prefs.json", "{}");
+        Start();
+        // After the start, which would refuse a folder where either stood.
+        File.Delete(Path.Combine(folder, "game.log"));
         using var noLog = new ReadOnlyMount(Path.Combine(folder, "game.log"));
         using var noSave = new ReadOnlyMount(Path.Combine(folder, "prefs.previous.json"));
         Console.SetError(terminal);
         try
         {
-            Start();
             Log.Info("Only for the file");
             Preferences.SetInt("Coin", 5);
             Run.Stop();
@@ -308,6 +310,52 @@ public sealed class DataFolderTests : IDisposable
         Assert.Null(Preferences.SaveProblem);
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
+    }
+
+    [Theory]
+    [InlineData("a full disk")] // the draft cannot be written
+    [InlineData("a store that cannot be replaced")] // the draft cannot take its place
+    public void A_save_that_fails_leaves_no_draft_behind(string obstacle)
+    {
+        using var disk = obstacle == "a full disk" ? new SmallDisk(folder) : null;
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.Save();
+        using var store = obstacle == "a full disk" ? null : new ReadOnlyMount(Path.Combine(folder, "prefs.json"));
+        disk?.Fill("filler");
+
+        Preferences.SetInt("Coin", 2);
+        Preferences.Save();
+        Assert.NotNull(Preferences.SaveProblem);
+        Assert.False(File.Exists(Path.Combine(folder, "prefs.json.tmp")));
+        // Lets go of the disk before it goes.
+        Run.Stop();
+    }
+
+    // The start moves each of the game's files off its name and straight back, to see that a save could replace it.
+    [Fact]
+    public void A_store_that_a_stopped_start_left_moved_aside_is_put_back_and_never_written_over()
+    {
+        var (store, aside) = (Path.Combine(folder, "prefs.json"), Path.Combine(folder, ".save-check.prefs.json"));
+        Start();
+        Preferences.SetInt("Coin", 4);
+        Restart();
+        Preferences.SetInt("Coin", 5);
+        Run.Stop();
+        File.Move(store, aside);
+
+        Start();
+        Assert.Equal(5, Preferences.GetInt("Coin"));
+        Run.Stop();
+        Assert.False(File.Exists(aside));
+
+        // As a start of an older game, which knows nothing of it, leaves it: the newer progress may be either.
+        File.Copy(store, aside);
+        Write("prefs.json", "{}");
+        var refusal = Assert.Throws<DataFolderUnusableException>(Start);
+        Assert.Contains($"{aside}, which a stopped start moved away from prefs.json, stands beside a new {store}: keep the one " +
+            "that you want as prefs.json, and remove the other", refusal.Message);
+        Assert.Equal(("{}", 5), (Read("prefs.json"), (int)JsonNode.Parse(File.ReadAllText(aside))!["Coin"]!["int"]!));
     }
 
     [Theory]

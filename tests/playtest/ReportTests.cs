@@ -96,6 +96,21 @@ public sealed class ReportTests : IDisposable
         Assert.Equal(3, lines.Length);
     }
 
+    // The game plays on where its progress cannot be saved, but what is played is lost.
+    [Fact]
+    public void A_play_whose_saves_fail_counts_each_among_its_errors_and_fails()
+    {
+        // Just within what the game reads back, so that the first save that adds to it is refused as too large.
+        var filler = new string('x', (8 << 20) - 200);
+        File.WriteAllText(Path.Combine(data.FullName, "prefs.json"), $$$"""{"Filler": {"string": "{{{filler}}}"}}""");
+
+        var (code, lines) = Play(typeof(GameDriver).Assembly.Location, ["script", "-", "--data", data.FullName], "race");
+        var failed = lines.Count(line => line.StartsWith("Warning: prefs.json is not written", StringComparison.Ordinal));
+        Assert.True(failed >= 1, string.Join('\n', lines));
+        Assert.True((int)JsonNode.Parse(lines[^1])!["errors"]! >= failed, lines[^1]);
+        Assert.Equal(1, code);
+    }
+
     [Fact]
     public void A_command_that_succeeds_reports_no_failure()
     {

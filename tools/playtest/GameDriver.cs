@@ -30,6 +30,9 @@ public sealed class GameDriver : SteppedRun
 
     public string DataFolder { get; }
 
+    /// <summary>Every file that could not be saved, over all starts: the game plays on, but what it played is lost.</summary>
+    public List<FailedSave> FailedSaves { get; } = [];
+
     public GameWindow Window => window ??= new(WindowWidth, WindowHeight);
 
     /// <summary>Closes the game and opens it again on the same data folder.</summary>
@@ -79,6 +82,7 @@ public sealed class GameDriver : SteppedRun
             refusal ??= Refusal.In(entry.Exception);
             Errors.Remove(entry);
         });
+        Messages.Receive<FailedSave>().Subscribe(FailedSaves.Add);
         var folder = new DiskFolder(DataFolder);
         Phone.Open(options.Disk?.Invoke(folder) ?? folder, App.Const.KEYS_SAVED_TOGETHER, unattended: true);
         options.Prepare?.Invoke();

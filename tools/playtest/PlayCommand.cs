@@ -142,17 +142,20 @@ abstract class PlayCommand : Command
 
     protected abstract void Play(ParseResult arguments, PlayOptions options, JsonObject report);
 
-    /// <summary>Plays one game from start to quit, and counts its errors towards the report.</summary>
+    /// <summary>Plays one game from start to quit, and counts its errors and failed saves towards the report.</summary>
     protected void WithGame(PlayOptions options, Action<GameDriver> play)
     {
-        using var game = new GameDriver(options);
+        var game = new GameDriver(options);
         try
         {
             play(game);
         }
         finally
         {
+            // The quit saves too.
+            game.Dispose();
             errors.AddRange(game.Errors);
+            errors.AddRange(game.FailedSaves.Select(save => new LogEntry(LogLevel.Warning, save.Message)));
         }
     }
 
