@@ -11,8 +11,18 @@ sealed class PreferenceFile
 
     readonly IDataFolder folder;
 
+    readonly IReadOnlyList<string[]> savedTogether;
+
     /// <summary>The previous copy as it was at the start, before a save replaced it, to mend damaged values from.</summary>
     readonly Dictionary<string, object> lastGood;
+
+    /// <summary>What it may have lost, where it is damaged too: a group that it does not hold whole is mended from it in
+    /// no part.</summary>
+    readonly StoreCopy? lastGoodCopy;
+
+    /// <summary>The store as it was opened, and mended since: a group that the game has changed since is mended in no part,
+    /// as the rest of it is the game's own now.</summary>
+    readonly Dictionary<string, object> asOpened;
 
     /// <summary>Where a save keeps the store that it replaces: the previous copy's name, but for a damaged store, which
     /// must never take that copy's place.</summary>
@@ -26,7 +36,7 @@ sealed class PreferenceFile
     public PreferenceFile(IDataFolder folder, IReadOnlyList<string[]> savedTogether)
     {
         StoreJoin.Check(savedTogether);
-        this.folder = folder;
+        (this.folder, this.savedTogether) = (folder, savedTogether);
         var current = StoreCopy.Read(folder, Name);
         var previous = StoreCopy.Read(folder, PreviousName);
         if (current is { IsSound: true, Check: Verdict.None } && previous.Check != Verdict.None)
@@ -40,7 +50,7 @@ sealed class PreferenceFile
         {
             if (previous.Exists && !previous.IsSound) Log.Warning($"{PreviousName} {previous.Fault}, so no value is mended from it.");
             Values = current.Values!;
-            lastGood = previous.IsSound ? previous.Values! : [];
+            (lastGood, lastGoodCopy) = previous.IsSound ? (previous.Values!, previous) : ([], null);
         }
         else if (previous.IsSound)
         {
@@ -52,8 +62,10 @@ sealed class PreferenceFile
         }
         else
         {
-            (Values, lastGood) = Join(current, previous, savedTogether);
+            (Values, lastGood) = Join(current, previous);
+            if (lastGood.Count > 0) lastGoodCopy = previous;
         }
+        asOpened = new(Values);
         HasChanges = !current.IsSound && (current.Exists || Values.Count > 0);
         Save();
     }
@@ -94,28 +106,65 @@ sealed class PreferenceFile
     }
 
     /// <summary>
-    /// Takes the previous copy's value for a key whose value here is damaged, where <paramref name="isSound"/> accepts it.
+    /// Takes the previous copy's value for a key whose value here is damaged, where <paramref name="isSound"/> accepts it,
+    /// together with the keys saved with it: a damaged value is as lost to its group as one that does not read. Where that
+    /// copy does not hold the whole group, or the game has changed some of it since the start, nothing is taken. A key that
+    /// the copy had not yet saved is taken as its absence.
     /// The file on disk gets it at once, so that the next save cannot push the damaged file over the previous copy.
     /// </summary>
     /// <returns>Whether the value was mended.</returns>
     public bool Mend(string key, Func<object, bool> isSound)
     {
-        if (!lastGood.TryGetValue(key, out var sound) || !isSound(sound)) return false;
-        Log.Warning($"{Quoted(key)} is damaged in {Name}, so it is taken from {PreviousName}.");
-        Values[key] = sound;
-        // A store joined from two damaged copies is not on disk before its first save, which will carry the value.
-        if (keepOldAs == PreviousName) MendOnDisk(key, sound);
+        if (lastGoodCopy is null) return false;
+        var group = savedTogether.FirstOrDefault(keys => keys.Contains(key)) ?? [key];
+        // A key that that copy had not yet saved goes back to its default with its group; alone, that is no mend.
+        var isHeld = lastGood.TryGetValue(key, out var sound);
+        if (isHeld ? !isSound(sound!) : group.Length == 1) return false;
+        var others = group.Where(each => each != key).ToList();
+        var changed = others.Where(each => !Equals(Values.GetValueOrDefault(each), asOpened.GetValueOrDefault(each))).ToList();
+        var lost = group.Where(lastGoodCopy.HasLost).ToList();
+        if (changed.Count > 0 || lost.Count > 0)
+        {
+            var why = lost.Count > 0
+                ? $"which has lost {Listed(lost)}"
+                : $"as {Listed(changed)} {(changed.Count == 1 ? "has" : "have")} changed since the start";
+            Log.Warning($"{Quoted(key)} is damaged in {Name}, and is not taken from {PreviousName}, {why}: it is taken only " +
+                $"with the keys saved together with it.");
+            return false;
+        }
+        Dictionary<string, object?> mended = group.ToDictionary(each => each, lastGood.GetValueOrDefault);
+        var along = others.Where(each => !Equals(Values.GetValueOrDefault(each), mended[each])).ToList();
+        var (which, taken) = along.Count == 1 ? ("which is", "is") : ("which are", "are");
+        Log.Warning(isHeld
+            ? $"{Quoted(key)} is damaged in {Name}, so it is taken from {PreviousName}" +
+                (along.Count == 0 ? "." : $", with {Listed(along)}, {which} saved together with it.")
+            : $"{Quoted(key)} is damaged in {Name}, and {PreviousName} had not yet saved it, so it is back at its default" +
+                (along.Count == 0 ? "." : $", and {Listed(along)}, saved together with it, {taken} taken from there."));
+        foreach (var (each, value) in mended)
+        {
+            Put(Values, each, value);
+            Put(asOpened, each, value);
+        }
+        // A store joined from two damaged copies is not on disk before its first save, which will carry the values.
+        if (keepOldAs == PreviousName) MendOnDisk(mended);
         return true;
     }
 
-    // Only what is on disk is written, with the one value mended: the changes still pending may be half of an event.
-    void MendOnDisk(string key, object sound)
+    /// <param name="value">None for a key that the copy mended from lacks: its save had not yet written it.</param>
+    static void Put(Dictionary<string, object> values, string key, object? value)
+    {
+        if (value is null) values.Remove(key);
+        else values[key] = value;
+    }
+
+    // Only what is on disk is written, with the values mended: the changes still pending may be half of an event.
+    void MendOnDisk(Dictionary<string, object?> values)
     {
         try
         {
             if (folder.Read(Name) is not { } text) return;
             var stored = StoreText.Parse(text, out _);
-            stored[key] = sound;
+            foreach (var (key, value) in values) Put(stored, key, value);
             var mended = StoreText.Format(stored);
             if (!IsReadBack(mended))
             {
@@ -143,8 +192,7 @@ sealed class PreferenceFile
     /// from one copy (<see cref="StoreJoin"/>). A key whose name is damaged comes along as one that nothing reads.
     /// </summary>
     /// <returns>The store, and the values to mend from where a reader finds one of another type.</returns>
-    (Dictionary<string, object>, Dictionary<string, object>) Join(
-        StoreCopy current, StoreCopy previous, IReadOnlyList<string[]> savedTogether)
+    (Dictionary<string, object>, Dictionary<string, object>) Join(StoreCopy current, StoreCopy previous)
     {
         foreach (var copy in (StoreCopy[])[current, previous])
         {
@@ -163,21 +211,30 @@ sealed class PreferenceFile
             var taken = join.Sources.Where(entry => entry.Value.Name == PreviousName).Select(entry => entry.Key)
                 .Order(StringComparer.Ordinal).ToList();
             var from = previous.Values is null
-                ? $"what can be read of {Name} is used ({join.Values.Count} keys)"
-                : $"each key is taken from {Name} where it can be read there ({join.Values.Count - taken.Count} keys), and " +
+                ? $"what can be read of {Name} is used ({Keys(join.Values.Count)})"
+                : $"each key is taken from {Name} where it can be read there ({Keys(join.Values.Count - taken.Count)}), and " +
                     $"else from {PreviousName}, as is each group of keys saved together that {Name} does not hold whole " +
                     $"({(taken.Count == 0 ? "none" : Listed(taken))})";
             Log.Warning($"{Name} {current.Fault}, and {older}, so {from}; the save that replaces it keeps it as {keepOldAs}.");
         }
-        foreach (var group in join.Mixed)
+        foreach (var (group, most) in join.Mixed)
         {
-            Log.Warning($"Neither copy holds all of {Listed(group)}, which are saved together, so each is taken from {Name} " +
-                $"where it can be read there, and else from {PreviousName}.");
+            var (other, fewer) = most.Name == Name ? (PreviousName, "") : (Name, " (it has lost fewer of them)");
+            Log.Warning($"Neither copy holds all of {Listed(group)}, which are saved together, so those that {most.Name} has " +
+                $"not lost are taken from it{fewer}, and the rest from {other} where they can be read there.");
         }
         if (join.Lost.Count > 0)
         {
             var (what, whose) = join.Lost.Count == 1 ? ("it is", "its default") : ("they are", "their defaults");
             Log.Warning($"The damage has taken {Listed(join.Lost)} from every copy, so {what} back at {whose}.");
+        }
+        if (join.MayBeLost.Count > 0)
+        {
+            var (where, back) = join.MayBeLost.Count == 1
+                ? ("it", "if the game had saved it, it is back at its default")
+                : ("they", "any of them that the game had saved is back at its default");
+            Log.Warning($"The damage may have taken {Listed(join.MayBeLost)} from every copy (where {where} would stand, a " +
+                $"copy has a line that does not read, or ends short); {back}.");
         }
         // Where the older copy is all there is, it has nothing else to mend with.
         return (join.Values, current.Values is null ? [] : previous.Readable);
@@ -198,6 +255,8 @@ sealed class PreferenceFile
     static string Quoted(string key) => JsonValue.Create(key).ToJsonString();
 
     static string Listed(IEnumerable<string> keys) => string.Join(", ", keys.Select(Quoted));
+
+    static string Keys(int count) => count == 1 ? "1 key" : $"{count} keys";
 
     static string AsideName(string name, string why) => $"{name}.{why}-{Guid.NewGuid().ToString("N")[..8]}";
 

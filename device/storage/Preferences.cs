@@ -29,7 +29,7 @@ public static class Preferences
 
     /// <summary>
     /// For a reader that finds the value under a key damaged: takes the value that the copy saved before this one holds,
-    /// where <paramref name="isSound"/> accepts it. The damaged file is kept aside.
+    /// where <paramref name="isSound"/> accepts it, together with the keys saved with it. The damaged file is kept aside.
     /// </summary>
     /// <returns>Whether the value was mended.</returns>
     public static bool Mend(string key, Func<object, bool> isSound) => File.Mend(key, isSound);
@@ -47,7 +47,7 @@ public static class Preferences
     {
         null => defaultValue,
         T value => value,
-        _ => File.Mend(key, held => held is T) ? (T)File.Values[key] : defaultValue,
+        _ => File.Mend(key, held => held is T) && File.Values.GetValueOrDefault(key) is T mended ? mended : defaultValue,
     };
 
     static void Set(string key, object value)

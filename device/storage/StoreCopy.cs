@@ -8,15 +8,14 @@ namespace Device;
 /// </param>
 /// <param name="Fault">Why the copy cannot be trusted whole, said of it, as "fails its check"; none for a sound one.</param>
 /// <param name="IsWhole">Whether it read as JSON from end to end, not line by line.</param>
-/// <param name="Gaps">Of a copy read line by line, each run of lines that gave no key, by the keys read on either side of
-/// it: none where it begins or ends the store.</param>
+/// <param name="Damaged">Of a copy read line by line, the keys whose lines did not read but still show their names.</param>
+/// <param name="Gaps">Of a copy read line by line, each run of lines that gave no key and showed no name, by the keys on
+/// either side of it: none where it begins or ends the store. A copy cut short ends in one, however its last line ends.
+/// </param>
 sealed record StoreCopy(
     string Name, Dictionary<string, object>? Values, HashSet<string> Doubled, Verdict Check, string? Fault, bool IsWhole,
-    List<(string? After, string? Before)> Gaps)
+    HashSet<string> Damaged, List<(string? After, string? Before)> Gaps)
 {
-    /// <summary>What a byte that is no UTF-8 reads as.</summary>
-    const char Replacement = '\uFFFD';
-
     public bool Exists => Values is not null || Fault is not null;
 
     public bool IsSound => Values is not null && Fault is null;
@@ -26,15 +25,24 @@ sealed record StoreCopy(
         IsSound ? Values! : (Values ?? []).Where(entry => !Doubled.Contains(entry.Key)).ToDictionary();
 
     /// <summary>
-    /// Whether the damage may have taken the key from this copy, rather than the game never having written it: it does not
-    /// read here, and where it would stand there is a name that is a letter away from its own, or a line that did not read.
-    /// The store is written sorted, a key to a line, so a line lost between two keys can only have held a key that sorts
-    /// between them.
+    /// Whether the damage may have taken the key from this copy, rather than the game never having written it: it shows
+    /// that it did (<see cref="ShowsLost"/>), or a line that did not read stands where the key would. The store is written
+    /// sorted, a key to a line, so a line lost between two keys can only have held a key that sorts between them, and a
+    /// copy cut short has lost whatever sorts after its last whole line.
     /// </summary>
     public bool HasLost(string key) =>
-        Values is not null && Fault is not null
-        && (Doubled.Contains(key) || !Values.ContainsKey(key) && (Values.Keys.Any(name => IsALetterFrom(name, key))
-            || Gaps.Any(gap => IsBefore(gap.After, key) && IsBefore(key, gap.Before))));
+        ShowsLost(key) || IsDamaged && !Values!.ContainsKey(key)
+            && Gaps.Any(gap => IsBefore(gap.After, key) && IsBefore(key, gap.Before));
+
+    /// <summary>
+    /// Whether the copy shows that the damage took the key: it stands twice, or its line is there but does not read, or it
+    /// does not read and a name a letter away from its own stands in its place.
+    /// </summary>
+    public bool ShowsLost(string key) =>
+        IsDamaged && (Doubled.Contains(key) || Damaged.Contains(key)
+            || !Values!.ContainsKey(key) && Values.Keys.Any(name => IsALetterFrom(name, key)));
+
+    bool IsDamaged => Values is not null && Fault is not null;
 
     public static StoreCopy Read(IDataFolder folder, string name)
     {
@@ -46,39 +54,47 @@ sealed record StoreCopy(
         catch (NotUtf8Exception error)
         {
             // Only the lines with a byte that is no UTF-8 are lost; the rest read as the game wrote them.
-            var sound = error.Readable.Split('\n').Where(line => !line.Contains(Replacement));
+            var sound = error.Readable.Split('\n').Where(line => !line.Contains(StoreText.Replacement));
             var values = StoreText.Salvage(string.Join('\n', sound), out var doubled);
-            return new(name, values, doubled, Verdict.Failed, Unreadable(error), IsWhole: false, GapsIn(error.Readable));
+            var (damaged, gaps) = DamageIn(error.Readable);
+            return new(name, values, doubled, Verdict.Failed, Unreadable(error), IsWhole: false, damaged, gaps);
         }
         catch (IOException error)
         {
-            return new(name, null, [], Verdict.None, Unreadable(error), IsWhole: false, []);
+            return new(name, null, [], Verdict.None, Unreadable(error), IsWhole: false, [], []);
         }
-        if (text is null) return new(name, null, [], Verdict.None, null, IsWhole: false, []);
+        if (text is null) return new(name, null, [], Verdict.None, null, IsWhole: false, [], []);
         var check = StoreCheck.Of(text);
         try
         {
             var values = StoreText.Parse(text, out var doubled);
-            return new(name, values, doubled, check, check == Verdict.Failed ? "fails its check" : null, IsWhole: true, []);
+            var fault = check == Verdict.Failed ? "fails its check" : null;
+            return new(name, values, doubled, check, fault, IsWhole: true, [], []);
         }
         catch (Exception error) when (StoreText.IsUnreadable(error))
         {
             var values = StoreText.Salvage(text, out var doubled);
-            return new(name, values, doubled, check, Unreadable(error), IsWhole: false, GapsIn(text));
+            var (damaged, gaps) = DamageIn(text);
+            return new(name, values, doubled, check, Unreadable(error), IsWhole: false, damaged, gaps);
         }
     }
 
     static string Unreadable(Exception error) => $"is unreadable ({error.Message.TrimEnd('.')})";
 
-    /// <summary>The frame's braces and the check line hold no key, so they make no gap.</summary>
-    static List<(string?, string?)> GapsIn(string text)
+    /// <summary>
+    /// The frame's braces and the check line hold no key, so they make no gap; but a copy that stops before its closing brace
+    /// has lost what came after its last line. Past that brace only the check line stands.
+    /// </summary>
+    static (HashSet<string>, List<(string?, string?)>) DamageIn(string text)
     {
-        List<(string?, string?)> gaps = [];
-        var (after, isInGap) = ((string?)null, false);
+        (HashSet<string> damaged, List<(string?, string?)> gaps) = ([], []);
+        var (after, isInGap, isClosed) = ((string?)null, false, false);
         foreach (var line in text.Split('\n'))
         {
-            if (line is "{" or "}" || line.All(each => each is ' ' or '\t' or '\r')) continue;
-            var key = line.Contains(Replacement) ? null : StoreText.Salvage(line, out _).Keys.SingleOrDefault();
+            if (line == "}") isClosed = true;
+            if (isClosed || line == "{" || line.All(each => each is ' ' or '\t' or '\r')) continue;
+            var key = line.Contains(StoreText.Replacement) ? null : StoreText.Salvage(line, out _).Keys.SingleOrDefault();
+            if (key is null && StoreText.NameOf(line) is { } shown) damaged.Add(key = shown);
             if (key is null)
             {
                 isInGap = true;
@@ -87,8 +103,8 @@ sealed record StoreCopy(
             if (isInGap) gaps.Add((after, key));
             (after, isInGap) = (key, false);
         }
-        if (isInGap) gaps.Add((after, null));
-        return gaps;
+        if (isInGap || !isClosed) gaps.Add((after, null));
+        return (damaged, gaps);
     }
 
     /// <summary>Whether one letter of the same place differs, as a flipped bit leaves a name.</summary>

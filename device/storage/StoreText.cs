@@ -10,6 +10,12 @@ namespace Device;
 /// </summary>
 static class StoreText
 {
+    /// <summary>How each key's line begins: its indent and the quote that opens its name.</summary>
+    const string LineStart = "  \"";
+
+    /// <summary>What a byte that is no UTF-8 reads as.</summary>
+    public const char Replacement = '\uFFFD';
+
     /// <summary>
     /// Text goes in as UTF-8, not escaped, so that a value is saved at about the size it has in memory: escaped, a letter
     /// such as "é" takes six bytes for two, and an emoji twelve for four. The escaping that this leaves out guards a page
@@ -63,6 +69,29 @@ static class StoreText
             }
         }
         return values;
+    }
+
+    /// <summary>
+    /// The key of a line that does not read, where its name still stands as the game wrote it, quoted and followed by a colon
+    /// and a space: damage there would have left it unreadable. A line that holds a second name is two lines run together,
+    /// so it names neither.
+    /// </summary>
+    public static string? NameOf(string line)
+    {
+        if (!line.StartsWith(LineStart, StringComparison.Ordinal)) return null;
+        var end = LineStart.Length;
+        while (end < line.Length && line[end] != '"') end += line[end] == '\\' ? 2 : 1;
+        var rest = line[Math.Min(end + 1, line.Length)..];
+        if (!rest.StartsWith(": ", StringComparison.Ordinal) || rest.Contains("\": {\"", StringComparison.Ordinal)) return null;
+        try
+        {
+            var name = JsonSerializer.Deserialize<string>(line[(LineStart.Length - 1)..(end + 1)]);
+            return name is null || name.Contains(Replacement) ? null : name;
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether the reader threw this for text that is no store, rather than for a fault of its own.</summary>

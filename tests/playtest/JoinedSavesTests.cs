@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using App;
 using Corvaly;
 using Device;
@@ -14,6 +15,8 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
 {
     /// <summary>Damaged in the other copy of each pair, and in none of the groups below.</summary>
     const string ElsewhereKey = PLAYERS_NAME_PREFS;
+
+    const string OrderKey = CURRENT_ORDER_NUMBER_PREFS;
 
     static readonly (string Owned, string Pool)[] Lotteries =
     [
@@ -44,10 +47,19 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
                 joined.Ids(CHALLENGE_RACE_BEST_TIME_LIST).Exists(best => BestTimeData.FromData(best).Id == race))),
     };
 
-    /// <summary>Each by the bit flipped in a key's line: in its name, or in its type's name so that the line fails to read.
-    /// </summary>
-    static readonly Func<string, string, string>[] Damages =
-        [(text, key) => Flipped(text, $"\"{key[..^1]}"), (text, key) => Flipped(text, $"\"{key}\": {{\"")];
+    /// <summary>Each by what it does to a key's line; none where it cannot.</summary>
+    static readonly Dictionary<string, Func<string, string, string?>> Damages = new()
+    {
+        ["a bit of its name flipped"] = (text, key) => Flipped(text, $"\"{key[..^1]}"),
+        ["a bit of its type's name flipped, so that it does not read"] = (text, key) => Flipped(text, $"\"{key}\": {{\""),
+        // As '5' becomes 'u': a list that the store reads, and the game does not.
+        ["a bit of its last id flipped"] = (text, key) =>
+            Regex.Match(text, $"\"{key}\": {{\"string\":\"[0-9,]*(?<last>[0-9])\"}}") is { Success: true } list
+                ? Flipped(text, list.Groups["last"].Index, 0x40)
+                : null,
+        // As a disk that kept only the first part of the file, or a copy of the folder broken off, leaves it.
+        ["the copy cut short where it begins"] = (text, key) => CutAt(text, $"  \"{key}\""),
+    };
 
     public static TheoryData<string> GroupNames => [.. Groups.Keys];
 
@@ -64,15 +76,17 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
             if (keys.All(key => Equals(older.Of(key), newer.Of(key)))) continue;
             foreach (var key in keys)
             {
-                foreach (var damage in Damages)
+                foreach (var (how, damage) in Damages)
                 {
                     foreach (var (inNewer, inOlder) in new[] { (key, ElsewhereKey), (ElsewhereKey, key) })
                     {
                         if (!newer.Text.Contains($"\"{inNewer}\"") || !older.Text.Contains($"\"{inOlder}\"")) continue;
+                        if (Damaged(newer.Text, inNewer, damage) is not { } newerText) continue;
+                        if (Damaged(older.Text, inOlder, damage) is not { } olderText) continue;
                         tried++;
-                        var joined = Join(damage(older.Text, inOlder), damage(newer.Text, inNewer));
+                        var joined = Join(olderText, newerText);
                         if (agrees(joined, older, newer)) continue;
-                        disagreeing.Add($"{key} damaged in the {(inNewer == key ? "newer" : "older")}: {joined}");
+                        disagreeing.Add($"{key} damaged in the {(inNewer == key ? "newer" : "older")}, {how}: {joined}");
                     }
                 }
             }
@@ -81,16 +95,57 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         Assert.True(disagreeing.Count == 0, string.Join('\n', disagreeing.Take(3)));
     }
 
+    /// <summary>Each by what is done to the newer copy at the order's line, and whether the older save's progress is what
+    /// comes of it: where the newer copy may have lost the order.</summary>
+    public static TheoryData<string, Func<string, string>, bool> AtTheOrder => new()
+    {
+        { "its type's name flipped", text => Flipped(text, $"\"{OrderKey}\": {{\""), true },
+        { "its colon flipped, so that it shows no name", text => Flipped(text, $"\"{OrderKey}\""), true },
+        // Where no save of this career has coins, just before the place of a key that no save wrote.
+        { "cut short where it begins", text => CutAt(text, $"  \"{OrderKey}\""), true },
+        { "cut short in its value", text => CutAt(text, $"\"{OrderKey}\": {{\"int") + $"\"{OrderKey}\": {{\"in", true },
+        { "cut short after the opening brace", text => "{\n", true },
+        { "cut short at the check", text => CutAt(text, "\n}\n") + "\n}\n", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(AtTheOrder))]
+    public void A_copy_that_may_have_lost_the_order_gives_the_older_saves_and_the_log_names_as_lost_only_what_a_save_held(
+        string what, Func<string, string> damage, bool isOlder)
+    {
+        var (older, newer) = career.Saves.Zip(career.Saves.Skip(1))
+            .Last(pair => pair.First.Int(OrderKey) != pair.Second.Int(OrderKey));
+        List<string> warnings = [];
+        var joined = Join(Damages["a bit of its name flipped"](older.Text, ElsewhereKey), damage(newer.Text), warnings);
+
+        var expected = isOlder ? older : newer;
+        Assert.True(
+            (expected.Int(OrderKey), expected.Ids(PlayerModel.COMPLETE_STAGE_ID_LIST).Count)
+                == (joined.Int(OrderKey), joined.Ids(PlayerModel.COMPLETE_STAGE_ID_LIST).Count),
+            $"{what}: {joined}");
+        var named = warnings.Where(warning => warning.StartsWith("The damage has taken "))
+            .SelectMany(warning => Regex.Matches(CutAt(warning, " from every copy"), "\"([^\"]+)\""))
+            .Select(name => name.Groups[1].Value);
+        Assert.All(named, key => Assert.True(older.Of(key) is not null || newer.Of(key) is not null, $"{what}: {key}"));
+    }
+
     [Fact]
     public void The_only_copy_with_the_name_of_the_order_damaged_keeps_the_rest_and_the_log_names_the_order()
     {
         List<string> warnings = [];
-        var joined = Join(null, Damages[0](career.Saves[^1].Text, CURRENT_ORDER_NUMBER_PREFS), warnings);
+        var joined = Join(null, Damages["a bit of its name flipped"](career.Saves[^1].Text, OrderKey)!, warnings);
         Assert.Equal(career.Saves[^1].Ids(PlayerModel.COMPLETE_STAGE_ID_LIST), joined.Ids(PlayerModel.COMPLETE_STAGE_ID_LIST));
-        Assert.Contains(warnings, warning => warning.StartsWith($"The damage has taken \"{CURRENT_ORDER_NUMBER_PREFS}\" from every copy"));
+        Assert.Contains(warnings, warning => warning.StartsWith($"The damage has taken \"{OrderKey}\" from every copy"));
     }
 
-    /// <summary>The store as the game finds it at its start on these two copies.</summary>
+    /// <summary>The lists that the agreements read, as the game's readers of them do at its start.</summary>
+    static readonly string[] Lists =
+    [
+        .. Groups.Values.SelectMany(group => group.Keys),
+        .. Lotteries.Select(lottery => lottery.Owned), .. Lotteries.Select(lottery => lottery.Pool),
+    ];
+
+    /// <summary>The store as the game finds it at its start on these two copies, once its lists have been read.</summary>
     static Progress Join(string? previous, string current, List<string>? warnings = null)
     {
         var outerContext = SynchronizationContext.Current;
@@ -102,6 +157,8 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         {
             Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => warnings?.Add(entry.Message));
             Phone.Open(folder, KEYS_SAVED_TOGETHER, unattended: true);
+            foreach (var key in Lists.Where(key => Phone.PreferenceFile.Values.GetValueOrDefault(key) is string))
+                IdList.Load(key);
             return new(Phone.PreferenceFile.Values);
         }
         finally
@@ -111,12 +168,19 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         }
     }
 
+    /// <summary>The copy damaged so at the key. At the key damaged elsewhere it is damaged so too where it can be, so that
+    /// both copies are cut short, say, and else by a bit of its name.</summary>
+    static string? Damaged(string text, string key, Func<string, string, string?> damage) =>
+        damage(text, key) ?? (key == ElsewhereKey ? Damages["a bit of its name flipped"](text, key) : null);
+
     /// <summary>The text with the low bit flipped in the letter after the last <paramref name="before"/>.</summary>
-    static string Flipped(string text, string before)
-    {
-        var at = text.LastIndexOf(before, StringComparison.Ordinal) + before.Length;
-        return $"{text[..at]}{(char)(text[at] ^ 1)}{text[(at + 1)..]}";
-    }
+    static string Flipped(string text, string before) =>
+        Flipped(text, text.LastIndexOf(before, StringComparison.Ordinal) + before.Length, 1);
+
+    static string Flipped(string text, int at, int bit) => $"{text[..at]}{(char)(text[at] ^ bit)}{text[(at + 1)..]}";
+
+    /// <summary>The text up to the last <paramref name="before"/>.</summary>
+    static string CutAt(string text, string before) => text[..text.LastIndexOf(before, StringComparison.Ordinal)];
 
     /// <summary>One save of the store, or a store joined from two.</summary>
     public sealed class Progress(Dictionary<string, object> values)
@@ -130,7 +194,9 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
 
         public int Int(string key) => Of(key) as int? ?? 0;
 
-        public List<int> Ids(string key) => Of(key) is string text ? IdList.Decode(text) : [];
+        /// <summary>As the game reads them, skipping an entry that is no id.</summary>
+        public List<int> Ids(string key) =>
+            Of(key) is string text ? [.. text.Split(',').Where(piece => int.TryParse(piece, out _)).Select(int.Parse)] : [];
 
         public override string ToString() => StoreText.Format(values);
     }

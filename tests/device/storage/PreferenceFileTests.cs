@@ -91,13 +91,45 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal((10, 30, "Bea"), (Preferences.GetInt("Lap1"), Preferences.GetInt("Lap3"), Preferences.GetString("Name")));
     }
 
-    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game, and its loss is told.
+    /// <summary>
+    /// "Order" holds a text where the game reads a number, so its reader mends it from the older copy: with the coins saved in
+    /// the same write, or, where that copy has lost them or the game has changed them since the start, not at all.
     /// </summary>
     [Theory]
-    [InlineData("a key's name")]
-    [InlineData("a value")]
-    [InlineData("the structure")]
-    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads_and_names_the_key_it_lost(string where)
+    [InlineData("as the store opened", 1, 4)]
+    [InlineData("after the game changed the coins", 7, 0)]
+    [InlineData("where the older copy has lost the coins", 2, 0)]
+    public void A_value_that_reads_but_is_damaged_is_mended_only_together_with_the_keys_saved_with_it(
+        string when, int coins, int order)
+    {
+        SaveTwice(("Coin", 1, 2), ("Order", 4, "5"), ("Name", "Ann", "Bea"));
+        if (when == "where the older copy has lost the coins")
+        {
+            Damage("prefs.json", text => Places["a value"](text, "Name"));
+            Damage("prefs.previous.json", text => Places["a key's name"](text, "Coin"));
+        }
+        Start();
+        if (when == "after the game changed the coins") Preferences.SetInt("Coin", 7);
+
+        // The reader of the order comes first, as the game reads no other key of a group before it mends one.
+        Assert.Equal(order, Preferences.GetInt("Order"));
+        Assert.Equal(coins, Preferences.GetInt("Coin"));
+        Assert.Contains(logged, entry => entry.Message.StartsWith("\"Order\" is damaged in prefs.json, ") &&
+            entry.Message.Contains(order == 0 ? "is not taken from prefs.previous.json" : "with \"Coin\", which is saved"));
+        Preferences.Save();
+        Restart();
+        Assert.Equal(coins, Preferences.GetInt("Coin"));
+    }
+
+    /// <summary>A damaged copy that is alone is read as far as it goes, not given up for a new game, and its loss is told:
+    /// for sure where the line still shows the key's name, and as likely where it does not.</summary>
+    [Theory]
+    [InlineData("a key's name", "The damage has taken \"Order\" from every copy, so it is back at its default.")]
+    [InlineData("a value", "The damage has taken \"Order\" from every copy, so it is back at its default.")]
+    [InlineData("the structure", "The damage may have taken \"Order\" from every copy (where it would stand, a copy has a line " +
+        "that does not read, or ends short); if the game had saved it, it is back at its default.")]
+    public void A_damaged_store_without_a_previous_copy_keeps_every_line_that_reads_and_names_the_key_it_lost(
+        string where, string told)
     {
         SaveTwice(("Coin", 1, 2), ("Order", 4, 5), ("Name", "Ann", "Bea"));
         File.Delete(Path.Combine(folder, "prefs.previous.json"));
@@ -105,8 +137,7 @@ public sealed class PreferenceFileTests : IDisposable
 
         Start();
         Assert.Equal((2, 0, "Bea"), (Preferences.GetInt("Coin"), Preferences.GetInt("Order"), Preferences.GetString("Name")));
-        var told = Assert.Single(logged, entry => entry.Message.StartsWith("The damage has taken "));
-        Assert.Equal("The damage has taken \"Order\" from every copy, so it is back at its default.", told.Message);
+        Assert.Equal(told, Assert.Single(logged, entry => entry.Message.StartsWith("The damage ")).Message);
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
     }
@@ -166,20 +197,34 @@ public sealed class PreferenceFileTests : IDisposable
     }
 
     /// <summary>JSON needs escapes only for the quote, the backslash and control characters; the rest is written as it is.
+    /// Half of a surrogate pair has no UTF-8, so it is written as the escaped replacement character, and the text goes on.
     /// </summary>
-    [Fact]
-    public void Text_is_written_unescaped_wherever_json_allows_and_reads_back_the_same()
+    /// <remarks>Not enumerated before the run, which would carry half of a surrogate pair over as three replacement
+    /// characters.</remarks>
+    public static TheoryData<string, string, string?> Texts => new()
     {
-        const string Text = "\"quoted\" back\\slash\nline\ttab\u0001 <é&'> \u2028 \U0001F600 \uFEFF\uFFFF";
+        {
+            "\"quoted\" back\\slash\nline\ttab\u0001 <é&'> \u2028 \U0001F600 \uFEFF\uFFFF",
+            "\\\"quoted\\\" back\\\\slash\\nline\\ttab\\u0001 <é&'> \u2028 😀 \uFEFF\uFFFF", null
+        },
+        { "a\0b", "a\\u0000b", null },
+        { "a\uD83Db", "a\\uFFFDb", "a\uFFFDb" },
+        { "a\uDE00b\uD83D", "a\\uFFFDb\\uFFFD", "a\uFFFDb\uFFFD" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Texts), DisableDiscoveryEnumeration = true)]
+    public void Text_is_written_unescaped_wherever_json_allows_and_reads_back_the_same(string text, string written, string? read)
+    {
         Start();
-        Preferences.SetString("Note \U0001F3C1\n", Text);
+        Preferences.SetString("Note \U0001F3C1\n", text);
         Preferences.Save();
-        var written = Read("prefs.json");
-        Assert.Contains("  \"Note 🏁\\n\": {\"string\":\"\\\"quoted\\\" back\\\\slash\\nline\\ttab\\u0001 <é&'> \u2028 😀 \uFEFF\uFFFF\"}", written);
-        Assert.Equal(StoreCheck.Verdict.Passed, StoreCheck.Of(written));
+        var stored = Read("prefs.json");
+        Assert.Contains($"  \"Note 🏁\\n\": {{\"string\":\"{written}\"}}", stored);
+        Assert.Equal(StoreCheck.Verdict.Passed, StoreCheck.Of(stored));
 
         Restart();
-        Assert.Equal(Text, Preferences.GetString("Note \U0001F3C1\n"));
+        Assert.Equal(read ?? text, Preferences.GetString("Note \U0001F3C1\n"));
         Assert.DoesNotContain(logged, entry => entry.Message.Contains("prefs.json"));
     }
 
