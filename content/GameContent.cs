@@ -17,14 +17,14 @@ public static class GameContent
     }
 
     /// <summary>
-    /// The files that the start checks whole are read before its first frame: a mistake in one then ends the game before
+    /// The files that the start reads whole are read before its first frame: a mistake in one then ends the game before
     /// its window shows anything, and a play of the tool however soon it ends, rather than when a load gets round to them.
     /// </summary>
     public static void Boot()
     {
         Register();
         LocalizationService.CheckOwnFiles();
-        _ = MasterData.Current.Stages;
+        MasterData.Current.ReadAll();
         Scenes.LoadAsync(SceneCatalog.FirstScene, LoadMode.Single).Forget();
     }
 }

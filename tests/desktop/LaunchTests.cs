@@ -108,13 +108,12 @@ public sealed class LaunchTests : IDisposable
         Break("deployment.json", 3, "  \"mediationSdkKey\": ,");
         AssertRefuses(Game(data.FullName), "assets/deployment.json:3: ", 1);
 
-        // Read only as the first scene is built, after the window has opened.
         Break("data/skins.yaml", 4, "  - id: [unclosed");
         AssertRefuses(Game(data.FullName), "assets/data/skins.yaml:4: ", 1);
     }
 
     [WindowFact]
-    public void A_mistake_in_any_language_or_stage_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
+    public void A_mistake_in_any_language_stage_or_data_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
     {
         VirtualDisplay.Enter();
         // Every language file is read at the start, whichever language the game plays in, and each holds the keys of
@@ -134,6 +133,7 @@ public sealed class LaunchTests : IDisposable
             (new("lang/en", 15, "HOME_LEVEL=LEVEL"),
                 "assets/lang/en:15: \"HOME_LEVEL\" is written a second time, after line 14; keep one of them"),
             (new("stages/10.yaml", 2, "theme: ["), "assets/stages/10.yaml:2: "),
+            (new("data/challenges.yaml", 3, "  - stage: [unclosed"), "assets/data/challenges.yaml:3: "),
             (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
         ];
