@@ -87,6 +87,7 @@ public sealed class FailingStepTests
         { "finish sprite", "start" },
         { "rank bar", "start" },
         { "menu button", "start" },
+        { "level gauge", "start" },
     };
 
     [Theory]
@@ -99,10 +100,11 @@ public sealed class FailingStepTests
         var order = Model.OrderNumber;
         if (at == "start") BreakForGood(part);
         LeaveForTheRace(career);
-        // A part of the home that fails as it is hidden leaves none of the others to be tapped during the race.
-        // The menu button, broken, is the one that cannot be reached to hide it.
-        string[] homeButtons = ["HOME_CHALLENGE", "HOME_START_BOOST", "HOME_LOGIN_BONUS", .. part == "menu button" ? [] : (string[])["settings"]];
-        Assert.All(homeButtons, name => Assert.Null(Sight.Find(name)));
+        // A part of the home that fails as it is hidden leaves none of the others to be tapped during the race; only the
+        // button of the broken part itself cannot be reached to hide it.
+        var ownButton = part switch { "menu button" => "settings", "level gauge" => "HOME_LOGIN_BONUS", _ => null };
+        string[] homeButtons = ["settings", "HOME_CHALLENGE", "HOME_START_BOOST", "HOME_LOGIN_BONUS"];
+        Assert.All(homeButtons.Where(name => name != ownButton), name => Assert.Null(Sight.Find(name)));
         if (at.StartsWith("PAUSE_", StringComparison.Ordinal))
         {
             career.DriveUntil(() => Sight.Find("pause") is not null, "the pause button");
@@ -142,6 +144,7 @@ public sealed class FailingStepTests
             case "finish sprite": Presenter.finishSprite = null!; break;
             case "rank bar": Presenter.rankManager = null!; break;
             case "menu button": Presenter.uiView.menuButton = null!; break;
+            case "level gauge": Presenter.gauge = null!; break;
             default: throw new ArgumentException($"No part called {part}.", nameof(part));
         }
     }
