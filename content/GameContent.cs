@@ -1,3 +1,5 @@
+using Corvaly;
+
 namespace Content;
 
 /// <summary>Puts every scene and asset of the game at its address, and boots it.</summary>
@@ -14,9 +16,15 @@ public static class GameContent
         RaceContent.Register();
     }
 
+    /// <summary>
+    /// The files that the start reads whole are read before its first frame: a mistake in one then ends the game before
+    /// its window shows anything, and a play of the tool however soon it ends, rather than when a load gets round to them.
+    /// </summary>
     public static void Boot()
     {
         Register();
+        LocalizationService.CheckOwnFiles();
+        MasterData.Current.ReadAll();
         Scenes.LoadAsync(SceneCatalog.FirstScene, LoadMode.Single).Forget();
     }
 }

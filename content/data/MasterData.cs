@@ -31,6 +31,11 @@ public sealed class MasterData
 
     AccessoryTable Wardrobe => field ??= new();
 
+    /// <summary>Reads every list now rather than when the title scene gets round to it, so that a broken file ends the start.</summary>
+    public void ReadAll() =>
+        _ = (Stages, Vehicles, Wings, Skins, Dances, Accessories, ColourVariants, LoginBonus, Challenges, Rivals, RivalSpeeds,
+            GameStatus, Formations, RankCoins, Kites, PlayerColours);
+
     static StartFormationList.StartFormationData Formation((string Name, DataNode Places) entry)
     {
         var places = entry.Places.Items.Select(place => new Vector3(place.Vector2.X, 0, place.Vector2.Y)).ToList();

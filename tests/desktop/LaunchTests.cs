@@ -108,17 +108,17 @@ public sealed class LaunchTests : IDisposable
         Break("deployment.json", 3, "  \"mediationSdkKey\": ,");
         AssertRefuses(Game(data.FullName), "assets/deployment.json:3: ", 1);
 
-        // Read only as the first scene is built, after the window has opened.
         Break("data/skins.yaml", 4, "  - id: [unclosed");
         AssertRefuses(Game(data.FullName), "assets/data/skins.yaml:4: ", 1);
     }
 
     [WindowFact]
-    public void A_mistake_in_any_language_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
+    public void A_mistake_in_any_language_stage_or_data_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
     {
         VirtualDisplay.Enter();
         // Every language file is read at the start, whichever language the game plays in, and each holds the keys of
-        // English once. An empty line takes a key out.
+        // English once. An empty line takes a key out. The playtest tells it also for a script that ends before the
+        // start has loaded anything.
         (BrokenBuild Copy, string Sentence)[] mistakes =
         [
             (new("lang/en", 5, "NOTIFICATION_LOCAL_DAY01_18H One quick race before dinner?"),
@@ -132,6 +132,8 @@ public sealed class LaunchTests : IDisposable
                 "assets/lang/ko:14: \"HOME_TAP_TO_START\" is written a second time, after line 13; keep one of them"),
             (new("lang/en", 15, "HOME_LEVEL=LEVEL"),
                 "assets/lang/en:15: \"HOME_LEVEL\" is written a second time, after line 14; keep one of them"),
+            (new("stages/10.yaml", 2, "theme: ["), "assets/stages/10.yaml:2: "),
+            (new("data/challenges.yaml", 3, "  - stage: [unclosed"), "assets/data/challenges.yaml:3: "),
             (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
         ];
@@ -139,7 +141,7 @@ public sealed class LaunchTests : IDisposable
         {
             Break(copy);
             AssertRefuses(Game(data.FullName), sentence, 1);
-            AssertRefuses(Playtest(data.FullName), sentence, 1, script: "race");
+            foreach (var script in (string[])["", "race"]) AssertRefuses(Playtest(data.FullName), sentence, 1, script);
         }
     }
 

@@ -27,6 +27,8 @@ public sealed class ReportTests : IDisposable
     [InlineData("sound FOLDER/none/race.wav", "", 1, "FOLDER/none is no folder. Name a WAV file in a folder that exists, such as race.wav.")]
     // The command line itself, which is refused before any play.
     [InlineData("races --bogus", "", 1, "Unrecognized command or argument '--bogus'.")]
+    [InlineData("script --bogus play.txt", "", 1, "Unrecognized command or argument '--bogus'.")]
+    [InlineData("gallery --bogus pictures", "", 1, "Unrecognized command or argument '--bogus'.")]
     [InlineData("nosuchcommand", "", 1, "Unrecognized command or argument 'nosuchcommand'.")]
     [InlineData("script", "", 1, "Required argument 'file' missing for command: 'script'.")]
     [InlineData("races --date notadate", "", 1, "--date takes a time such as 2026-03-01T12:00Z, not \"notadate\".")]

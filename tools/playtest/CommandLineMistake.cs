@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Text.Json.Nodes;
 
 namespace Playtest;
@@ -13,9 +14,11 @@ static class CommandLineMistake
     {
         // A word that is no command or option says more than that no command was named, which follows from it. The one
         // sentence printed is the report's, so that whoever reads either reads the same.
-        var mistake = arguments.Errors.Select(error => error.Message)
-            .OrderBy(message => !arguments.UnmatchedTokens.Any(token => message.Contains($"'{token}'", StringComparison.Ordinal)))
-            .First();
+        var mistake = UnknownOption(arguments) is { } unknown
+            ? $"Unrecognized command or argument '{unknown}'."
+            : arguments.Errors.Select(error => error.Message)
+                .OrderBy(message => !arguments.UnmatchedTokens.Any(token => message.Contains($"'{token}'", StringComparison.Ordinal)))
+                .First();
         Console.WriteLine(mistake);
         var command = arguments.CommandResult.Command;
         // Each command takes the options, so one written before the command's name is not known there.
@@ -27,4 +30,13 @@ static class CommandLineMistake
         PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = mistake });
         return PlayCommand.Failed;
     }
+
+    /// <summary>
+    /// A word written as an option that the command does not have: the parser takes it for the file or folder that the
+    /// command wants, and would name the word after it as the one not understood.
+    /// </summary>
+    static string? UnknownOption(ParseResult arguments) => arguments.Tokens
+        .Where((token, index) => token is { Type: TokenType.Argument, Value: ['-', '-', _, ..] }
+            && (index == 0 || arguments.Tokens[index - 1].Type != TokenType.Option))
+        .Select(token => token.Value).FirstOrDefault();
 }

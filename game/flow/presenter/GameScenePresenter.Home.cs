@@ -58,22 +58,24 @@ public sealed partial class GameScenePresenter
         return LeaveHome();
     }
 
+    /// <summary>Part by part: one that fails is logged, and keeps none of the others up, nor down.</summary>
     void SetHomeFeaturesActive(bool active)
     {
-        custom.Object.Active = active;
-        gauge.SetActive(active);
-        uiView.SetMenuButtonActive(active);
-        if (!active) challengeButton.SetActive(false);
+        Log.Guard(() => custom.Object.Active = active);
+        Log.Guard(() => gauge.SetActive(active));
+        Log.Guard(() => uiView.SetMenuButtonActive(active));
+        if (!active) Log.Guard(() => challengeButton.SetActive(false));
     }
 
+    /// <summary>Part by part too, so that no button of the home is left to be tapped during the race.</summary>
     void HideHome()
     {
-        tapToStart.Object.Active = false;
+        Log.Guard(() => tapToStart.Object.Active = false);
         SetHomeFeaturesActive(false);
         // Switching the card off ends a slide at once, and the card's cycle must not bring it back then.
-        StopHomeOffers();
-        uiView.SetHomeRewardButtonActive(false);
-        CancelStartBoostFlash();
+        Log.Guard(StopHomeOffers);
+        Log.Guard(() => uiView.SetHomeRewardButtonActive(false));
+        Log.Guard(CancelStartBoostFlash);
     }
 
     /// <summary>Ends with the start signal, so that a countdown that fails leads to the way on.</summary>

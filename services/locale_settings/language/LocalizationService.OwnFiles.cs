@@ -1,12 +1,12 @@
 namespace Corvaly;
 
-// Every language file of the game's own is checked whole at the start, so that a mistake in any of them ends the start
+// Every language file of the game's own is checked whole as the game boots, so that a mistake in any of them ends the start
 // with its place, as a broken stage does, rather than the game when a player picks that language, or a screen showing
 // "Localized text not found" in place of a text that a file lacks.
 public sealed partial class LocalizationService
 {
     /// <summary>Each file holds every key of the English one, the English one included, once, and no other key.</summary>
-    static void CheckOwnFiles()
+    public static void CheckOwnFiles()
     {
         var folder = GetLangFileDirectoryPath();
         if (!Directory.Exists(folder)) return;

@@ -19,12 +19,8 @@ public sealed partial class LocalizationService : Service<LocalizationService>
 
     public bool IsValidText(string? text) => !string.IsNullOrEmpty(text) && text != MissingTextString;
 
-    /// <summary>The load at the start, which first checks every language file of the game's own.</summary>
-    public async Task InitializeAsync()
-    {
-        CheckOwnFiles();
-        await InitializeAsync(LanguageService.GetLanguage());
-    }
+    /// <summary>The load at the start, in the language that the player chose or the phone speaks.</summary>
+    public Task InitializeAsync() => InitializeAsync(LanguageService.GetLanguage());
 
     /// <summary>A debug build takes its texts from the export server, never from the packaged files.</summary>
     public async Task InitializeAsync(LanguageType lang)

@@ -84,6 +84,10 @@ public sealed class FailingStepTests
         { "pause button", "PAUSE_CONTINUE" },
         { "pause button", "PAUSE_RETRY" },
         { "pause button", "retry" },
+        { "finish sprite", "start" },
+        { "rank bar", "start" },
+        { "menu button", "start" },
+        { "level gauge", "start" },
     };
 
     [Theory]
@@ -96,6 +100,11 @@ public sealed class FailingStepTests
         var order = Model.OrderNumber;
         if (at == "start") BreakForGood(part);
         LeaveForTheRace(career);
+        // A part of the home that fails as it is hidden leaves none of the others to be tapped during the race; only the
+        // button of the broken part itself cannot be reached to hide it.
+        var ownButton = part switch { "menu button" => "settings", "level gauge" => "HOME_LOGIN_BONUS", _ => null };
+        string[] homeButtons = ["settings", "HOME_CHALLENGE", "HOME_START_BOOST", "HOME_LOGIN_BONUS"];
+        Assert.All(homeButtons.Where(name => name != ownButton), name => Assert.Null(Sight.Find(name)));
         if (at.StartsWith("PAUSE_", StringComparison.Ordinal))
         {
             career.DriveUntil(() => Sight.Find("pause") is not null, "the pause button");
@@ -132,6 +141,10 @@ public sealed class FailingStepTests
             case "continue button": Presenter.uiView.continueButton = null!; break;
             case "pause caption": Presenter.uiView.pauseText = null!; break;
             case "pause button": Presenter.uiView.pauseButton = null!; break;
+            case "finish sprite": Presenter.finishSprite = null!; break;
+            case "rank bar": Presenter.rankManager = null!; break;
+            case "menu button": Presenter.uiView.menuButton = null!; break;
+            case "level gauge": Presenter.gauge = null!; break;
             default: throw new ArgumentException($"No part called {part}.", nameof(part));
         }
     }
