@@ -17,6 +17,7 @@ public static class GameContent
     public static void Boot()
     {
         Register();
+        App.IdList.MendAtStart(App.Const.KEYS_SAVED_TOGETHER);
         Scenes.LoadAsync(SceneCatalog.FirstScene, LoadMode.Single).Forget();
     }
 }
