@@ -25,6 +25,8 @@ public static class GameContent
         Register();
         LocalizationService.CheckOwnFiles();
         MasterData.Current.ReadAll();
+        // Before any scene reads progress, so that no reader holds a value that a mend of its group replaces.
+        App.IdList.MendAtStart(App.Const.KEYS_SAVED_TOGETHER);
         Scenes.LoadAsync(SceneCatalog.FirstScene, LoadMode.Single).Forget();
     }
 }

@@ -13,6 +13,9 @@ public static class Preferences
 
     public static bool HasKey(string key) => File.Values.ContainsKey(key);
 
+    /// <summary>Whether the key holds text, told without the mend that a read as text of a key of another type starts.</summary>
+    public static bool HoldsText(string key) => File.Values.GetValueOrDefault(key) is string;
+
     public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
     public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);

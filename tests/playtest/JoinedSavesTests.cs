@@ -130,6 +130,87 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
     }
 
     [Fact]
+    public void A_race_after_a_start_that_took_the_completed_stages_from_the_older_copy_goes_on_from_that_copy_alone()
+    {
+        const string ListKey = PlayerModel.COMPLETE_STAGE_ID_LIST;
+        // A race's finish that raised the rivals' level, from the lowest level: near the top, a race from either copy's
+        // level would end at the top.
+        var (older, newer) = career.Saves.Zip(career.Saves.Skip(1))
+            .Where(pair => pair.First.Int(OrderKey) != pair.Second.Int(OrderKey) && pair.First.Of(NPC_LEVEL_PREFS) is int)
+            .Where(pair => pair.First.Int(NPC_LEVEL_PREFS) != pair.Second.Int(NPC_LEVEL_PREFS))
+            .MinBy(pair => pair.First.Int(NPC_LEVEL_PREFS));
+        PlayOn(older, newer, ListKey, game =>
+        {
+            var finish = new Career(game).PlayRace();
+            var raced = new Progress(StoreText.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")), out _));
+
+            var status = GameStatusManager.Instance();
+            status.ChangeNPCLevel(older.Int(NPC_LEVEL_PREFS));
+            status.CalculateNPCLevel(finish.Rank);
+            Assert.Equal(
+                (older.Int(OrderKey) + 1, IdList.Encode(Enumerable.Range(0, older.Int(OrderKey) + 1)), status.NPCLevel),
+                (raced.Int(OrderKey), IdList.Encode(raced.Ids(ListKey).Order()), raced.Int(NPC_LEVEL_PREFS)));
+        });
+    }
+
+    [Fact]
+    public void A_start_on_a_list_damaged_in_the_newer_copy_holds_the_lists_group_as_the_older_copy_does()
+    {
+        List<string> mixed = [];
+        var tried = 0;
+        foreach (var group in KEYS_SAVED_TOGETHER.Where(keys => keys.Length > 1))
+        {
+            foreach (var listKey in group.Where(key => key.EndsWith("List")))
+            {
+                // The last such pair, where most of the career's progress stands.
+                var pair = career.Saves.Zip(career.Saves.Skip(1)).LastOrDefault(pair =>
+                    group.Any(key => !Equals(pair.First.Of(key), pair.Second.Of(key)))
+                    && Damages["a bit of its last id flipped"](pair.Second.Text, listKey) is not null);
+                if (pair is not ({ } older, { } newer)) continue;
+                tried++;
+                PlayOn(older, newer, listKey, game =>
+                {
+                    new Career(game).ReachHome();
+                    var changed = group.Where(key => !Equals(older.Of(key), Phone.PreferenceFile.Values.GetValueOrDefault(key)));
+                    if (changed.Any()) mixed.Add($"{listKey} damaged: {string.Join(", ", changed)} not as in the older copy");
+                });
+            }
+        }
+        Assert.NotEqual(0, tried);
+        Assert.True(mixed.Count == 0, string.Join('\n', mixed));
+    }
+
+    /// <summary>Plays on a data folder that holds the two copies, the newer with the last id of the list damaged, the older
+    /// elsewhere.</summary>
+    static void PlayOn(Progress older, Progress newer, string listKey, Action<GameDriver> play)
+    {
+        var folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "prefs.previous.json"), Damages["a bit of its name flipped"](older.Text, ElsewhereKey));
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), Damages["a bit of its last id flipped"](newer.Text, listKey));
+            using var game = new GameDriver(new() { DataFolder = folder });
+            play(game);
+            Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>The start mends such text as a list, before any reader holds a key of its group.</summary>
+    [Fact]
+    public void Every_text_saved_with_other_keys_is_a_list_of_ids()
+    {
+        var keys = KEYS_SAVED_TOGETHER.Where(keys => keys.Length > 1).SelectMany(keys => keys);
+        var texts = career.Saves.SelectMany(save => keys.Select(key => (key, text: save.Of(key) as string)))
+            .Where(each => each.text is not null).Distinct().ToList();
+        Assert.NotEmpty(texts);
+        Assert.All(texts, each => Assert.True(Record.Exception(() => IdList.Decode(each.text!)) is null, $"{each}"));
+    }
+
+    [Fact]
     public void The_only_copy_with_the_name_of_the_order_damaged_keeps_the_rest_and_the_log_names_the_order()
     {
         List<string> warnings = [];
@@ -138,14 +219,7 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         Assert.Contains(warnings, warning => warning.StartsWith($"The damage has taken \"{OrderKey}\" from every copy"));
     }
 
-    /// <summary>The lists that the agreements read, as the game's readers of them do at its start.</summary>
-    static readonly string[] Lists =
-    [
-        .. Groups.Values.SelectMany(group => group.Keys),
-        .. Lotteries.Select(lottery => lottery.Owned), .. Lotteries.Select(lottery => lottery.Pool),
-    ];
-
-    /// <summary>The store as the game finds it at its start on these two copies, once its lists have been read.</summary>
+    /// <summary>The store as the game finds it at its start on these two copies, once it has mended what it reads.</summary>
     static Progress Join(string? previous, string current, List<string>? warnings = null)
     {
         var outerContext = SynchronizationContext.Current;
@@ -157,8 +231,7 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         {
             Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => warnings?.Add(entry.Message));
             Phone.Open(folder, KEYS_SAVED_TOGETHER, unattended: true);
-            foreach (var key in Lists.Where(key => Phone.PreferenceFile.Values.GetValueOrDefault(key) is string))
-                IdList.Load(key);
+            IdList.MendAtStart(KEYS_SAVED_TOGETHER);
             return new(Phone.PreferenceFile.Values);
         }
         finally

@@ -2,7 +2,8 @@ namespace App;
 
 // The keys of progress, in the groups that the game changes as one and saves in one write. A store joined from two damaged
 // copies takes each group whole from the newest copy that holds all of it, and names any key of them that it finds in none.
-// Every key of the store stands in one group, or among those left out with the reason.
+// Every key of the store stands in one group, or among those left out with the reason. Text in a group of several keys is
+// a list of ids: the start mends a damaged one with its group before the game reads any of it.
 public static partial class Const
 {
     public static readonly string[][] KEYS_SAVED_TOGETHER =

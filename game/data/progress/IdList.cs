@@ -21,8 +21,7 @@ public static class IdList
     /// </summary>
     public static List<int> Load(string key, string defaultText = "")
     {
-        var stored = Preferences.GetString(key, defaultText);
-        if (!IsSound(stored)) Preferences.Mend(key, value => value is string text && IsSound(text));
+        MendIfDamaged(key, Preferences.GetString(key, defaultText));
         var pieces = Pieces(Preferences.GetString(key, defaultText));
         List<int> ids = [.. pieces.Select(Parse).OfType<int>()];
         if (ids.Count == pieces.Length) return ids;
@@ -30,8 +29,26 @@ public static class IdList
         return ids.Count > 0 ? ids : Decode(defaultText);
     }
 
+    /// <summary>
+    /// Mends each damaged list that is saved with other keys, before any reader holds a value of progress: such a mend takes
+    /// the whole group from the store's previous copy, and a reader that had read another key of it first would save that
+    /// key, from the other save, with the rest at the next change.
+    /// </summary>
+    /// <param name="savedTogether">The groups of keys that the game saves in one write; in a group of more than one, any text
+    /// is a list of ids.</param>
+    public static void MendAtStart(IEnumerable<string[]> savedTogether)
+    {
+        foreach (var key in savedTogether.Where(group => group.Length > 1).SelectMany(group => group).Where(Preferences.HoldsText))
+            MendIfDamaged(key, Preferences.GetString(key));
+    }
+
     /// <summary>Writes the whole list. It reaches the disk with the next save, which is the business of whoever made the change.</summary>
     public static void Set(string key, IEnumerable<int> ids) => Preferences.SetString(key, Encode(ids));
+
+    static void MendIfDamaged(string key, string stored)
+    {
+        if (!IsSound(stored)) Preferences.Mend(key, value => value is string text && IsSound(text));
+    }
 
     static bool IsSound(string text) => Pieces(text).All(piece => Parse(piece) is not null);
 
