@@ -319,8 +319,8 @@ public sealed class DiskFolder : IDataFolder
         catch (IOException error)
         {
             throw new IOException(error.InnerException is UnauthorizedAccessException
-                ? $"{At(name)}, which each save replaces, may not be replaced"
-                : $"{At(name)}, which each save replaces, cannot be replaced ({error.Message.TrimEnd('.')})", error);
+                ? $"{At(name)}, which the game replaces as it saves, may not be replaced"
+                : $"{At(name)}, which the game replaces as it saves, cannot be replaced ({error.Message.TrimEnd('.')})", error);
         }
         PutBack();
 

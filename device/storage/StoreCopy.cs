@@ -89,7 +89,7 @@ sealed record StoreCopy(
     {
         (HashSet<string> damaged, List<(string?, string?)> gaps) = ([], []);
         var (after, isInGap, isClosed) = ((string?)null, false, false);
-        foreach (var line in text.Split('\n'))
+        foreach (var line in text.Split('\n').Select(line => line.TrimEnd('\r')))
         {
             if (line == "}") isClosed = true;
             if (isClosed || line == "{" || line.All(each => each is ' ' or '\t' or '\r')) continue;

@@ -57,7 +57,8 @@ static class StoreText
         {
             try
             {
-                using var document = JsonDocument.Parse($"{{{line.TrimEnd(',')}}}");
+                // An editor that ends lines as Windows does leaves a carriage return after the comma.
+                using var document = JsonDocument.Parse($"{{{line.TrimEnd('\r').TrimEnd(',')}}}");
                 // Two keys on a line are two lines run together by a damaged line break.
                 if (document.RootElement.EnumerateObject().ToList() is not [var entry]) continue;
                 if (values.ContainsKey(entry.Name)) doubled.Add(entry.Name);

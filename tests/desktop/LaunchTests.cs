@@ -212,7 +212,7 @@ public sealed class LaunchTests : IDisposable
         var obstacle = Path.Combine(data.FullName, name);
         using var mount = new ReadOnlyMount(obstacle);
         var before = Contents();
-        var sentence = $"Brumble cannot use the data folder {data.FullName}: {obstacle}, which each save replaces, cannot be " +
+        var sentence = $"Brumble cannot use the data folder {data.FullName}: {obstacle}, which the game replaces as it saves, cannot be " +
             "replaced (Device or resource busy); give another with --data DIR.";
         if (byTheGame)
         {

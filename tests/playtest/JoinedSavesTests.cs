@@ -219,6 +219,68 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         Assert.Contains(warnings, warning => warning.StartsWith($"The damage has taken \"{OrderKey}\" from every copy"));
     }
 
+    /// <summary>The older copy by what was done to it, the newer being cut short.</summary>
+    static readonly Dictionary<string, Func<string, string?>> OlderCopies = new()
+    {
+        ["sound"] = text => text,
+        ["damaged elsewhere"] = text => Damages["a bit of its name flipped"](text, ElsewhereKey),
+        ["cut short at its middle line"] = text => text[..Nth(text, '\n', text.Count(letter => letter == '\n') / 2)],
+        ["with its lines ended as Windows does"] = text => text.ReplaceLineEndings("\r\n"),
+        ["with its lines' ends trimmed by an editor"] = Trimmed,
+        // As an older version of the game saved it: no check, and no coins yet.
+        ["whole but without its check or a key"] = text => CutAt(text, "\n}\n").Replace("  \"Coin\"", "  \"Coin0\"") + "\n}\n",
+        ["missing"] = _ => null,
+    };
+
+    public static TheoryData<string> OlderCopyNames => [.. OlderCopies.Keys];
+
+    /// <summary>Each way that the newer copy's lines end: as the game writes them, or as an editor saved it.</summary>
+    static readonly Func<string, string>[] LineEnds = [text => text, text => text.ReplaceLineEndings("\r\n"), Trimmed];
+
+    [Theory]
+    [MemberData(nameof(OlderCopyNames))]
+    public void A_copy_cut_short_anywhere_keeps_each_line_it_holds_and_sends_no_group_back_past_the_older_copy(string olderCopy)
+    {
+        var (older, newer) = career.Saves.Zip(career.Saves.Skip(1))
+            .Last(pair => pair.First.Int(OrderKey) != pair.Second.Int(OrderKey));
+        var olderText = OlderCopies[olderCopy](older.Text);
+        // At each line's start, after each name, where a value begins, and inside the check.
+        var cuts = Enumerable.Range(0, newer.Text.Length)
+            .Where(at => at == 0 || newer.Text[at - 1] is '\n' or ':' || at == newer.Text.Length - 64);
+        List<string> wrong = [];
+        foreach (var (cut, lineEnds) in cuts.SelectMany(cut => LineEnds.Select(lineEnds => (cut, lineEnds))))
+        {
+            List<string> warnings = [];
+            var joined = Join(olderText, lineEnds(newer.Text[..cut]), warnings);
+            var what = $"cut at {cut}, {Array.IndexOf(LineEnds, lineEnds)}: {joined}";
+            var whole = newer.Text[..cut].Split('\n').SkipLast(1).Select(StoreText.NameOf).OfType<string>();
+            if (olderText is null && whole.FirstOrDefault(key => !Equals(joined.Of(key), newer.Of(key))) is { } dropped)
+                wrong.Add($"{dropped} dropped, {what}");
+            // Without an older copy, the order alone can be lost, and so be out of step with the completed stages.
+            var completed = joined.Ids(PlayerModel.COMPLETE_STAGE_ID_LIST);
+            if (olderText is not null && !completed.Order().SequenceEqual(Enumerable.Range(0, joined.Int(OrderKey))))
+                wrong.Add($"out of step, {what}");
+            if (olderText is not null && joined.Int(OrderKey) < older.Int(OrderKey))
+                wrong.Add($"sent back, {what}");
+            var named = warnings.Where(warning => warning.StartsWith("The damage has taken "))
+                .SelectMany(warning => Regex.Matches(CutAt(warning, " from every copy"), "\"([^\"]+)\""))
+                .Select(name => name.Groups[1].Value);
+            if (named.FirstOrDefault(key => older.Of(key) is null && newer.Of(key) is null) is { } never)
+                wrong.Add($"{never} named as lost, {what}");
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} wrong, as\n{string.Join('\n', wrong.Take(3))}");
+    }
+
+    static string Trimmed(string text) => string.Join('\n', text.Split('\n').Select(line => line.TrimEnd()));
+
+    /// <summary>Where the line after the <paramref name="count"/>th <paramref name="letter"/> begins.</summary>
+    static int Nth(string text, char letter, int count)
+    {
+        var at = 0;
+        for (var found = 0; found < count; found++) at = text.IndexOf(letter, at) + 1;
+        return at;
+    }
+
     /// <summary>The store as the game finds it at its start on these two copies, once it has mended what it reads.</summary>
     static Progress Join(string? previous, string current, List<string>? warnings = null)
     {
