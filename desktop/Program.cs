@@ -20,7 +20,13 @@ var dataFolder = new Option<string>("--data")
     Description = "The folder for progress, settings and the log.",
     HelpName = "DIR",
     DefaultValueFactory = _ => DiskFolder.DefaultPath(IsDebugBuild),
+    // A word that may be missing, so that the option says what it takes rather than that an "argument" is missing.
+    Arity = ArgumentArity.ZeroOrOne,
 };
+dataFolder.Validators.Add(result =>
+{
+    if (result is { Implicit: false, Tokens: [] }) result.AddError("--data takes the folder for progress, settings and the log.");
+});
 // Escape is the back key only where a dialog has a way back.
 var command = new RootCommand(
     "Brumble, a toy racer. The mouse is your finger. Escape closes the settings and its pickers, the garage, the "

@@ -148,7 +148,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
     [InlineData("stray", "Unrecognized command or argument 'stray'.")]
-    [InlineData("--data", "Required argument missing for option: '--data'.")]
+    [InlineData("--data", "--data takes the folder for progress, settings and the log.")]
     public void A_command_line_that_the_game_cannot_follow_is_told_in_one_sentence_with_a_pointer_to_the_help(
         string arguments, string sentence)
     {
