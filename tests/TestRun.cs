@@ -8,7 +8,7 @@ namespace Tests;
 /// <summary>
 /// One run of the engine on a stepped clock, on an American phone in memory.
 /// Make it inside the test method, which becomes the game's thread.
-/// An error in the log fails the test, unless the test took it.
+/// An error in the log fails the test, unless the test took it (<see cref="LoggedErrors"/>).
 /// </summary>
 public sealed class TestRun : SteppedRun
 {
@@ -58,7 +58,7 @@ public sealed class TestRun : SteppedRun
     public override void Dispose()
     {
         base.Dispose();
-        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Take(5)));
+        LoggedErrors.Leave(Errors);
     }
 
     void Start(DeviceProfile profile)

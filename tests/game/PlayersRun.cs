@@ -34,7 +34,7 @@ sealed class PlayersRun : SteppedRun
     {
         base.Dispose();
         data.Delete(recursive: true);
-        Assert.True(Errors.Count == 0, string.Join('\n', Errors.Take(5)));
+        LoggedErrors.Leave(Errors);
     }
 
     /// <summary>No sooner than a frame's time, as the desktop host waits; then as long as it really was.</summary>

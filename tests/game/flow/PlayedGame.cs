@@ -43,7 +43,7 @@ sealed class PlayedGame : IDisposable
     public void Dispose()
     {
         Driver.Dispose();
-        Assert.True(Driver.Errors.Count == 0, string.Join('\n', Driver.Errors.Take(5)));
+        LoggedErrors.Leave(Driver.Errors);
     }
 
     /// <summary>Stores a player with that many stages of the order behind them.</summary>
