@@ -68,7 +68,16 @@ public static class Lifetimes
     /// <summary>Reads a value every frame and emits the first reading and each change, until the owner is destroyed.</summary>
     public static Observable<T> Watch<T>(this SceneElement owner, Func<T> read) => new Watched<T>(read, owner.DestroyToken);
 
-    /// <summary>Acts in the first frame in which the condition holds, unless the owner is destroyed before.</summary>
+    /// <summary>
+    /// Acts in the first frame in which the condition holds, unless the owner is destroyed before. A condition that throws
+    /// ends the wait, logged once: one that cannot be read would fail in every frame after.
+    /// </summary>
     public static IDisposable Once(this SceneElement owner, Func<bool> condition, Action act) =>
-        owner.Watch(condition).Where(static holds => holds).Take(1).Subscribe(act, static (_, action) => action());
+        owner.Watch(condition).OnErrorResumeAsFailure().Where(static holds => holds).Take(1).Subscribe(
+            act, static (_, action) => action(), static (end, _) => LogFailure(end));
+
+    static void LogFailure(Result end)
+    {
+        if (end.IsFailure) Log.Exception(end.Exception);
+    }
 }

@@ -69,13 +69,8 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         stageTimer.Type = CountType.COUNT_DOWN;
         stageTimer.SetTimeLimit(Challenges.GetTargetTime(race.Id));
         timeLimitImage.Object.Active = true;
-        // A timer that cannot be read fails in every frame after: that is logged once, and the race has no limit then.
-        this.Watch(() => stageTimer.IsTimeOver).OnErrorResumeAsFailure().Where(isOver => isOver).Take(1).Subscribe(
-            _ => FlowStep.Dispatch(new(TimeOverAction, Leave)),
-            end =>
-            {
-                if (end.IsFailure) Log.Exception(end.Exception);
-            });
+        // A timer that cannot be read is logged once, and the race has no limit then.
+        this.Once(() => stageTimer.IsTimeOver, () => FlowStep.Dispatch(new(TimeOverAction, Leave)));
     }
 
     /// <summary>
