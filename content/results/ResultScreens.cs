@@ -19,7 +19,7 @@ static class ResultScreens
 
     public static GaugeItemButtonParent GaugeHeading()
     {
-        var heading = RewardWidgets.Heading("REWARD_GAUGE_FULL", Palette.Magenta, "star").Lowered();
+        var heading = RewardWidgets.Heading("REWARD_GAUGE_FULL", Palette.Magenta, "star").Lowered(0, 0);
         return Ui.Element("Heading", new GaugeItemButtonParent { gaugeRewardParent = heading, group = heading.Group })
             .Sized(Screen.Width, RewardWidgets.HeadingHeight).Holding(heading);
     }
@@ -75,7 +75,7 @@ static class ResultScreens
             buttons.cancelButton = RewardWidgets.DeclineButton("CancelReward"));
 
         static SlideUI PrizeHeading(string key, Colour colour, string icon) =>
-            RewardWidgets.Heading(key, colour, icon).At(0, PrizeHeadingY).Lowered();
+            RewardWidgets.Heading(key, colour, icon).Lowered(0, PrizeHeadingY);
     }
 
     /// <summary>Its label comes down from above the screen, and its slots up from below.</summary>
@@ -94,8 +94,8 @@ static class ResultScreens
         panel.Stretched().Holding(
             panel.bigLight = Light(1700, Palette.Yellow),
             panel.smallLight = Light(1200, Palette.White),
-            panel.label = RewardWidgets.Heading("REWARD_BONUS", Palette.Magenta, "gift").Lowered()
-                .At(0, Screen.Height).Object.Get<Image>(),
+            panel.label = RewardWidgets.Heading("REWARD_BONUS", Palette.Magenta, "gift").With(new CanvasGroup { Alpha = 0 })
+                .Resting(0, Screen.Height).Object.Get<Image>(),
             panel.kiteRewardParent = RewardCards.Row("Slots", slots).At(0, -Screen.Height),
             panel.cancelButton = RewardWidgets.DeclineButton("Cancel"));
         return panel;

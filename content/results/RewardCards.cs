@@ -51,12 +51,10 @@ static class RewardCards
     /// <summary>A slot of the <see cref="RewardView"/>.</summary>
     public static KiteRewardButton Flat()
     {
-        var card = Blank(new KiteRewardButton { type = ButtonType.Reward }, Palette.Azure);
+        var card = Blank(new KiteRewardButton { type = ButtonType.Reward }, Palette.Azure, inPlace: true);
         card.Holding(card.image = Sample(), card.buttonImage = RewardWidgets.VideoMark().At(0, MarkY), Check());
         card.Reset();
-
-        // This panel moves its slots in by their parent.
-        (card.baseCard, card.UiRect.AnchoredPosition) = (card.Object.Get<Image>(), Vector2.Zero);
+        card.baseCard = card.Object.Get<Image>();
         return card.With(new KiteRewardView { item = card.image, rewardButton = card }).Hidden();
     }
 
@@ -75,10 +73,13 @@ static class RewardCards
         return card;
     }
 
-    static T Blank<T>(T card, Colour colour) where T : VideoAdButton
+    /// <param name="inPlace">Rests where it shows, for a row whose panel slides the whole row in; else one slide below.</param>
+    static T Blank<T>(T card, Colour colour, bool inPlace = false) where T : VideoAdButton
     {
         var face = Face(colour);
-        Ui.Pressable(face).Sounding(BtnSEType.Tap).Lowered();
+        var button = Ui.Pressable(face).Sounding(BtnSEType.Tap);
+        if (inPlace) button.With(new CanvasGroup { Alpha = 0 }).Resting(0, 0);
+        else button.Lowered(0, 0);
         face.CatchesHits = false;
         return face.Object.Add(card);
     }

@@ -8,21 +8,26 @@ static class RewardGauges
     const float SlideSeconds = 0.25f;
     const float DialSize = 380, DialY = 600, ColumnX = 440, ColumnY = 200;
 
-    public static GaugeMeterParent Centre(RaceResult result) => Holder("Gauges", isSide: false).At(0, DialY).Holding(
-        result.kiteGauge = Hidden(Dial("wing", Palette.Azure).At(-RaceResult.GaugeOffset, 0), isBrumble: false),
-        result.brumbleGauge = Hidden(Dial("car", Palette.Teal).At(RaceResult.GaugeOffset, 0), isBrumble: true));
+    public static GaugeMeterParent Centre(RaceResult result) => Holder("Gauges", isSide: false, DialY).Holding(
+        result.kiteGauge = Hidden(Dial("wing", Palette.Azure), -RaceResult.GaugeOffset, isBrumble: false),
+        result.brumbleGauge = Hidden(Dial("car", Palette.Teal), RaceResult.GaugeOffset, isBrumble: true));
 
-    public static GaugeMeterParent Side(RaceResult result) => Holder("SideGauges", isSide: true).At(0, ColumnY).Holding(
-        result.sideKiteGauge = Hidden(Column("wing", Palette.Azure).At(-ColumnX, 0), isBrumble: false),
-        result.sideBrumbleGauge = Hidden(Column("car", Palette.Teal).At(ColumnX, 0), isBrumble: true));
+    public static GaugeMeterParent Side(RaceResult result) => Holder("SideGauges", isSide: true, ColumnY).Holding(
+        result.sideKiteGauge = Hidden(Column("wing", Palette.Azure), -ColumnX, isBrumble: false),
+        result.sideBrumbleGauge = Hidden(Column("car", Palette.Teal), ColumnX, isBrumble: true));
 
-    static GaugeMeterParent Holder(string name, bool isSide) =>
-        Ui.Element(name, new GaugeMeterParent { slideDuration = SlideSeconds, isSideGauge = isSide }).With(new SlideUI()).Hidden();
+    /// <summary>Rests at that height, and rises from there where a gauge shows alone.</summary>
+    static GaugeMeterParent Holder(string name, bool isSide, float y)
+    {
+        var holder = Ui.Element(name, new GaugeMeterParent { slideDuration = SlideSeconds, isSideGauge = isSide }).Hidden();
+        holder.Resting(0, y);
+        return holder;
+    }
 
-    static GaugeMeter Hidden(GaugeMeter gauge, bool isBrumble)
+    static GaugeMeter Hidden(GaugeMeter gauge, float x, bool isBrumble)
     {
         (gauge.isBrumbleGauge, gauge.slideDuration, gauge.flashImage.Alpha) = (isBrumble, SlideSeconds, 0);
-        gauge.Lowered();
+        gauge.Lowered(x, 0);
         return gauge.Named(isBrumble ? "BrumbleGauge" : "KiteGauge").Hidden();
     }
 

@@ -8,15 +8,19 @@ static class RewardWidgets
     public const float HeadingHeight = 190;
 
     /// <summary>
-    /// Hidden as the slides expect: transparent, and one slide below where it has been placed, which is where it is put back
-    /// at rest. Place the widget before lowering it.
+    /// Placed at that offset from its parent's centre, where it rests: its slides start there, and a reset puts it back.
     /// </summary>
-    public static SlideUI Lowered(this Component widget)
+    public static SlideUI Resting(this Component widget, float x, float y) => widget.Resting(new SlideUI(), new(x, y));
+
+    /// <summary>
+    /// Hidden as the slides expect: transparent, and resting one slide below that offset from its parent's centre, where it
+    /// stands once it has risen.
+    /// </summary>
+    public static SlideUI Lowered(this Component widget, float x, float y)
     {
-        var slide = widget.Object.With(new CanvasGroup { Alpha = 0 }).Add<SlideUI>();
-        slide.dest = widget.UiRect.AnchoredPosition;
-        slide.init = widget.UiRect.AnchoredPosition = slide.dest - new Vector2(0, slide.VerticalVal);
-        return slide;
+        var slide = new SlideUI();
+        widget.Object.With(new CanvasGroup { Alpha = 0 });
+        return widget.Resting(slide, new(x, y - slide.VerticalVal));
     }
 
     /// <summary>A ribbon with a caption between two icons.</summary>
@@ -57,6 +61,13 @@ static class RewardWidgets
     /// <summary>Darkens the scene, and fills it with light and confetti.</summary>
     public static UiRect Celebration() => Ui.Group("Filter",
         Ui.Dimmer(0.66f), Rays(1900, Palette.Yellow, 0.42f).At(0, 100).With(new PopIn()), PaperConfetti.Falling());
+
+    static SlideUI Resting(this Component widget, SlideUI slide, Vector2 place)
+    {
+        slide.init = place;
+        widget.At(place.X, place.Y).Object.Add(slide);
+        return slide;
+    }
 
     /// <summary>Springs up to its size each time that it is switched on.</summary>
     sealed class PopIn : Component

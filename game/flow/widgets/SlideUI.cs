@@ -1,13 +1,13 @@
 namespace App;
 
-/// <summary>How far a panel slides up and down, and the two places it slides between: filled where the panel is built, since
-/// a panel that starts switched off may have been moved before it first runs.</summary>
+/// <summary>How far a panel slides up and down, and where it rests between its slides: filled where the panel is built,
+/// since a panel that starts switched off may have been moved before it first runs.</summary>
 public sealed class SlideUI : Component
 {
-    internal Vector2 init, dest;
+    internal Vector2 init;
     internal float verticalVal = 200;
 
+    /// <summary>The anchored position at which it rests, where its slides start from and a reset puts it back.</summary>
     public Vector2 Init => init;
-    public Vector2 Dest => dest;
     public float VerticalVal => verticalVal;
 }

@@ -5,18 +5,14 @@ public abstract class GaugeElement : Component
 {
     internal float slideDuration;
 
-    Vector2 restPosition;
-
     public bool isActive() => Object.Active;
 
     public void SetActive(bool active) => Object.Active = active;
 
-    protected override void OnCreate() => restPosition = UiRect.AnchoredPosition;
-
-    // The slides of one result do not always cancel out, so every showing starts from the same place.
+    // The slides of one result do not always cancel out, so every showing starts from where it rests.
     protected override void OnEnabled()
     {
         Tween.KillAllOf(UiRect);
-        UiRect.AnchoredPosition = restPosition;
+        UiRect.AnchoredPosition = Object.Get<SlideUI>().Init;
     }
 }

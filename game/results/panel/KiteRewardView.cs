@@ -6,8 +6,6 @@ public sealed class KiteRewardView : Component
     internal Image item = null!;
     internal VideoAdButton rewardButton = null!;
 
-    Vector2 shownPosition;
-
     public Task ShowReward(LotteryItemData offer)
     {
         rewardButton.SetItemData(offer);
@@ -20,7 +18,7 @@ public sealed class KiteRewardView : Component
         Object.Active = true;
 
         // The last hiding slid it down.
-        UiRect.AnchoredPosition = shownPosition;
+        UiRect.AnchoredPosition = Object.Get<SlideUI>().Init;
         rewardButton.Button.TakeTouches(true);
         return Task.CompletedTask;
     }
@@ -34,6 +32,4 @@ public sealed class KiteRewardView : Component
     public Task HideKiteRewardsViewAfterAd() => HideKiteRewardsViews();
 
     public Task ScaleKiteRewardView(float scale, float duration) => Object.TweenScale(scale, duration).AsTask();
-
-    protected override void OnCreate() => shownPosition = UiRect.AnchoredPosition;
 }
