@@ -99,12 +99,14 @@ build_if_changed() {
 
   # Only a build that finished leaves a stamp: one that failed or was killed may have written part of what it starts.
   # The list of inputs is taken before building, so that a file saved during the build counts as changed the next time.
+  # A draft of a stamp older than a minute is one that a killed start left; a younger one may be another start's.
   rm -f "$stamp"
   mkdir -p "$(dirname "$stamp")"
+  find "$(dirname "$stamp")" -maxdepth 1 -name "$(basename "$stamp").??????" -mmin +1 -delete 2>/dev/null || true
   local started log
-  started=$(mktemp "$stamp.XXXXXX")
   # From the root, where the SDK looks for the global.json that picks it.
-  log=$(cd "$build_root" && "$@" </dev/null) || { rm -f "$started"; echo "$log" >&2; return 1; }
+  log=$(cd "$build_root" && "$@" </dev/null) || { echo "$log" >&2; return 1; }
+  started=$(mktemp "$stamp.XXXXXX")
   echo "$inputs"$'\n'"$(build_outputs "$built")" >"$started"
   mv "$started" "$stamp"
 }

@@ -5,7 +5,7 @@ GAME_PACKAGES=(
   libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2                  # the window
   libfontconfig1 fonts-quicksand fonts-noto-cjk fonts-noto-color-emoji # lettering
 )
-TEST_PACKAGES=(xvfb xauth xdotool) # a display without a screen, and clicks on it
+TEST_PACKAGES=(xvfb xauth xdotool bsdutils) # a display without a screen, clicks on it, and a terminal (script)
 
 # On Debian and its kin, installs those of the named packages that are missing. On other Linux systems, names them.
 require_system_packages() {

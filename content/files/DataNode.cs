@@ -80,7 +80,8 @@ public sealed class DataNode
     public T Enum<T>() where T : struct, Enum =>
         System.Enum.TryParse<T>(Text, ignoreCase: true, out var value) && System.Enum.IsDefined(value)
             ? value
-            : throw Error($"\"{Text}\" is none of {string.Join(", ", System.Enum.GetNames<T>())}");
+            : throw Error($"\"{Text}\" is none of {string.Join(", ", System.Enum.GetNames<T>())}; a new one goes first "
+                + $"into the code's list of them, enum {typeof(T).Name}");
 
     /// <summary>Refuses any other key, so that a misspelt one is not silently ignored.</summary>
     public DataNode Allowing(params string[] keys)

@@ -20,8 +20,10 @@ public partial class ContentCheck
 
         AssertNone(
         [
-            .. LanguageCodes.SelectMany(LinesIn).Where(line => line.Name.Split('=') is not [not "", not ""])
-                .Select(line => $"{line.Place}: expected KEY=text, with no further \"=\""),
+            .. from line in LanguageCodes.SelectMany(LinesIn)
+               let mistake = LocalizationService.MistakeIn(line.Name)
+               where mistake is not null
+               select $"{line.Place}: {mistake}",
             .. from text in texts.Values.SelectMany(file => file).DistinctBy(text => text.Name)
                from language in LanguageCodes
                let count = texts[language].Count(other => other.Name == text.Name)
@@ -81,7 +83,13 @@ public partial class ContentCheck
         [.. LinesIn(language).Select(line => line with { Name = line.Name.Split('=')[0] })];
 
     /// <summary>Without the header, the comments and the empty lines.</summary>
-    static IEnumerable<Mention> LinesIn(string language) => AssetFiles.Read($"lang/{language}").Split('\n')
+    static IEnumerable<Mention> LinesIn(string language)
+    {
+        LocalizationService.CheckOffered();
+        return LinesOf(language);
+    }
+
+    static IEnumerable<Mention> LinesOf(string language) => AssetFiles.Read($"lang/{language}").Split('\n')
         .Select((line, index) => new Mention($"assets/lang/{language}:{index + 1}", line))
         .Skip(1)
         .Where(line => line.Name != "" && !line.Name.StartsWith("//"));

@@ -1,8 +1,10 @@
+using System.Runtime.Versioning;
+
 namespace Tests;
 
 /// <summary>
-/// A copy of the built programs with one line of one of their asset files replaced, or with one asset file left out,
-/// removed with the test.
+/// A copy of the built programs with one line of one of their asset files replaced, or with one asset file left out or
+/// unreadable, removed with the test.
 /// </summary>
 sealed class BrokenBuild : IDisposable
 {
@@ -17,6 +19,17 @@ sealed class BrokenBuild : IDisposable
     }
 
     public BrokenBuild(string missingAsset) => File.Delete(Copy(missingAsset));
+
+    /// <summary>A copy in which the player may not read the asset.</summary>
+    [UnsupportedOSPlatform("windows")]
+    public static BrokenBuild Unreadable(string asset)
+    {
+        BrokenBuild copy = new();
+        File.SetUnixFileMode(copy.Copy(asset), UnixFileMode.None);
+        return copy;
+    }
+
+    BrokenBuild() { }
 
     /// <summary>Copies the built programs, and gives the path of the asset in the copy.</summary>
     string Copy(string asset)

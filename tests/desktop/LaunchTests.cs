@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Desktop;
 using Device;
@@ -113,6 +114,7 @@ public sealed class LaunchTests : IDisposable
     }
 
     [WindowFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_mistake_in_any_language_stage_or_data_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
     {
         VirtualDisplay.Enter();
@@ -134,6 +136,14 @@ public sealed class LaunchTests : IDisposable
                 "assets/lang/en:15: \"HOME_LEVEL\" is written a second time, after line 14; keep one of them"),
             (new("stages/10.yaml", 2, "theme: ["), "assets/stages/10.yaml:2: "),
             (new("data/challenges.yaml", 3, "  - stage: [unclosed"), "assets/data/challenges.yaml:3: "),
+            (new("lang/ko", 13, "HOME_TAP_TO_START="), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
+            (new("lang/ko", 13, "HOME_TAP_TO_START=\"\""), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
+            (new("lang/ko", 13, "HOME_TAP_TO_START=   "), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
+            (new("lang/ja"), "assets/lang/ja is missing, while LanguageSettings.SupportedLanguagues in "
+                + "services/locale_settings/language/Languages.cs offers JAPANESE: add the file, or take JAPANESE out of that list."),
+            (BrokenBuild.Unreadable("lang/ja"), Unreadable("assets/lang/ja")),
+            (BrokenBuild.Unreadable("stages/10.yaml"), Unreadable("assets/stages/10.yaml")),
+            (BrokenBuild.Unreadable("data/skins.yaml"), Unreadable("assets/data/skins.yaml")),
             (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
         ];
@@ -143,6 +153,9 @@ public sealed class LaunchTests : IDisposable
             AssertRefuses(Game(data.FullName), sentence, 1);
             foreach (var script in (string[])["", "race"]) AssertRefuses(Playtest(data.FullName), sentence, 1, script);
         }
+
+        static string Unreadable(string asset) =>
+            $"{asset} may not be read by this user: make it readable (chmod a+r) in the tree and in the build under artifacts/.";
     }
 
     [Theory]

@@ -290,6 +290,39 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Equal([build, "run release"], Run(script));
     }
 
+    [Theory]
+    [InlineData("play", "artifacts/play/release.built")]
+    [InlineData("playtest", "artifacts/playtest/release.built")]
+    public void A_start_clears_the_draft_stamps_that_killed_starts_left(string script, string stamp)
+    {
+        var (old, young) = (Path.Combine(tree, $"{stamp}.Xk3m9Q"), Path.Combine(tree, $"{stamp}.Yz2w4R"));
+        Directory.CreateDirectory(Path.GetDirectoryName(old)!);
+        File.WriteAllText(old, "");
+        File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddMinutes(-5));
+        File.WriteAllText(young, ""); // another start's, which may be just writing it
+
+        Assert.Equal([$"{Builds(script)} release", "run release"], Run(script));
+
+        Assert.False(File.Exists(old));
+        Assert.True(File.Exists(young));
+        Assert.Equal([Path.GetFileName(stamp), Path.GetFileName(young)],
+            Directory.GetFiles(Path.GetDirectoryName(old)!).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_compile_that_fails_leaves_the_last_good_build_runnable()
+    {
+        WriteGame();
+        Build("tools/playtest");
+        const string Built = "artifacts/bin/Playtest/release/Playtest.dll";
+        Assert.Equal("Clock red", Real("dotnet", Built));
+
+        File.WriteAllText(Path.Combine(tree, "assets/data/skins.yaml"), "tan\n");
+        File.AppendAllText(Path.Combine(tree, "tools/playtest/Program.cs"), "int broken = \"a\";\n");
+        Assert.Contains("error CS0029", Real("bash", "-c", "! dotnet build tools/playtest --configuration release --nologo"));
+        Assert.Equal("Clock red", Real("dotnet", Built));
+    }
+
     // A trial is built, then undone so that nothing shows it: the start must open the code in the tree, and so must the
     // next build, which reuses what the trial's build made. These use the real SDK on two small programs. Each row keeps
     // $file as $kept before the trial and undoes it, as a developer would.

@@ -30,7 +30,8 @@ public sealed class ReportTests : IDisposable
     [InlineData("script --bogus play.txt", "", 1, "Unrecognized command or argument '--bogus'.")]
     [InlineData("gallery --bogus pictures", "", 1, "Unrecognized command or argument '--bogus'.")]
     [InlineData("nosuchcommand", "", 1, "Unrecognized command or argument 'nosuchcommand'.")]
-    [InlineData("script", "", 1, "Required argument 'file' missing for command: 'script'.")]
+    [InlineData("script", "", 1, "script takes FILE after it: the script, or - for standard input.")]
+    [InlineData("gallery --only screens", "", 1, "gallery takes DIR after it: where the pictures go.")]
     [InlineData("races --date notadate", "", 1, "--date takes a time such as 2026-03-01T12:00Z, not \"notadate\".")]
     [InlineData("--data FOLDER races", "", 1, "Unrecognized command or argument '--data'.")]
     public void A_command_that_fails_says_why_in_its_report_and_never_reads_as_a_success(

@@ -16,7 +16,7 @@ static class CommandLineMistake
         // sentence printed is the report's, so that whoever reads either reads the same.
         var mistake = UnknownOption(arguments) is { } unknown
             ? $"Unrecognized command or argument '{unknown}'."
-            : arguments.Errors.Select(error => error.Message)
+            : MissingWord(arguments) ?? arguments.Errors.Select(error => error.Message)
                 .OrderBy(message => !arguments.UnmatchedTokens.Any(token => message.Contains($"'{token}'", StringComparison.Ordinal)))
                 .First();
         Console.WriteLine(mistake);
@@ -29,6 +29,15 @@ static class CommandLineMistake
             : $"./playtest {command.Name} --help lists its options.");
         PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = mistake });
         return PlayCommand.Failed;
+    }
+
+    /// <summary>The word that the command takes after its name, such as its file, where it is missing, as the options tell theirs.</summary>
+    static string? MissingWord(ParseResult arguments)
+    {
+        var command = arguments.CommandResult.Command;
+        return command.Arguments.FirstOrDefault(argument => arguments.GetResult(argument) is null or { Tokens: [] }) is { } missing
+            ? $"{command.Name} takes {missing.Name} after it: {char.ToLowerInvariant(missing.Description![0])}{missing.Description[1..]}"
+            : null;
     }
 
     /// <summary>

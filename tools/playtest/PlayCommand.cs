@@ -41,6 +41,7 @@ abstract class PlayCommand : Command
 
     protected PlayCommand(string name, string description) : base(name, description)
     {
+        data.HelpName = "DIR";
         foreach (var option in (Option[])[data, seed, date, debugBuild, window]) Add(option);
         SetAction(Execute);
     }

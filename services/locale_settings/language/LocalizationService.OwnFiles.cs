@@ -12,6 +12,7 @@ public sealed partial class LocalizationService
         if (!Directory.Exists(folder)) return;
         var english = Path.Combine(folder, GetDefaultLangFileName());
         if (!File.Exists(english)) throw new AssetException($"{Named(english)} is missing. Restore it and build again.");
+        CheckOffered();
         var keys = KeysOnce(english);
         foreach (var file in Directory.EnumerateFiles(folder).Where(file => file != english).Order(StringComparer.Ordinal))
         {
@@ -29,11 +30,26 @@ public sealed partial class LocalizationService
         }
     }
 
+    /// <summary>
+    /// Each language that the picker offers has its file: one without would show the English texts, unsaid, which is
+    /// how a language newly added to the list and not yet to the files would look.
+    /// </summary>
+    public static void CheckOffered()
+    {
+        foreach (var offered in LanguageSettings.SupportedLanguagues)
+        {
+            var file = Path.Combine(GetLangFileDirectoryPath(), Languages.LanguageCodes[offered]);
+            if (File.Exists(file)) continue;
+            throw new AssetException($"{Named(file)} is missing, while LanguageSettings.SupportedLanguagues in "
+                + $"services/locale_settings/language/Languages.cs offers {offered}: add the file, or take {offered} out of that list.");
+        }
+    }
+
     /// <summary>The line of each key in the file, in the order of the file.</summary>
     static OrderedDictionary<string, int> KeysOnce(string file)
     {
         OrderedDictionary<string, int> keys = [];
-        foreach (var (number, key, _) in TextLines(File.ReadAllLines(file), Named(file), isOwnFile: true))
+        foreach (var (number, key, _) in TextLines(ReadOwnLines(file), Named(file), isOwnFile: true))
         {
             if (!keys.TryAdd(key, number))
             {

@@ -51,7 +51,8 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     /// <summary>
     /// After a header line come <c>KEY=text</c> lines, "//" comments and empty lines. Nothing is trimmed but the quotes around a text.
     /// A text cannot hold "=", and its only escape is <c>\n</c>. Any other line is a mistake. In a file of the game's own
-    /// it ends the start with the file and line, as a mistake in any asset does; the export server's texts are edited
+    /// (<see cref="MistakeIn"/>), where neither the key nor the text may be empty, it ends the start with the file and
+    /// line, as a mistake in any asset does; the export server's texts are edited
     /// elsewhere and change without a build, so there the line is skipped, with one warning for all of them.
     /// </summary>
     public static Dictionary<string, string> ParseLines(IEnumerable<string> lines, string source = "texts", bool isOwnFile = false)
@@ -70,14 +71,26 @@ public sealed partial class LocalizationService : Service<LocalizationService>
         foreach (var (index, line) in lines.Index().Skip(1))
         {
             if (string.IsNullOrWhiteSpace(line) || line.StartsWith("//", StringComparison.Ordinal)) continue;
+            if (isOwnFile && MistakeIn(line) is { } mistake) throw AssetException.At(source, index + 1, mistake);
             if (line.Split('=') is [var key, var text]) texts.Add((index + 1, key, text.Trim('"')));
             else malformed.Add(index + 1);
         }
         if (malformed is not [var first, ..]) return texts;
-        if (isOwnFile) throw AssetException.At(source, first, "expected KEY=text, with no further \"=\"");
         Log.Warning($"{source}:{first}: expected KEY=text. Lines skipped: {malformed.Count}.");
         return texts;
     }
+
+    /// <summary>
+    /// What is wrong with a line of a file of the game's own that is neither empty nor a comment, if anything: a text
+    /// of nothing but quotes or spaces would show as nothing at all.
+    /// </summary>
+    public static string? MistakeIn(string line) => line.Split('=') switch
+    {
+        [not "" and var key, var text] when text.Trim('"').Trim().Length == 0 =>
+            $"\"{key}\" has no text; write its text after the \"=\"",
+        [not "", _] => null,
+        _ => "expected KEY=text, with no further \"=\"",
+    };
 
     internal static async Task<Dictionary<string, string>> LoadLangFileAsync(LanguageType lang, string directory) =>
         await ReadTextsAsync(Path.Combine(directory, GetLangFileName(lang)))
@@ -96,7 +109,19 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     static async Task<string[]?> ReadLinesAsync(string path)
     {
         if (IsAddress(path)) return (await Outside.Web.GetTextAsync(path))?.Split('\n');
-        return File.Exists(path) ? File.ReadAllLines(path) : null;
+        return File.Exists(path) ? ReadOwnLines(path) : null;
+    }
+
+    static string[] ReadOwnLines(string path)
+    {
+        try
+        {
+            return File.ReadAllLines(path);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw AssetFiles.Unreadable(Named(path), error);
+        }
     }
 
     static string TreatSpecialChars(string text, bool joinsWords)

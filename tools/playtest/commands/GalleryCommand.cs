@@ -27,7 +27,7 @@ sealed class GalleryCommand : PlayCommand
 
     static readonly string albumNames = string.Join(", ", albums.Select(album => album.Name));
 
-    readonly Argument<string> folder = new("dir") { Description = "Where the pictures go." };
+    readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
 
     // One word after each "--only", so that the folder may come before the option or after it.
     readonly Option<string[]> only = OneWord<string[]>("--only", $"The albums to draw, joined by commas: {albumNames}. Default: all.", $"albums joined by commas, of {albumNames}");

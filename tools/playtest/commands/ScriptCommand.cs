@@ -5,7 +5,7 @@ namespace Playtest;
 
 sealed class ScriptCommand : PlayCommand
 {
-    readonly Argument<string> file = new("file") { Description = "The script, or - for standard input." };
+    readonly Argument<string> file = new("FILE") { Description = "The script, or - for standard input." };
 
     public ScriptCommand() : base("script", $"Plays one step a line: {Script.Steps}.") => Add(file);
 

@@ -5,7 +5,7 @@ namespace Playtest;
 
 sealed class SoundCommand : PlayCommand
 {
-    readonly Argument<string> file = new("file") { Description = "The WAV file to write." };
+    readonly Argument<string> file = new("FILE") { Description = "The WAV file to write." };
     readonly Option<int> stage = Stage(935);
     readonly Option<int> rivals = Rivals();
     readonly Option<double> seconds = Setting("--seconds", "How long to record, from the countdown on.", 16.0,
