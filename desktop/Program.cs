@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Invocation;
 using System.Runtime;
 using System.Runtime.InteropServices;
@@ -28,10 +29,11 @@ dataFolder.Validators.Add(result =>
     if (result is { Implicit: false, Tokens: [] }) result.AddError("--data takes the folder for progress, settings and the log.");
 });
 // Escape is the back key only where a dialog has a way back.
-var command = new RootCommand(
+// Named for what the player types, which the help's usage line shows.
+var command = new Command("./play",
     "Brumble, a toy racer. The mouse is your finger. Escape closes the settings and its pickers, the garage, the "
     + "challenge, the daily bonus and the surprise offer; the pause, the racer picker, the podium's prize cards and an "
-    + "ad's card close only by their own buttons.") { dataFolder };
+    + "ad's card close only by their own buttons.") { dataFolder, new HelpOption() };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(dataFolder)));
 var parsed = command.Parse(args);
 if (parsed.Action is not ParseErrorAction) return parsed.Invoke();

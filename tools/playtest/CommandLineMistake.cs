@@ -24,7 +24,7 @@ static class CommandLineMistake
         // Each command takes the options, so one written before the command's name is not known there.
         var early = arguments.UnmatchedTokens.FirstOrDefault(token => command.Options.Any(option => option.Name == token));
         if (early is not null) Console.WriteLine($"{early} goes after the command: ./playtest {command.Name} {early} …");
-        Console.WriteLine(command is RootCommand
+        Console.WriteLine(command.Parents.FirstOrDefault() is null
             ? "./playtest --help lists the commands, and ./playtest COMMAND --help the options of each."
             : $"./playtest {command.Name} --help lists its options.");
         PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = mistake });

@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Invocation;
 using Playtest;
 
-var arguments = new RootCommand("Plays the real game without a person. The last line printed is a JSON report; when a command fails, its \"failure\" says why.")
+// Named for what the user types, which each help's usage line shows.
+var arguments = new Command("./playtest", "Plays the real game without a person. The last line printed is a JSON report; when a command fails, its \"failure\" says why.")
 {
     new RacesCommand(),
     new FramesCommand(),
@@ -11,5 +13,6 @@ var arguments = new RootCommand("Plays the real game without a person. The last 
     new GalleryCommand(),
     new ScriptCommand(),
     new SoundCommand(),
+    new HelpOption(),
 }.Parse(args);
 return arguments.Action is ParseErrorAction ? CommandLineMistake.Report(arguments) : arguments.Invoke();
