@@ -52,6 +52,9 @@ sealed class Track
     public CoursePlan Plan { get; }
     public IReadOnlyList<Section> Sections => sections;
 
+    /// <summary>The box round the road's centre line, from the grid to the finish.</summary>
+    public Bounds Extent => sections.Aggregate(Bounds.Empty, static (all, section) => all.Including(section.Centre));
+
     /// <summary>Each step of fixed road, by its two ends.</summary>
     public IEnumerable<(Section From, Section To)> PavedSteps => sections.Zip(sections.Skip(1)).Where(step => step.First.IsPaved);
 

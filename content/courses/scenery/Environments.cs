@@ -2,7 +2,10 @@ using App;
 
 namespace Content;
 
-/// <summary>What surrounds every stage of a theme: the sky, and the water and ground that a fallen car is fetched back from.</summary>
+/// <summary>
+/// What surrounds every stage of a theme: the sky, and the water and ground that a fallen car is fetched back from, and the
+/// air all round the course that a gliding car is fetched back from.
+/// </summary>
 public static class Environments
 {
     /// <summary>Wheels pass through this layer, so that a fallen car meets it once, with its body, and cannot drive on it.</summary>
@@ -10,6 +13,15 @@ public static class Environments
 
     /// <summary>Metres to each side of the grid: past the fog from any course, and past the longest glide off it.</summary>
     const float Reach = 6000, WaterDepth = 60;
+
+    /// <summary>
+    /// Metres past the course's extent, seen from above, at which the air fetches a car back: a few seconds of a glide that
+    /// has turned away, where the sea below would take half a minute or more from a high road.
+    /// </summary>
+    const float Straying = 100;
+
+    /// <summary>Above any road and any leap from it.</summary>
+    const float Sky = 500;
 
     /// <summary>One for each <see cref="StageTheme"/>, which its <see cref="ObjectTheme"/> names.</summary>
     public static IReadOnlyList<Template> All { get; } =
@@ -37,8 +49,27 @@ public static class Environments
     {
         protected override void OnCreate()
         {
-            if (Object.FindInParents<StageLand>()?.Mesh is { } land) Object.Add(new MeshCollider { Mesh = land });
+            if (Object.FindInParents<StageLand>() is not { } stage) return;
+            if (stage.Mesh is { } land) Object.Add(new MeshCollider { Mesh = land });
+            foreach (var wall in Walls(stage.Course)) Object.Add(wall);
         }
+
+        /// <summary>Four volumes of air that fill the grid's square but for the course and its surroundings.</summary>
+        static IEnumerable<BoxCollider> Walls(Bounds course)
+        {
+            var (near, far) = (course.Min - new Vector3(Straying), course.Max + new Vector3(Straying));
+            yield return Air(-Reach, near.X, -Reach, Reach);
+            yield return Air(far.X, Reach, -Reach, Reach);
+            yield return Air(near.X, far.X, -Reach, near.Z);
+            yield return Air(near.X, far.X, far.Z, Reach);
+        }
+
+        static BoxCollider Air(float left, float right, float back, float front) => new()
+        {
+            IsTrigger = true,
+            Centre = new((left + right) / 2, (Sky - WaterDepth) / 2, (back + front) / 2),
+            Size = new(right - left, Sky + WaterDepth, front - back),
+        };
 
         protected override void OnLateFrame()
         {
@@ -47,8 +78,11 @@ public static class Environments
     }
 }
 
-/// <summary>Holds a stage's land for its environment, which must be what cars touch. None at sea.</summary>
+/// <summary>Holds what of a stage its environment must know: the land, which must be what cars touch, and the course's extent.</summary>
 sealed class StageLand : Component
 {
+    /// <summary>None at sea.</summary>
     public Mesh? Mesh { get; init; }
+
+    public required Bounds Course { get; init; }
 }

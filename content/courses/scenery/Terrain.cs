@@ -20,7 +20,7 @@ sealed class Terrain
     public Terrain(Track track, Relief relief, Random random)
     {
         this.relief = relief;
-        var bounds = track.Sections.Aggregate(Bounds.Empty, (all, section) => all.Including(section.Centre));
+        var bounds = track.Extent;
         origin = new(bounds.Min.X - Reach, bounds.Min.Z - Reach);
         heights = new float[(int)((bounds.Size.X + 2 * Reach) / Cell) + 2, (int)((bounds.Size.Z + 2 * Reach) / Cell) + 2];
 

@@ -38,19 +38,22 @@ public sealed class CourseTests
     }
 
     [Theory]
-    [InlineData(StageTheme.Ocean, 0, true)]
-    [InlineData(StageTheme.Ocean_Evening, 1, true)]
-    [InlineData(StageTheme.Nature, 0, false)]
-    [InlineData(StageTheme.Circuit, 1, false)]
-    public void A_fallen_car_stands_on_the_road_again_at_its_last_checkpoint(StageTheme theme, int index, bool splashes)
+    [InlineData(StageTheme.Ocean, 0, 20, 0, 4, true)]   // falls off the side of the road
+    [InlineData(StageTheme.Ocean_Evening, 1, 20, 0, 4, true)]
+    [InlineData(StageTheme.Nature, 0, 20, 0, 4, false)]
+    [InlineData(StageTheme.Circuit, 1, 20, 0, 4, false)]
+    [InlineData(StageTheme.Ocean, 0, 300, 20, 1, true)] // high up, where a glide that turned away would carry it
+    [InlineData(StageTheme.Nature, 1, -500, 20, 1, false)]
+    public void A_car_off_the_course_stands_on_the_road_again_at_its_last_checkpoint(
+        StageTheme theme, int index, float x, float y, double seconds, bool splashes)
     {
         using var run = new TestRun();
         var stage = new TestStage(run, TwoCheckpoints, theme);
         var car = stage.Put(index, stage.Track.Plan.Pieces[2].Start + 10);
         var spots = stage.Course.CheckPoints[1].respawnData;
 
-        stage.Put(index, 700, x: 20);
-        run.Until(() => spots.Exists(spot => Vector3.Distance(spot.Position, car.carOrigin.Position) < 0.5f), limitSeconds: 4);
+        stage.Put(index, 700, x, y);
+        run.Until(() => spots.Exists(spot => Vector3.Distance(spot.Position, car.carOrigin.Position) < 0.5f), limitSeconds: seconds);
 
         Assert.Equal(splashes, stage.Environment.Children.Count > 0);
         Assert.Equal(index == 1, car.Object.Find<StandardCarAIControl>() is { m_Driving: true });
