@@ -21,7 +21,7 @@ static class ChallengeScene
             RaceHud.DebugRank(),
             presenter.stageTimer = Clock(presenter),
             view.pauseButton = RaceScreens.PauseButton(),
-            presenter.countDown = RaceScreens.Countdown<StartCountDown>(presenter.stageTimer),
+            presenter.countdown = RaceScreens.Countdown<ChallengeCountdown>(presenter.stageTimer),
             presenter.finishSprite = RaceScreens.Banner("RACE_GOAL", Palette.Yellow),
             presenter.bg = Ui.Dimmer(0.2f).Hidden(),
             presenter.timeOverimage = RaceScreens.Word("CHALLENGE_TIME_OVER", Palette.Coral).At(0, PanelY).Hidden(),

@@ -43,15 +43,20 @@ public static class RaceScreens
         Ui.IconButton("pause", Palette.Choice, 130).Docked(Anchor.TopRight, -Ui.Margin, -Ui.Margin).Sounding(BtnSEType.Open).Hidden();
 
     /// <param name="wayOut">The choice beside going on, <see cref="PauseButtonWidth"/> wide.</param>
-    public static UiRect PausePanel(RaceUIView view, Button wayOut) => Ui.Group("Pause",
-        view.filter = Ui.Dimmer().Hidden().Holding(Ui.Card(PanelWidth, PanelHeight).Holding(
-            Ui.Picture(Art.Card(Palette.Choice), PanelWidth, 180).Docked(Anchor.Top))),
-        view.pauseText = Sized(Art.Lettering(() => Ui.TextOf("PAUSE_TITLE"), 480, 110)).At(0, PanelHeight / 2 - 82).Hidden(),
-        view.continueButton = Ui.Button("PAUSE_CONTINUE", Palette.Go, "play", PauseButtonWidth).At(0, 10)
-            .Sounding(BtnSEType.Close).Hidden(),
-        wayOut.At(0, -170).Sounding(BtnSEType.Tap).Hidden(),
-        view.closeButton = Ui.IconButton("close", Palette.Stop, 112).At(PanelWidth / 2 - 82, PanelHeight / 2 - 82)
-            .Sounding(BtnSEType.Close).Hidden());
+    public static UiRect PausePanel(RaceUIView view, Button wayOut)
+    {
+        var screen = Ui.Group("Pause",
+            Ui.Dimmer().Holding(Ui.Card(PanelWidth, PanelHeight).Holding(
+                Ui.Picture(Art.Card(Palette.Choice), PanelWidth, 180).Docked(Anchor.Top))),
+            Sized(Art.Lettering(() => Ui.TextOf("PAUSE_TITLE"), 480, 110)).At(0, PanelHeight / 2 - 82),
+            view.continueButton = Ui.Button("PAUSE_CONTINUE", Palette.Go, "play", PauseButtonWidth).At(0, 10)
+                .Sounding(BtnSEType.Close),
+            wayOut.At(0, -170).Sounding(BtnSEType.Tap),
+            view.closeButton = Ui.IconButton("close", Palette.Stop, 112).At(PanelWidth / 2 - 82, PanelHeight / 2 - 82)
+                .Sounding(BtnSEType.Close));
+        view.pauseScreen = screen.Object;
+        return screen.Hidden();
+    }
 
     static Image Sized(Sprite sprite) => Ui.Picture(sprite, sprite.Size.X, sprite.Size.Y);
 

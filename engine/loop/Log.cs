@@ -33,6 +33,12 @@ public static class Log
     /// <returns>Whether the code failed.</returns>
     public static bool Guard(Action? action) => action is not null && Guard(action, static run => run());
 
+    /// <summary>Each part is done whether the one before failed or not; each failure is logged.</summary>
+    public static void GuardEach(params ReadOnlySpan<Action> parts)
+    {
+        foreach (var part in parts) Guard(part);
+    }
+
     /// <inheritdoc cref="Guard(Action?)"/>
     public static bool Guard<T>(T subject, Action<T> action)
     {

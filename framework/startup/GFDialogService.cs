@@ -5,6 +5,8 @@ namespace Corvaly;
 /// <summary>Opens the framework's preset dialogs and flows. A dialog that cannot be loaded is skipped.</summary>
 public sealed class GFDialogService : Service<GFDialogService>
 {
+    static readonly SideShow Review = new("review request");
+
     static DialogService Dialogs => ServiceLocator.Get<DialogService>();
 
     bool hasToldOfFailingSaves;
@@ -34,7 +36,8 @@ public sealed class GFDialogService : Service<GFDialogService>
         return dialog;
     }
 
-    public Task ShowReviewDialogIfPossible() => ServiceLocator.Get<ReviewService>().RequestAsync(new ReviewRequester());
+    /// <summary>A request that fails asks nothing, and the game goes on.</summary>
+    public Task ShowReviewDialogIfPossible() => Review.Do(() => ServiceLocator.Get<ReviewService>().RequestAsync(new ReviewRequester()));
 
     /// <summary>Completes once the device is online, or at once if playing offline is allowed.</summary>
     public async Task ShowNetworkErrorDialogIfOffline()

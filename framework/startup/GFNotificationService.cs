@@ -3,6 +3,8 @@ namespace Corvaly;
 /// <summary>Starts local and push notifications, and schedules the game's own reminder.</summary>
 public sealed class GFNotificationService : Service<GFNotificationService>
 {
+    static readonly SideShow Notices = new("notice");
+
     public LocalNotificationService LocalNotificationService => ServiceLocator.Get<LocalNotificationService>();
 
     public void Initialize()
@@ -11,7 +13,7 @@ public sealed class GFNotificationService : Service<GFNotificationService>
         ServiceLocator.Get<FirebaseMessagingService>().Initialize();
     }
 
-    /// <summary><paramref name="remainTime"/> is in seconds; a negative one schedules nothing.</summary>
+    /// <summary><paramref name="remainTime"/> is in seconds; a negative one schedules nothing, nor does a failing one.</summary>
     public void RegisterLogInBounusNotification(string text, int remainTime) =>
-        LocalNotificationService.SetLocalNotification(text, remainTime);
+        Notices.Do(() => LocalNotificationService.SetLocalNotification(text, remainTime));
 }

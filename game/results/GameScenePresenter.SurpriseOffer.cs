@@ -97,12 +97,7 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>Acts on the next video to load, unless the home screen is left first.</summary>
-    void WhenVideoLoads(Action act)
-    {
-        var ads = ServiceLocator.Get<AdsService>();
-        Observable.FromEvent(add => ads.OnRewardedVideoAdLoaded += add, drop => ads.OnRewardedVideoAdLoaded -= drop, homeOffers.Token)
-            .Take(1).TakeUntil(Destroyed).Subscribe(_ => act());
-    }
+    void WhenVideoLoads(Action act) => GFAdsService.WhenRewardedVideoLoads(act, homeOffers.Token, DestroyToken);
 
     /// <summary>No offer waits for a video any longer, and the random card's cycle ends.</summary>
     void StopHomeOffers()

@@ -8,11 +8,14 @@ public sealed class CVRemoteConfigException(string key) : CVException($"Remote C
 
 /// <summary>
 /// Answers by key: the local override, else the key's remote source if it is ready and has the key, else the default.
-/// A value that is not of the read's type, or that the key does not accept, gives way to the default.
+/// A value that is not of the read's type, or that the key does not accept, gives way to the default, and so does every
+/// value of a source that fails: the game plays on with what it was built with.
 /// </summary>
 public sealed class ConfigRepository
 {
     const string NoWholeNumber = "is no whole number of 32 bits";
+
+    static readonly SideShow Sources = new("remote values");
 
     readonly LocalConfigRepository local = new();
     readonly OrderedDictionary<string, ConfigParameter> parameters = [];
@@ -55,7 +58,7 @@ public sealed class ConfigRepository
             ? Taken(key, number, text)
             : Refuse(key, text, NoWholeNumber, DefaultInt(key));
 
-    public string GetString(string key) => ReaderOf(key).GetString(key, Known(key).Default);
+    public string GetString(string key) => Text(key, Known(key).Default);
 
     /// <summary>A build number, as the update check compares them, or the empty text, which asks for none; anything else is
     /// refused for the default.</summary>
@@ -115,7 +118,7 @@ public sealed class ConfigRepository
 
     Dictionary<string, T> Column<T>(Func<ConfigParameter, T> cell) => Parameters.ToDictionary(row => row.Key, cell);
 
-    T Read<T>(string key, T fallback, string reason, Func<IConfigReader, T, T> read)
+    T Read<T>(string key, T fallback, string reason, Func<IConfigReader, T, T> read) => Sources.Ask(() =>
     {
         var reader = ReaderOf(key);
         try
@@ -126,11 +129,14 @@ public sealed class ConfigRepository
         {
             return Refuse(key, reader.GetString(key, ""), reason, fallback);
         }
-    }
+    }, fallback);
+
+    /// <summary>What the key's source holds, as text. A source that fails answers as one without the key does.</summary>
+    string Text(string key, string fallback) => Sources.Ask(() => ReaderOf(key).GetString(key, fallback), fallback);
 
     int Taken(string key, int number, string? text = null) => Known(key).Accepts is not { } accepts || accepts.Takes(number)
         ? number
-        : Refuse(key, text ?? ReaderOf(key).GetString(key, ""), $"is not {accepts.What}", DefaultInt(key));
+        : Refuse(key, text ?? Text(key, ""), $"is not {accepts.What}", DefaultInt(key));
 
     int DefaultInt(string key) => int.Parse(Known(key).Default, CultureInfo.InvariantCulture);
 

@@ -8,9 +8,14 @@ public static class PackageCommonSE
     public const int DialogClose = 0, DialogOpen = 1, Click = 2;
 }
 
-/// <summary>Plays music and effects by id, from the game's loader and the framework's. It is silent until initialised.</summary>
+/// <summary>
+/// Plays music and effects by id, from the game's loader and the framework's. It is silent until initialised, and a sound
+/// that fails is not heard: the game goes on.
+/// </summary>
 public sealed class AudioService : Service<AudioService>
 {
+    static readonly SideShow Sound = new("sound");
+
     public const string PackageCommonMasterAddress =
         "Packages/com.corvaly.av/Runtime/Audio/AutoRegistered/Master/PackageCommonAudioMaster.asset";
     public const string BGMMixerGroupPath = "Master/BGM", SEMixerGroupPath = "Master/SE";
@@ -62,13 +67,15 @@ public sealed class AudioService : Service<AudioService>
     public Task PreloadAllAudiosAsync(CancellationToken ct = default) =>
         Task.WhenAll(AudioLoader?.PreloadAllAudiosAsync(ct) ?? Task.CompletedTask, PackageCommonAudioLoader.PreloadAllAudiosAsync(ct));
 
-    public void PlayBGM(int id, float fadeDuration = 0)
+    public void PlayBGM(int id, float fadeDuration = 0) => Sound.Do(() =>
     {
         if (AudioLoader?.GetBGM(id) is { } clip) PlayBGM(clip, AudioLoader.GetBGMVolumeScale(id), fadeDuration);
-    }
+    });
 
     /// <summary>Music that is playing fades out over the first half of the duration, and the new over the second.</summary>
-    public void PlayBGM(AudioClip clip, float volume, float fadeDuration)
+    public void PlayBGM(AudioClip clip, float volume, float fadeDuration) => Sound.Do(() => CrossFade(clip, volume, fadeDuration));
+
+    void CrossFade(AudioClip clip, float volume, float fadeDuration)
     {
         if (!isInitialized) return;
         Journal.Write(JournalName, "bgm", clip.Name);
@@ -90,29 +97,29 @@ public sealed class AudioService : Service<AudioService>
         Fade(BGMMainSource, volume, fadeDuration - fadeOut).WithDelay(fadeOut);
     }
 
-    public void PauseBGM()
+    public void PauseBGM() => Sound.Do(() =>
     {
         if (!isInitialized) return;
         Journal.Write(JournalName, "pause");
         BGMMainSource.Pause();
         Stop(BGMSubSource);
-    }
+    });
 
-    public void ResumeBGM()
+    public void ResumeBGM() => Sound.Do(() =>
     {
         if (!isInitialized) return;
         Journal.Write(JournalName, "resume");
         BGMMainSource.Resume();
-    }
+    });
 
-    public void PlaySE(int id) => PlaySE(AudioLoader, id);
+    public void PlaySE(int id) => Sound.Do(() => PlaySE(AudioLoader, id));
 
     /// <summary>By the ids of <see cref="PackageCommonSE"/>.</summary>
-    public void PlayPackageCommonSE(int id) => PlaySE(PackageCommonAudioLoader, id);
+    public void PlayPackageCommonSE(int id) => Sound.Do(() => PlaySE(PackageCommonAudioLoader, id));
 
-    public void SetBGMVolume(float volume) => SetVolume(BGMVolumeParameterName, volume);
+    public void SetBGMVolume(float volume) => Sound.Do(() => SetVolume(BGMVolumeParameterName, volume));
 
-    public void SetSEVolume(float volume) => SetVolume(SEVolumeParameterName, volume);
+    public void SetSEVolume(float volume) => Sound.Do(() => SetVolume(SEVolumeParameterName, volume));
 
     static ValueTween<float> Fade(AudioSource source, float volume, float seconds) =>
         Tween.To(source, () => source.Volume, value => source.Volume = value, volume, seconds);

@@ -15,17 +15,19 @@ public enum VibrationType
     Selection,
 }
 
-/// <summary>Vibrates the device, unless the user has switched that off.</summary>
+/// <summary>Vibrates the device, unless the user has switched that off. A vibration that fails is not felt: the game goes on.</summary>
 public sealed class VibrationService : Service<VibrationService>
 {
     const float BuzzSeconds = 0.4f;
     const float TickSeconds = 0.012f;
 
-    public void Vibrate(VibrationType type)
+    static readonly SideShow Buzz = new("vibration");
+
+    public void Vibrate(VibrationType type) => Buzz.Do(() =>
     {
         if (!ServiceLocator.Get<VibrationSettingsService>().IsVibrationEnabled()) return;
         Phone.Vibrator.Vibrate(type == VibrationType.Normal ? BuzzSeconds : TickSeconds);
-    }
+    });
 }
 
 /// <summary>The user's vibration switch.</summary>

@@ -9,7 +9,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     const float TimeOverSeconds = 2;
 
     internal ChallengeModeUIView uiView = null!;
-    internal StartCountDown countDown = null!;
+    internal ChallengeCountdown countdown = null!;
 
     /// <summary>Dims the race behind the panels and the time-over picture.</summary>
     internal Image bg = null!;
@@ -106,7 +106,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         DisplayRankBarImage();
         ActivateUIAfterStarted();
         GFAnalyticsService.SendEventForStartChallengeRace(race.Id);
-        return countDown.StartAnimation();
+        return countdown.StartAnimation();
     }
 
     /// <summary>
@@ -116,7 +116,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     void StartWithoutCountdown()
     {
         Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
-        PartByPart(ShowTouchPad, () => countDown.PutAway());
+        Log.GuardEach(ShowTouchPad, () => countdown.PutAway());
     }
 
     void ActivateUIAfterStarted() => rankManager.Get<RankManager>().StartUpdateRaceProgress();

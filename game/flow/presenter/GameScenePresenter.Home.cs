@@ -17,8 +17,7 @@ public sealed partial class GameScenePresenter
     /// <summary>An offer that fails costs only itself; the rest of the home screen still comes.</summary>
     void ShowHome()
     {
-        Log.Guard(DisplayHomeSurpriseReward);
-        Log.Guard(DisplayRandomSurpriseReward);
+        Log.GuardEach(DisplayHomeSurpriseReward, DisplayRandomSurpriseReward);
         FirstTimeWaitUntilTapped();
     }
 
@@ -59,24 +58,25 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>Part by part: one that fails is logged, and keeps none of the others up, nor down.</summary>
-    void SetHomeFeaturesActive(bool active)
-    {
-        Log.Guard(() => custom.Object.Active = active);
-        Log.Guard(() => gauge.SetActive(active));
-        Log.Guard(() => uiView.SetMenuButtonActive(active));
-        if (!active) Log.Guard(() => challengeButton.SetActive(false));
-    }
+    void SetHomeFeaturesActive(bool active) => Log.GuardEach(
+        () => custom.Object.Active = active,
+        () => gauge.SetActive(active),
+        () => uiView.SetMenuButtonActive(active),
+        () =>
+        {
+            if (!active) challengeButton.SetActive(false);
+        });
 
-    /// <summary>Part by part too, so that no button of the home is left to be tapped during the race.</summary>
-    void HideHome()
-    {
-        Log.Guard(() => tapToStart.Object.Active = false);
-        SetHomeFeaturesActive(false);
-        // Switching the card off ends a slide at once, and the card's cycle must not bring it back then.
-        Log.Guard(StopHomeOffers);
-        Log.Guard(() => uiView.SetHomeRewardButtonActive(false));
-        Log.Guard(CancelStartBoostFlash);
-    }
+    /// <summary>
+    /// Part by part too, so that no button of the home is left to be tapped during the race. Switching the card off ends
+    /// a slide at once, so its cycle is stopped first, or it would bring the card back.
+    /// </summary>
+    void HideHome() => Log.GuardEach(
+        () => tapToStart.Object.Active = false,
+        () => SetHomeFeaturesActive(false),
+        StopHomeOffers,
+        () => uiView.SetHomeRewardButtonActive(false),
+        CancelStartBoostFlash);
 
     /// <summary>Ends with the start signal, so that a countdown that fails leads to the way on.</summary>
     Task LeaveHome()

@@ -12,7 +12,7 @@ public sealed partial class GameScenePresenter
         SendEventFromPlayStart();
         var steers = TakeTheGrid();
         await countdown.StartAnimation();
-        LeadHomeUnless(steers);
+        ShowPauseButtonUnless(steers);
     }
 
     /// <summary>The home screen's offers and buttons end, and the finger steers if it can. A second call comes to the same.</summary>
@@ -30,24 +30,26 @@ public sealed partial class GameScenePresenter
     /// A car that the finger cannot drive never crosses the line, where the pause button would come: it comes at the
     /// signal instead, and its pause screen leads back to the home screen.
     /// </summary>
-    void LeadHomeUnless(bool steers)
+    void ShowPauseButtonUnless(bool steers)
     {
         if (!steers) uiView.SetPauseButtonActive(true);
     }
 
     /// <summary>
-    /// The way on from a start that failed before the signal, in the countdown or before it: the cars go without the
-    /// countdown, which may be what failed, then the finger takes the grid, and then the home screen and the countdown's
-    /// pictures go, as far as each will.
+    /// The way on from a start that failed, before the signal or after it: the cars go without the countdown, unless it
+    /// has let them go, then the finger takes the grid, and the home screen and the countdown's pictures go, as far as
+    /// each will. A finger that cannot steer and gets no pause button either has no way to the goal nor home but the same
+    /// stage anew.
     /// </summary>
-    void StartWithoutCountdown()
+    async Task StartWithoutCountdown()
     {
         Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
-        LeadHomeUnless(TakeTheGrid());
-        PartByPart(HideHome, () =>
+        var steers = TakeTheGrid();
+        Log.GuardEach(HideHome, () =>
         {
             if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
         }, () => countdown.PutAway());
+        if (!steers && Log.Guard(() => ShowPauseButtonUnless(steers))) await PlayAgain();
     }
 
     void SendEventFromPlayStart()
@@ -110,6 +112,6 @@ public sealed partial class GameScenePresenter
     void StopHearingStage() => stageStateObservation.Disposable = null;
 
     /// <summary>Part by part, so that one broken part keeps none of the others over the next stage.</summary>
-    void DeactivateRaceUI() => PartByPart(HideRankBarImage, () => uiView.SetPauseButtonActive(false),
+    void DeactivateRaceUI() => Log.GuardEach(HideRankBarImage, () => uiView.SetPauseButtonActive(false),
         () => finishSprite.SetSpriteActive(false), () => uiView.SetMenuButtonActive(false));
 }

@@ -4,8 +4,9 @@ using Device;
 namespace App;
 
 /// <summary>
-/// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, and who
-/// answers which state and which button. Each other concern has a file of its own, with its own fields.
+/// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, who answers
+/// which state and which button, and the flags of the race's course that the home screen and the offers read. Each other
+/// concern has a file of its own.
 /// </summary>
 public sealed partial class GameScenePresenter : RaceScenePresenter
 {

@@ -46,10 +46,7 @@ public abstract class RaceScenePresenter : SceneBase
         if (!Debug.isDebugBuild) Clock.Scale = 0;
     }
 
-    /// <summary>
-    /// Time runs first, the pause screen goes part by part, and the pause button comes last: whichever part fails, the
-    /// race runs on without the pause screen, and there is nothing left for a way on to do.
-    /// </summary>
+    /// <summary>Time runs first, and the pause button comes last: should the pause screen fail to go, time still runs.</summary>
     protected void Continue()
     {
         Clock.Scale = 1;
@@ -59,7 +56,7 @@ public abstract class RaceScenePresenter : SceneBase
 
     /// <summary>
     /// Time runs again, and first: a pause tapped in the very frame of the finish would otherwise hold the goal text for
-    /// ever. The pause screen goes part by part, and the pause button last.
+    /// ever. The pause button goes last.
     /// </summary>
     protected void RemovePauseScreen()
     {
@@ -106,17 +103,11 @@ public abstract class RaceScenePresenter : SceneBase
         playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask);
 
     /// <summary>Part by part, so that one broken part keeps none of the others on the screen.</summary>
-    void HideRaceHud() => PartByPart(RemovePauseScreen, HideRankBarImage, () =>
+    void HideRaceHud() => Log.GuardEach(RemovePauseScreen, HideRankBarImage, () =>
     {
         HideTouchPad();
         touchPad.Initialize();
     });
-
-    /// <summary>Each part is done whether the one before failed or not; each failure is logged.</summary>
-    protected static void PartByPart(params ReadOnlySpan<Action> parts)
-    {
-        foreach (var part in parts) Log.Guard(part);
-    }
 
     static void ScheduleLogInReminder()
     {

@@ -5,14 +5,6 @@ public sealed class ChallengeModeUIView : RaceUIView
 {
     internal Button homeButton = null!;
 
-    public void SetHomeButtonActive(bool active) => homeButton.Object.Active = active;
-
-    public override void SetPauseScreenActive(bool active)
-    {
-        base.SetPauseScreenActive(active);
-        Log.Guard(active, SetHomeButtonActive);
-    }
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();

@@ -5,10 +5,11 @@ public abstract class RaceUIView : Component
 {
     internal Button pauseButton = null!, continueButton = null!, closeButton = null!;
 
-    /// <summary>The dimming layer of the pause screen.</summary>
-    internal SceneObject filter = null!;
-
-    internal Image pauseText = null!;
+    /// <summary>
+    /// The dimming layer, its caption and every button on it, shown and hidden whole: no part of it can stay behind on its
+    /// own, as a dimmer left over the race would take every touch.
+    /// </summary>
+    internal SceneObject pauseScreen = null!;
 
     readonly Subject<ButtonType> OnButtonClicked = new();
 
@@ -18,29 +19,7 @@ public abstract class RaceUIView : Component
 
     public void SetPauseButtonActive(bool active) => pauseButton.Object.Active = active;
 
-    public void SetContinueButtonEnabled(bool enabled) => continueButton.Interactable = enabled;
-
-    public void SetContinueButtonActive(bool active) => continueButton.Object.Active = active;
-
-    public void SetCloseButtonActive(bool active) => closeButton.Object.Active = active;
-
-    /// <summary>The caption and the dimming layer, each on its own: a caption that fails leaves no dimmer taking every touch.</summary>
-    public void SetFilterActive(bool active)
-    {
-        Log.Guard(() => pauseText.Object.Active = active);
-        filter.Active = active;
-    }
-
-    /// <summary>
-    /// The dimming layer, the caption and every button on them, part by part: one that fails is logged, and keeps none of
-    /// the others up, nor down.
-    /// </summary>
-    public virtual void SetPauseScreenActive(bool active)
-    {
-        Log.Guard(active, SetContinueButtonActive);
-        Log.Guard(active, SetCloseButtonActive);
-        Log.Guard(active, SetFilterActive);
-    }
+    public void SetPauseScreenActive(bool active) => pauseScreen.Active = active;
 
     protected override void OnFirstFrame()
     {

@@ -18,8 +18,6 @@ public sealed class UIView : RaceUIView
 
     public Observable<VideoAdButton> OnRandomSurpriseButtonClickedAsObservable() => OnRandomSurpriseButtonClicked;
 
-    public void SetPauseRetryButtonActive(bool active) => pauseRetryButton.Object.Active = active;
-
     public void SetMenuButtonActive(bool active) => menuButton.Object.Active = active;
 
     public void SetHomeRewardButtonActive(bool active) => homeRewardButton.Object.Active = active;
@@ -28,12 +26,6 @@ public sealed class UIView : RaceUIView
 
     public void SetLogInBonusNotificationActive(bool active) =>
         (logInBonusNotification.Active, speechBalloon.Active) = (active, !active);
-
-    public override void SetPauseScreenActive(bool active)
-    {
-        base.SetPauseScreenActive(active);
-        Log.Guard(active, SetPauseRetryButtonActive);
-    }
 
     protected override void OnFirstFrame()
     {

@@ -19,7 +19,6 @@ public sealed partial class StandardCarController
     internal Vector3 engineGeneratePos;
 
     SceneObject? engine;
-    bool isLetGo;
 
     /// <summary>Multiplies the top speed: held at its greatest during a dash, then sinking back to 1.</summary>
     public float SpeedRate { get; private set; } = 1;
@@ -28,6 +27,9 @@ public sealed partial class StandardCarController
     /// <summary>The start-dash engine is idling on the grid.</summary>
     public bool DashStandBy { get; private set; }
 
+    /// <summary>The start signal has let the car go.</summary>
+    public bool IsLetGo { get; private set; }
+
     public bool CanBoost() => !Dash && !DashStandBy;
 
     public void BoostDash()
@@ -35,14 +37,11 @@ public sealed partial class StandardCarController
         if (CanBoost()) boostDashTimer.StartDash();
     }
 
-    /// <summary>
-    /// Lets the car go at the start signal, once: a second signal, as from the way on after a start that failed part way,
-    /// would free a car that its start dash still holds on the grid.
-    /// </summary>
+    /// <summary>Lets the car go at the start signal, once: a second call would free a car that its start dash still holds.</summary>
     public void StartProcessing()
     {
-        if (isLetGo) return;
-        isLetGo = true;
+        if (IsLetGo) return;
+        IsLetGo = true;
         if (GameStatusManager.Instance().StartDash) StartDash(DestroyToken).Forget(Log.Exception);
         else m_Rigidbody.Frozen = Freeze.None;
     }

@@ -46,9 +46,10 @@ public sealed partial class Goal : Component
             NPCsGoalProcessing(car, index, DestroyToken).Forget();
             return;
         }
+        // The ceremony leads on to the results, so it starts first: what goes with it cannot hold it up by failing.
+        PlayersGoalProcessing(car, index, DestroyToken).Forget();
         confetti.Position = jumpEndTransforms[index].Position with { Y = confetti.Position.Y };
         AudioProcessing(car);
-        PlayersGoalProcessing(car, index, DestroyToken).Forget();
     }
 
     static int RankOf(StandardCarController car) => car.Object.GetInTree<Rank>().RacingRank;

@@ -27,6 +27,8 @@ public sealed class GFAdsService : Service<GFAdsService>
 
     bool IsSwitchedOff => NeverReadyAds || FailShowAds;
 
+    static readonly SideShow Adverts = new("ads");
+
     static AdsService Ads => ServiceLocator.Get<AdsService>();
     static GFRemoteConfigService RemoteConfig => ServiceLocator.Get<GFRemoteConfigService>();
 
@@ -40,32 +42,41 @@ public sealed class GFAdsService : Service<GFAdsService>
         InitializeForATTAuthorizationAsync().Forget();
     }
 
-    public void ShowBannerAd()
+    public void ShowBannerAd() => Adverts.Do(() =>
     {
         if (!IsSwitchedOff) Ads.ShowBannerAd();
-    }
+    });
 
-    public void HideBannerAd() => Ads.HideBannerAd();
+    public void HideBannerAd() => Adverts.Do(() => Ads.HideBannerAd());
 
-    public bool HasRewardedVideoAd() => FailShowAds || (!NeverReadyAds && Ads.HasRewardedVideoAd());
+    /// <summary>Acts once on the next video to load, unless either token ends the wait first. Ads that fail load none.</summary>
+    public void WhenRewardedVideoLoads(Action act, CancellationToken until, CancellationToken orUntil) => Adverts.Do(() =>
+    {
+        var ads = Ads;
+        Observable.FromEvent(add => ads.OnRewardedVideoAdLoaded += add, drop => ads.OnRewardedVideoAdLoaded -= drop, until)
+            .Take(1).TakeUntil(orUntil).Subscribe(_ => act());
+    });
+
+    /// <summary>A video that cannot be asked about is not there.</summary>
+    public bool HasRewardedVideoAd() => Adverts.Ask(() => FailShowAds || (!NeverReadyAds && Ads.HasRewardedVideoAd()), false);
 
     /// <summary>Where offline play is blocked this first waits to be online, even if the interval then refuses the ad.</summary>
-    public async Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false)
+    public Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false) => Adverts.Ask(async () =>
     {
         if (IsSwitchedOff) return false;
         await ServiceLocator.Get<GFDialogService>().ShowNetworkErrorDialogIfOffline();
         if (!await Ads.ShowInterstitialAdIfPossible(placement, force)) return false;
         Ads.interstitialAdIntervalSec = RemoteConfig.GetInterstitialIntervalSec();
         return true;
-    }
+    }, false);
 
-    /// <summary>True when the user watched far enough to earn the reward.</summary>
-    public async Task<bool> ShowRewardedVideoAd(string placement)
+    /// <summary>True when the user watched far enough to earn the reward; a video that fails earns nothing.</summary>
+    public Task<bool> ShowRewardedVideoAd(string placement) => Adverts.Ask(async () =>
     {
         if (IsSwitchedOff || !await Ads.ShowRewardedVideoAd(placement)) return false;
         Ads.interstitialAdIntervalSec = RemoteConfig.GetInterstitialIntervalSecAfterRewarded();
         return true;
-    }
+    }, false);
 
     // This platform has neither a conversion value nor a tracking authorisation to ask for.
     public void IncrementConversionValue() { }

@@ -4,7 +4,8 @@ using static Corvaly.AnalyticsSettings.AnalyticsEventKey;
 namespace Corvaly;
 
 /// <summary>
-/// What the game calls to report what the player does. It also reports the time in the foreground and the A/B groups.
+/// What the game calls to report what the player does. It also reports the time in the foreground and the A/B groups. A
+/// report that fails is lost, and the game goes on.
 /// </summary>
 public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
 {
@@ -13,6 +14,8 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
     /// <summary>On the run's real clock, which a wall clock set back or forward does not move.</summary>
     double startPlayTime;
     bool isPlaytimeEventSent;
+
+    static readonly SideShow Reports = new("analytics");
 
     static AnalyticsService AnalyticsService => ServiceLocator.Get<AnalyticsService>();
     static GFRemoteConfigService RemoteConfig => ServiceLocator.Get<GFRemoteConfigService>();
@@ -28,18 +31,17 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
         SendEventWithGameanalyticsABTestId();
     }
 
-    public void SendEventForTutorialStart() => AnalyticsService.SendEventForTutorialStart();
+    public void SendEventForTutorialStart() => Reports.Do(() => AnalyticsService.SendEventForTutorialStart());
 
-    public void SendEventForTutorialComplete() => AnalyticsService.SendEventForTutorialComplete();
+    public void SendEventForTutorialComplete() => Reports.Do(() => AnalyticsService.SendEventForTutorialComplete());
 
-    public void SendEventForPlayStart(int level) => AnalyticsService.SendEventForPlayStart(level);
+    public void SendEventForPlayStart(int level) => Reports.Do(() => AnalyticsService.SendEventForPlayStart(level));
 
-    public void SendEventForPlayComplete(int level) => AnalyticsService.SendEventForPlayComplete(level);
+    public void SendEventForPlayComplete(int level) => Reports.Do(() => AnalyticsService.SendEventForPlayComplete(level));
 
-    public void SendEventForPlayCompleteSec(int level, int sec) => AnalyticsService.SendEventForPlaySec(level, sec);
+    public void SendEventForPlayCompleteSec(int level, int sec) => Reports.Do(() => AnalyticsService.SendEventForPlaySec(level, sec));
 
-    public void SendEventForPlayCompleteRank(int level, int rank) =>
-        AnalyticsService.SendEvent(PlayRank, PlayRank.NameWith(level), rank);
+    public void SendEventForPlayCompleteRank(int level, int rank) => Reports.Do(() => AnalyticsService.SendEvent(PlayRank, PlayRank.NameWith(level), rank));
 
     public void SendEventForOfferKite(int itemId) => Send(KiteOffer, itemId);
 
@@ -71,11 +73,11 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
 
     public void SendEventForFailedChallengeRace(int raceId) => Send(ChallengeRaceFailed, raceId);
 
-    public void SendEventWithConversionValue(int conversionValue) => AnalyticsService.SendEvent(ConversionValue, conversionValue);
+    public void SendEventWithConversionValue(int conversionValue) => Reports.Do(() => AnalyticsService.SendEvent(ConversionValue, conversionValue));
 
     public void SendEventWithATTAuthorizationStatus(int status) => Send(ATTStatus, status);
 
-    static void Send(AnalyticsEventKey key, object argument) => AnalyticsService.SendEvent(key, key.NameWith(argument));
+    static void Send(AnalyticsEventKey key, object argument) => Reports.Do(() => AnalyticsService.SendEvent(key, key.NameWith(argument)));
 
     static void InitializeBackendServices()
     {
@@ -96,7 +98,7 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
     void FinishMeasurementPlaytime()
     {
         if (isPlaytimeEventSent) return;
-        AnalyticsService.SendEvent(PlayTimeSec, (int)(Clock.RealNow - startPlayTime));
+        Reports.Do(() => AnalyticsService.SendEvent(PlayTimeSec, (int)(Clock.RealNow - startPlayTime)));
         isPlaytimeEventSent = true;
     }
 

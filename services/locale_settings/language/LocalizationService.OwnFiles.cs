@@ -13,10 +13,10 @@ public sealed partial class LocalizationService
         var english = Path.Combine(folder, GetDefaultLangFileName());
         if (!File.Exists(english)) throw new AssetException($"{Named(english)} is missing. Restore it and build again.");
         CheckOffered();
-        var keys = KeysOnce(english);
+        var keys = LineOfEachKey(english);
         foreach (var file in Directory.EnumerateFiles(folder).Where(file => file != english).Order(StringComparer.Ordinal))
         {
-            var (named, own) = (Named(file), KeysOnce(file));
+            var (named, own) = (Named(file), LineOfEachKey(file));
             if (own.FirstOrDefault(key => !keys.ContainsKey(key.Key)) is { Key: { } unknown } stray)
             {
                 throw AssetException.At(named, stray.Value,
@@ -45,8 +45,8 @@ public sealed partial class LocalizationService
         }
     }
 
-    /// <summary>The line of each key in the file, in the order of the file.</summary>
-    static OrderedDictionary<string, int> KeysOnce(string file)
+    /// <summary>The line of each key in the file, in the order of the file. A key written twice stops the start.</summary>
+    static OrderedDictionary<string, int> LineOfEachKey(string file)
     {
         OrderedDictionary<string, int> keys = [];
         foreach (var (number, key, _) in TextLines(ReadOwnLines(file), Named(file), isOwnFile: true))

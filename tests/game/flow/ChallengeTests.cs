@@ -27,7 +27,7 @@ public sealed class ChallengeTests
         Assert.All(Assert.Single(Stage.GetNPCList()).Object.AllInTree<MeshRenderer>(), part => Assert.True(part.Material.Dither > 0));
 
         career.Start();
-        game.Until(() => Race.countDown.AnimationEnd, "the signal");
+        game.Until(() => Race.countdown.AnimationEnd, "the signal");
         var signal = Clock.Now;
         game.Tap("pause");
         game.Seconds(120);
@@ -74,7 +74,7 @@ public sealed class ChallengeTests
         double RunAfter(double idleSeconds)
         {
             played.Driver.StartChallenge(1);
-            played.Driver.Until(() => Race.countDown.AnimationEnd, "the signal");
+            played.Driver.Until(() => Race.countdown.AnimationEnd, "the signal");
             Assert.False(Race.timeLimitImage.Object.Active);
             var signal = Clock.Now;
             played.Driver.Seconds(idleSeconds);
@@ -94,7 +94,7 @@ public sealed class ChallengeTests
         var game = played.Driver;
         game.StartChallenge(1);
         var stage = Model.GetCurrentStageId();
-        game.Until(() => Race.countDown.AnimationEnd, "the signal");
+        game.Until(() => Race.countdown.AnimationEnd, "the signal");
         game.Seconds(Challenges.GetTargetTime(1) - 0.2);
         if (givesUp)
         {
@@ -137,7 +137,7 @@ public sealed class ChallengeTests
         using var played = new PlayedGame(completed: 2, debugBuild: true);
         var game = played.Driver;
         game.StartChallenge(1);
-        var countdown = Race.countDown;
+        var countdown = Race.countdown;
         game.Tap("pause");
         game.Tap("PAUSE_HOME");
 
@@ -158,7 +158,7 @@ public sealed class ChallengeTests
         Scenes.Named("S_1000")!.Roots.Select(root => root.FindChild("Entrance")).Single(entrance => entrance is not null)!.Destroy();
         played.Driver.Until(() => Career.State == StageState.Playing, "the entrance's end");
         Assert.NotNull(Scenes.Find<FadeTransition>());
-        played.Driver.Until(() => Race.countDown.AnimationEnd, "the signal");
+        played.Driver.Until(() => Race.countdown.AnimationEnd, "the signal");
         Assert.Equal(["start"], Events(played));
     }
 
@@ -173,10 +173,10 @@ public sealed class ChallengeTests
         game.OpenChallenge(1);
         game.Tap(ChallengeChoice.ShownCard.Object.FindChild("Card/Play")!.UiRect.ScreenArea.Centre);
         if (pressedWhile == "the course loads") game.Until(() => Scenes.Find<ChallengeStagePresenter>() is not null, "a course");
-        if (pressedWhile == "the countdown runs") game.Until(() => Race?.countDown.startImage.Active == true, "a countdown");
+        if (pressedWhile == "the countdown runs") game.Until(() => Race?.countdown.startImage.Active == true, "a countdown");
 
         Input.ReportTouches(new Touch(0, new(Screen.Width / 2, 400)));
-        game.Until(() => Race?.countDown.AnimationEnd == true, "the signal");
+        game.Until(() => Race?.countdown.AnimationEnd == true, "the signal");
         game.Seconds(2);
         var car = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
         Assert.True(car.CurrentSpeed > 20, $"The car does {car.CurrentSpeed:0} mph with the finger down.");

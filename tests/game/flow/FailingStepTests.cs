@@ -72,14 +72,15 @@ public sealed class FailingStepTests
 
     /// <summary>
     /// A part whose every use throws from the moment named on, for the rest of the scene: from the start, or from the
-    /// pause screen or the results, just before the button named is tapped.
+    /// pause screen or the results, just before the button named is tapped. A service that only goes with the game is
+    /// broken where it meets the outside, and its failure is logged once for the whole run.
     /// </summary>
     public static TheoryData<string, string> PartsBrokenForGood => new()
     {
         { "countdown", "start" },
         { "touch pad", "start" },
+        { "touch pad and pause button", "start" },
         { "continue button", "PAUSE_CONTINUE" },
-        { "pause caption", "PAUSE_CONTINUE" },
         { "continue button", "PAUSE_RETRY" },
         { "pause button", "PAUSE_CONTINUE" },
         { "pause button", "PAUSE_RETRY" },
@@ -88,7 +89,18 @@ public sealed class FailingStepTests
         { "rank bar", "start" },
         { "menu button", "start" },
         { "level gauge", "start" },
+        { "home card", "start" },
+        { "garage button", "start" },
+        { "sound", "start" },
+        { "vibration", "start" },
+        { "analytics", "start" },
+        { "ads", "start" },
+        { "review", "start" },
+        { "remote values", "start" },
     };
+
+    /// <summary>The services whose failure the game goes on without, each logged once a run.</summary>
+    static readonly string[] SideShows = ["sound", "vibration", "analytics", "ads", "review", "remote values"];
 
     [Theory]
     [MemberData(nameof(PartsBrokenForGood))]
@@ -120,14 +132,19 @@ public sealed class FailingStepTests
             Presenter.OnUIButtonClicked(ButtonType.Retry);
         }
         career.ReachHome();
-        var finished = at is "start" or "PAUSE_CONTINUE" && part != "touch pad" ? 1 : 0;
+        var steers = !part.StartsWith("touch pad", StringComparison.Ordinal);
+        var finished = at is "start" or "PAUSE_CONTINUE" && steers ? 1 : 0;
         Assert.Equal(order + finished, Model.OrderNumber);
-        Assert.NotEmpty(TakeErrors(game));
+        var errors = TakeErrors(game);
+        Assert.All(errors, error => Assert.True(!SideShows.Contains(part) || error.Exception is SideShowException));
+        // The pause screen comes and goes whole, so its button alone is never asked for.
+        if (part != "continue button") Assert.NotEmpty(errors);
 
         LeaveForTheRace(career);
         RaceToTheEnd(game, career, part);
         career.ReachHome();
-        Assert.Equal(order + finished + (part == "touch pad" ? 0 : 1), Model.OrderNumber);
+        Assert.Equal(order + finished + (steers ? 1 : 0), Model.OrderNumber);
+        if (SideShows.Contains(part)) Assert.Empty(TakeErrors(game));
         TakeErrors(game);
     }
 
@@ -138,28 +155,48 @@ public sealed class FailingStepTests
         {
             case "countdown": Presenter.countdown = null!; break;
             case "touch pad": Presenter.touchPad = null!; break;
+            case "touch pad and pause button": Presenter.touchPad = null!; Presenter.uiView.pauseButton = null!; break;
             case "continue button": Presenter.uiView.continueButton = null!; break;
-            case "pause caption": Presenter.uiView.pauseText = null!; break;
             case "pause button": Presenter.uiView.pauseButton = null!; break;
             case "finish sprite": Presenter.finishSprite = null!; break;
             case "rank bar": Presenter.rankManager = null!; break;
             case "menu button": Presenter.uiView.menuButton = null!; break;
             case "level gauge": Presenter.gauge = null!; break;
+            case "home card": Presenter.uiView.homeRewardButton = null!; break;
+            case "garage button": Presenter.custom = null!; break;
+            case "sound": Silence(ServiceLocator.Get<AudioService>()); break;
+            case "vibration": Missing<VibrationSettingsService>(); break;
+            case "analytics": Missing<AnalyticsService>(); break;
+            case "ads": Missing<AdsService>(); break;
+            case "review": Missing<ReviewService>(); break;
+            case "remote values": Missing<FirebaseRemoteConfigService>(); break;
             default: throw new ArgumentException($"No part called {part}.", nameof(part));
         }
     }
 
-    /// <summary>Taps the start, and sees the rivals leave the grid.</summary>
-    static void LeaveForTheRace(Career career) => career.LeaveHome(Career.StartButton, TheRivalsHaveGone);
+    /// <summary>Every sound throws from now on, the goal's among them, as if the speakers had gone.</summary>
+    static void Silence(AudioService audio)
+    {
+        foreach (var source in (string[])["BGMMainSource", "BGMSubSource", "SESource"])
+        {
+            typeof(AudioService).GetProperty(source)!.SetValue(audio, null);
+        }
+    }
+
+    /// <summary>Taps the start, and sees the rivals leave the grid, or the stage make way for itself anew.</summary>
+    static void LeaveForTheRace(Career career) =>
+        career.LeaveHome(Career.StartButton, () => TheRivalsHaveGone() || Scenes.Find<FadeTransition>() is not null);
 
     /// <summary>To the goal; a finger that cannot steer cannot get there, and takes the pause screen's way back instead.</summary>
     static void RaceToTheEnd(GameDriver game, Career career, string part)
     {
-        if (part != "touch pad")
+        if (!part.StartsWith("touch pad", StringComparison.Ordinal))
         {
             career.Drive();
             return;
         }
+        // With no pause button either, the start itself has led home.
+        if (part != "touch pad") return;
         game.Tap("pause");
         game.Tap("PAUSE_RETRY");
     }
@@ -232,11 +269,11 @@ public sealed class FailingStepTests
         career.DriveUntil(() => Vector3.Distance(Stage.GetDriverComp()!.Object.Position, goal.Position) < GoalNearMetres, "the goal");
         game.Tap("pause");
 
-        // Only the pause screen's retry button fails to go, and only this once.
-        var button = Presenter.uiView.pauseRetryButton;
-        Presenter.uiView.pauseRetryButton = null!;
+        // Only the start boost's offer fails to go, and only this once.
+        var offer = Presenter.startBoost;
+        Presenter.startBoost = null!;
         game.Tap("PAUSE_RETRY");
-        Presenter.uiView.pauseRetryButton = button;
+        Presenter.startBoost = offer;
 
         career.ReachHome();
         Assert.Equal((order, completed), (Model.OrderNumber, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
@@ -305,10 +342,10 @@ public sealed class FailingStepTests
         played.Career.ReachHome();
 
         // At home, only the reload asks the pause screen to go.
-        var button = Presenter.uiView.continueButton;
-        Presenter.uiView.continueButton = null!;
+        var screen = Presenter.uiView.pauseScreen;
+        Presenter.uiView.pauseScreen = null!;
         Presenter.ExecuteDialogEvent(new StageSelectEvent { StageData = new(935, "", "") });
-        Presenter.uiView.continueButton = button;
+        Presenter.uiView.pauseScreen = screen;
 
         played.Career.ReachHome();
         Assert.Equal("S_935", Presenter.StageScene.Scene.Name);
@@ -349,7 +386,7 @@ public sealed class FailingStepTests
 
         // Under the cover, before the race is started.
         if (step == "start") Challenge.touchPad = null!;
-        if (step == "countdown") Challenge.countDown = null!;
+        if (step == "countdown") Challenge.countdown = null!;
         game.Until(TheRivalsHaveGone, "the signal");
         switch (step)
         {

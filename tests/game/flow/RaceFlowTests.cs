@@ -181,7 +181,9 @@ public sealed class RaceFlowTests
             game.Tap("HOME_START_BOOST");
             game.Frames(2);
             Assert.Equal((1, false, true), (status.SEVolume, status.StartDash, Presenter.startBoost.Object.Active));
-            Assert.Contains("video player broke", $"{Assert.Single(game.Errors)}");
+            // The ads are a side show: their failure is told once a run, not at every video.
+            if (attempt == 0) Assert.Contains("video player broke", $"{Assert.Single(game.Errors)}");
+            else Assert.Empty(game.Errors);
             game.Errors.Clear();
         }
         Assert.Equal(played.Calls.Count(call => call == "sound.pause()"), played.Calls.Count(call => call == "sound.resume()"));

@@ -1,7 +1,7 @@
 namespace App;
 
 /// <summary>The countdown of a challenge race, after which both cars leave at once. Its pictures must start hidden.</summary>
-public sealed class StartCountDown : CountdownBase
+public sealed class ChallengeCountdown : CountdownBase
 {
     public bool AnimationEnd { get; set; }
 
