@@ -147,11 +147,10 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         Leave();
     }
 
-    /// <summary>From the pause screen: no interstitial and no time. Time runs first, for the way home should the rest fail.</summary>
+    /// <summary>From the pause screen, which has gone by itself: no interstitial and no time. Time runs first, for the way home.</summary>
     void ReturnToHome()
     {
         Clock.Scale = 1;
-        uiView.SetPauseScreenActive(false);
         Leave();
     }
 

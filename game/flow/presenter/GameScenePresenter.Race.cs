@@ -94,9 +94,8 @@ public sealed partial class GameScenePresenter
 
     Task PauseRetry()
     {
-        // Time runs first, so that the way on finds it running should the rest fail.
+        // Time runs first, so that the way on finds it running should the rest fail; the pause screen has gone by itself.
         Clock.Scale = 1;
-        uiView.SetPauseScreenActive(false);
         CancelStartBoostFlash();
         AbandonRace();
         return PlayAgain();

@@ -46,11 +46,10 @@ public abstract class RaceScenePresenter : SceneBase
         if (!Debug.isDebugBuild) Clock.Scale = 0;
     }
 
-    /// <summary>Time runs first, and the pause button comes last: should the pause screen fail to go, time still runs.</summary>
+    /// <summary>The pause screen has taken itself away; time runs first, and the pause button comes last.</summary>
     protected void Continue()
     {
         Clock.Scale = 1;
-        Hud.SetPauseScreenActive(false);
         Hud.SetPauseButtonActive(true);
     }
 

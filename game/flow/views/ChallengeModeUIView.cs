@@ -8,6 +8,6 @@ public sealed class ChallengeModeUIView : RaceUIView
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Report(homeButton, ButtonType.Home);
+        ReportFromPause(homeButton, ButtonType.Home);
     }
 }

@@ -24,9 +24,23 @@ public abstract class RaceUIView : Component
     protected override void OnFirstFrame()
     {
         Report(pauseButton, ButtonType.Pause);
-        Report(continueButton, ButtonType.Continue);
-        Report(closeButton, ButtonType.Continue);
+        ReportFromPause(continueButton, ButtonType.Continue);
+        ReportFromPause(closeButton, ButtonType.Continue);
     }
 
     protected void Report(Button button, ButtonType type) => button.Clicked.Subscribe(_ => OnButtonClicked.OnNext(type)).AddTo(this);
+
+    /// <summary>
+    /// A button of the pause screen takes the screen away itself, before the scene answers it: whatever of that answer
+    /// fails, no dimmer is left over the race to take every touch.
+    /// </summary>
+    protected void ReportFromPause(Button button, ButtonType type)
+    {
+        var screen = pauseScreen;
+        button.Clicked.Subscribe(_ =>
+        {
+            screen.Active = false;
+            OnButtonClicked.OnNext(type);
+        }).AddTo(this);
+    }
 }

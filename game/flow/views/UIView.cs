@@ -30,7 +30,7 @@ public sealed class UIView : RaceUIView
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Report(pauseRetryButton, ButtonType.PauseRetry);
+        ReportFromPause(pauseRetryButton, ButtonType.PauseRetry);
         Report(menuButton, ButtonType.Menu);
         Report(rewardCancelButton, ButtonType.CancelReward);
         Report(resultNextButton, ButtonType.ResultNext);

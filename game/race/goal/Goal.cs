@@ -31,23 +31,34 @@ public sealed partial class Goal : Component
 
     void GoalProcess(StandardCarController car)
     {
-        Receive(car, sharedIndex++);
-        if (car.IsPlayer) GameStatusManager.Instance().CalculateNPCLevel(RankOf(car));
+        var index = sharedIndex++;
+        Receive(car, index);
+        if (!car.IsPlayer) return;
+        GameStatusManager.Instance().CalculateNPCLevel(RankOf(car));
+        Cheer(car, index);
     }
 
     /// <summary>The player has the first step, whoever won.</summary>
-    void ChallengeModeGoalProcess(StandardCarController car) => Receive(car, car.IsPlayer ? 0 : 1);
+    void ChallengeModeGoalProcess(StandardCarController car)
+    {
+        var index = car.IsPlayer ? 0 : 1;
+        Receive(car, index);
+        if (car.IsPlayer) Cheer(car, index);
+    }
 
     void Receive(StandardCarController car, int index)
     {
         car.Clear = true;
-        if (!car.IsPlayer)
-        {
-            NPCsGoalProcessing(car, index, DestroyToken).Forget();
-            return;
-        }
-        // The ceremony leads on to the results, so it starts first: what goes with it cannot hold it up by failing.
-        PlayersGoalProcessing(car, index, DestroyToken).Forget();
+        if (car.IsPlayer) PlayersGoalProcessing(car, index, DestroyToken).Forget();
+        else NPCsGoalProcessing(car, index, DestroyToken).Forget();
+    }
+
+    /// <summary>
+    /// The sound and the confetti only go with the ceremony, which leads on to the results: they come after all else, so
+    /// that they cannot hold it up by failing.
+    /// </summary>
+    void Cheer(StandardCarController car, int index)
+    {
         confetti.Position = jumpEndTransforms[index].Position with { Y = confetti.Position.Y };
         AudioProcessing(car);
     }

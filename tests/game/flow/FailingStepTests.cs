@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using App;
 using Corvaly;
@@ -81,11 +82,14 @@ public sealed class FailingStepTests
         { "touch pad", "start" },
         { "touch pad and pause button", "start" },
         { "continue button", "PAUSE_CONTINUE" },
+        { "pause screen", "PAUSE_CONTINUE" },
         { "continue button", "PAUSE_RETRY" },
         { "pause button", "PAUSE_CONTINUE" },
         { "pause button", "PAUSE_RETRY" },
         { "pause button", "retry" },
         { "finish sprite", "start" },
+        { "goal sound", "start" },
+        { "challenge result", "challenge" },
         { "rank bar", "start" },
         { "menu button", "start" },
         { "level gauge", "start" },
@@ -99,6 +103,9 @@ public sealed class FailingStepTests
         { "remote values", "start" },
     };
 
+    /// <summary>The parts that fail in one step of the race alone, which is logged once.</summary>
+    static readonly string[] LoggedOnce = ["pause screen", "goal sound", "challenge result"];
+
     /// <summary>The services whose failure the game goes on without, each logged once a run.</summary>
     static readonly string[] SideShows = ["sound", "vibration", "analytics", "ads", "review", "remote values"];
 
@@ -111,7 +118,34 @@ public sealed class FailingStepTests
         career.ReachHome();
         var order = Model.OrderNumber;
         if (at == "start") BreakForGood(part);
-        LeaveForTheRace(career);
+        if (at == "challenge") RaceTheChallengeWith(game, career, part);
+        else RaceWith(game, career, part, at);
+        career.ReachHome();
+        var steers = !part.StartsWith("touch pad", StringComparison.Ordinal);
+        var finished = at is "start" or "PAUSE_CONTINUE" && steers ? 1 : 0;
+        Assert.Equal(order + finished, Model.OrderNumber);
+        var errors = TakeErrors(game);
+        if (LoggedOnce.Contains(part)) Assert.Single(errors);
+        Assert.All(errors, error => Assert.True(!SideShows.Contains(part) || error.Exception is SideShowException));
+        // The pause screen comes and goes whole, so its button alone is never asked for.
+        if (part != "continue button") Assert.NotEmpty(errors);
+
+        // The goal is new with each stage, and so is what it asks for.
+        if (part == "goal sound") BreakForGood(part);
+        if (part == "touch pad") LeaveWithOneTap(game);
+        else LeaveForTheRace(career);
+        RaceToTheEnd(game, career, part);
+        career.ReachHome();
+        Assert.Equal(order + finished + (steers ? 1 : 0), Model.OrderNumber);
+        if (SideShows.Contains(part)) Assert.Empty(TakeErrors(game));
+        TakeErrors(game);
+    }
+
+    /// <summary>The first race, from the home screen to the end that the part broken leaves it.</summary>
+    static void RaceWith(GameDriver game, Career career, string part, string at)
+    {
+        if (part == "touch pad and pause button") LeaveForTheRaceOnceLetGo(game);
+        else LeaveForTheRace(career);
         // A part of the home that fails as it is hidden leaves none of the others to be tapped during the race; only the
         // button of the broken part itself cannot be reached to hide it.
         var ownButton = part switch { "menu button" => "settings", "level gauge" => "HOME_LOGIN_BONUS", _ => null };
@@ -124,6 +158,7 @@ public sealed class FailingStepTests
             BreakForGood(part);
             game.Tap(at);
         }
+        if (part == "pause screen") game.Until(() => Sight.Find("pause") is not null, "the pause button again", 1);
         if (at != "PAUSE_RETRY") RaceToTheEnd(game, career, part);
         if (at == "retry")
         {
@@ -131,21 +166,6 @@ public sealed class FailingStepTests
             BreakForGood(part);
             Presenter.OnUIButtonClicked(ButtonType.Retry);
         }
-        career.ReachHome();
-        var steers = !part.StartsWith("touch pad", StringComparison.Ordinal);
-        var finished = at is "start" or "PAUSE_CONTINUE" && steers ? 1 : 0;
-        Assert.Equal(order + finished, Model.OrderNumber);
-        var errors = TakeErrors(game);
-        Assert.All(errors, error => Assert.True(!SideShows.Contains(part) || error.Exception is SideShowException));
-        // The pause screen comes and goes whole, so its button alone is never asked for.
-        if (part != "continue button") Assert.NotEmpty(errors);
-
-        LeaveForTheRace(career);
-        RaceToTheEnd(game, career, part);
-        career.ReachHome();
-        Assert.Equal(order + finished + (steers ? 1 : 0), Model.OrderNumber);
-        if (SideShows.Contains(part)) Assert.Empty(TakeErrors(game));
-        TakeErrors(game);
     }
 
     /// <summary>Every use of the part throws from now on, as the game scene holds it.</summary>
@@ -158,7 +178,10 @@ public sealed class FailingStepTests
             case "touch pad and pause button": Presenter.touchPad = null!; Presenter.uiView.pauseButton = null!; break;
             case "continue button": Presenter.uiView.continueButton = null!; break;
             case "pause button": Presenter.uiView.pauseButton = null!; break;
+            case "pause screen": Presenter.uiView.pauseScreen = null!; break;
             case "finish sprite": Presenter.finishSprite = null!; break;
+            case "goal sound": GameCarModel.Instance().GetPlayerCar().Get<CarAudio>().Destroy(); break;
+            case "challenge result": Challenge.result = null!; break;
             case "rank bar": Presenter.rankManager = null!; break;
             case "menu button": Presenter.uiView.menuButton = null!; break;
             case "level gauge": Presenter.gauge = null!; break;
@@ -183,6 +206,46 @@ public sealed class FailingStepTests
         }
     }
 
+    /// <summary>
+    /// With the finger unable to steer and no pause button to come, the start fails after the signal, and its way on finds
+    /// the field already let go: the stopwatch runs on from the signal, and rivals still waiting out their delay wait on.
+    /// </summary>
+    static void LeaveForTheRaceOnceLetGo(GameDriver game)
+    {
+        game.Tap(Career.StartButton);
+        var player = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
+        game.Until(() => player.IsLetGo, "the signal");
+        var signal = Clock.Now;
+        game.Frames(6);
+        var shown = TimeSpan.ParseExact(Presenter.stageTimer.GetTimeToString(), @"mm\:ss\:ff", CultureInfo.InvariantCulture);
+        Assert.Equal(Clock.Now - signal, shown.TotalSeconds, 0.05);
+        Assert.Contains(Rivals(), rival => !rival.m_Driving);
+        game.Until(() => Scenes.Find<FadeTransition>() is not null, "the same stage anew");
+    }
+
+    /// <summary>A single tap at home starts the race: the rivals leave the grid, and the pause button comes.</summary>
+    static void LeaveWithOneTap(GameDriver game)
+    {
+        game.Tap(Career.StartButton);
+        game.Until(() => TheRivalsHaveGone() && Sight.Find("pause") is not null, "the start", 10);
+    }
+
+    /// <summary>From home to the challenge and back, with the part broken once the cars have gone.</summary>
+    static void RaceTheChallengeWith(GameDriver game, Career career, string part)
+    {
+        game.OpenChallenge(1);
+        game.Tap("CHALLENGE_START");
+        game.Until(() => Challenge is not null, "the challenge");
+        game.Until(TheRivalsHaveGone, "the signal");
+        BreakForGood(part);
+        career.Drive();
+        game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
+        career.ReachHome();
+    }
+
+    static List<StandardCarAIControl> Rivals() => [.. GameCarModel.Instance().GetCars().Where(car => car.Exists())
+        .Select(car => car.Find<StandardCarAIControl>()).OfType<StandardCarAIControl>()];
+
     /// <summary>Taps the start, and sees the rivals leave the grid, or the stage make way for itself anew.</summary>
     static void LeaveForTheRace(Career career) =>
         career.LeaveHome(Career.StartButton, () => TheRivalsHaveGone() || Scenes.Find<FadeTransition>() is not null);
@@ -201,9 +264,7 @@ public sealed class FailingStepTests
         game.Tap("PAUSE_RETRY");
     }
 
-    static bool TheRivalsHaveGone() => GameCarModel.Instance().GetCars().Where(car => car.Exists())
-        .Select(car => car.Find<StandardCarAIControl>()).OfType<StandardCarAIControl>().ToList() is { Count: > 0 } rivals
-        && rivals.TrueForAll(rival => rival.m_Driving);
+    static bool TheRivalsHaveGone() => Rivals() is { Count: > 0 } rivals && rivals.TrueForAll(rival => rival.m_Driving);
 
     [Fact]
     public void A_start_whose_stopwatch_fails_at_the_signal_lets_the_player_go_once()
