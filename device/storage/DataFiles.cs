@@ -18,10 +18,23 @@ static class DataFiles
 {
     public static IReadOnlyList<string> Registered() =>
     [
-        .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !assembly.IsDynamic)
-            .SelectMany(assembly => assembly.GetCustomAttributes<DataFileAttribute>()).Select(file => file.Name)
+        .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !assembly.IsDynamic).SelectMany(RegisteredIn)
             .Distinct().Order(StringComparer.Ordinal),
     ];
+
+    static IEnumerable<string> RegisteredIn(Assembly assembly)
+    {
+        try
+        {
+            return [.. assembly.GetCustomAttributes<DataFileAttribute>().Select(file => file.Name)];
+        }
+        catch (FileNotFoundException)
+        {
+            // An assembly loaded for another purpose than the game's, as a startup hook of the tests', whose other
+            // attributes name libraries that this process lacks. The game's own assemblies always load theirs.
+            return [];
+        }
+    }
 
     /// <summary>A registered name, or one made from it: the draft that a save writes, or a copy set aside.</summary>
     public static bool Covers(IReadOnlyList<string> registered, string name) =>

@@ -98,7 +98,15 @@ static class StoreText
     static object ParseValue(JsonProperty entry)
     {
         if (entry.Value.TryGetProperty("int", out var value)) return value.GetInt32();
-        if (entry.Value.TryGetProperty("float", out value)) return float.Parse(value.ToString(), CultureInfo.InvariantCulture);
+        // A number, or the text that stands for one that JSON has none for. Anything else is not quoted: its raw text may
+        // run on over the rest of the store.
+        if (entry.Value.TryGetProperty("float", out value))
+        {
+            return value.ValueKind is JsonValueKind.Number or JsonValueKind.String
+                && float.TryParse(value.ToString(), CultureInfo.InvariantCulture, out var number)
+                    ? number
+                    : throw new FormatException($"\"{entry.Name}\" holds no float.");
+        }
         if (entry.Value.TryGetProperty("string", out value) && value.GetString() is { } text) return text;
         throw new FormatException($"\"{entry.Name}\" holds no int, float or string.");
     }
