@@ -274,7 +274,7 @@ sealed class PreferenceFile
         }
         catch (IOException error)
         {
-            Log.Warning($"{name} could not be set aside ({error.Message.TrimEnd('.')}): it {problem}.");
+            Log.Warning($"{name} could not be set aside ({SystemWords.Of(error)}): it {problem}.");
         }
     }
 }

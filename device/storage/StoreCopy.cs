@@ -83,7 +83,7 @@ sealed record StoreCopy(
         }
     }
 
-    static string Unreadable(Exception error) => $"is unreadable ({error.Message.TrimEnd('.')})";
+    static string Unreadable(Exception error) => $"is unreadable ({SystemWords.Of(error)})";
 
     /// <summary>
     /// The frame's braces and the check line hold no key, so they make no gap; but a copy that stops before its closing brace

@@ -261,7 +261,7 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
     public void The_only_copy_with_a_byte_that_is_no_utf8_in_the_players_name_keeps_every_setting()
     {
         var save = career.Saves[^1];
-        Assert.NotEmpty(SettingsIn(save));
+        Assert.Equal(2, SettingsIn(save).Count);
         var bytes = Encoding.UTF8.GetBytes(save.Text);
         var name = Encoding.UTF8.GetBytes($"\"{ElsewhereKey}\": {{\"string\":\"");
         bytes[bytes.AsSpan().IndexOf(name) + name.Length] = 0xFF;
@@ -431,7 +431,7 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
             // The settings are stored under names made from a digest, which hold U+FFFD and NUL as the game has always
             // written them.
             game.Tap("settings");
-            foreach (var name in (string[])["BGM", "SE"]) game.Tap($"{name}/Row/Switch/On");
+            game.Tap("PushNotifications/Row/Switch/On");
             game.Back();
             career.ReachHome();
 
