@@ -25,7 +25,7 @@ public sealed class DataFolderNotYoursException(string path, IReadOnlyList<(stri
         var (belong, them) = files.Count == 1 ? ("belongs", "it") : ("belong", "them");
         var names = string.Join(' ', files.Select(file => file.Name));
         return $"Brumble may not {verb} {Listed(files.Select(file => file.Name))} in the data folder {path}, which {belong} to " +
-            $"{owners}, so it cannot play on from there: make {them} yours again with " +
+            $"{owners}, so it cannot play on from there: make {them} yours with " +
             $"cd {path} && sudo chown {FileOwners.Player} {names} && chmod u+rw {names}";
     }
 

@@ -87,10 +87,12 @@ sealed class FolderCheck
         try
         {
             TrySave(folder);
-            foreach (var name in names.SelectMany(each => (string[])[each, $"{each}.tmp"]))
+            foreach (var name in names)
             {
-                if (!TryReplacing(folder, name)) barred.Add((name, MayRead(name)));
-                else if (!MayRead(name)) barred.Add((name, false));
+                // A draft is never read, only cleared away by the next save.
+                var mayRead = MayRead(name);
+                if (!TryReplacing(folder, name) || !mayRead) barred.Add((name, mayRead));
+                if (!TryReplacing(folder, $"{name}.tmp")) barred.Add(($"{name}.tmp", true));
             }
         }
         catch (IOException error)

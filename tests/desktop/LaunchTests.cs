@@ -239,7 +239,7 @@ public sealed class LaunchTests : IDisposable
         foreach (var name in names) ReadOnlyMount.Run("chmod", "000", Path.Combine(data.FullName, name));
         var (listed, which) = names.Length == 1 ? (names[0], "belongs") : (string.Join(" and ", names), "belong");
         var sentence = $"Brumble may not read {listed} in the data folder {data.FullName}, which {which} to nobody, so it " +
-            $"cannot play on from there: make {(names.Length == 1 ? "it" : "them")} yours again with cd {data.FullName} && " +
+            $"cannot play on from there: make {(names.Length == 1 ? "it" : "them")} yours with cd {data.FullName} && " +
             $"sudo chown nobody {string.Join(' ', names)} && chmod u+rw {string.Join(' ', names)}";
         var before = Listing();
         AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
