@@ -7,6 +7,9 @@ using Content;
 using Desktop;
 using Device;
 
+// The runtime's note of the code that a start needs (CompileAhead, below).
+[assembly: DataFile(Desktop.StartupNote.Name)]
+
 #if DEBUG
 const bool IsDebugBuild = true;
 #else
@@ -82,7 +85,7 @@ static int Play(string folder)
 // the memory, and a link to a file have that file written over.
 static void CompileAhead(DiskFolder folder)
 {
-    const string Note = "startup.profile";
+    const string Note = StartupNote.Name;
     try
     {
         folder.ClearUnlessReadable(Note);

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+[assembly: Device.DataFile(Device.Journal.FileName)]
+
 namespace Device;
 
 public sealed record JournalEntry(string Service, string Call, IReadOnlyList<object?> Args)

@@ -25,11 +25,8 @@ public static class Phone
     public static void Open(IDataFolder folder, IReadOnlyList<string[]> savedTogether, bool unattended = false)
     {
         if (slot.Value.Opened is not null) throw new InvalidOperationException("The phone is already in use in this run.");
-        if (folder is DiskFolder disk)
+        if (folder is DiskFolder)
         {
-            // The device's id is written only where none can be read, so a file of another's there is no matter.
-            disk.CheckReplacing([PreferenceFile.Name, PreferenceFile.PreviousName, LogFile.Name, NotificationFile.Name,
-                .. unattended ? [Journal.FileName] : Array.Empty<string>()]);
             LogFile.Start(folder);
             if (unattended) Journal.KeepIn(folder);
         }

@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
 
+[assembly: Device.DataFile(Device.ProfileFacts.IdFileName)]
+
 namespace Device;
 
 public enum Reachability { NotReachable, CarrierData, LocalNetwork }
@@ -25,7 +27,7 @@ public interface IDeviceFacts
 
 sealed class ProfileFacts(IDataFolder folder) : IDeviceFacts
 {
-    const string IdFileName = "device-id";
+    internal const string IdFileName = "device-id";
 
     string? installationId;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+[assembly: Device.DataFile(Device.NotificationFile.Name)]
+
 namespace Device;
 
 public enum NotificationImportance { Low, Default, High }

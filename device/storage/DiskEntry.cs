@@ -14,7 +14,8 @@ static class DiskEntries
 {
     // statx(2) is laid out alike on every processor that Linux runs on, which stat(2) is not.
     const int CurrentFolder = -100, FollowLinks = 0, TypeAndSize = 0x1 | 0x200;
-    const int StatxBytes = 256, ModeAt = 28, SizeAt = 40;
+    const int StatxBytes = 256, OwnerAt = 20, ModeAt = 28, SizeAt = 40;
+    const uint Owner = 0x8;
     const int TypeBits = 0xF000, FifoType = 0x1000, FolderType = 0x4000, FileType = 0x8000, SocketType = 0xC000;
     const int NoSuchEntry = 2, NotAFolder = 20, TooManyLinks = 40, NoSuchCall = 38, NotPermitted = 1;
 
@@ -75,6 +76,22 @@ static class DiskEntries
     };
 
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    /// <summary>Who owns what stands at the path; none where the system does not tell.</summary>
+    public static uint? OwnerOf(string path)
+    {
+        if (!hasStatx) return null;
+        var status = new byte[StatxBytes];
+        try
+        {
+            if (statx(CurrentFolder, path, FollowLinks, Owner, status) != 0) return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+        return BitConverter.ToUInt32(status, OwnerAt);
+    }
 
     static DiskEntry LookAsDotNetCan(string path, out long bytes)
     {

@@ -2,93 +2,32 @@ using System.Text;
 
 namespace Device;
 
-/// <summary>The data folder cannot serve this copy of the game. The message is fit to show as it is.</summary>
-public abstract class DataFolderException(string message) : Exception(message);
-
-/// <summary>Another copy of the game is running on the same data folder.</summary>
-public sealed class DataFolderInUseException(string path)
-    : DataFolderException($"Brumble is already running on the data folder {path}; close that copy first, or give another with --data DIR.");
-
-/// <summary>The data folder cannot be made, or no file can be made in it: nothing played there would be kept.</summary>
-public sealed class DataFolderUnusableException(string path, string reason)
-    : DataFolderException($"Brumble cannot use the data folder {path}: {reason}; give another with --data DIR.");
-
 /// <summary>The data folder on disk, held by one copy of the game at a time.</summary>
 public sealed class DiskFolder : IDataFolder
 {
-    const string LockName = ".lock";
-
-    /// <summary>Where the start tries a save on a file of its own, which it then removes.</summary>
-    const string CheckName = ".save-check";
-
     /// <summary>A career's store is a few KB: this is a thousand times more, and still read in a blink.</summary>
     internal const long LargestFile = 8 << 20;
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly string path;
-    readonly FileStream? singleCopyLock;
+    readonly FileStream singleCopyLock;
 
-    /// <summary>This start made the lock, so a refusal takes it away again.</summary>
-    readonly bool isLockNew;
+    /// <summary>The names that the code had registered when the folder was opened, each checked at the start.</summary>
+    readonly IReadOnlyList<string> registered = DataFiles.Registered();
 
-    /// <summary>The highest of the folders that this start made, the data folder or one above it; none where it was there.
-    /// </summary>
-    readonly string? madeFolder;
-
-    /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there.</summary>
+    /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there and that each file
+    /// that the game writes there can be read and replaced.</summary>
     /// <remarks>A folder that has turned read-only since the game last played there is refused too: every save there
     /// would fail, and the run's progress be lost. A refused start takes away again the files that it made there.</remarks>
     /// <exception cref="DataFolderInUseException"/>
     /// <exception cref="DataFolderUnusableException"/>
+    /// <exception cref="DataFolderNotYoursException"/>
     public DiskFolder(string path)
     {
-        try
-        {
-            this.path = Path.GetFullPath(path);
-        }
-        catch (ArgumentException)
-        {
-            throw new DataFolderUnusableException(path == "" ? "\"\"" : path, "that is no name for a folder");
-        }
-        for (var part = this.path; part is not null && !Path.Exists(part); part = Path.GetDirectoryName(part)) madeFolder = part;
-        try
-        {
-            Directory.CreateDirectory(this.path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Those made before it failed go first, so that the reason speaks of the folder as it is left.
-            RemoveMadeFolders();
-            throw new DataFolderUnusableException(this.path, WhyNoFolder(error));
-        }
-        if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(this.path, reason);
-        isLockNew = !File.Exists(At(LockName));
-        try
-        {
-            singleCopyLock = new(At(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(At(LockName)))
-        {
-            throw new DataFolderInUseException(this.path);
-        }
-        catch (UnauthorizedAccessException) when (File.Exists(At(LockName)))
-        {
-            throw new DataFolderUnusableException(this.path,
-                $"{At(LockName)}, where the game notes that it runs, may not be read (remove it, or let the game read it)");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw Refused(NoFile(error));
-        }
-        try
-        {
-            TrySave();
-        }
-        catch (IOException error)
-        {
-            throw Refused(error.Message);
-        }
+        var check = new FolderCheck(path);
+        (this.path, singleCopyLock) = (check.Path, check.Lock);
+        check.Check(this, registered);
     }
 
     /// <summary>Debug builds keep a folder of their own, because release builds also obey the debug switches.</summary>
@@ -117,6 +56,8 @@ public sealed class DiskFolder : IDataFolder
 
     public void Write(string name, string text, string? keepOldAs = null) => Access(() =>
     {
+        AssertRegistered(name);
+        if (keepOldAs is not null) AssertRegistered(keepOldAs);
         var (target, draft) = (At(name), At($"{name}.tmp"));
         Clear($"{name}.tmp");
         // Anything but a file would stop the rename, or be kept as the copy before.
@@ -146,12 +87,21 @@ public sealed class DiskFolder : IDataFolder
     /// reader, and to a link would write where it leads.</summary>
     public void AppendLine(string name, string line) => Access(() =>
     {
+        AssertRegistered(name);
         MakeRoom(name);
         File.AppendAllText(At(name), $"{line}\n");
     });
 
     /// <summary>Moves a folder of that name too, so that a file can take its place.</summary>
-    public void Rename(string name, string newName) => Access(() =>
+    public void Rename(string name, string newName)
+    {
+        AssertRegistered(name);
+        AssertRegistered(newName);
+        Move(name, newName);
+    }
+
+    /// <summary>As <see cref="Rename"/>, also for the start's own names.</summary>
+    internal void Move(string name, string newName) => Access(() =>
     {
         if (Directory.Exists(At(name))) Directory.Move(At(name), At(newName));
         else File.Move(At(name), At(newName), overwrite: true);
@@ -165,24 +115,7 @@ public sealed class DiskFolder : IDataFolder
         Access(() => Clear(name));
     }
 
-    /// <summary>Refuses the folder where a save could not replace one of these files, or the draft that it makes beside
-    /// one: in a folder shared with other users, a file of theirs may have to stay where it is, and every save of it would
-    /// fail. It does to each what a save does to it, moving it off its name, and puts it straight back.</summary>
-    /// <remarks>Also where a start was stopped between the two moves: it puts back first what that one moved.</remarks>
-    /// <exception cref="DataFolderUnusableException">The folder is let go of, as the constructor would.</exception>
-    public void CheckReplacing(IEnumerable<string> names)
-    {
-        try
-        {
-            foreach (var name in names.SelectMany(each => (string[])[each, $"{each}.tmp"])) TryReplacing(name);
-        }
-        catch (IOException error)
-        {
-            throw Refused(error.Message);
-        }
-    }
-
-    public void Dispose() => singleCopyLock?.Dispose();
+    public void Dispose() => singleCopyLock.Dispose();
 
     string At(string name) => Path.Combine(path, name);
 
@@ -224,7 +157,7 @@ public sealed class DiskFolder : IDataFolder
             // The system's own message may name no path, and would be told as a folder that the game may not write to.
             throw new IOException(
                 $"{At(name)} is {what} in the way of a new file, and cannot be {(setsAside ? "set aside" : "removed")} " +
-                $"({error.Message.TrimEnd('.')})", error.HResult);
+                $"({SystemWords.Of(error)})", error.HResult);
         }
         if (setsAside) Log.Warning($"{name} was a folder in the way of a new file, and is set aside as {aside}.");
         // A draft that a kill left behind is no news.
@@ -250,122 +183,15 @@ public sealed class DiskFolder : IDataFolder
         }
         catch (DecoderFallbackException error)
         {
-            throw new NotUtf8Exception($"{path} is no UTF-8 text: {error.Message}", Encoding.UTF8.GetString(bytes));
+            throw new NotUtf8Exception($"{path} is no UTF-8 text: {error.Message}", bytes.ToArray());
         }
     }
 
     static IOException TooLarge(string name) =>
         new($"{name} is larger than {LargestFile >> 20} MB, far more than any file that the game writes.");
 
-    /// <summary>Does on a file of its own what each save does: makes a new file, and renames it over another. The lock
-    /// shows neither, as the lock of a folder that the game has played in is only opened, and for reading.</summary>
-    /// <exception cref="IOException">The message says why the folder cannot serve.</exception>
-    void TrySave()
-    {
-        var (check, draft) = (At(CheckName), At($"{CheckName}.tmp"));
-        // Either may be left by a start that was killed here.
-        Access(() => Clear(CheckName));
-        Access(() => Clear($"{CheckName}.tmp"));
-        try
-        {
-            Make(check);
-            Make(draft);
-            try
-            {
-                File.Move(draft, check, overwrite: true);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                throw new IOException($"a file made in it cannot be renamed over another ({error.Message.TrimEnd('.')})", error);
-            }
-        }
-        finally
-        {
-            TryDelete(check);
-            TryDelete(draft);
-        }
-
-        static void Make(string file)
-        {
-            try
-            {
-                new FileStream(file, FileMode.CreateNew, FileAccess.Write).Dispose();
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                throw new IOException(NoFile(error), error);
-            }
-        }
-    }
-
-    /// <exception cref="IOException">The message says why the folder cannot serve.</exception>
-    void TryReplacing(string name)
-    {
-        var aside = $"{CheckName}.{name}";
-        if (Stands(aside))
-        {
-            if (Stands(name))
-            {
-                throw new IOException($"{At(aside)}, which a stopped start moved away from {name}, stands beside a new " +
-                    $"{At(name)}: keep the one that you want as {name}, and remove the other");
-            }
-            PutBack();
-        }
-        if (!Stands(name)) return;
-        try
-        {
-            Rename(name, aside);
-        }
-        catch (IOException error)
-        {
-            throw new IOException(error.InnerException is UnauthorizedAccessException
-                ? $"{At(name)}, which the game replaces as it saves, may not be replaced"
-                : $"{At(name)}, which the game replaces as it saves, cannot be replaced ({error.Message.TrimEnd('.')})", error);
-        }
-        PutBack();
-
-        void PutBack()
-        {
-            try
-            {
-                Rename(aside, name);
-            }
-            catch (IOException error)
-            {
-                throw new IOException($"{At(name)} was moved to {At(aside)} to see whether a save could replace it, and " +
-                    $"cannot be moved back ({error.Message.TrimEnd('.')}): move it back", error);
-            }
-        }
-    }
-
-    /// <summary>Lets go of a folder that cannot serve, and takes away what this start made there.</summary>
-    DataFolderUnusableException Refused(string reason)
-    {
-        // Removed while held: a start that opens it meanwhile finds it taken, and one after that makes a new one.
-        if (isLockNew) TryDelete(At(LockName));
-        singleCopyLock?.Dispose();
-        RemoveMadeFolders();
-        return new(path, reason);
-    }
-
-    /// <summary>Only while empty: whatever another has put in one meanwhile stays, with the folders that hold it.</summary>
-    void RemoveMadeFolders()
-    {
-        for (var part = path; madeFolder is not null && part is not null; part = Path.GetDirectoryName(part))
-        {
-            try
-            {
-                if (Directory.Exists(part)) Directory.Delete(part);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                return;
-            }
-            if (part == madeFolder) return;
-        }
-    }
-
-    bool Stands(string name) => DiskEntries.Look(At(name), out _) != DiskEntry.Nothing;
+    /// <summary>Clears the way at a name of the start's own, which no writer registers.</summary>
+    internal void ClearOwn(string name) => Access(() => Clear(name));
 
     static void TryDelete(string file)
     {
@@ -379,50 +205,13 @@ public sealed class DiskFolder : IDataFolder
         }
     }
 
-    /// <summary>Why a new file could not be made, in words that hold also where others were made just before it.</summary>
-    static string NoFile(Exception error)
+    /// <exception cref="InvalidOperationException">No writer registered the name: a wiring mistake, which no test or player
+    /// could miss.</exception>
+    void AssertRegistered(string name)
     {
-        var why = error.Message.TrimEnd('.');
-        return error is IOException io && DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace
-            ? $"it has no room left for the files that a save makes ({why})"
-            : $"no file can be made in it ({why})";
-    }
-
-    /// <returns>Why the lock cannot be taken, where what stands at its name is in the way; none once the way is clear.</returns>
-    static string? ClearWayToLock(string lockPath)
-    {
-        try
-        {
-            var entry = DiskEntries.Look(lockPath, out _);
-            if (entry == DiskEntry.Folder) return $"{lockPath}, where the game notes that it runs, is a folder";
-            // Opening a fifo would wait for ever, and no copy of the game holds a lock on anything but a file: a new one is made.
-            if (entry is not (DiskEntry.File or DiskEntry.Nothing)) File.Delete(lockPath);
-            return null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return $"{lockPath} is in the way of the game's lock ({error.Message.TrimEnd('.')})";
-        }
-    }
-
-    /// <summary>Says what stands in the way in the player's words; the system's own are kept for the rarer causes.</summary>
-    string WhyNoFolder(Exception error)
-    {
-        if (error is PathTooLongException) return "its name is too long";
-        for (var part = path; part is not null; part = Path.GetDirectoryName(part))
-        {
-            if (File.Exists(part)) return $"{part} is not a folder";
-        }
-        for (var part = Path.GetDirectoryName(path); part is not null; part = Path.GetDirectoryName(part))
-        {
-            if (!Directory.Exists(part)) continue;
-            // Some system folders answer that the new folder is missing, which would only puzzle.
-            if (error is FileNotFoundException or DirectoryNotFoundException) return $"no folder can be made in {part}";
-            return error is IOException io && DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace
-                ? $"{part} has no room left for it ({error.Message.TrimEnd('.')})"
-                : $"no folder can be made in {part} ({error.Message.TrimEnd('.')})";
-        }
-        return $"no folder can be made there ({error.Message.TrimEnd('.')})";
+        if (!DataFiles.Covers(registered, name))
+            throw new InvalidOperationException($"{name} is written in the data folder, but no writer registered it with " +
+                $"[assembly: {nameof(DataFileAttribute)}], so the start never checks it.");
     }
 
     static void Access(Action action)

@@ -2,6 +2,9 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Verdict = Device.StoreCheck.Verdict;
 
+[assembly: Device.DataFile(Device.PreferenceFile.Name)]
+[assembly: Device.DataFile(Device.PreferenceFile.PreviousName)]
+
 namespace Device;
 
 /// <summary>The preferences as they are stored in the data folder, with the copy before the last kept beside them.</summary>
@@ -271,7 +274,7 @@ sealed class PreferenceFile
         }
         catch (IOException error)
         {
-            Log.Warning($"{name} could not be set aside ({error.Message.TrimEnd('.')}): it {problem}.");
+            Log.Warning($"{name} could not be set aside ({SystemWords.Of(error)}): it {problem}.");
         }
     }
 }

@@ -13,8 +13,10 @@ public static class Preferences
 
     public static bool HasKey(string key) => File.Values.ContainsKey(key);
 
-    /// <summary>Whether the key holds text, told without the mend that a read as text of a key of another type starts.</summary>
-    public static bool HoldsText(string key) => File.Values.GetValueOrDefault(key) is string;
+    /// <summary>Whether the key holds a value that <paramref name="isSound"/> accepts, told without the mend that a read of a
+    /// key of another type starts.</summary>
+    public static bool Holds(string key, Func<object, bool> isSound) =>
+        File.Values.TryGetValue(key, out var value) && isSound(value);
 
     public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Unicode;
 using Verdict = Device.StoreCheck.Verdict;
 
 namespace Device;
@@ -54,9 +57,10 @@ sealed record StoreCopy(
         catch (NotUtf8Exception error)
         {
             // Only the lines with a byte that is no UTF-8 are lost; the rest read as the game wrote them.
-            var sound = error.Readable.Split('\n').Where(line => !line.Contains(StoreText.Replacement));
-            var values = StoreText.Salvage(string.Join('\n', sound), out var doubled);
-            var (damaged, gaps) = DamageIn(error.Readable);
+            var lines = LinesOf(error.Bytes);
+            var values = StoreText.Salvage(string.Join('\n', lines.Where(line => line.IsWhole).Select(line => line.Text)),
+                out var doubled);
+            var (damaged, gaps) = DamageIn(lines);
             return new(name, values, doubled, Verdict.Failed, Unreadable(error), IsWhole: false, damaged, gaps);
         }
         catch (IOException error)
@@ -74,26 +78,28 @@ sealed record StoreCopy(
         catch (Exception error) when (StoreText.IsUnreadable(error))
         {
             var values = StoreText.Salvage(text, out var doubled);
-            var (damaged, gaps) = DamageIn(text);
+            var (damaged, gaps) = DamageIn([.. text.Split('\n').Select(line => (line, true))]);
             return new(name, values, doubled, check, Unreadable(error), IsWhole: false, damaged, gaps);
         }
     }
 
-    static string Unreadable(Exception error) => $"is unreadable ({error.Message.TrimEnd('.')})";
+    static string Unreadable(Exception error) => $"is unreadable ({SystemWords.Of(error)})";
 
     /// <summary>
     /// The frame's braces and the check line hold no key, so they make no gap; but a copy that stops before its closing brace
     /// has lost what came after its last line. Past that brace only the check line stands.
     /// </summary>
-    static (HashSet<string>, List<(string?, string?)>) DamageIn(string text)
+    /// <param name="lines">Each with whether it read whole; of one that did not, what came before its damage.</param>
+    static (HashSet<string>, List<(string?, string?)>) DamageIn(IReadOnlyList<(string Text, bool IsWhole)> lines)
     {
         (HashSet<string> damaged, List<(string?, string?)> gaps) = ([], []);
         var (after, isInGap, isClosed) = ((string?)null, false, false);
-        foreach (var line in text.Split('\n').Select(line => line.TrimEnd('\r')))
+        foreach (var (text, isWhole) in lines)
         {
-            if (line == "}") isClosed = true;
-            if (isClosed || line == "{" || line.All(each => each is ' ' or '\t' or '\r')) continue;
-            var key = line.Contains(StoreText.Replacement) ? null : StoreText.Salvage(line, out _).Keys.SingleOrDefault();
+            var line = text.TrimEnd('\r');
+            if (isWhole && line == "}") isClosed = true;
+            if (isClosed || isWhole && (line == "{" || line.All(each => each is ' ' or '\t'))) continue;
+            var key = isWhole ? StoreText.Salvage(line, out _).Keys.SingleOrDefault() : null;
             if (key is null && StoreText.NameOf(line) is { } shown) damaged.Add(key = shown);
             if (key is null)
             {
@@ -105,6 +111,29 @@ sealed record StoreCopy(
         }
         if (isInGap || !isClosed) gaps.Add((after, null));
         return (damaged, gaps);
+    }
+
+    /// <summary>
+    /// The lines of a file that is no UTF-8, each with whether it reads: a line break is one byte that no other character's
+    /// bytes hold, so damage stays in its line. Of a line that does not read, what comes before its first bad byte is kept,
+    /// which shows the key's name where the damage lies past it.
+    /// </summary>
+    static List<(string Text, bool IsWhole)> LinesOf(byte[] bytes)
+    {
+        List<(string, bool)> lines = [];
+        var rest = bytes.AsSpan();
+        if (rest.StartsWith(Encoding.UTF8.Preamble)) rest = rest[Encoding.UTF8.Preamble.Length..];
+        while (true)
+        {
+            var end = rest.IndexOf((byte)'\n');
+            var line = end < 0 ? rest : rest[..end];
+            var characters = new char[line.Length];
+            var status = Utf8.ToUtf16(line, characters, out var read, out var written, replaceInvalidSequences: false);
+            var isWhole = status == OperationStatus.Done;
+            lines.Add((isWhole ? new string(characters, 0, written) : Encoding.UTF8.GetString(line[..read]), isWhole));
+            if (end < 0) return lines;
+            rest = rest[(end + 1)..];
+        }
     }
 
     /// <summary>Whether one letter of the same place differs, as a flipped bit leaves a name.</summary>

@@ -13,9 +13,6 @@ static class StoreText
     /// <summary>How each key's line begins: its indent and the quote that opens its name.</summary>
     const string LineStart = "  \"";
 
-    /// <summary>What a byte that is no UTF-8 reads as.</summary>
-    public const char Replacement = '\uFFFD';
-
     /// <summary>
     /// Text goes in as UTF-8, not escaped, so that a value is saved at about the size it has in memory: escaped, a letter
     /// such as "é" takes six bytes for two, and an emoji twelve for four. The escaping that this leaves out guards a page
@@ -87,7 +84,7 @@ static class StoreText
         try
         {
             var name = JsonSerializer.Deserialize<string>(line[(LineStart.Length - 1)..(end + 1)]);
-            return name is null || name.Contains(Replacement) ? null : name;
+            return name;
         }
         catch (Exception error) when (IsUnreadable(error))
         {
@@ -101,7 +98,15 @@ static class StoreText
     static object ParseValue(JsonProperty entry)
     {
         if (entry.Value.TryGetProperty("int", out var value)) return value.GetInt32();
-        if (entry.Value.TryGetProperty("float", out value)) return float.Parse(value.ToString(), CultureInfo.InvariantCulture);
+        // A number, or the text that stands for one that JSON has none for. Anything else is not quoted: its raw text may
+        // run on over the rest of the store.
+        if (entry.Value.TryGetProperty("float", out value))
+        {
+            return value.ValueKind is JsonValueKind.Number or JsonValueKind.String
+                && float.TryParse(value.ToString(), CultureInfo.InvariantCulture, out var number)
+                    ? number
+                    : throw new FormatException($"\"{entry.Name}\" holds no float.");
+        }
         if (entry.Value.TryGetProperty("string", out value) && value.GetString() is { } text) return text;
         throw new FormatException($"\"{entry.Name}\" holds no int, float or string.");
     }

@@ -196,12 +196,14 @@ public sealed class LaunchTests : IDisposable
 
     // Each save makes a new file and renames it over another: where it cannot, the progress of the run would be lost.
     [Theory]
-    [InlineData(ReadOnlyDisk)]
-    [InlineData(PlayedIn + ReadOnlyDisk)]
-    [InlineData(PlayedIn + "chmod 555 \"$0\"")]
-    public void A_folder_in_which_no_file_can_be_made_is_refused_whether_or_not_the_game_has_played_there(string setUp)
+    [InlineData(ReadOnlyDisk, "no file can be made in it (Read-only file system)")]
+    [InlineData(PlayedIn + ReadOnlyDisk, "no file can be made in it (Read-only file system)")]
+    [InlineData(PlayedIn + "chmod 555 \"$0\"", "it belongs to nobody, and nobody may not make files in it (make it yours with " +
+        "chown, or let yourself write there with chmod); give another")]
+    public void A_folder_in_which_no_file_can_be_made_is_refused_whether_or_not_the_game_has_played_there(
+        string setUp, string reason)
     {
-        var sentence = $"Brumble cannot use the data folder {data.FullName}: no file can be made in it";
+        var sentence = $"Brumble cannot use the data folder {data.FullName}: {reason}";
         AssertRefuses(OnItsOwnDisk(WithoutRootsRights(Game(data.FullName)), data.FullName, setUp), sentence, 2);
         AssertRefuses(OnItsOwnDisk(WithoutRootsRights(Playtest(data.FullName)), data.FullName, setUp), sentence, 2);
     }
@@ -234,6 +236,34 @@ public sealed class LaunchTests : IDisposable
         }
         AssertRefuses(Playtest(data.FullName), sentence, 2);
         Assert.Equal(before, Contents());
+    }
+
+    // A start by another user (one with sudo and umask 077, say) leaves the store theirs and shut to the player; so may a
+    // user who shares the folder leave a file of theirs. The tests have no other user to give a file to: the player's own,
+    // shut by its mode, stands in for it, and the owner that the game names is whoever the system shows.
+    [Theory]
+    [InlineData("prefs.json", "prefs.previous.json")]
+    [InlineData("device-id")]
+    public void A_file_of_the_games_that_the_player_may_not_read_is_refused_with_its_owner_and_the_fix_and_left_as_it_was(
+        params string[] names)
+    {
+        File.WriteAllText(Path.Combine(data.FullName, ".lock"), "");
+        foreach (var name in names) File.WriteAllText(Path.Combine(data.FullName, name), "{}");
+        foreach (var name in names) ReadOnlyMount.Run("chmod", "000", Path.Combine(data.FullName, name));
+        var (listed, which) = names.Length == 1 ? (names[0], "belongs") : (string.Join(" and ", names), "belong");
+        var sentence = $"Brumble may not read {listed} in the data folder {data.FullName}, which {which} to nobody, so it " +
+            $"cannot play on from there: make {(names.Length == 1 ? "it" : "them")} yours with cd {data.FullName} && " +
+            $"sudo chown nobody {string.Join(' ', names)} && chmod u+rw {string.Join(' ', names)}";
+        var before = Listing();
+        AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
+        AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
+        Assert.Equal(before, Listing());
+
+        foreach (var name in names) ReadOnlyMount.Run("chmod", "644", Path.Combine(data.FullName, name));
+        Assert.All(names, name => Assert.Equal("{}", File.ReadAllText(Path.Combine(data.FullName, name))));
+
+        string Listing() => string.Join('\n', Directory.GetFileSystemEntries(data.FullName).Order(StringComparer.Ordinal)
+            .Select(entry => $"{entry} {File.GetLastWriteTimeUtc(entry):O}"));
     }
 
     // The start's own files and folders take entries too: they are removed again, so that the sentence holds.

@@ -358,6 +358,40 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(("{}", 5), (Read("prefs.json"), (int)JsonNode.Parse(File.ReadAllText(aside))!["Coin"]!["int"]!));
     }
 
+    [Fact]
+    public void A_journal_that_a_stopped_start_left_moved_aside_is_put_back_also_by_the_start_of_a_players_game()
+    {
+        Write(".save-check.journal.jsonl", "{}\n");
+        Run.Start(new());
+        Phone.Open(new DiskFolder(folder), savedTogether: []);
+        Run.Stop();
+        Assert.Equal("{}\n", Read("journal.jsonl"));
+    }
+
+    // The start checks each registered name; a file under any other would be one that it never looked at.
+    [Fact]
+    public void Every_file_that_a_game_leaves_in_the_folder_is_one_that_a_writer_registered()
+    {
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.Save();
+        Assert.NotEmpty(Phone.Facts.DeviceId);
+        Phone.Notifications.Send(new("Come back", DateTimeOffset.UtcNow.AddDays(1), "", "", 0), "reminders");
+        Phone.Opener.Open("https://example.com/a");
+        Restart();
+        Run.Stop();
+        var registered = DataFiles.Registered();
+        Assert.Subset(Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).ToHashSet(),
+            new HashSet<string?> { "prefs.json", "game.log", "journal.jsonl", "device-id", "notifications.json" });
+        Assert.All(Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Where(name => name != ".lock"),
+            name => Assert.True(DataFiles.Covers(registered, name!), name));
+
+        using var disk = new DiskFolder(folder);
+        var unregistered = Assert.Throws<InvalidOperationException>(() => disk.Write("scores.json", "{}"));
+        Assert.Contains("scores.json is written in the data folder, but no writer registered it", unregistered.Message);
+        Assert.False(File.Exists(Path.Combine(folder, "scores.json")));
+    }
+
     [Theory]
     [InlineData("a file", null, null)] // as a kill while saving leaves it
     [InlineData("a folder", null, "was a folder in the way of a new file, and is set aside as prefs.json.tmp.in-the-way-")]

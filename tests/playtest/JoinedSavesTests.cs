@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using App;
 using Corvaly;
@@ -154,6 +155,35 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
     }
 
     [Fact]
+    public void A_race_after_a_start_on_the_order_of_another_type_in_the_newer_copy_goes_on_from_the_older_copy_alone()
+    {
+        const string ListKey = PlayerModel.COMPLETE_STAGE_ID_LIST;
+        var (older, newer) = career.Saves.Zip(career.Saves.Skip(1)).Last(pair => pair.First.Int(OrderKey) != pair.Second.Int(OrderKey));
+        var order = $"\"{OrderKey}\": {{\"int\":{newer.Int(OrderKey)}}}";
+        Assert.Contains(order, newer.Text);
+        PlayOn(older, newer.Text.Replace(order, $"\"{OrderKey}\": {{\"float\":{newer.Int(OrderKey)}}}"), game =>
+        {
+            new Career(game).PlayRace();
+            var raced = new Progress(StoreText.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "prefs.json")), out _));
+            Assert.Equal(
+                (older.Int(OrderKey) + 1, IdList.Encode(Enumerable.Range(0, older.Int(OrderKey) + 1))),
+                (raced.Int(OrderKey), IdList.Encode(raced.Ids(ListKey).Order())));
+        });
+    }
+
+    /// <summary>The start mends a value of another type in a group of several keys by the names of the keys: a list's
+    /// ends in "List", and every other holds an int.</summary>
+    [Fact]
+    public void Every_key_saved_with_others_holds_a_list_where_its_name_ends_in_List_and_else_an_int()
+    {
+        var keys = KEYS_SAVED_TOGETHER.Where(keys => keys.Length > 1).SelectMany(keys => keys).ToList();
+        var held = career.Saves.SelectMany(save => keys.Where(key => save.Of(key) is not null)
+            .Select(key => (key, type: save.Of(key)!.GetType()))).Distinct().ToList();
+        Assert.NotEmpty(held);
+        Assert.All(held, each => Assert.Equal(IdList.IsListKey(each.key) ? typeof(string) : typeof(int), each.type));
+    }
+
+    [Fact]
     public void A_start_on_a_list_damaged_in_the_newer_copy_holds_the_lists_group_as_the_older_copy_does()
     {
         List<string> mixed = [];
@@ -182,13 +212,17 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
 
     /// <summary>Plays on a data folder that holds the two copies, the newer with the last id of the list damaged, the older
     /// elsewhere.</summary>
-    static void PlayOn(Progress older, Progress newer, string listKey, Action<GameDriver> play)
+    static void PlayOn(Progress older, Progress newer, string listKey, Action<GameDriver> play) =>
+        PlayOn(older, Damages["a bit of its last id flipped"](newer.Text, listKey)!, play);
+
+    /// <summary>Plays on a data folder that holds the two copies, the older damaged elsewhere.</summary>
+    static void PlayOn(Progress older, string newer, Action<GameDriver> play)
     {
         var folder = Directory.CreateTempSubdirectory("brumble-").FullName;
         try
         {
             File.WriteAllText(Path.Combine(folder, "prefs.previous.json"), Damages["a bit of its name flipped"](older.Text, ElsewhereKey));
-            File.WriteAllText(Path.Combine(folder, "prefs.json"), Damages["a bit of its last id flipped"](newer.Text, listKey));
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), newer);
             using var game = new GameDriver(new() { DataFolder = folder });
             play(game);
             Assert.Empty(game.Errors);
@@ -217,6 +251,50 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
         var joined = Join(null, Damages["a bit of its name flipped"](career.Saves[^1].Text, OrderKey)!, warnings);
         Assert.Equal(career.Saves[^1].Ids(PlayerModel.COMPLETE_STAGE_ID_LIST), joined.Ids(PlayerModel.COMPLETE_STAGE_ID_LIST));
         Assert.Contains(warnings, warning => warning.StartsWith($"The damage has taken \"{OrderKey}\" from every copy"));
+    }
+
+    /// <summary>The keys of the settings, as the settings screen saved them: the game's own are plain letters.</summary>
+    static List<string> SettingsIn(Progress save) =>
+        [.. StoreText.Parse(save.Text, out _).Keys.Where(key => key.Any(letter => letter is < ' ' or > '~'))];
+
+    [Fact]
+    public void The_only_copy_with_a_byte_that_is_no_utf8_in_the_players_name_keeps_every_setting()
+    {
+        var save = career.Saves[^1];
+        Assert.Equal(2, SettingsIn(save).Count);
+        var bytes = Encoding.UTF8.GetBytes(save.Text);
+        var name = Encoding.UTF8.GetBytes($"\"{ElsewhereKey}\": {{\"string\":\"");
+        bytes[bytes.AsSpan().IndexOf(name) + name.Length] = 0xFF;
+        var folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "prefs.json"), bytes);
+            using var game = new GameDriver(new() { DataFolder = folder });
+            var kept = Phone.PreferenceFile.Values;
+            Assert.All(SettingsIn(save), key => Assert.Equal(save.Of(key), kept.GetValueOrDefault(key)));
+            Assert.Equal(save.Int(OrderKey), kept.GetValueOrDefault(OrderKey));
+            Assert.False(kept.ContainsKey(ElsewhereKey));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_newer_copy_with_its_name_line_broken_beside_an_older_failing_its_check_names_only_keys_that_a_save_held()
+    {
+        var (older, newer) = (career.Saves[^2], career.Saves[^1]);
+        Assert.NotEmpty(SettingsIn(newer));
+        List<string> warnings = [];
+        var joined = Join(older.Text[..^2] + (older.Text[^2] == ' ' ? '\t' : ' ') + "\n",
+            Damages["a bit of its type's name flipped, so that it does not read"](newer.Text, ElsewhereKey)!, warnings);
+
+        var named = warnings.Where(warning => warning.StartsWith("The damage ", StringComparison.Ordinal))
+            .SelectMany(warning => Regex.Matches(CutAt(warning, " from every copy"), "\"([^\"]+)\""))
+            .Select(name => name.Groups[1].Value).ToList();
+        Assert.All(named, key => Assert.True(older.Of(key) is not null || newer.Of(key) is not null, key));
+        Assert.All(SettingsIn(newer), key => Assert.Equal(newer.Of(key), joined.Of(key)));
     }
 
     /// <summary>The older copy by what was done to it, the newer being cut short.</summary>
@@ -349,6 +427,13 @@ public sealed class JoinedSavesTests(JoinedSavesTests.RecordedCareer career) : I
             using var game = new GameDriver(new() { DataFolder = folder, Disk = each => disk = new(each) });
             var career = new Career(game, Videos.Watch);
             for (var race = 0; race < RacesBefore; race++) career.PlayRace();
+
+            // The settings are stored under names made from a digest, which hold U+FFFD and NUL as the game has always
+            // written them.
+            game.Tap("settings");
+            game.Tap("PushNotifications/Row/Switch/On");
+            game.Back();
+            career.ReachHome();
 
             game.Tap("HOME_LOGIN_BONUS");
             game.Tap("CloseButton");

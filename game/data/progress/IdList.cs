@@ -30,17 +30,23 @@ public static class IdList
     }
 
     /// <summary>
-    /// Mends each damaged list that is saved with other keys, before any reader holds a value of progress: such a mend takes
+    /// Mends each damaged value that is saved with other keys, before any reader holds a value of progress: such a mend takes
     /// the whole group from the store's previous copy, and a reader that had read another key of it first would save that
-    /// key, from the other save, with the rest at the next change.
+    /// key, from the other save, with the rest at the next change. A value of another type is as damaged as a broken list.
     /// </summary>
-    /// <param name="savedTogether">The groups of keys that the game saves in one write; in a group of more than one, any text
-    /// is a list of ids.</param>
+    /// <param name="savedTogether">The groups of keys that the game saves in one write; in a group of more than one, a key
+    /// whose name ends in "List" holds a list of ids, and every other an int.</param>
     public static void MendAtStart(IEnumerable<string[]> savedTogether)
     {
-        foreach (var key in savedTogether.Where(group => group.Length > 1).SelectMany(group => group).Where(Preferences.HoldsText))
-            MendIfDamaged(key, Preferences.GetString(key));
+        foreach (var key in savedTogether.Where(group => group.Length > 1).SelectMany(group => group).Where(Preferences.HasKey))
+        {
+            Func<object, bool> isSound = IsListKey(key) ? value => value is string text && IsSound(text) : value => value is int;
+            if (!Preferences.Holds(key, isSound)) Preferences.Mend(key, isSound);
+        }
     }
+
+    /// <summary>How the game names its lists of ids among the keys saved together.</summary>
+    public static bool IsListKey(string key) => key.EndsWith("List", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>Writes the whole list. It reaches the disk with the next save, which is the business of whoever made the change.</summary>
     public static void Set(string key, IEnumerable<int> ids) => Preferences.SetString(key, Encode(ids));

@@ -1,0 +1,302 @@
+namespace Device;
+
+/// <summary>
+/// Decides at the start whether the data folder can serve this copy of the game: makes it if need be, takes its lock, tries
+/// a save there, and sees that each file that the game writes there can be read and replaced. A folder that cannot serve is
+/// let go of, with whatever the start made there taken away again.
+/// </summary>
+sealed class FolderCheck
+{
+    const string LockName = ".lock";
+
+    /// <summary>Where the start tries a save on a file of its own, which it then removes.</summary>
+    const string CheckName = ".save-check";
+
+    /// <summary>This start made the lock, so a refusal takes it away again.</summary>
+    readonly bool isLockNew;
+
+    /// <summary>The highest of the folders that this start made, the data folder or one above it; none where it was there.
+    /// </summary>
+    readonly string? madeFolder;
+
+    /// <summary>None until it is taken.</summary>
+    readonly FileStream? singleCopyLock;
+
+    /// <summary>Makes the folder if need be and holds its lock.</summary>
+    /// <exception cref="DataFolderInUseException"/>
+    /// <exception cref="DataFolderUnusableException"/>
+    public FolderCheck(string path)
+    {
+        try
+        {
+            Path = System.IO.Path.GetFullPath(path);
+        }
+        catch (ArgumentException)
+        {
+            throw new DataFolderUnusableException(path == "" ? "\"\"" : path, "that is no name for a folder");
+        }
+        for (var part = Path; part is not null && !System.IO.Path.Exists(part); part = System.IO.Path.GetDirectoryName(part))
+            madeFolder = part;
+        try
+        {
+            Directory.CreateDirectory(Path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Those made before it failed go first, so that the reason speaks of the folder as it is left.
+            RemoveMadeFolders();
+            throw new DataFolderUnusableException(Path, WhyNoFolder(error));
+        }
+        if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(Path, reason);
+        isLockNew = !File.Exists(At(LockName));
+        try
+        {
+            singleCopyLock = new(At(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(At(LockName)))
+        {
+            throw new DataFolderInUseException(Path);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(At(LockName)))
+        {
+            throw new DataFolderUnusableException(Path,
+                $"{At(LockName)}, where the game notes that it runs, may not be read (remove it, or let the game read it)");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Refused(NoFile(error));
+        }
+    }
+
+    public string Path { get; }
+
+    /// <summary>Held while the game runs, so that a second copy on the folder is refused.</summary>
+    public FileStream Lock => singleCopyLock!;
+
+    /// <summary>
+    /// Tries a save on a file of its own, and refuses the folder where one of these files, or the draft that a save makes
+    /// beside it, could not be read or replaced: in a folder shared with other users, or after a start by another user
+    /// (as one with sudo), a file of theirs may have to stay where it is, and every save of it would fail, or the game take
+    /// it for none and start anew. It does to each what a save does to it, moving it off its name, and puts it straight back.
+    /// </summary>
+    /// <remarks>Also where a start was stopped between the two moves: it puts back first what that one moved.</remarks>
+    /// <exception cref="DataFolderException">The folder is let go of.</exception>
+    public void Check(DiskFolder folder, IEnumerable<string> names)
+    {
+        List<(string Name, bool MayRead)> barred = [];
+        try
+        {
+            TrySave(folder);
+            foreach (var name in names)
+            {
+                // A draft is never read, only cleared away by the next save.
+                var mayRead = MayRead(name);
+                if (!TryReplacing(folder, name) || !mayRead) barred.Add((name, mayRead));
+                if (!TryReplacing(folder, $"{name}.tmp")) barred.Add(($"{name}.tmp", true));
+            }
+        }
+        catch (IOException error)
+        {
+            throw Refused(error.Message);
+        }
+        if (barred.Count > 0) throw Refused(new DataFolderNotYoursException(Path, barred));
+    }
+
+    string At(string name) => System.IO.Path.Combine(Path, name);
+
+    bool Stands(string name) => DiskEntries.Look(At(name), out _) != DiskEntry.Nothing;
+
+    /// <summary>Only a file is opened: a fifo would wait for a writer.</summary>
+    bool MayRead(string name)
+    {
+        if (DiskEntries.Look(At(name), out _) != DiskEntry.File) return true;
+        try
+        {
+            new FileStream(At(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            // Read as the game reads it, which tells the reason.
+            return true;
+        }
+    }
+
+    /// <summary>Does on a file of its own what each save does: makes a new file, and renames it over another. The lock
+    /// shows neither, as the lock of a folder that the game has played in is only opened, and for reading.</summary>
+    /// <exception cref="IOException">The message says why the folder cannot serve.</exception>
+    void TrySave(DiskFolder folder)
+    {
+        var (check, draft) = (At(CheckName), At($"{CheckName}.tmp"));
+        // Either may be left by a start that was killed here.
+        folder.ClearOwn(CheckName);
+        folder.ClearOwn($"{CheckName}.tmp");
+        try
+        {
+            Make(check);
+            Make(draft);
+            try
+            {
+                File.Move(draft, check, overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"a file made in it cannot be renamed over another ({SystemWords.Of(error)})", error);
+            }
+        }
+        finally
+        {
+            TryDelete(check);
+            TryDelete(draft);
+        }
+
+        void Make(string file)
+        {
+            try
+            {
+                new FileStream(file, FileMode.CreateNew, FileAccess.Write).Dispose();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException(NoFile(error), error);
+            }
+        }
+    }
+
+    /// <returns>Whether the file can be replaced; false where the player may not move it.</returns>
+    /// <exception cref="IOException">The message says why the folder cannot serve.</exception>
+    bool TryReplacing(DiskFolder folder, string name)
+    {
+        var aside = $"{CheckName}.{name}";
+        if (Stands(aside))
+        {
+            if (Stands(name))
+            {
+                throw new IOException($"{At(aside)}, which a stopped start moved away from {name}, stands beside a new " +
+                    $"{At(name)}: keep the one that you want as {name}, and remove the other");
+            }
+            PutBack();
+        }
+        if (!Stands(name)) return true;
+        try
+        {
+            folder.Move(name, aside);
+        }
+        catch (IOException error) when (error.InnerException is UnauthorizedAccessException)
+        {
+            return false;
+        }
+        catch (IOException error)
+        {
+            throw new IOException(
+                $"{At(name)}, which the game replaces as it saves, cannot be replaced ({SystemWords.Of(error)})", error);
+        }
+        PutBack();
+        return true;
+
+        void PutBack()
+        {
+            try
+            {
+                folder.Move(aside, name);
+            }
+            catch (IOException error)
+            {
+                throw new IOException($"{At(name)} was moved to {At(aside)} to see whether a save could replace it, and " +
+                    $"cannot be moved back ({SystemWords.Of(error)}): move it back", error);
+            }
+        }
+    }
+
+    DataFolderUnusableException Refused(string reason) => Refused(new DataFolderUnusableException(Path, reason));
+
+    /// <summary>Lets go of a folder that cannot serve, and takes away what this start made there.</summary>
+    T Refused<T>(T refusal) where T : DataFolderException
+    {
+        // Removed while held: a start that opens it meanwhile finds it taken, and one after that makes a new one.
+        if (isLockNew) TryDelete(At(LockName));
+        singleCopyLock?.Dispose();
+        RemoveMadeFolders();
+        return refusal;
+    }
+
+    /// <summary>Only while empty: whatever another has put in one meanwhile stays, with the folders that hold it.</summary>
+    void RemoveMadeFolders()
+    {
+        for (var part = Path; madeFolder is not null && part is not null; part = System.IO.Path.GetDirectoryName(part))
+        {
+            try
+            {
+                if (Directory.Exists(part)) Directory.Delete(part);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return;
+            }
+            if (part == madeFolder) return;
+        }
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Where it cannot be removed it stays, and the next save or start clears it.
+        }
+    }
+
+    /// <summary>Why a new file could not be made, in words that hold also where others were made just before it.</summary>
+    string NoFile(Exception error) => error switch
+    {
+        IOException io when DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace =>
+            $"it has no room left for the files that a save makes ({SystemWords.Of(error)})",
+        UnauthorizedAccessException => $"it belongs to {FileOwners.NameOf(Path)}, and {FileOwners.Player} may not make files " +
+            "in it (make it yours with chown, or let yourself write there with chmod)",
+        _ => $"no file can be made in it ({SystemWords.Of(error)})",
+    };
+
+    /// <returns>Why the lock cannot be taken, where what stands at its name is in the way; none once the way is clear.</returns>
+    static string? ClearWayToLock(string lockPath)
+    {
+        try
+        {
+            var entry = DiskEntries.Look(lockPath, out _);
+            if (entry == DiskEntry.Folder) return $"{lockPath}, where the game notes that it runs, is a folder";
+            // Opening a fifo would wait for ever, and no copy of the game holds a lock on anything but a file: a new one is made.
+            if (entry is not (DiskEntry.File or DiskEntry.Nothing)) File.Delete(lockPath);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return $"{lockPath} is in the way of the game's lock ({SystemWords.Of(error)})";
+        }
+    }
+
+    /// <summary>Says what stands in the way in the player's words; the system's own are kept for the rarer causes.</summary>
+    string WhyNoFolder(Exception error)
+    {
+        if (error is PathTooLongException) return "its name is too long";
+        for (var part = Path; part is not null; part = System.IO.Path.GetDirectoryName(part))
+        {
+            if (File.Exists(part)) return $"{part} is not a folder";
+        }
+        for (var part = System.IO.Path.GetDirectoryName(Path); part is not null; part = System.IO.Path.GetDirectoryName(part))
+        {
+            if (!Directory.Exists(part)) continue;
+            // Some system folders answer that the new folder is missing, which would only puzzle.
+            if (error is FileNotFoundException or DirectoryNotFoundException) return $"no folder can be made in {part}";
+            return error is IOException io && DataFolderExtensions.ProblemOf(io) == WriteProblem.NoSpace
+                ? $"{part} has no room left for it ({SystemWords.Of(error)})"
+                : $"no folder can be made in {part} ({SystemWords.Of(error)})";
+        }
+        return $"no folder can be made there ({SystemWords.Of(error)})";
+    }
+}
