@@ -53,7 +53,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     FlowStep? AnswerTo(ButtonType type) => type switch
     {
         ButtonType.Menu => new(Menu),
-        ButtonType.Next => new(Next, ShowStage),
+        ButtonType.Next => new(Next, ShowStage()),
         ButtonType.Retry => new(Retry, PlayAgainWithoutResult),
         ButtonType.Pause => new(Pause),
         ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
@@ -109,7 +109,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         StageState.Started => new(ActivateUIAfterStarted),
         StageState.Finished => new(Finish, SkipGoalText),
         StageState.Result => new(ShowResult, LeaveResult),
-        StageState.End => new(Next, ShowStage),
+        StageState.End => new(Next, ShowStage()),
         _ => null,
     };
 }
