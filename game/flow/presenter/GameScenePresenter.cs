@@ -11,8 +11,11 @@ namespace App;
 public sealed partial class GameScenePresenter : RaceScenePresenter
 {
     internal UIView uiView = null!;
+    internal Text remainingTimeToLogInBonus = null!;
 
     readonly SerialDisposable stageStateObservation = new();
+
+    LoginBonusClaims loginBonus = null!;
 
     /// <summary>No home screen has been set up yet in this scene.</summary>
     bool isFirstPlay = true;
@@ -35,7 +38,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         if (playerModel.HasTutorialComplete() && isFirstPlay) playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
         ObserveStageState();
         ChangeStageNumUI();
-        ObserveCanLogIn();
+        loginBonus.ObserveCanLogIn();
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
         uiView.OnVideoAdButtonClickedAsObservable().Subscribe(OnVideoAdButtonClicked).AddTo(this);
         uiView.OnRandomSurpriseButtonClickedAsObservable().Subscribe(OnRandomRewardButtonClicked).AddTo(this);
@@ -43,7 +46,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         this.ObserveSESettings();
         ActivateBadgeIfNecessary();
         SpeakUpAtHomeAsync().Forget();
-        ObserveLogInBonusCompleted();
+        loginBonus.ObserveLogInBonusCompleted();
         GFAdsService.ShowBannerAd();
     }
 
@@ -60,7 +63,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         ButtonType.Continue => new(Continue),
         ButtonType.CancelReward => new(LeaveResult),
         ButtonType.ResultNext => new(ShowBounus),
-        ButtonType.LogInBonus => new(() => LogInProcessing(DestroyToken)),
+        ButtonType.LogInBonus => new(() => loginBonus.LogInProcessing(DestroyToken)),
         ButtonType.Challenge => new(ShowChallengeRaceLayer),
         _ => null,
     };
@@ -68,6 +71,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     protected override void OnCreate()
     {
         base.OnCreate();
+        loginBonus = new(this, uiView, playerModel, remainingTimeToLogInBonus);
         Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation)
             .AddTo(this);
         HideTouchPad();
