@@ -5,8 +5,9 @@ namespace App;
 
 /// <summary>
 /// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, who answers
-/// which state and which button, and the flags of the race's course that the home screen and the offers read. Each other
-/// concern has a file of its own.
+/// which state and which button, and the flags of the race's course. The other partial files share the race's state (the
+/// stage and its model, these flags, the subscriptions of the start, the result's phase, the level before the race), so
+/// each holds one concern of it but not its own fields; the login bonus shares none of it, and is a type of its own.
 /// </summary>
 public sealed partial class GameScenePresenter : RaceScenePresenter
 {
