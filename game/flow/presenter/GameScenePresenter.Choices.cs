@@ -25,8 +25,8 @@ public sealed partial class GameScenePresenter
     /// <summary>What each choice does. The way on from a reload that failed is the stage at which the game stands.</summary>
     FlowStep? AnswerTo(DialogEvent dialogEvent) => dialogEvent switch
     {
-        StageSelectEvent stage => new(() => ChangeStageFromDialog(stage), ShowStage),
-        NumberOfCPChangeEvent rivals => new(() => ChangeCPNum(rivals), ShowStage),
+        StageSelectEvent stage => new(() => ChangeStageFromDialog(stage), ShowStage()),
+        NumberOfCPChangeEvent rivals => new(() => ChangeCPNum(rivals), ShowStage()),
         KiteSelectEvent wing => new(() => ChangePlayersKite(wing)),
         ItemWearEvent item => new(() => WearItem(item)),
         BrumbleSelectEvent vehicle => new(() => ChangePlayersBrumble(vehicle)),

@@ -97,13 +97,18 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>
-    /// The way on from a move to the next stage that failed: the stage at which the game now stands, which is the next one
-    /// unless the move failed before it was made.
+    /// The way on from a move to another stage that failed: the stage at which the game now stands, which is the new one
+    /// unless the move failed before it was made. It notes the stage as the move is answered, so that a move that failed
+    /// once the new stage had come does not replace that stage a second time.
     /// </summary>
-    async Task ShowStage()
+    Func<Task> ShowStage()
     {
-        await ReplaceStage();
-        Play();
+        var from = StageScene;
+        return async () =>
+        {
+            if (StageScene == from) await ReplaceStage();
+            Play();
+        };
     }
 
     /// <summary>The same stage against the same rivals.</summary>

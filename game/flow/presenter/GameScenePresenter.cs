@@ -5,14 +5,18 @@ namespace App;
 
 /// <summary>
 /// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, who answers
-/// which state and which button, and the flags of the race's course that the home screen and the offers read. Each other
-/// concern has a file of its own.
+/// which state and which button, and the flags of the race's course. The other partial files share the race's state (the
+/// stage and its model, these flags, the subscriptions of the start, the result's phase, the level before the race), so
+/// each holds one concern of it but not its own fields; the login bonus shares none of it, and is a type of its own.
 /// </summary>
 public sealed partial class GameScenePresenter : RaceScenePresenter
 {
     internal UIView uiView = null!;
+    internal Text remainingTimeToLogInBonus = null!;
 
     readonly SerialDisposable stageStateObservation = new();
+
+    LoginBonusClaims loginBonus = null!;
 
     /// <summary>No home screen has been set up yet in this scene.</summary>
     bool isFirstPlay = true;
@@ -35,7 +39,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         if (playerModel.HasTutorialComplete() && isFirstPlay) playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
         ObserveStageState();
         ChangeStageNumUI();
-        ObserveCanLogIn();
+        loginBonus.ObserveCanLogIn();
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
         uiView.OnVideoAdButtonClickedAsObservable().Subscribe(OnVideoAdButtonClicked).AddTo(this);
         uiView.OnRandomSurpriseButtonClickedAsObservable().Subscribe(OnRandomRewardButtonClicked).AddTo(this);
@@ -43,7 +47,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         this.ObserveSESettings();
         ActivateBadgeIfNecessary();
         SpeakUpAtHomeAsync().Forget();
-        ObserveLogInBonusCompleted();
+        loginBonus.ObserveLogInBonusCompleted();
         GFAdsService.ShowBannerAd();
     }
 
@@ -53,14 +57,14 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     FlowStep? AnswerTo(ButtonType type) => type switch
     {
         ButtonType.Menu => new(Menu),
-        ButtonType.Next => new(Next, ShowStage),
+        ButtonType.Next => new(Next, ShowStage()),
         ButtonType.Retry => new(Retry, PlayAgainWithoutResult),
         ButtonType.Pause => new(Pause),
         ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
         ButtonType.Continue => new(Continue),
         ButtonType.CancelReward => new(LeaveResult),
         ButtonType.ResultNext => new(ShowBounus),
-        ButtonType.LogInBonus => new(() => LogInProcessing(DestroyToken)),
+        ButtonType.LogInBonus => new(() => loginBonus.LogInProcessing(DestroyToken)),
         ButtonType.Challenge => new(ShowChallengeRaceLayer),
         _ => null,
     };
@@ -68,6 +72,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     protected override void OnCreate()
     {
         base.OnCreate();
+        loginBonus = new(this, uiView, playerModel, remainingTimeToLogInBonus);
         Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation)
             .AddTo(this);
         HideTouchPad();
@@ -109,7 +114,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         StageState.Started => new(ActivateUIAfterStarted),
         StageState.Finished => new(Finish, SkipGoalText),
         StageState.Result => new(ShowResult, LeaveResult),
-        StageState.End => new(Next, ShowStage),
+        StageState.End => new(Next, ShowStage()),
         _ => null,
     };
 }

@@ -101,10 +101,11 @@ public sealed class FailingStepTests
         { "ads", "start" },
         { "review", "start" },
         { "remote values", "start" },
+        { "stage numbers", "start" },
     };
 
     /// <summary>The parts that fail in one step of the race alone, which is logged once.</summary>
-    static readonly string[] LoggedOnce = ["pause screen", "goal sound", "challenge result"];
+    static readonly string[] LoggedOnce = ["pause screen", "goal sound", "challenge result", "stage numbers"];
 
     /// <summary>The services whose failure the game goes on without, each logged once a run.</summary>
     static readonly string[] SideShows = ["sound", "vibration", "analytics", "ads", "review", "remote values"];
@@ -117,10 +118,16 @@ public sealed class FailingStepTests
         var (game, career) = (played.Driver, played.Career);
         career.ReachHome();
         var order = Model.OrderNumber;
+        var stagesLoaded = 0;
+        using var loads = Scenes.SceneLoaded.Where(IsStage).Subscribe(_ => stagesLoaded++);
         if (at == "start") BreakForGood(part);
         if (at == "challenge") RaceTheChallengeWith(game, career, part);
         else RaceWith(game, career, part, at);
         career.ReachHome();
+
+        // A way on never takes a step again that has been taken, as a second fade to a stage that has already come. The
+        // challenge has a stage of its own.
+        Assert.Equal(at == "challenge" ? 2 : 1, stagesLoaded);
         var steers = !part.StartsWith("touch pad", StringComparison.Ordinal);
         var finished = at is "start" or "PAUSE_CONTINUE" && steers ? 1 : 0;
         Assert.Equal(order + finished, Model.OrderNumber);
@@ -193,6 +200,7 @@ public sealed class FailingStepTests
             case "ads": Missing<AdsService>(); break;
             case "review": Missing<ReviewService>(); break;
             case "remote values": Missing<FirebaseRemoteConfigService>(); break;
+            case "stage numbers": Presenter.progress = null!; break;
             default: throw new ArgumentException($"No part called {part}.", nameof(part));
         }
     }
@@ -263,6 +271,8 @@ public sealed class FailingStepTests
         game.Tap("pause");
         game.Tap("PAUSE_RETRY");
     }
+
+    static bool IsStage(Scene scene) => scene.Name.StartsWith("S_", StringComparison.Ordinal);
 
     static bool TheRivalsHaveGone() => Rivals() is { Count: > 0 } rivals && rivals.TrueForAll(rival => rival.m_Driving);
 

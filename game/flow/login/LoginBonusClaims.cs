@@ -4,11 +4,9 @@ using static App.LoginBonusItemList;
 
 namespace App;
 
-// The daily login bonus: the claim, and the mark and the countdown by its button.
-public sealed partial class GameScenePresenter
+/// <summary>The daily login bonus on the home screen: the claim, and the mark and the countdown by its button.</summary>
+sealed class LoginBonusClaims(SceneElement owner, UIView uiView, PlayerModel playerModel, Text remainingTimeToLogInBonus)
 {
-    internal Text remainingTimeToLogInBonus = null!;
-
     static LoginBonusItemDataManager Bonuses => LoginBonusItemDataManager.Instance();
     static int BonusDays => Bonuses.GetMasterData().BonusItemList.Count;
 
@@ -18,12 +16,13 @@ public sealed partial class GameScenePresenter
 
     static List<BonusItemData> CreateItemList() => [.. Enumerable.Range(1, BonusDays).Select(day => Bonuses.GetItemDataByDay(day)!)];
 
-    void ObserveCanLogIn() => this.Watch(() => CheckCanLogIn(UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt()))
+    /// <summary>Shows the mark while a day can be claimed. The watch ends with its owner, as the countdown's does.</summary>
+    public void ObserveCanLogIn() => owner.Watch(() => CheckCanLogIn(UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt()))
         .Where(isDue => isDue && !Bonuses.JudgeCompleted())
-        .Subscribe(_ => uiView.SetLogInBonusNotificationActive(true)).AddTo(this);
+        .Subscribe(_ => uiView.SetLogInBonusNotificationActive(true)).AddTo(owner);
 
-    void ObserveLogInBonusCompleted() => this.Watch(() => UnixTimeUtility.getLogInRemainingTime(playerModel.GetLastLogInDateInt()))
-        .Subscribe(seconds => UpdateRemainingTimeToLogInBonus(Bonuses.JudgeCompleted() ? 0 : seconds)).AddTo(this);
+    public void ObserveLogInBonusCompleted() => owner.Watch(() => UnixTimeUtility.getLogInRemainingTime(playerModel.GetLastLogInDateInt()))
+        .Subscribe(seconds => UpdateRemainingTimeToLogInBonus(Bonuses.JudgeCompleted() ? 0 : seconds)).AddTo(owner);
 
     void UpdateRemainingTimeToLogInBonus(int seconds) =>
         remainingTimeToLogInBonus.Value = UnixTimeUtility.ConvertToDigitalFormat(seconds);
@@ -32,7 +31,7 @@ public sealed partial class GameScenePresenter
     /// A claim counts once the dialog has played it to the end. One that is cut short is offered again; one that fails
     /// leaves the dialog with its close button.
     /// </summary>
-    async Task LogInProcessing(CancellationToken cancellation)
+    public async Task LogInProcessing(CancellationToken cancellation)
     {
         var (now, last) = (UnixTimeUtility.GetCurrentUnixTime(), playerModel.GetLastLogInDateInt());
         var claims = Math.Clamp(playerModel.GetNumOfLogInTimes(), 0, BonusDays);
