@@ -25,9 +25,9 @@ public sealed class DiskFolder : IDataFolder
     /// <exception cref="DataFolderNotYoursException"/>
     public DiskFolder(string path)
     {
-        var check = new FolderCheck(path);
+        var check = new FolderCheck(path, registered);
         (this.path, singleCopyLock) = (check.Path, check.Lock);
-        check.Check(this, registered);
+        check.Check(this);
     }
 
     /// <summary>Debug builds keep a folder of their own, because release builds also obey the debug switches.</summary>

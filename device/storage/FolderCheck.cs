@@ -22,11 +22,17 @@ sealed class FolderCheck
     /// <summary>None until it is taken.</summary>
     readonly FileStream? singleCopyLock;
 
+    /// <summary>Each name that the game writes in the folder.</summary>
+    readonly IReadOnlyList<string> names;
+
     /// <summary>Makes the folder if need be and holds its lock.</summary>
+    /// <param name="names">Each name that the game writes in the folder.</param>
     /// <exception cref="DataFolderInUseException"/>
     /// <exception cref="DataFolderUnusableException"/>
-    public FolderCheck(string path)
+    /// <exception cref="DataFolderNotYoursException">The lock may not be read.</exception>
+    public FolderCheck(string path, IReadOnlyList<string> names)
     {
+        this.names = names;
         try
         {
             Path = System.IO.Path.GetFullPath(path);
@@ -59,8 +65,10 @@ sealed class FolderCheck
         }
         catch (UnauthorizedAccessException) when (File.Exists(At(LockName)))
         {
-            throw new DataFolderUnusableException(Path,
-                $"{At(LockName)}, where the game notes that it runs, may not be read (remove it, or let the game read it)");
+            // As a start of another user's leaves it, with the store most likely shut to the player too: one refusal tells
+            // all that may not be read, so that one chown gives the career back.
+            throw new DataFolderNotYoursException(Path,
+                [(LockName, false), .. names.Where(name => !MayRead(name)).Select(name => (name, false))]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -81,7 +89,7 @@ sealed class FolderCheck
     /// </summary>
     /// <remarks>Also where a start was stopped between the two moves: it puts back first what that one moved.</remarks>
     /// <exception cref="DataFolderException">The folder is let go of.</exception>
-    public void Check(DiskFolder folder, IEnumerable<string> names)
+    public void Check(DiskFolder folder)
     {
         List<(string Name, bool MayRead)> barred = [];
         try

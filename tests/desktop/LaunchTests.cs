@@ -289,14 +289,18 @@ public sealed class LaunchTests : IDisposable
     string Contents() => string.Join('\n', Directory.GetFileSystemEntries(data.FullName).Order(StringComparer.Ordinal)
         .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry));
 
+    // A start by another user that made the lock leaves the store theirs too: one sentence names all, with the one fix.
     [Fact]
-    public void A_lock_that_the_game_may_not_read_is_refused_as_that_and_not_as_the_folder()
+    public void A_lock_that_the_game_may_not_read_is_refused_with_the_store_beside_it_their_owner_and_the_fix()
     {
-        var lockFile = Path.Combine(data.FullName, ".lock");
-        File.WriteAllText(lockFile, "");
-        Process.Start("chmod", ["000", lockFile]).WaitForExit();
-        var sentence = $"Brumble cannot use the data folder {data.FullName}: {lockFile}, where the game notes that it runs, " +
-            "may not be read (remove it, or let the game read it); give another with --data DIR.";
+        foreach (var name in new[] { ".lock", "prefs.json" })
+        {
+            File.WriteAllText(Path.Combine(data.FullName, name), "{}");
+            Process.Start("chmod", ["000", Path.Combine(data.FullName, name)]).WaitForExit();
+        }
+        var sentence = $"Brumble may not read .lock and prefs.json in the data folder {data.FullName}, which belong to nobody, " +
+            $"so it cannot play on from there: make them yours with cd {data.FullName} && sudo chown nobody .lock prefs.json " +
+            "&& chmod u+rw .lock prefs.json";
         AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
         AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
     }
