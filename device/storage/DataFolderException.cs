@@ -26,8 +26,12 @@ public sealed class DataFolderNotYoursException(string path, IReadOnlyList<(stri
         var names = string.Join(' ', files.Select(file => file.Name));
         return $"Brumble may not {verb} {Listed(files.Select(file => file.Name))} in the data folder {path}, which {belong} to " +
             $"{owners}, so it cannot play on from there: make {them} yours with " +
-            $"cd {path} && sudo chown {FileOwners.Player} {names} && chmod u+rw {names}";
+            $"cd {Typed(path)} && sudo chown {FileOwners.Player} {names} && chmod u+rw {names}";
     }
+
+    /// <summary>The folder as a shell takes it, so that the command can be pasted as it stands whatever the name holds.</summary>
+    static string Typed(string path) =>
+        path.All(letter => char.IsAsciiLetterOrDigit(letter) || "/._-+@%,=:".Contains(letter)) ? path : $"'{path.Replace("'", "'\\''")}'";
 
     static string Listed(IEnumerable<string> words) => words.ToList() switch
     {
