@@ -12,7 +12,9 @@ public static class AssetFiles
 {
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public static bool Has(string path) => File.Exists(Path.Combine(Folder, path));
+    /// <summary>A file in a folder that may not be read counts as there, so that reading it says why it cannot.</summary>
+    public static bool Has(string path) =>
+        File.Exists(Path.Combine(Folder, path)) || FirstUnreadable(path) != $"assets/{path}";
 
     /// <summary>
     /// Opened rather than looked up first: in a folder that may not be read, a file that is there would look missing.
@@ -48,6 +50,10 @@ public static class AssetFiles
             catch (UnauthorizedAccessException)
             {
                 return $"assets/{folder}";
+            }
+            catch (DirectoryNotFoundException)
+            {
+                break;
             }
         }
         return $"assets/{path}";

@@ -147,6 +147,7 @@ public sealed class LaunchTests : IDisposable
             (BrokenBuild.Unreadable("stages"), Unreadable("assets/stages")),
             (BrokenBuild.Unreadable("lang"), Unreadable("assets/lang")),
             (BrokenBuild.Unreadable("data"), Unreadable("assets/data")),
+            (BrokenBuild.Unreadable("models/vehicles"), Unreadable("assets/models/vehicles")),
             (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
         ];
