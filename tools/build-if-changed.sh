@@ -6,12 +6,13 @@ build_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
 # build_files PROJECT TEST...: finds, with TEST, the files that the build of PROJECT reads, the settings that the SDK,
 # the package restore and the compiler find beside them, the scripts that say how to build, and the folders where it
-# looks for them. Anything else in the tree (a picture that a script saved, a note, the tests) is not looked at, nor
-# the playtest tool for the game.
+# looks for them. Anything else in the tree (a picture that a script saved, a note, the tests but for theirs) is not
+# looked at, nor the playtest tool for the game.
 build_files() {
   local root=$build_root
-  local unread=(-path "$root/artifacts" -o -path "$root/.git" -o -path "$root/tests")
-  [[ $1 == Playtest ]] || unread+=(-o -path "$root/tools/playtest")
+  local unread=(-path "$root/artifacts" -o -path "$root/.git")
+  [[ $1 == Tests ]] || unread+=(-o -path "$root/tests")
+  [[ $1 == Playtest || $1 == Tests ]] || unread+=(-o -path "$root/tools/playtest")
   shift
   # A link to a folder above it leads back into the tree, which find sees and walks no further. What find complains of
   # (such a loop, a folder that may not be read) is not shown: readable_inputs tells what the build could not read.
