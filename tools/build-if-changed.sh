@@ -4,23 +4,43 @@
 
 build_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 
-# build_inputs PROJECT: the files that the build of PROJECT reads, the settings that the SDK, the package restore and the
-# compiler find beside them, and the scripts that say how to build. One a line: a digest of what the file holds, then
-# its path, so that no time a file is given back (a copy put back with its old time, another of the same size and time)
-# hides a change. Links are followed to the file that they name; one that names nothing, or loops, is listed as the
-# link and what it names. Anything else in the tree (a picture that a script saved, a note, the tests) is not looked at,
-# nor the playtest tool for the game.
-build_inputs() {
+# build_files PROJECT TEST...: finds, with TEST, the files that the build of PROJECT reads, the settings that the SDK,
+# the package restore and the compiler find beside them, the scripts that say how to build, and the folders where it
+# looks for them. Anything else in the tree (a picture that a script saved, a note, the tests but for theirs) is not
+# looked at, nor the playtest tool for the game.
+build_files() {
   local root=$build_root
-  local unread=(-path "$root/artifacts" -o -path "$root/.git" -o -path "$root/tests")
-  [[ $1 == Playtest ]] || unread+=(-o -path "$root/tools/playtest")
+  local unread=(-path "$root/artifacts" -o -path "$root/.git")
+  [[ $1 == Tests ]] || unread+=(-o -path "$root/tests")
+  [[ $1 == Playtest || $1 == Tests ]] || unread+=(-o -path "$root/tools/playtest")
+  shift
   # A link to a folder above it leads back into the tree, which find sees and walks no further. What find complains of
-  # (such a loop, a folder that may not be read) the build meets too: it is not shown, and does not stop the start.
-  find -L "$root" \( "${unread[@]}" \) -prune -o \( -path "$root/assets/*" -o -name '*.cs' -o -name '*.csproj' \
-    -o -name '*.props' -o -name '*.targets' -o -name .editorconfig -o -name .globalconfig -o -iname global.json \
-    -o -iname nuget.config -o -iname Directory.Build.rsp -o -path "$root/play" -o -path "$root/playtest" \
-    -o -path "$root/tools/build-if-changed.sh" \) \( -type f -exec sha1sum -- {} + -o -type l -printf '%p -> %l\n' \) \
-    2>/dev/null | LC_ALL=C sort || true
+  # (such a loop, a folder that may not be read) is not shown: readable_inputs tells what the build could not read.
+  find -L "$root" \( "${unread[@]}" \) -prune -o \( -type d -o -path "$root/assets/*" -o -name '*.cs' \
+    -o -name '*.csproj' -o -name '*.props' -o -name '*.targets' -o -name .editorconfig -o -name .globalconfig \
+    -o -iname global.json -o -iname nuget.config -o -iname Directory.Build.rsp -o -path "$root/play" \
+    -o -path "$root/playtest" -o -path "$root/tools/build-if-changed.sh" \) \( "$@" \) 2>/dev/null || true
+}
+
+# build_inputs PROJECT: what build_files lists, one a line: a digest of what the file holds, then its path, so that no
+# time a file is given back (a copy put back with its old time, another of the same size and time) hides a change.
+# Links are followed to the file that they name; one that names nothing, or loops, is listed as the link and what it
+# names.
+build_inputs() {
+  build_files "$1" -type f -exec sha1sum -- {} + -o -type l -printf '%p -> %l\n' | LC_ALL=C sort
+}
+
+# readable_inputs PROJECT: whether this user may read each file and folder that the build of PROJECT reads; if not, it
+# names the first, as in the tree, and what to do. The build would stop at it too, in a stack trace of many lines.
+readable_inputs() {
+  local unreadable
+  mapfile -t unreadable < <(build_files "$1" ! -type l \( ! -readable -o -type d ! -executable \) -print)
+  ((${#unreadable[@]} > 0)) || return 0
+  local first=${unreadable[0]#"$build_root"/} more=''
+  ((${#unreadable[@]} == 1)) || more=" and $((${#unreadable[@]} - 1)) more"
+  echo "$first$more may not be read by this user, and the build reads it: make it readable (chmod a+rX $first)," \
+    "then start again." >&2
+  return 1
 }
 
 # build_outputs BUILT: the files beside BUILT, which a script starts, as they stand: size, inode, the time of their last
@@ -87,6 +107,7 @@ build_if_changed() {
     return 0
   fi
 
+  readable_inputs "$project" || return 1
   # A fresh clone has no notes of a restore, and fetches nothing when the cache holds what is pinned, as another clone
   # leaves it. Once a restore has noted what it took, any of it missing from the cache (a new or emptied NUGET_PACKAGES)
   # is fetched again.

@@ -47,8 +47,8 @@ public sealed class DataNode
 
     YamlMappingNode Map => node as YamlMappingNode ?? throw Error("expected keys with values");
 
-    /// <summary>A key that must be there.</summary>
-    public DataNode this[string key] => Find(key) ?? throw Error($"\"{key}\" is missing");
+    /// <summary>A key that must be there. The line is the map's first: a row, or a table such as the models of a kind.</summary>
+    public DataNode this[string key] => Find(key) ?? throw Error($"\"{key}\" is missing among these keys: add it, with its value");
 
     /// <summary>Reads a file of the assets folder.</summary>
     public static DataNode Load(string path) => Parse(AssetFiles.Read(path), $"assets/{path}");

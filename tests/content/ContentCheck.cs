@@ -83,6 +83,7 @@ public partial class ContentCheck
     [InlineData("- { id: 1 }\n- { id: 2 }\n- { id: 1 }", "table.yaml:3: an earlier row already has id 1")]
     [InlineData("- { id: 1, prize: 11 }\n- { id: 2, prize: 999 }", "table.yaml:2: there is no accessory 999")]
     [InlineData("- { id: 1, prize: 69 }", "table.yaml:1: accessory 69 is in the lottery")]
+    [InlineData("- { id: 1, prize: 11 }\n- { id: 2 }", "table.yaml:2: \"prize\" is missing among these keys: add it, with its value")]
     public void A_faulty_row_is_reported_with_its_line(string table, string complaint)
     {
         using var run = new TestRun();

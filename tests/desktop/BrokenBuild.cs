@@ -20,14 +20,18 @@ sealed class BrokenBuild : IDisposable
 
     public BrokenBuild(string missingAsset) => File.Delete(Copy(missingAsset));
 
-    /// <summary>A copy in which the player may not read the asset.</summary>
+    /// <summary>A copy in which the player may not read the asset, a file or a folder.</summary>
     [UnsupportedOSPlatform("windows")]
     public static BrokenBuild Unreadable(string asset)
     {
         BrokenBuild copy = new();
-        File.SetUnixFileMode(copy.Copy(asset), UnixFileMode.None);
+        copy.locked = copy.Copy(asset);
+        File.SetUnixFileMode(copy.locked, UnixFileMode.None);
         return copy;
     }
+
+    /// <summary>Opened again before the copy goes, as the folder's contents could not be removed.</summary>
+    string? locked;
 
     BrokenBuild() { }
 
@@ -46,5 +50,9 @@ sealed class BrokenBuild : IDisposable
     /// <summary>The copy of a program that was built with the tests.</summary>
     public string Program(string built) => Path.Combine(folder.FullName, Path.GetFileName(built));
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        if (locked is not null && !OperatingSystem.IsWindows()) File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        folder.Delete(recursive: true);
+    }
 }

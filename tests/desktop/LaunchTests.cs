@@ -144,6 +144,10 @@ public sealed class LaunchTests : IDisposable
             (BrokenBuild.Unreadable("lang/ja"), Unreadable("assets/lang/ja")),
             (BrokenBuild.Unreadable("stages/10.yaml"), Unreadable("assets/stages/10.yaml")),
             (BrokenBuild.Unreadable("data/skins.yaml"), Unreadable("assets/data/skins.yaml")),
+            (BrokenBuild.Unreadable("stages"), Unreadable("assets/stages")),
+            (BrokenBuild.Unreadable("lang"), Unreadable("assets/lang")),
+            (BrokenBuild.Unreadable("data"), Unreadable("assets/data")),
+            (BrokenBuild.Unreadable("models/vehicles"), Unreadable("assets/models/vehicles")),
             (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
         ];
@@ -155,7 +159,7 @@ public sealed class LaunchTests : IDisposable
         }
 
         static string Unreadable(string asset) =>
-            $"{asset} may not be read by this user: make it readable (chmod a+r) in the tree and in the build under artifacts/.";
+            $"{asset} may not be read by this user: make it readable (chmod a+rX) in the tree and in the build under artifacts/.";
     }
 
     [Theory]

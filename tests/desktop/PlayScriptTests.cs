@@ -290,6 +290,31 @@ public sealed class PlayScriptTests : IDisposable
         Assert.Equal([build, "run release"], Run(script));
     }
 
+    // The tests run as a user of their own, whom file modes bind as any player.
+    [Theory]
+    [InlineData("play", "assets/data/skins.yaml")]
+    [InlineData("playtest", "assets/data")]
+    [InlineData("play", "engine/loop")]
+    [InlineData("playtest", "tools/playtest/Script.cs")]
+    public void A_file_of_the_build_that_this_user_may_not_read_stops_the_start_in_one_sentence_before_building(
+        string script, string unreadable)
+    {
+        var locked = Path.Combine(tree, unreadable);
+        var mode = File.GetUnixFileMode(locked);
+        File.SetUnixFileMode(locked, UnixFileMode.None);
+        try
+        {
+            Assert.Equal([], Run(script, fails: true));
+            Assert.Equal($"{unreadable} may not be read by this user, and the build reads it: make it readable "
+                + $"(chmod a+rX {unreadable}), then start again.\n", said);
+        }
+        finally
+        {
+            File.SetUnixFileMode(locked, mode);
+        }
+        Assert.Equal([$"{Builds(script)} release", "run release"], Run(script));
+    }
+
     [Theory]
     [InlineData("play", "artifacts/play/release.built")]
     [InlineData("playtest", "artifacts/playtest/release.built")]
@@ -461,7 +486,7 @@ public sealed class PlayScriptTests : IDisposable
         process.WaitForExit();
 
         Assert.True(fails == (process.ExitCode != 0), printed);
-        if (fails) Assert.Contains("error: broken", printed);
+        if (fails && File.Exists(Path.Combine(tool, "broken"))) Assert.Contains("error: broken", printed);
         var calls = Path.Combine(tool, "calls");
         var made = File.Exists(calls) ? File.ReadAllLines(calls).ToList() : [];
         File.Delete(calls);

@@ -59,6 +59,7 @@ public sealed class ReportTests : IDisposable
 
     [Theory]
     [InlineData("nosuchcommand", "Unrecognized command or argument 'nosuchcommand'.")]
+    [InlineData("", "./playtest takes a command first: races, frames, career, monkey, gallery, script or sound, as in ./playtest races.")]
     [InlineData("races --rivals abc", "--rivals takes a whole number from 0 to 19, not \"abc\".")]
     [InlineData("races --rivals 1.5", "--rivals takes a whole number from 0 to 19, not 1.5.")]
     [InlineData("races --rivals 50", "--rivals takes a whole number from 0 to 19, not 50.")]
@@ -90,7 +91,7 @@ public sealed class ReportTests : IDisposable
     [InlineData("sound race.wav --seconds 20000", "--seconds takes a number of seconds above 0 and at most 12173, not 20000.")]
     public void A_command_line_mistake_is_told_in_the_reports_one_sentence_and_points_to_the_help(string arguments, string sentence)
     {
-        var (code, lines) = Play(typeof(GameDriver).Assembly.Location, arguments.Split(' '), "");
+        var (code, lines) = Play(typeof(GameDriver).Assembly.Location, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), "");
 
         Assert.True(code == 1, string.Join('\n', lines));
         Assert.Equal(sentence, lines[0]);

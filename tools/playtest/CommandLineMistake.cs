@@ -16,7 +16,7 @@ static class CommandLineMistake
         // sentence printed is the report's, so that whoever reads either reads the same.
         var mistake = UnknownOption(arguments) is { } unknown
             ? $"Unrecognized command or argument '{unknown}'."
-            : MissingWord(arguments) ?? arguments.Errors.Select(error => error.Message)
+            : NoCommand(arguments) ?? MissingWord(arguments) ?? arguments.Errors.Select(error => error.Message)
                 .OrderBy(message => !arguments.UnmatchedTokens.Any(token => message.Contains($"'{token}'", StringComparison.Ordinal)))
                 .First();
         Console.WriteLine(mistake);
@@ -29,6 +29,15 @@ static class CommandLineMistake
             : $"./playtest {command.Name} --help lists its options.");
         PlayCommand.Print(new JsonObject { ["errors"] = 1, ["failure"] = mistake });
         return PlayCommand.Failed;
+    }
+
+    /// <summary>A command line of options alone, or of nothing: the parser's own words name no command to write.</summary>
+    static string? NoCommand(ParseResult arguments)
+    {
+        var command = arguments.CommandResult.Command;
+        if (command.Subcommands.Count == 0 || arguments.UnmatchedTokens.Count > 0) return null;
+        var names = command.Subcommands.Select(subcommand => subcommand.Name).ToList();
+        return $"{command.Name} takes a command first: {string.Join(", ", names[..^1])} or {names[^1]}, as in {command.Name} races.";
     }
 
     /// <summary>The word that the command takes after its name, such as its file, where it is missing, as the options tell theirs.</summary>

@@ -10,11 +10,13 @@ public sealed partial class LocalizationService
     {
         var folder = GetLangFileDirectoryPath();
         if (!Directory.Exists(folder)) return;
+        // Listed first: in a folder that may not be read, every file would look missing.
+        var files = AssetFiles.In("lang").Select(file => Path.Combine(AssetFiles.Folder, file)).ToList();
         var english = Path.Combine(folder, GetDefaultLangFileName());
         if (!File.Exists(english)) throw new AssetException($"{Named(english)} is missing. Restore it and build again.");
         CheckOffered();
         var keys = LineOfEachKey(english);
-        foreach (var file in Directory.EnumerateFiles(folder).Where(file => file != english).Order(StringComparer.Ordinal))
+        foreach (var file in files.Where(file => file != english))
         {
             var (named, own) = (Named(file), LineOfEachKey(file));
             if (own.FirstOrDefault(key => !keys.ContainsKey(key.Key)) is { Key: { } unknown } stray)
