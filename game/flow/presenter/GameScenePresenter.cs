@@ -17,6 +17,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     readonly SerialDisposable stageStateObservation = new();
 
     LoginBonusClaims loginBonus = null!;
+    CardGrants grants = null!;
 
     /// <summary>No home screen has been set up yet in this scene.</summary>
     bool isFirstPlay = true;
@@ -41,7 +42,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         ChangeStageNumUI();
         loginBonus.ObserveCanLogIn();
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
-        uiView.OnVideoAdButtonClickedAsObservable().Subscribe(OnVideoAdButtonClicked).AddTo(this);
+        uiView.OnVideoAdButtonClickedAsObservable().Subscribe(grants.OnVideoAdButtonClicked).AddTo(this);
         uiView.OnRandomSurpriseButtonClickedAsObservable().Subscribe(OnRandomRewardButtonClicked).AddTo(this);
         TouchManager.Instance();
         this.ObserveSESettings();
@@ -73,6 +74,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     {
         base.OnCreate();
         loginBonus = new(this, uiView, playerModel, remainingTimeToLogInBonus);
+        grants = new(uiView, () => stageModel);
         Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation)
             .AddTo(this);
         HideTouchPad();

@@ -115,7 +115,7 @@ public class RewardPanelTests
         prizes.MakeButtonsFree(true, exceptIndex: -1);
         prizes.ObserveFreeItemGot(true);
         var freeOne = prizes.ActivePrizeItemButtons[1];
-        GameScenePresenter.SaveRankRewardItemForFree(freeOne);
+        CardGrants.SaveRankRewardItemForFree(freeOne);
         run.Game.Frames(2);
         Assert.Equal([true, false, true], prizes.ActivePrizeItemButtons.ConvertAll(each => each.adButton.Active));
         Assert.True(freeOne.Obtained);
