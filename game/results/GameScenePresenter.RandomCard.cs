@@ -71,7 +71,7 @@ public sealed partial class GameScenePresenter
     {
         randomRewardCancellationTokenSource?.Cancel();
         homeRewardButton.SlideButtonIn();
-        await SaveReward(card);
+        await grants.SaveReward(card);
 
         // A second finger may have started the race meanwhile, which puts the card away.
         if (homeRewardButton.IsShowing) ChangeRandomRewardItemAfter(NextCardSeconds);

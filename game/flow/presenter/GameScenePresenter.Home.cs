@@ -10,8 +10,6 @@ public sealed partial class GameScenePresenter
 
     readonly SerialDisposable disposableStartEvent = new(), disposableBoostStartEvent = new(), skinChoice = new();
 
-    public bool JudgeBeforePlayStart() => stageModel.GetStageState().CurrentValue < StageState.Started;
-
     static Task Menu() => GFDialogService.ShowSettingDialog();
 
     /// <summary>An offer that fails costs only itself; the rest of the home screen still comes.</summary>

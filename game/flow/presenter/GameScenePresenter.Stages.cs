@@ -80,7 +80,7 @@ public sealed partial class GameScenePresenter
     /// <summary>Also the way on from a retry that failed: the result ends wherever it stands, and the same stage comes.</summary>
     Task PlayAgainWithoutResult()
     {
-        Log.Guard(EndResult);
+        Log.Guard(Results.EndResult);
         return PlayAgain();
     }
 

@@ -6,17 +6,23 @@ namespace App;
 /// <summary>
 /// The scene of normal play, under which the stages come and go. This file is its frame: what starts when, who answers
 /// which state and which button, and the flags of the race's course. The other partial files share the race's state (the
-/// stage and its model, these flags, the subscriptions of the start, the result's phase, the level before the race), so
-/// each holds one concern of it but not its own fields; the login bonus shares none of it, and is a type of its own.
+/// stage and its model, these flags, what the start ends, the level before the race), so each holds one concern of it but
+/// not its own fields. The login bonus, the cards' grants and the result read no more of it than the stage's model, so each
+/// is a type of its own, built here with what it reads.
 /// </summary>
 public sealed partial class GameScenePresenter : RaceScenePresenter
 {
     internal UIView uiView = null!;
     internal Text remainingTimeToLogInBonus = null!;
+    internal RaceResult raceResult = null!;
 
     readonly SerialDisposable stageStateObservation = new();
 
     LoginBonusClaims loginBonus = null!;
+    CardGrants grants = null!;
+
+    /// <summary>Open to the tests too, for the watches and the wait that no button reaches.</summary>
+    internal ResultSequence Results { get; private set; } = null!;
 
     /// <summary>No home screen has been set up yet in this scene.</summary>
     bool isFirstPlay = true;
@@ -32,6 +38,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     static GFDialogService GFDialogService => ServiceLocator.Get<GFDialogService>();
     static GameStatusManager Status => GameStatusManager.Instance();
     static DriverCustomizeStatusManager Outfit => DriverCustomizeStatusManager.Instance();
+    static WingDesignDataManager Wings => WingDesignDataManager.Instance();
+    static BrumbleDataManager Vehicles => BrumbleDataManager.Instance();
 
     public override void OnEnterTransitionFinished()
     {
@@ -41,7 +49,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         ChangeStageNumUI();
         loginBonus.ObserveCanLogIn();
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
-        uiView.OnVideoAdButtonClickedAsObservable().Subscribe(OnVideoAdButtonClicked).AddTo(this);
+        uiView.OnVideoAdButtonClickedAsObservable().Subscribe(grants.OnVideoAdButtonClicked).AddTo(this);
         uiView.OnRandomSurpriseButtonClickedAsObservable().Subscribe(OnRandomRewardButtonClicked).AddTo(this);
         TouchManager.Instance();
         this.ObserveSESettings();
@@ -62,8 +70,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         ButtonType.Pause => new(Pause),
         ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
         ButtonType.Continue => new(Continue),
-        ButtonType.CancelReward => new(LeaveResult),
-        ButtonType.ResultNext => new(ShowBounus),
+        ButtonType.CancelReward => new(Results.LeaveResult),
+        ButtonType.ResultNext => new(Results.ShowBounus),
         ButtonType.LogInBonus => new(() => loginBonus.LogInProcessing(DestroyToken)),
         ButtonType.Challenge => new(ShowChallengeRaceLayer),
         _ => null,
@@ -73,6 +81,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     {
         base.OnCreate();
         loginBonus = new(this, uiView, playerModel, remainingTimeToLogInBonus);
+        grants = new(uiView, () => stageModel);
+        Results = new(this, uiView, finishSprite, raceResult, () => stageModel);
         Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation)
             .AddTo(this);
         HideTouchPad();
@@ -113,7 +123,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         StageState.Playing => new(ShowHome, WaitUntilTapped),
         StageState.Started => new(ActivateUIAfterStarted),
         StageState.Finished => new(Finish, SkipGoalText),
-        StageState.Result => new(ShowResult, LeaveResult),
+        StageState.Result => new(Results.ShowResult, Results.LeaveResult),
         StageState.End => new(Next, ShowStage()),
         _ => null,
     };

@@ -54,7 +54,7 @@ public sealed class FailingStepTests
         switch (step)
         {
             case "home": Presenter.playersNameField = null!; break;
-            case "result": Presenter.raceResult = null!; break;
+            case "result": Presenter.raceResult.resultRank = null!; break;
             case "podium": Scenes.Find<StageScenePresenter>()!.goal = null!; break;
             case "next stage": Presenter.stageNumberRenderer = null!; break;
         }

@@ -196,6 +196,6 @@ public class ResultSequenceTests
         using var run = new RewardRun(["EffortPointsForEachTier=[7,4,1]"]);
         Status.ChangeNumberOfCP(19);
 
-        Assert.Equal([4, 7, 7, 4, 4, 1], ((int[])[3, 4, 9, 10, 15, 16]).Select(GameScenePresenter.CalcEffortPoint));
+        Assert.Equal([4, 7, 7, 4, 4, 1], ((int[])[3, 4, 9, 10, 15, 16]).Select(ResultSequence.CalcEffortPoint));
     }
 }

@@ -49,11 +49,11 @@ public class RewardPanelTests
         run.Game.Seconds(1);
         Assert.Empty(run.Result.GetActiveKiteRewardButtons());
 
-        presenter.intervalMsBeforeTransition = 20_000;
+        presenter.Results.intervalMsBeforeTransition = 20_000;
         run.Finish(rank: 1);
         run.Game.Until(() => Career.State == StageState.Result, "the result");
         Assert.Equal(first, Show());
-        presenter.ObserveAllKiteRewardChecked();
+        presenter.Results.ObserveAllKiteRewardChecked();
         run.Take("Slot1");
         run.Game.Until(() => run.Result.GetActiveKiteRewardButtons() is [], "the panel to go", limitSeconds: 2);
         Assert.Equal(2, Wings.Count);
@@ -102,7 +102,7 @@ public class RewardPanelTests
 
         run.Finish(rank: 1);
         run.Game.Until("Wing1");
-        presenter.DeactivateBonusUI();
+        presenter.Results.DeactivateBonusUI();
         Assert.False(presenter.uiView.menuButton.Object.Active);
         var hiding = run.Result.buttons.HideGaugeUI();
         run.Game.Until(() => hiding.IsCompleted, "the rows to go");
@@ -115,7 +115,7 @@ public class RewardPanelTests
         prizes.MakeButtonsFree(true, exceptIndex: -1);
         prizes.ObserveFreeItemGot(true);
         var freeOne = prizes.ActivePrizeItemButtons[1];
-        GameScenePresenter.SaveRankRewardItemForFree(freeOne);
+        CardGrants.SaveRankRewardItemForFree(freeOne);
         run.Game.Frames(2);
         Assert.Equal([true, false, true], prizes.ActivePrizeItemButtons.ConvertAll(each => each.adButton.Active));
         Assert.True(freeOne.Obtained);

@@ -1,16 +1,16 @@
 namespace App;
 
 // Waiting for every card of a row to be taken, and what follows.
-public sealed partial class GameScenePresenter
+sealed partial class ResultSequence
 {
     /// <summary>Waits for the row on screen. There is never more than one, and it ends with its row.</summary>
     readonly SerialDisposable checkRewardObtainedStream = new();
 
     /// <summary>For the <see cref="RewardView"/>: leaves the result once all of its slots are taken.</summary>
     public IDisposable ObserveAllKiteRewardChecked() => checkRewardObtainedStream.Disposable =
-        this.Once(raceResult.GetActiveKiteRewardButtons().AreAllObtained, onAllKiteRewardChecked);
+        owner.Once(raceResult.GetActiveKiteRewardButtons().AreAllObtained, onAllKiteRewardChecked);
 
-    IDisposable ObserveAllPrizeItemChecked() => this.Once(
+    IDisposable ObserveAllPrizeItemChecked() => owner.Once(
         () => raceResult.GetActivePrizeItemButtons().TrueForAll(static card => card.Exists() && card.IsFinished),
         () => ShowBounus().Forget());
 
@@ -25,7 +25,7 @@ public sealed partial class GameScenePresenter
 
     // The player may have cancelled while the gauges were still sliding away.
     IDisposable WatchGaugeRow(List<GaugeItemButton> row, Action onAllTaken) =>
-        resultPhase == ResultPhase.Leaving ? Disposable.Empty : this.Once(row.AreAllObtained, onAllTaken);
+        resultPhase == ResultPhase.Leaving ? Disposable.Empty : owner.Once(row.AreAllObtained, onAllTaken);
 
     void onAllDoubleGaugeRewardChecked() => LeaveGaugeRows();
 

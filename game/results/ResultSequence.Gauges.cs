@@ -5,7 +5,7 @@ namespace App;
 // Each race adds a point to the wing gauge and to the vehicle gauge, and a full gauge offers a row of cards. The points are
 // saved as they are added; a full gauge is emptied as its cards are drawn, and the two are saved together before a card can
 // be taken.
-public sealed partial class GameScenePresenter
+sealed partial class ResultSequence
 {
     const int DoubleGaugeType = 2, GaugeOfferCount = 3;
 

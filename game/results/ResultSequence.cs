@@ -1,20 +1,29 @@
+using Corvaly;
 using Device;
 
 namespace App;
 
-// From the podium's dance to the driver's departure: the rank, the prize cards, and the way out.
-public sealed partial class GameScenePresenter
+/// <summary>
+/// A race's result, from the podium's dance to the driver's departure: the rank, the prize cards, the reward gauges and
+/// the way out, which sends the stage on to its return. Its files share the result's phase and the watch on the row on
+/// screen. The stage is read as each step comes, since a row's watch can outlast the stage that it began on.
+/// </summary>
+sealed partial class ResultSequence(SceneElement owner, UIView uiView, FinishSpriteAnimation finishSprite, RaceResult raceResult,
+    Func<StageModel> stage)
 {
     const int RankShownMs = 2000, PauseAfterRankMs = 200;
     const int EffortPrizeCount = 3, FallbackEffortPoints = 5;
 
-    internal RaceResult raceResult = null!;
     internal int intervalMsBeforeTransition = 400;
 
     ResultPhase resultPhase;
 
     /// <summary>A result only moves forwards, however many buttons and watches ask for the same step.</summary>
     enum ResultPhase { Prizes, Gauges, Leaving }
+
+    static GFAdsService GFAdsService => ServiceLocator.Get<GFAdsService>();
+    static GFRemoteConfigService GFRemoteConfigService => Outside.Config;
+    static GameStatusManager Status => GameStatusManager.Instance();
 
     static bool CanOfferRewards => GFAdsService.HasRewardedVideoAd() && !RaceResult.IsSwitchedOff;
     static bool CanOfferAccessories => CanOfferRewards && !CustomItemDataManager.Instance().IsCompleted();
@@ -37,11 +46,11 @@ public sealed partial class GameScenePresenter
     static bool CanGetEffortRewardItem() => CanOfferAccessories && Status.CanGetEffortReward();
 
     bool CanGetRankRewardItem() =>
-        CanOfferAccessories && stageModel.PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
+        CanOfferAccessories && stage().PlayerRank <= GFRemoteConfigService.GetRewardAvatarNumList().Count;
 
-    async Task ShowResult()
+    public async Task ShowResult()
     {
-        var rank = stageModel.PlayerRank;
+        var rank = stage().PlayerRank;
         resultPhase = ResultPhase.Prizes;
         finishSprite.SetSpriteActive(false);
         await ShowAndHideRank(rank);
@@ -58,9 +67,9 @@ public sealed partial class GameScenePresenter
     async Task ShowAndHideRank(int rank)
     {
         await raceResult.ShowRank(rank);
-        await Wait.Milliseconds(RankShownMs, DestroyToken);
+        await Wait.Milliseconds(RankShownMs, owner.DestroyToken);
         await raceResult.HideRank();
-        await Wait.Milliseconds(PauseAfterRankMs, DestroyToken);
+        await Wait.Milliseconds(PauseAfterRankMs, owner.DestroyToken);
     }
 
     async Task OfferPrizes(int count, bool effort)
@@ -76,13 +85,13 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>Reached from the result, its button and the watch on its row alike, so it carries its own way out.</summary>
-    async Task ShowBounus()
+    public async Task ShowBounus()
     {
         if (TryAdvanceResult(ResultPhase.Gauges)) await new FlowStep(ShowBonusByReceivablePoint, LeaveResult).Take();
     }
 
     /// <summary>Declining what is offered; also the way out of a result that has failed, so a view that will not hide stays.</summary>
-    Task LeaveResult()
+    public Task LeaveResult()
     {
         Log.Guard(HideNecessaryRewardUI);
         return SelectNextScene();
@@ -91,9 +100,9 @@ public sealed partial class GameScenePresenter
     async Task SelectNextScene()
     {
         if (!TryAdvanceResult(ResultPhase.Leaving)) return;
-        await Wait.Milliseconds(intervalMsBeforeTransition, DestroyToken);
+        await Wait.Milliseconds(intervalMsBeforeTransition, owner.DestroyToken);
         await Log.Guard(ClearResult);
-        stageModel.SetStageState(StageState.Return);
+        stage().SetStageState(StageState.Return);
     }
 
     bool TryAdvanceResult(ResultPhase phase)
@@ -117,7 +126,7 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>Ends the result wherever it stands: its watches stop, and its parts are put back at rest at once.</summary>
-    void EndResult()
+    public void EndResult()
     {
         resultPhase = ResultPhase.Leaving;
         checkRewardObtainedStream.Disposable = null;

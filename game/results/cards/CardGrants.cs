@@ -2,8 +2,12 @@ using Device;
 
 namespace App;
 
-// What a tapped card gives for its video, and under which placement the video is asked for.
-public sealed partial class GameScenePresenter
+/// <summary>
+/// What a tapped reward card gives for its video, and under which placement the video is asked for: on the result screen,
+/// on the home card and in the rows of the gauges alike. The placement depends on the stage at the tap, so the stage is
+/// read anew each time.
+/// </summary>
+sealed class CardGrants(UIView uiView, Func<StageModel> stage)
 {
     /// <summary>For the reports only, and so the same however many ranks win a prize.</summary>
     const int LastPodiumRank = 3;
@@ -16,14 +20,17 @@ public sealed partial class GameScenePresenter
     }
 
     static Task SaveHomeRewardBrumble(VideoAdButton card) =>
-        VideoRewards.Redeem(card, VideoRewards.SurpriseBrumble, Vehicles.AddMyItemIdList);
+        VideoRewards.Redeem(card, VideoRewards.SurpriseBrumble, BrumbleDataManager.Instance().AddMyItemIdList);
 
     static Task SaveHomeRewardDance(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.SurpriseDance, DanceDataManager.Instance().AddMyDanceIdList);
 
-    void OnVideoAdButtonClicked(VideoAdButton card) => SaveReward(card).Forget();
+    /// <summary>On the home screen and during the countdown; a card taken then is a surprise, not a prize.</summary>
+    public bool JudgeBeforePlayStart() => stage().GetStageState().CurrentValue < StageState.Started;
 
-    Task SaveReward(VideoAdButton card) => card.Type switch
+    public void OnVideoAdButtonClicked(VideoAdButton card) => SaveReward(card).Forget();
+
+    public Task SaveReward(VideoAdButton card) => card.Type switch
     {
         ButtonType.Reward => RewardAdItem(card),
         ButtonType.PrizeItem => SaveRankRewardItem(card),
@@ -38,7 +45,7 @@ public sealed partial class GameScenePresenter
     Task RewardAdItem(VideoAdButton card) => SaveKiteGaugeRewardItem(card);
 
     Task SaveKiteGaugeRewardItem(VideoAdButton card) => JudgeBeforePlayStart()
-        ? VideoRewards.Redeem(card, VideoRewards.SurpriseKite, Wings.AddMyWingIdList)
+        ? VideoRewards.Redeem(card, VideoRewards.SurpriseKite, WingDesignDataManager.Instance().AddMyWingIdList)
         : VideoRewards.Redeem(card, VideoRewards.GaugeKite, VideoRewards.GrantGaugeKite);
 
     Task SaveBrumbleGaugeRewardItem(VideoAdButton card) => JudgeBeforePlayStart()
@@ -48,7 +55,7 @@ public sealed partial class GameScenePresenter
     Task SaveRankRewardItem(VideoAdButton card)
     {
         var placement = JudgeBeforePlayStart() ? VideoRewards.SurpriseAvatar
-            : stageModel.PlayerRank <= LastPodiumRank ? VideoRewards.TopPrize
+            : stage().PlayerRank <= LastPodiumRank ? VideoRewards.TopPrize
             : VideoRewards.EffortPrize;
         return RedeemPrize(card, placement, CustomItemDataManager.Instance().AddMyItemIdList);
     }
@@ -57,6 +64,7 @@ public sealed partial class GameScenePresenter
     Task SaveRankRewardColorVariationItem(VideoAdButton card) =>
         RedeemPrize(card, VideoRewards.ColourVariants, OtherColorsItemDataManager.Instance().AddMyItemIdList);
 
+    /// <summary>The row cannot be left while its video runs.</summary>
     async Task RedeemPrize(VideoAdButton card, string placement, Action<int> grant)
     {
         uiView.SetResultNextButtonInteractable(false);
