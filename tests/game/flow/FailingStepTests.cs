@@ -186,7 +186,7 @@ public sealed class FailingStepTests
             case "continue button": Presenter.uiView.continueButton = null!; break;
             case "pause button": Presenter.uiView.pauseButton = null!; break;
             case "pause screen": Presenter.uiView.pauseScreen = null!; break;
-            case "finish sprite": Presenter.finishSprite = null!; break;
+            case "finish sprite": Presenter.finishSprite.spriteImage = null!; break;
             case "goal sound": GameCarModel.Instance().GetPlayerCar().Get<CarAudio>().Destroy(); break;
             case "challenge result": Challenge.result = null!; break;
             case "rank bar": Presenter.rankManager = null!; break;
