@@ -40,7 +40,11 @@ public static class Log
     }
 
     /// <inheritdoc cref="Guard(Action?)"/>
-    public static bool Guard<T>(T subject, Action<T> action)
+    public static bool Guard<T>(T subject, Action<T> action) => Guard(subject, action, logs: true);
+
+    /// <inheritdoc cref="Guard(Action?)"/>
+    /// <param name="logs">False where the caller has told of this code's failure before.</param>
+    internal static bool Guard<T>(T subject, Action<T> action, bool logs)
     {
         try
         {
@@ -49,7 +53,7 @@ public static class Log
         }
         catch (Exception error) when (IsFailure(error))
         {
-            Exception(error);
+            if (logs) Exception(error);
             return true;
         }
         catch (OperationCanceledException)

@@ -67,7 +67,8 @@ sealed class Hooks
                 // Storing into the list checks the element's type, so only a list that has lost a member is rewritten.
                 if (kept != i) components[kept] = component;
                 kept++;
-                Log.Guard(component, call);
+                // A hook that fails mostly fails in every frame after: its first failure is told, and the rest would bury the log.
+                if (Log.Guard(component, call, logs: (component.FailedIn & bit) == 0)) component.FailedIn |= bit;
             }
             components.RemoveRange(kept, count - kept);
         }

@@ -193,7 +193,9 @@ public sealed class LifecycleTests
 
         Assert.Equal(2, counter.Frames);
         Assert.InRange(counter.Steps, 1, 6);
-        Assert.Equal(2, run.TakeErrors().Count);
+
+        // The broken hook fails in both frames, and is told of once.
+        Assert.Single(run.TakeErrors());
     }
 
     [Fact]

@@ -102,10 +102,11 @@ public sealed class FailingStepTests
         { "review", "start" },
         { "remote values", "start" },
         { "stage numbers", "start" },
+        { "engine sound", "start" },
     };
 
     /// <summary>The parts that fail in one step of the race alone, which is logged once.</summary>
-    static readonly string[] LoggedOnce = ["pause screen", "goal sound", "challenge result", "stage numbers"];
+    static readonly string[] LoggedOnce = ["pause screen", "goal sound", "challenge result", "stage numbers", "engine sound"];
 
     /// <summary>The services whose failure the game goes on without, each logged once a run.</summary>
     static readonly string[] SideShows = ["sound", "vibration", "analytics", "ads", "review", "remote values"];
@@ -201,6 +202,11 @@ public sealed class FailingStepTests
             case "review": Missing<ReviewService>(); break;
             case "remote values": Missing<FirebaseRemoteConfigService>(); break;
             case "stage numbers": Presenter.progress = null!; break;
+            // Fails in every frame of the race, not only at the goal.
+            case "engine sound":
+                typeof(CarAudio).GetField("m_CarController", BindingFlags.NonPublic | BindingFlags.Instance)!
+                    .SetValue(GameCarModel.Instance().GetPlayerCar().Get<CarAudio>(), null);
+                break;
             default: throw new ArgumentException($"No part called {part}.", nameof(part));
         }
     }
