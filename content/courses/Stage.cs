@@ -19,7 +19,7 @@ public sealed record Stage(SceneObject Root, SceneObject StartLine, StartArchMat
             .ToDictionary(piece => piece, piece => Decks.Build(site, piece));
         var course = Route.Build(site, decks);
         var deadZone = new SceneObject("DeadZone").Add(new DeadZone { pointList = course });
-        var land = new StageLand { Mesh = site.Terrain?.Draw(site.Large), Course = track };
+        var land = new StageLand { Mesh = site.Terrain?.Draw(site.Large), Course = track.Extent };
         var stageEnv = new SceneObject(Const.STAGE_ENV_NAME)
             .With(new CameraGenerator(), land, Arches.GateDisplays(course))
             .Holding([course, deadZone, .. Retuning.Build(track)]);

@@ -15,17 +15,10 @@ public static class Environments
     const float Reach = 6000, WaterDepth = 60;
 
     /// <summary>
-    /// Metres past the road's edge, seen from above, at which the air fetches a car back: a few seconds of a glide that
+    /// Metres past the course's extent, seen from above, at which the air fetches a car back: a few seconds of a glide that
     /// has turned away, where the sea below would take half a minute or more from a high road.
     /// </summary>
     const float Straying = 100;
-
-    /// <summary>
-    /// Metres along z of each strip of air within the course's extent. The air keeps its distance from the road across the
-    /// whole strip, so a car may stray up to about this much farther where the road runs across it; shallower strips cost
-    /// more boxes to test cars against.
-    /// </summary>
-    const float StripDepth = 40;
 
     /// <summary>Above any road and any leap from it.</summary>
     const float Sky = 500;
@@ -61,43 +54,15 @@ public static class Environments
             foreach (var wall in Walls(stage.Course)) Object.Add(wall);
         }
 
-        /// <summary>
-        /// Volumes of air that fill the grid's square but for the course and its surroundings: four walls beyond the course's
-        /// extent, and within it strips along z, each of them air but where the road, or a flight over a gap, passes within
-        /// <see cref="Straying"/> of it. A course that bends thus leaves no wide pocket of air inside its extent to glide in.
-        /// </summary>
-        static IEnumerable<BoxCollider> Walls(Track course)
+        /// <summary>Four volumes of air that fill the grid's square but for the course and its surroundings.</summary>
+        static IEnumerable<BoxCollider> Walls(Bounds course)
         {
-            var extent = course.Extent;
-            var (near, far) = (extent.Min - new Vector3(Straying), extent.Max + new Vector3(Straying));
+            var (near, far) = (course.Min - new Vector3(Straying), course.Max + new Vector3(Straying));
             yield return Air(-Reach, near.X, -Reach, Reach);
             yield return Air(far.X, Reach, -Reach, Reach);
             yield return Air(near.X, far.X, -Reach, near.Z);
             yield return Air(near.X, far.X, far.Z, Reach);
-
-            for (var back = near.Z; back < far.Z; back += StripDepth)
-            {
-                var front = MathF.Min(back + StripDepth, far.Z);
-                var left = near.X;
-                foreach (var (from, to) in Kept(course, back, front))
-                {
-                    if (from > left) yield return Air(left, from, back, front);
-                    left = MathF.Max(left, to);
-                }
-                if (left < far.X) yield return Air(left, far.X, back, front);
-            }
         }
-
-        /// <summary>
-        /// The spans of x, from left to right and maybe overlapping, that must stay clear of air between two values of z: those
-        /// within <see cref="Straying"/> of the road's edge, or of a split's far lane, at any section near enough in z. A step's
-        /// length more allows for the road between two sections.
-        /// </summary>
-        static IEnumerable<(float From, float To)> Kept(Track course, float back, float front) => course.Sections
-            .Select(section => (section.Centre, Clear: Straying + section.HalfWidth + section.HalfSplit + Track.Step))
-            .Where(near => near.Centre.Z + near.Clear > back && near.Centre.Z - near.Clear < front)
-            .Select(near => (near.Centre.X - near.Clear, near.Centre.X + near.Clear))
-            .OrderBy(span => span.Item1);
 
         static BoxCollider Air(float left, float right, float back, float front) => new()
         {
@@ -113,11 +78,11 @@ public static class Environments
     }
 }
 
-/// <summary>Holds what of a stage its environment must know: the land, which must be what cars touch, and the course's shape.</summary>
+/// <summary>Holds what of a stage its environment must know: the land, which must be what cars touch, and the course's extent.</summary>
 sealed class StageLand : Component
 {
     /// <summary>None at sea.</summary>
     public Mesh? Mesh { get; init; }
 
-    public required Track Course { get; init; }
+    public required Bounds Course { get; init; }
 }

@@ -6,6 +6,9 @@ namespace Tests;
 /// <summary>A beginner who holds the button all race and swerves from side to side. With BRUMBLE_THOROUGH set, many more races.</summary>
 public sealed class SwervingBeginnerTests
 {
+    /// <summary>The first long glide: a car that turns away over it has a high road's worth of air below.</summary>
+    const int Stage = 935;
+
     /// <summary>The thumb stays on one side for so many seconds, so many pixels from where it came down.</summary>
     const double ShortestSwerve = 1, LongestSwerve = 2;
     const float LeastReach = 60, MostReach = 200;
@@ -15,23 +18,18 @@ public sealed class SwervingBeginnerTests
     /// <summary>The middle of the lower screen, where nothing can be tapped.</summary>
     static readonly Vector2 thumb = new(Screen.Width / 2, 300);
 
-    /// <summary>Courses with jumps whose glide a car can turn away over, with the races of each to run.</summary>
-    [Theory]
-    [InlineData(935, 6, 60)] // the first long glide, with a high road's worth of air below
-    [InlineData(916, 3, 20)] // four jumps, on a course that bends within its extent
-    [InlineData(923, 3, 20)]
-    [InlineData(974, 3, 20)]
-    public void A_car_that_glides_away_from_the_course_is_put_back_in_time_to_finish(int stage, int races, int thoroughRaces)
+    [Fact]
+    public void A_car_that_glides_away_from_the_course_is_put_back_in_time_to_finish()
     {
-        var faults = Enumerable.Range(1, isThorough ? thoroughRaces : races).Select(seed => Race(stage, seed)).OfType<string>().ToList();
+        var faults = Enumerable.Range(1, isThorough ? 60 : 20).Select(Race).OfType<string>().ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     /// <summary>Races the stage with the button held, dragged to the other side now and then. Says what went wrong, if anything.</summary>
-    static string? Race(int stage, int seed)
+    static string? Race(int seed)
     {
-        using var game = new GameDriver(new PlayOptions { Seed = seed }.OnStage(stage, rivals: 1));
-        game.StartOn(stage);
+        using var game = new GameDriver(new PlayOptions { Seed = seed }.OnStage(Stage, rivals: 1));
+        game.StartOn(Stage);
         var car = GameCarModel.Instance().GetPlayerCar().Get<StandardCarController>();
         var body = car.Object.Get<Body>();
         game.Until(() =>
@@ -44,11 +42,11 @@ public sealed class SwervingBeginnerTests
         var (side, reach, swerveEnds, end) = (1, 0f, Clock.Now, Clock.Now + Career.LongestRaceSeconds);
         for (; !car.Clear; game.Hold(new Touch(0, thumb + new Vector2(side * reach, 0))))
         {
-            if (Clock.Now > end) return $"stage {stage}, seed {seed}: the race has not ended after {Career.LongestRaceSeconds} s.";
+            if (Clock.Now > end) return $"seed {seed}: the race has not ended after {Career.LongestRaceSeconds} s.";
             if (Clock.Now < swerveEnds) continue;
             (side, reach) = (-side, LeastReach + (MostReach - LeastReach) * finger.NextSingle());
             swerveEnds = Clock.Now + ShortestSwerve + (LongestSwerve - ShortestSwerve) * finger.NextDouble();
         }
-        return game.Errors.Count == 0 ? null : $"stage {stage}, seed {seed}: {game.Errors[0]}";
+        return game.Errors.Count == 0 ? null : $"seed {seed}: {game.Errors[0]}";
     }
 }
