@@ -125,8 +125,15 @@ build_if_changed() {
   mkdir -p "$(dirname "$stamp")"
   find "$(dirname "$stamp")" -maxdepth 1 -name "$(basename "$stamp").??????" -mmin +1 -delete 2>/dev/null || true
   local started log
-  # From the root, where the SDK looks for the global.json that picks it.
-  log=$(cd "$build_root" && "$@" </dev/null) || { echo "$log" >&2; return 1; }
+  # The build's words go to a file rather than through a pipe: a build node that outlived its build would hold the pipe
+  # open, and the start would wait for it for ever. From the root, where the SDK looks for the global.json that picks it.
+  log=$(mktemp)
+  if ! (cd "$build_root" && "$@" </dev/null >"$log" 2>&1); then
+    cat "$log" >&2
+    rm -f "$log"
+    return 1
+  fi
+  rm -f "$log"
   started=$(mktemp "$stamp.XXXXXX")
   echo "$inputs"$'\n'"$(build_outputs "$built")" >"$started"
   mv "$started" "$stamp"
