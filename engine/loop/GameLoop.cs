@@ -54,7 +54,7 @@ public static class GameLoop
         SynchronizationContext.SetSynchronizationContext(state.Value.Thread);
         ObservableSystem.DefaultFrameProvider = Frames;
         ObservableSystem.DefaultTimeProvider = Clock.Scaled;
-        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+        ObservableSystem.RegisterUnhandledExceptionHandler(RepeatedFailures.OfSubscriber);
     }
 
     static void StepPhysics(State loop, Hooks hooks, float delta)

@@ -40,11 +40,11 @@ public static class Log
     }
 
     /// <inheritdoc cref="Guard(Action?)"/>
-    public static bool Guard<T>(T subject, Action<T> action) => Guard(subject, action, logs: true);
+    public static bool Guard<T>(T subject, Action<T> action) => Guard(subject, action, Exception);
 
     /// <inheritdoc cref="Guard(Action?)"/>
-    /// <param name="logs">False where the caller has told of this code's failure before.</param>
-    internal static bool Guard<T>(T subject, Action<T> action, bool logs)
+    /// <param name="report">Where the failure goes in place of the log, as for work that runs in every frame.</param>
+    internal static bool Guard<T>(T subject, Action<T> action, Action<Exception> report)
     {
         try
         {
@@ -53,7 +53,7 @@ public static class Log
         }
         catch (Exception error) when (IsFailure(error))
         {
-            if (logs) Exception(error);
+            report(error);
             return true;
         }
         catch (OperationCanceledException)
@@ -83,4 +83,8 @@ public static class Log
 
     /// <summary>The one rule of every guard: a cancellation is no failure.</summary>
     internal static bool IsFailure(Exception error) => error is not OperationCanceledException;
+
+    /// <summary>Where the caller names the owner whose going may cancel the work: any other cancellation is a failure.</summary>
+    internal static bool IsFailure(Exception error, CancellationToken owner) =>
+        IsFailure(error) || !owner.IsCancellationRequested;
 }

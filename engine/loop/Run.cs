@@ -62,6 +62,7 @@ public static class Run
 
     public static void Stop()
     {
+        RepeatedFailures.TellCounts();
         lifecycle.Value.Quitting.OnNext(default);
         lifecycle.Value.Suspended.OnNext(default);
         Forget();

@@ -27,9 +27,6 @@ public abstract partial class Component : SceneElement
     /// <summary>The hook lists that hold this component, as bits.</summary>
     internal int ListedIn { get; set; }
 
-    /// <summary>The hooks, as the same bits, whose failure has been logged.</summary>
-    internal int FailedIn { get; set; }
-
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(component))]
     public static implicit operator SceneObject?(Component? component) => component?.Object;
 

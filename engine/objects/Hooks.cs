@@ -68,7 +68,7 @@ sealed class Hooks
                 if (kept != i) components[kept] = component;
                 kept++;
                 // A hook that fails mostly fails in every frame after: its first failure is told, and the rest would bury the log.
-                if (Log.Guard(component, call, logs: (component.FailedIn & bit) == 0)) component.FailedIn |= bit;
+                Log.Guard(component, call, error => RepeatedFailures.Report($"{component.GetType().Name}.{hook}", error));
             }
             components.RemoveRange(kept, count - kept);
         }

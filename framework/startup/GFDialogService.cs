@@ -5,7 +5,7 @@ namespace Corvaly;
 /// <summary>Opens the framework's preset dialogs and flows. A dialog that cannot be loaded is skipped.</summary>
 public sealed class GFDialogService : Service<GFDialogService>
 {
-    static readonly SideShow Review = new("review request");
+    static readonly SideShowBoundary Review = SideShowAttribute.Of<ReviewService>();
 
     static DialogService Dialogs => ServiceLocator.Get<DialogService>();
 
@@ -36,8 +36,15 @@ public sealed class GFDialogService : Service<GFDialogService>
         return dialog;
     }
 
+    /// <summary>
+    /// The store's own dialog answers a review request; one that has not answered by then never will, and the game goes
+    /// on.
+    /// </summary>
+    static readonly TimeSpan LongestReviewRequest = TimeSpan.FromMinutes(2);
+
     /// <summary>A request that fails asks nothing, and the game goes on.</summary>
-    public Task ShowReviewDialogIfPossible() => Review.Do(() => ServiceLocator.Get<ReviewService>().RequestAsync(new ReviewRequester()));
+    public Task ShowReviewDialogIfPossible() =>
+        Review.Do(_ => ServiceLocator.Get<ReviewService>().RequestAsync(new ReviewRequester()), LongestReviewRequest);
 
     /// <summary>Completes once the device is online, or at once if playing offline is allowed.</summary>
     public async Task ShowNetworkErrorDialogIfOffline()

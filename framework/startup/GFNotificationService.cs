@@ -1,9 +1,10 @@
 namespace Corvaly;
 
 /// <summary>Starts local and push notifications, and schedules the game's own reminder.</summary>
+[SideShow("notice")]
 public sealed class GFNotificationService : Service<GFNotificationService>
 {
-    static readonly SideShow Notices = new("notice");
+    static readonly SideShowBoundary Notices = SideShowAttribute.Of<GFNotificationService>();
 
     public LocalNotificationService LocalNotificationService => ServiceLocator.Get<LocalNotificationService>();
 

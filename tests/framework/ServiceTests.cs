@@ -22,17 +22,58 @@ public class ServiceTests
     }
 
     [Fact]
-    public void A_service_that_a_scene_carries_or_that_cannot_be_made_is_not_registered()
+    public void A_service_that_a_scene_carries_or_that_is_no_side_show_and_cannot_be_made_fails_loudly_at_each_request()
     {
         using var run = new TestRun();
         var placed = SceneObject.Spawn("placed").Add<Lamp>();
-        Assert.Null(ServiceLocator.Get<Lamp>());
+        Assert.Contains("already carries", Assert.Throws<InvalidOperationException>(ServiceLocator.Get<Lamp>).Message);
         placed.Object.Destroy();
         run.Frames();
         Assert.NotNull(ServiceLocator.Get<Lamp>());
 
-        Assert.Null(ServiceLocator.Get<Broken>());
-        Assert.Contains("no parts", Assert.Single(run.TakeErrors()).ToString());
+        // Nothing is registered in its place, so each request tries again.
+        for (var request = 0; request < 2; request++) Assert.ThrowsAny<Exception>(ServiceLocator.Get<Broken>);
+        var failed = ServiceLocator.SetUp<Lamp>(_ => throw new InvalidOperationException("wired wrong"));
+        Assert.Equal("wired wrong", Assert.Throws<InvalidOperationException>(() => run.Await(failed)).Message);
+        Assert.Empty(run.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("creation")]
+    [InlineData("set-up")]
+    [InlineData("set-up cancelled")]
+    [InlineData("set-up on an object")]
+    public void A_side_show_that_cannot_be_made_or_set_up_does_nothing_from_then_on_and_is_logged_once(string failing)
+    {
+        using var run = new TestRun();
+        Horn.Made = Horn.Honks = 0;
+        (IHorn horn, Func<IHorn> again) = failing switch
+        {
+            "creation" => (ServiceLocator.Get<BrokenHorn>(), ServiceLocator.Get<BrokenHorn>),
+            "set-up" => (SetUp<Horn>(_ => throw new InvalidOperationException("no parts")), ServiceLocator.Get<Horn>),
+            "set-up cancelled" => (SetUp<Horn>(_ => throw new TaskCanceledException("no parts in time")), ServiceLocator.Get<Horn>),
+            _ => ((IHorn, Func<IHorn>))(SetUp<Siren>(_ => throw new InvalidOperationException("no parts")), ServiceLocator.Get<Siren>),
+        };
+        run.Frames();
+
+        Assert.Same(horn, again());
+        horn.Honk();
+        Assert.Equal(0, horn.Volume());
+        Assert.Equal(0, Horn.Honks);
+        // Set up once more, as a later sequence would: nothing runs.
+        var setUps = 0;
+        run.Await(horn.SetUpAgain(() => setUps++));
+        Assert.Equal(0, setUps);
+        var error = Assert.Single(run.TakeErrors());
+        Assert.Contains("no parts", Assert.IsType<SideShowException>(error.Exception).Message);
+        if (failing == "set-up on an object") Assert.Empty(Scenes.All<Siren>());
+        if (failing == "set-up") Assert.Equal(1, Horn.Made);
+    }
+
+    static T SetUp<T>(Action<T> setUp) where T : class, IService<T>
+    {
+        Assert.True(ServiceLocator.SetUp(setUp).IsCompletedSuccessfully);
+        return ServiceLocator.Get<T>();
     }
 
     [Fact]
@@ -113,5 +154,57 @@ public class ServiceTests
     sealed class Broken : Service<Broken>
     {
         public Broken() => throw new InvalidOperationException("no parts");
+    }
+
+    /// <summary>What the test asks of each kind of horn, whichever form the locator gave.</summary>
+    interface IHorn
+    {
+        void Honk();
+
+        int Volume();
+
+        Task SetUpAgain(Action setUp);
+    }
+
+    [SideShow("horn")]
+    sealed class Horn : Service<Horn>, IHorn
+    {
+        public static int Made, Honks;
+
+        static readonly SideShowBoundary Boundary = SideShowAttribute.Of<Horn>();
+
+        public Horn() => Made++;
+
+        public void Honk() => Boundary.Do(() => Honks++);
+
+        public int Volume() => Boundary.Ask(() => 5, 0);
+
+        public Task SetUpAgain(Action setUp) => ServiceLocator.SetUp<Horn>(_ => setUp());
+    }
+
+    [SideShow("broken horn")]
+    sealed class BrokenHorn : Service<BrokenHorn>, IHorn
+    {
+        static readonly SideShowBoundary Boundary = SideShowAttribute.Of<BrokenHorn>();
+
+        public BrokenHorn() => throw new InvalidOperationException("no parts");
+
+        public void Honk() => Boundary.Do(() => Horn.Honks++);
+
+        public int Volume() => Boundary.Ask(() => 5, 0);
+
+        public Task SetUpAgain(Action setUp) => ServiceLocator.SetUp<BrokenHorn>(_ => setUp());
+    }
+
+    [SideShow("siren")]
+    sealed class Siren : BehaviourService<Siren>, IHorn
+    {
+        static readonly SideShowBoundary Boundary = SideShowAttribute.Of<Siren>();
+
+        public void Honk() => Boundary.Do(() => Horn.Honks++);
+
+        public int Volume() => Boundary.Ask(() => 5, 0);
+
+        public Task SetUpAgain(Action setUp) => ServiceLocator.SetUp<Siren>(_ => setUp());
     }
 }

@@ -1,36 +1,59 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Corvaly;
 
-/// <summary>The framework's services by type. The first request creates a service, and it lives for the rest of the run.</summary>
+/// <summary>
+/// The framework's services by type. The first request makes a service, and it lives for the rest of the run. This is the
+/// one place where services are made and set up, so that a service added later is guarded as the others are: a side show
+/// (<see cref="SideShowAttribute"/>) whose creation or set-up fails is replaced by its do-nothing form and logged once, and
+/// the game goes on; any other service that fails is a wiring mistake, or a part without which no race can be driven, and
+/// its failure reaches the caller.
+/// </summary>
 public static class ServiceLocator
 {
     static readonly PerRun<Dictionary<string, object>> services = new(() => []);
 
-    /// <summary>Null only after a wiring mistake: the creation failed, or a scene already carries the service.</summary>
+    /// <summary>Never null.</summary>
+    /// <exception cref="InvalidOperationException">A service that is no side show cannot be had.</exception>
     public static T Get<T>() where T : class, IService<T>
     {
-        if (services.Value.TryGetValue(GetKey<T>(), out var registered)) return (registered as T)!;
-        var created = Create<T>();
-        Add(created);
-        return created!;
+        if (services.Value.TryGetValue(GetKey<T>(), out var registered))
+        {
+            return registered as T ?? throw new InvalidOperationException($"{GetKey<T>()} is held by a {registered.GetType().Name}.");
+        }
+        var made = Make<T>();
+        Add(made);
+        return made;
     }
 
-    /// <summary>A new service that is not registered.</summary>
-    public static T? Create<T>() where T : class
+    /// <summary>Sets the service up, with the guard of its making.</summary>
+    public static Task SetUp<T>(Action<T> setUp) where T : class, IService<T> => SetUp<T>(service =>
     {
+        setUp(service);
+        return Task.CompletedTask;
+    });
+
+    /// <inheritdoc cref="SetUp{T}(Action{T})"/>
+    public static async Task SetUp<T>(Func<T, Task> setUp) where T : class, IService<T>
+    {
+        var service = Get<T>();
+        var sideShow = SideShowAttribute.Of(typeof(T));
+        if (sideShow is { IsDown: true }) return;
         try
         {
-            return typeof(T).IsSubclassOf(typeof(Component)) ? CreateBehaviourService<T>() : CreateService<T>();
+            await setUp(service);
         }
-        catch (Exception error)
+        catch (Exception error) when (sideShow is not null)
         {
-            Log.Exception(error);
-            return null;
+            Add(DoNothing<T>(sideShow, error));
         }
     }
 
     public static T CreateService<T>() where T : class => Activator.CreateInstance<T>();
 
     /// <summary>The creation hook runs before anything is registered, so it cannot ask the locator for its own service.</summary>
+    /// <returns>Null if a scene already carries the service.</returns>
     public static T? CreateBehaviourService<T>() where T : class
     {
         if (Scenes.Find<T>() is not null) return null;
@@ -45,19 +68,44 @@ public static class ServiceLocator
 
     public static string GetKey<T>() => typeof(T).FullName!;
 
-    public static void Add<T>(T? service) where T : class, IService<T> => Add(GetKey<T>(), service);
+    public static void Add<T>(T service) where T : class, IService<T> => Add(GetKey<T>(), service);
 
     /// <summary>Disposes and destroys the service that had the key before.</summary>
-    public static void Add<T>(string key, T? service) where T : class, IService<T>
+    public static void Add<T>(string key, T service) where T : class, IService<T>
     {
-        if (service is null) return;
         if (services.Value.TryGetValue(key, out var old) && old != service) DestroyService(old);
         services.Value[key] = service.AsService();
+    }
+
+    static T Make<T>() where T : class
+    {
+        var onAnObject = typeof(T).IsSubclassOf(typeof(Component));
+        // A wiring mistake, which no do-nothing form may hide.
+        if (onAnObject && Scenes.Find<T>() is not null) throw new InvalidOperationException($"A scene already carries a {typeof(T).Name}.");
+        try
+        {
+            return onAnObject ? CreateBehaviourService<T>()! : CreateService<T>();
+        }
+        catch (Exception error) when (SideShowAttribute.Of(typeof(T)) is { } sideShow)
+        {
+            return DoNothing<T>(sideShow, error is TargetInvocationException { InnerException: { } inner } ? inner : error);
+        }
+    }
+
+    /// <summary>
+    /// The side show as it stands before its constructor and set-up have run, every field at its default. It never runs
+    /// anything: its kind is down, so that each of its calls, which all pass its boundary, answers as a failed call does.
+    /// </summary>
+    static T DoNothing<T>(SideShowBoundary sideShow, Exception error)
+    {
+        sideShow.TakeDown(error);
+        return (T)RuntimeHelpers.GetUninitializedObject(typeof(T));
     }
 
     static void DestroyService(object service)
     {
         (service as IDisposable)?.Dispose();
-        if (service is Component { IsDestroyed: false } component) component.Object.Destroy();
+        // A do-nothing form was never put on an object.
+        if (service is Component { IsDestroyed: false, Object: { } holder }) holder.Destroy();
     }
 }

@@ -15,7 +15,7 @@ public sealed class ConfigRepository
 {
     const string NoWholeNumber = "is no whole number of 32 bits";
 
-    static readonly SideShow Sources = new("remote values");
+    static readonly SideShowBoundary Sources = SideShowAttribute.Of<GFRemoteConfigService>();
 
     readonly LocalConfigRepository local = new();
     readonly OrderedDictionary<string, ConfigParameter> parameters = [];

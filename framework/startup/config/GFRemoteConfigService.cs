@@ -7,10 +7,13 @@ namespace Corvaly;
 /// One typed getter for each tunable. Nothing is cached: a value changes as soon as its source is ready. A value that
 /// does not parse, or that its key does not accept, gives way to the default, and the log names it once a run.
 /// </summary>
+[SideShow("remote values")]
 public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteConfigService>
 {
     public const string IgnoredAppMinVersion = "0";
     public const string AppMinVersionKey = Keys.MinVersionAnd;
+
+    static readonly SideShowBoundary Values = SideShowAttribute.Of<GFRemoteConfigService>();
 
     static RemoteConfigService Config => ServiceLocator.Get<RemoteConfigService>();
     static FirebaseRemoteConfigService Firebase => ServiceLocator.Get<FirebaseRemoteConfigService>();
@@ -18,7 +21,7 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     public void Initialize() => Config.Initialize();
 
     /// <summary>Nothing waits for the fetch; until it has been activated, the getters give defaults.</summary>
-    public void Fetch() => Firebase.FetchAsync().Forget();
+    public void Fetch() => Values.Do(() => Firebase.FetchAsync().Forget());
 
     /// <inheritdoc cref="ConfigRepository.GetBuildNumber"/>
     public string GetAppMinVersion() => Config.GetBuildNumber(AppMinVersionKey);
@@ -28,7 +31,7 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     public int GetInterstitialIntervalSec() => Config.GetInt(Keys.AdInterval);
     public int GetInterstitialIntervalSecAfterRewarded() => Config.GetInt(Keys.AdIntervalRV);
     public bool IsBlockOfflinePlay() => Config.GetBool(Keys.BlockOffline);
-    public string GetGameanalyticsABTestId() => ServiceLocator.Get<GameAnalyticsRemoteConfigService>().GetABTestId();
+    public string GetGameanalyticsABTestId() => Values.Ask(() => ServiceLocator.Get<GameAnalyticsRemoteConfigService>().GetABTestId(), "");
 
     /// <summary>What was fetched, also before subscribing, whatever the local overrides say.</summary>
     public Observable<string> OnAppMinVersionChangedAsObservable() => Fetched(AppMinVersionKey).Select(value => value.StringValue);
@@ -39,6 +42,7 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
     public Observable<int> OnABTestIdChangedAsObservable() =>
         Fetched(Keys.FBAbTestId).Select(value => Config.ReadInt(Keys.FBAbTestId, value.StringValue));
 
-    static Observable<ConfigValue> Fetched(string key) =>
-        Firebase.OnFetchedAsObservable().Where(parameter => parameter.Key == key).Select(parameter => parameter.Value);
+    /// <summary>A source that cannot be had fetches nothing.</summary>
+    static Observable<ConfigValue> Fetched(string key) => Values.Ask(() => Firebase.OnFetchedAsObservable(), Observable.Empty<FirebaseRemoteConfigParameter>())
+        .Where(parameter => parameter.Key == key).Select(parameter => parameter.Value);
 }

@@ -3,19 +3,22 @@ namespace Corvaly;
 /// <summary>Starts the remote sources and owns the <see cref="ConfigRepository"/>.</summary>
 public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
 {
+    static readonly SideShowBoundary Sources = SideShowAttribute.Of<GFRemoteConfigService>();
+
     readonly ConfigRepository repository = new();
     bool isInitialized;
 
     public bool UseRemoteData { get => repository.UseRemoteData; set => repository.UseRemoteData = value; }
 
+    /// <summary>The defaults come first, so that they answer whichever source then fails to start.</summary>
     public void Initialize()
     {
         if (isInitialized) return;
-        ServiceLocator.Get<FirebaseRemoteConfigService>().Initialize();
-        ServiceLocator.Get<GameAnalyticsRemoteConfigService>().Initialize();
         repository.Initialize();
-        new RemoteConfigDebugMenu(repository).Initialize();
         isInitialized = true;
+        Sources.Do(() => ServiceLocator.Get<FirebaseRemoteConfigService>().Initialize());
+        Sources.Do(() => ServiceLocator.Get<GameAnalyticsRemoteConfigService>().Initialize());
+        new RemoteConfigDebugMenu(repository).Initialize();
     }
 
     public bool GetBool(string key) => repository.GetBool(key);

@@ -12,9 +12,10 @@ public static class PackageCommonSE
 /// Plays music and effects by id, from the game's loader and the framework's. It is silent until initialised, and a sound
 /// that fails is not heard: the game goes on.
 /// </summary>
+[SideShow("sound")]
 public sealed class AudioService : Service<AudioService>
 {
-    static readonly SideShow Sound = new("sound");
+    static readonly SideShowBoundary Sound = SideShowAttribute.Of<AudioService>();
 
     public const string PackageCommonMasterAddress =
         "Packages/com.corvaly.av/Runtime/Audio/AutoRegistered/Master/PackageCommonAudioMaster.asset";

@@ -42,7 +42,7 @@ public abstract partial class AdsService : BehaviourService<AdsService>
     public void ShowDebugView() => ShowDebugViewImpl();
 
     /// <summary>True when an interstitial was shown. <paramref name="force"/> skips the interval.</summary>
-    public async Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false)
+    public async Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false, CancellationToken cancel = default)
     {
         if (IsIntervalValidTime(force)) return false;
         if (!HasInterstitialAdImpl())
@@ -53,19 +53,19 @@ public abstract partial class AdsService : BehaviourService<AdsService>
         Analytics.SendEvent(InterstitialStatusReady);
         Analytics.SendEvent(InterstitialShowTry);
         interstitialOutcome = null;
-        var success = await ShowWithoutMusic(() => ShowInterstitialAdImpl(placement), () => interstitialOutcome);
+        var success = await ShowWithoutMusic(() => ShowInterstitialAdImpl(placement), () => interstitialOutcome, cancel);
         if (success) RecordShow(AdI, Interstitial, placement);
         Analytics.SendEvent(success ? InterstitialShowSuccess : InterstitialShowError);
         return success;
     }
 
     /// <summary>True when the reward was earned.</summary>
-    public async Task<bool> ShowRewardedVideoAd(string placement)
+    public async Task<bool> ShowRewardedVideoAd(string placement, CancellationToken cancel = default)
     {
         if (!HasRewardedVideoAdImpl()) return false;
         rewardedVideoOutcome = null;
         Analytics.SendEvent(RewardedVideoShowTry);
-        var success = await ShowWithoutMusic(() => ShowRewardedVideoAdImpl(placement), () => rewardedVideoOutcome);
+        var success = await ShowWithoutMusic(() => ShowRewardedVideoAdImpl(placement), () => rewardedVideoOutcome, cancel);
         if (success) RecordShow(AdRV, RewardedVideo, placement);
         Analytics.SendEvent(success ? RewardedVideoShowSuccess : RewardedVideoShowError);
         return success;
@@ -114,18 +114,19 @@ public abstract partial class AdsService : BehaviourService<AdsService>
         SetRegularlyFillCheck();
     }
 
-    static async Task<bool> ShowWithoutMusic(Action show, Func<bool?> outcome)
+    /// <param name="cancel">Ends the wait for the show's end, as its boundary does when that end is overdue.</param>
+    static async Task<bool> ShowWithoutMusic(Action show, Func<bool?> outcome, CancellationToken cancel)
     {
         var audio = ServiceLocator.Get<AudioService>();
         audio.PauseBGM();
         try
         {
             show();
-            await Wait.Until(() => outcome() is not null);
+            await Wait.Until(() => outcome() is not null, cancel);
         }
         finally
         {
-            // Also after an ad that broke down, or the music would stay off for good.
+            // Also after an ad that broke down or never ended, or the music would stay off for good.
             audio.ResumeBGM();
         }
         return outcome() == true;

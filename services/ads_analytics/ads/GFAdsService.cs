@@ -1,6 +1,7 @@
 namespace Corvaly;
 
 /// <summary>The ads as the game asks for them. A refusal or a failure is a false result, never an error.</summary>
+[SideShow("ads")]
 public sealed class GFAdsService : Service<GFAdsService>
 {
     /// <summary>A debug switch: no ad is ever ready.</summary>
@@ -27,12 +28,18 @@ public sealed class GFAdsService : Service<GFAdsService>
 
     bool IsSwitchedOff => NeverReadyAds || FailShowAds;
 
-    static readonly SideShow Adverts = new("ads");
+    /// <summary>
+    /// A show whose end has not come by then never will: an ad runs half a minute or so, and offers its close button long
+    /// before that. The game then goes on without it, and the music comes back.
+    /// </summary>
+    public static readonly TimeSpan LongestShow = TimeSpan.FromMinutes(2);
+
+    static readonly SideShowBoundary Adverts = SideShowAttribute.Of<GFAdsService>();
 
     static AdsService Ads => ServiceLocator.Get<AdsService>();
     static GFRemoteConfigService RemoteConfig => ServiceLocator.Get<GFRemoteConfigService>();
 
-    /// <summary>Comes before every other call.</summary>
+    /// <summary>Comes before every other call. The set-up, which the locator guards, and no other call is outside the boundary.</summary>
     public void Initialize()
     {
         var mediation = ServiceLocator.CreateBehaviourService<AdsServiceMax>()!;
@@ -61,22 +68,22 @@ public sealed class GFAdsService : Service<GFAdsService>
     public bool HasRewardedVideoAd() => Adverts.Ask(() => FailShowAds || (!NeverReadyAds && Ads.HasRewardedVideoAd()), false);
 
     /// <summary>Where offline play is blocked this first waits to be online, even if the interval then refuses the ad.</summary>
-    public Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false) => Adverts.Ask(async () =>
+    public Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false) => Adverts.Ask(async cancel =>
     {
         if (IsSwitchedOff) return false;
         await ServiceLocator.Get<GFDialogService>().ShowNetworkErrorDialogIfOffline();
-        if (!await Ads.ShowInterstitialAdIfPossible(placement, force)) return false;
+        if (!await Ads.ShowInterstitialAdIfPossible(placement, force, cancel)) return false;
         Ads.interstitialAdIntervalSec = RemoteConfig.GetInterstitialIntervalSec();
         return true;
-    }, false);
+    }, false, LongestShow);
 
     /// <summary>True when the user watched far enough to earn the reward; a video that fails earns nothing.</summary>
-    public Task<bool> ShowRewardedVideoAd(string placement) => Adverts.Ask(async () =>
+    public Task<bool> ShowRewardedVideoAd(string placement) => Adverts.Ask(async cancel =>
     {
-        if (IsSwitchedOff || !await Ads.ShowRewardedVideoAd(placement)) return false;
+        if (IsSwitchedOff || !await Ads.ShowRewardedVideoAd(placement, cancel)) return false;
         Ads.interstitialAdIntervalSec = RemoteConfig.GetInterstitialIntervalSecAfterRewarded();
         return true;
-    }, false);
+    }, false, LongestShow);
 
     // This platform has neither a conversion value nor a tracking authorisation to ask for.
     public void IncrementConversionValue() { }

@@ -7,6 +7,7 @@ namespace Corvaly;
 /// What the game calls to report what the player does. It also reports the time in the foreground and the A/B groups. A
 /// report that fails is lost, and the game goes on.
 /// </summary>
+[SideShow("analytics")]
 public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
 {
     static readonly TimeSpan AbTestPollInterval = TimeSpan.FromSeconds(5);
@@ -15,7 +16,7 @@ public sealed class GFAnalyticsService : BehaviourService<GFAnalyticsService>
     double startPlayTime;
     bool isPlaytimeEventSent;
 
-    static readonly SideShow Reports = new("analytics");
+    static readonly SideShowBoundary Reports = SideShowAttribute.Of<GFAnalyticsService>();
 
     static AnalyticsService AnalyticsService => ServiceLocator.Get<AnalyticsService>();
     static GFRemoteConfigService RemoteConfig => ServiceLocator.Get<GFRemoteConfigService>();

@@ -12,6 +12,7 @@ public static class GFReviewSettings
 }
 
 /// <summary>Decides when the user may be asked for a review: not too often, and not for a version already reviewed.</summary>
+[SideShow("review request")]
 public sealed class ReviewService : Service<ReviewService>
 {
     public string AppIconTextureAddress { get; set; } = "";

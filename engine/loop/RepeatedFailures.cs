@@ -1,0 +1,42 @@
+namespace Engine;
+
+/// <summary>
+/// Where work that runs again and again reports its failures: an engine hook, or a subscriber on the frame loop or on any
+/// other stream that the engine's streams cannot hand the failure back to. Work that fails mostly fails each time after,
+/// so only its first failure is logged, which the crash reporter forwards; the end of the run tells how often each failed.
+/// </summary>
+public static class RepeatedFailures
+{
+    static readonly PerRun<Dictionary<string, Failures>> seen = new(() => []);
+
+    /// <summary>A subscriber's failure, which R3 hands to no caller. Its place in the code tells one subscriber from another.</summary>
+    public static void OfSubscriber(Exception error) =>
+        Report($"{error.GetType().FullName} at {error.StackTrace}", SubscriberName(error), error);
+
+    /// <param name="work">What failed, as its place is named at the end of the run.</param>
+    internal static void Report(string work, Exception error) => Report(work, work, error);
+
+    /// <summary>Told as a warning: the first failure of each was logged as an error already.</summary>
+    internal static void TellCounts()
+    {
+        foreach (var failures in seen.Value.Values.Where(each => each.Count > 1))
+        {
+            Log.Warning($"{failures.Name} failed {failures.Count} times in this run; only the first was logged.");
+        }
+    }
+
+    static void Report(string key, string name, Exception error)
+    {
+        if (!seen.Value.TryGetValue(key, out var failures)) seen.Value[key] = failures = new(name);
+        if (failures.Count++ == 0) Log.Exception(error);
+    }
+
+    static string SubscriberName(Exception error) =>
+        error.TargetSite is { } site ? $"A subscriber ({site.DeclaringType?.Name}.{site.Name})" : "A subscriber";
+
+    sealed class Failures(string name)
+    {
+        public string Name => name;
+        public int Count;
+    }
+}
