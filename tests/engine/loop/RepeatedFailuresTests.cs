@@ -1,0 +1,44 @@
+namespace Tests;
+
+/// <summary>Work that runs again and again and fails each time is logged once, and the end of the run tells how often.</summary>
+public sealed class RepeatedFailuresTests
+{
+    sealed class BrokenGauge : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException("The gauge is broken.");
+    }
+
+    sealed class BrokenWheel : Component
+    {
+        protected override void OnPhysicsStep() => throw new InvalidOperationException("The wheel is broken.");
+    }
+
+    [Fact]
+    public void Each_hook_and_frame_loop_subscriber_that_fails_is_logged_once_and_its_count_told_at_the_end_of_the_run()
+    {
+        using var run = new TestRun();
+        // Two of a kind fail as one piece of work.
+        SceneObject.Spawn("gauge").Add<BrokenGauge>();
+        SceneObject.Spawn("other gauge").Add<BrokenGauge>();
+        SceneObject.Spawn("wheel").Add<BrokenWheel>();
+        var frames = 0;
+        Observable.EveryUpdate().Subscribe(_ =>
+        {
+            if (++frames > 3) throw new InvalidOperationException("The lap counter is broken.");
+        });
+        Observable.EveryUpdate().Subscribe(_ => throw new InvalidOperationException("The dial is broken."));
+        run.Frames(60);
+
+        var logged = run.TakeErrors().Select(error => error.Exception!.Message).Order().ToList();
+        Assert.Equal(["The dial is broken.", "The gauge is broken.", "The lap counter is broken.", "The wheel is broken."], logged);
+        var told = new List<string>();
+        Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => told.Add(entry.Message));
+        run.Restart();
+
+        Assert.Equal(4, told.Count);
+        Assert.Contains("BrokenGauge.OnFrame failed 120 times in this run; only the first was logged.", told);
+        Assert.Contains("BrokenWheel.OnPhysicsStep failed 50 times in this run; only the first was logged.", told);
+        Assert.Contains(told, line => line.Contains("failed 57 times", StringComparison.Ordinal));
+        Assert.Empty(run.TakeErrors());
+    }
+}
