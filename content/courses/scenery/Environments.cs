@@ -23,6 +23,8 @@ public static class Environments
     /// <summary>Above any road and any leap from it.</summary>
     const float Sky = 500;
 
+    internal const string AirName = "Air";
+
     /// <summary>One for each <see cref="StageTheme"/>, which its <see cref="ObjectTheme"/> names.</summary>
     public static IReadOnlyList<Template> All { get; } =
         [.. Enum.GetValues<StageTheme>().Select(theme => new Template(() => Build(Theme.Of(theme))))];
@@ -51,7 +53,9 @@ public static class Environments
         {
             if (Object.FindInParents<StageLand>() is not { } stage) return;
             if (stage.Mesh is { } land) Object.Add(new MeshCollider { Mesh = land });
-            foreach (var wall in Walls(stage.Course)) Object.Add(wall);
+            var air = Object.AddChild(AirName).With(new StrayingAir());
+            air.Tag = Object.Tag;
+            foreach (var wall in Walls(stage.Course)) air.Add(wall);
         }
 
         /// <summary>Four volumes of air that fill the grid's square but for the course and its surroundings.</summary>

@@ -1,6 +1,9 @@
 namespace App;
 
-/// <summary>Puts a car that has fallen off the course back at the last checkpoint that it passed.</summary>
+/// <summary>
+/// Puts a car that has fallen off the course, or glided far away from it, back at the last checkpoint that it passed. Only
+/// a fall into the sea splashes.
+/// </summary>
 public sealed class DeadZone : Component
 {
     const int RespawnDelayMs = 500;
@@ -12,6 +15,10 @@ public sealed class DeadZone : Component
 
     public void ObservePlayersDead(StageTheme theme, SceneObject environment)
     {
+        foreach (var air in environment.AllInTree<StrayingAir>())
+        {
+            air.Object.TriggerEntered.Where(IsCarBody).Subscribe(Respawn).AddTo(this);
+        }
         switch (theme)
         {
             case StageTheme.Ocean or StageTheme.Ocean_Evening:

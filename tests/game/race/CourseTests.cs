@@ -42,7 +42,8 @@ public sealed class CourseTests
     [InlineData(StageTheme.Ocean_Evening, 1, 20, 0, 4, true)]
     [InlineData(StageTheme.Nature, 0, 20, 0, 4, false)]
     [InlineData(StageTheme.Circuit, 1, 20, 0, 4, false)]
-    [InlineData(StageTheme.Ocean, 0, 300, 20, 1, true)] // high up, where a glide that turned away would carry it
+    [InlineData(StageTheme.Ocean, 0, 300, 20, 1, false)] // high up, where a glide that turned away would carry it: the air fetches it back
+    [InlineData(StageTheme.Ocean_Evening, 1, -300, 20, 1, false)]
     [InlineData(StageTheme.Nature, 1, -500, 20, 1, false)]
     public void A_car_off_the_course_stands_on_the_road_again_at_its_last_checkpoint(
         StageTheme theme, int index, float x, float y, double seconds, bool splashes)
@@ -55,7 +56,10 @@ public sealed class CourseTests
         stage.Put(index, 700, x, y);
         run.Until(() => spots.Exists(spot => Vector3.Distance(spot.Position, car.carOrigin.Position) < 0.5f), limitSeconds: seconds);
 
-        Assert.Equal(splashes, stage.Environment.Children.Count > 0);
+        // The splash and the fall's sound go together, and only at the sea's surface.
+        var splash = stage.Environment.Children.FirstOrDefault(child => child.Name.StartsWith("Splash", StringComparison.Ordinal));
+        Assert.Equal(splashes, splash is not null);
+        if (splash is not null) Assert.True(splash.Position.Y < 5, $"A splash at {splash.Position}");
         Assert.Equal(index == 1, car.Object.Find<StandardCarAIControl>() is { m_Driving: true });
     }
 
