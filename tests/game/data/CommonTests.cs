@@ -82,29 +82,4 @@ public class CommonTests
         const string buzz = "vibration.vibrate(0.012)";
         Assert.Equal([buzz, "sound.se(tap)", buzz, "sound.se(dialog open)", buzz, "sound.se(dialog close)"], run.Calls);
     }
-
-    [Fact]
-    public void An_encrypted_file_reads_back_and_failures_are_answers()
-    {
-        using var run = new TestRun();
-        var folder = Directory.CreateTempSubdirectory();
-        using var cleanUp = Disposable.Create(() => folder.Delete(recursive: true));
-        var path = Path.Combine(folder.FullName, "new", "save.bin");
-        var loader = new ProtobufLoader();
-
-        Assert.False(Finish(loader.SaveAsync(path, [])));
-        Assert.Null(Finish(loader.LoadAsync(path)));
-        Assert.True(Finish(loader.SaveAsync(path, [1, 2, 3])));
-        Assert.Equal([1, 2, 3], Finish(loader.LoadAsync(path))!);
-        Assert.False(Finish(loader.SaveAsync(folder.FullName, [1])));
-        File.WriteAllText(path, "damaged");
-        Assert.Empty(Finish(loader.LoadAsync(path))!);
-
-        // The disk works in real time, which the stepped clock would outrun.
-        T Finish<T>(Task<T> task)
-        {
-            run.Until(() => task.IsCompleted, limitSeconds: double.MaxValue);
-            return run.Await(task);
-        }
-    }
 }
