@@ -14,6 +14,7 @@ public sealed class SideShowsLeftOutTests
     public static TheoryData<string> SideShows =>
     [
         "sound", "sound settings", "vibration", "vibration switch", "analytics", "ads", "notice", "remote values", "review request",
+        "house ads",
         // What the side show needs in its set-up cannot be had.
         "analytics hub", "local notices", "remote source",
     ];
@@ -58,6 +59,7 @@ public sealed class SideShowsLeftOutTests
         "notice" => FailSetUp<GFNotificationService>(),
         "remote values" => FailSetUp<GFRemoteConfigService>(),
         "review request" => FailSetUp<ReviewService>(),
+        "house ads" => FailSetUp<ClipVideoAdsService>(),
         "analytics hub" => Unavailable<AnalyticsService>(),
         "local notices" => Unavailable<LocalNotificationService>(),
         "remote source" => Unavailable<FirebaseRemoteConfigService>(),

@@ -9,7 +9,7 @@ public sealed partial class ClipVideoAdsService
         SendTracking(campaign, creative, campaign.GetTrackingImpression()).Forget();
 
     public void SendClickEventLog(AdsInfo campaign, ClipVideoInfo creative) =>
-        SendTracking(campaign, creative, campaign.GetTrackingClick()).Forget();
+        HouseAds.Do(() => SendTracking(campaign, creative, campaign.GetTrackingClick()).Forget());
 
     /// <summary>A debug build sends nothing.</summary>
     public async Task SendTracking(AdsInfo campaign, ClipVideoInfo creative, string? trackingAddress)

@@ -4,8 +4,14 @@ using Device;
 namespace Corvaly;
 
 /// <summary>House ads: short looping clips for the maker's other apps, drawn by weight from a settings file.</summary>
+[SideShow("house ads")]
 public sealed partial class ClipVideoAdsService : BehaviourService<ClipVideoAdsService>
 {
+    /// <summary>A clip that has not come by then, its settings, frame and video each fetched, will not come.</summary>
+    static readonly TimeSpan LongestPreparation = TimeSpan.FromMinutes(1);
+
+    static readonly SideShowBoundary HouseAds = SideShowAttribute.Of<ClipVideoAdsService>();
+
     bool isInitialized, isInitializing, isEnabled, isPreparing;
     string backendUrl = "", settingsFile = "";
     int refreshSec;
@@ -46,7 +52,9 @@ public sealed partial class ClipVideoAdsService : BehaviourService<ClipVideoAdsS
     public Task<bool> Initialize() => InitializeAsync();
 
     /// <summary>Makes a clip ready to play. Preparations take turns, since they share the one player.</summary>
-    public async Task<bool> PrepareAsync()
+    public Task<bool> PrepareAsync() => HouseAds.Ask(_ => PrepareInTurnAsync(), false, LongestPreparation);
+
+    async Task<bool> PrepareInTurnAsync()
     {
         while (isInitializing || isPreparing) await Wait.NextFrame();
         if (!IsVaild) return false;
@@ -66,7 +74,10 @@ public sealed partial class ClipVideoAdsService : BehaviourService<ClipVideoAdsS
     public Task<bool> Prepare() => PrepareAsync();
 
     /// <summary>Plays a clip on the two images. The answer is what is shown, or two nones.</summary>
-    public async Task<(AdsInfo?, ClipVideoInfo?)> ShowAd(RawImage videoImage, RawImage frameImage)
+    public Task<(AdsInfo?, ClipVideoInfo?)> ShowAd(RawImage videoImage, RawImage frameImage) =>
+        HouseAds.Ask(_ => ShowAdAsync(videoImage, frameImage), default, LongestPreparation);
+
+    async Task<(AdsInfo?, ClipVideoInfo?)> ShowAdAsync(RawImage videoImage, RawImage frameImage)
     {
         // A view that went away meanwhile has shown nothing, so it must not count as an impression.
         if (!await PrepareAsync() || prepared is not var (campaign, creative) || !videoImage.Exists()) return default;
