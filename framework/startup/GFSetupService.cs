@@ -12,7 +12,7 @@ public sealed class GFSetupService : Service<GFSetupService>
     {
         CVException.IsHandlerAutoDisposed = true;
         CVException.Handler = new DefaultCVExceptionHandler();
-        ServiceLocator.Get<SentryService>().InitializeAsync(isLazy: true).Forget();
+        await ServiceLocator.SetUp<SentryService>(reporter => reporter.InitializeAsync(isLazy: true).Forget());
         await ServiceLocator.SetUp<ProtobufService>(protobuf => protobuf.Initialize(new DefaultProtobufLoader()));
         await ServiceLocator.SetUp<AudioService>(async audio =>
         {

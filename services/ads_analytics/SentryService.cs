@@ -6,6 +6,7 @@ namespace Corvaly;
 public sealed class SentryTestException : CVCoreException;
 
 /// <summary>Crash reporting: every exception in the log goes to Sentry, with personal data only if the user has agreed.</summary>
+[SideShow("crash reports")]
 public class SentryService : BehaviourService<SentryService>
 {
     const string TaskLibraryNamespace = "System.Threading.Tasks";

@@ -14,7 +14,7 @@ public sealed class SideShowsLeftOutTests
     public static TheoryData<string> SideShows =>
     [
         "sound", "sound settings", "vibration", "vibration switch", "analytics", "ads", "notice", "remote values", "review request",
-        "house ads",
+        "house ads", "crash reports",
         // What the side show needs in its set-up cannot be had.
         "analytics hub", "local notices", "remote source",
     ];
@@ -47,6 +47,20 @@ public sealed class SideShowsLeftOutTests
         }
     }
 
+    [Fact]
+    public void Without_sound_the_surprise_offer_slides_in_plays_nothing_and_lets_the_player_away()
+    {
+        using var played = new PlayedGame(completed: 5, prepare: () => FailSetUp<AudioService>(), config: ("ShowFullscreenReward", "true"));
+        var (game, career) = (played.Driver, played.Career);
+        game.Until(() => Scenes.Find<SurpriseRewardDialog>() is { IsShowing: true }, "the surprise offer");
+        career.ReachHome();
+        career.Race();
+
+        Assert.DoesNotContain(played.Calls, call => call.StartsWith("sound.", StringComparison.Ordinal));
+        Assert.IsType<SideShowException>(Assert.Single(game.Errors).Exception);
+        game.Errors.Clear();
+    }
+
     /// <returns>The name of the service that cannot be had.</returns>
     static string LeaveOut(string sideShow) => sideShow switch
     {
@@ -60,6 +74,7 @@ public sealed class SideShowsLeftOutTests
         "remote values" => FailSetUp<GFRemoteConfigService>(),
         "review request" => FailSetUp<ReviewService>(),
         "house ads" => FailSetUp<ClipVideoAdsService>(),
+        "crash reports" => FailSetUp<SentryService>(),
         "analytics hub" => Unavailable<AnalyticsService>(),
         "local notices" => Unavailable<LocalNotificationService>(),
         "remote source" => Unavailable<FirebaseRemoteConfigService>(),
