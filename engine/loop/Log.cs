@@ -40,11 +40,11 @@ public static class Log
     }
 
     /// <inheritdoc cref="Guard(Action?)"/>
-    public static bool Guard<T>(T subject, Action<T> action) => Guard(subject, action, Exception);
+    public static bool Guard<T>(T subject, Action<T> action) => Guard(subject, action, static (_, error) => Exception(error));
 
     /// <inheritdoc cref="Guard(Action?)"/>
     /// <param name="report">Where the failure goes in place of the log, as for work that runs in every frame.</param>
-    internal static bool Guard<T>(T subject, Action<T> action, Action<Exception> report)
+    internal static bool Guard<T>(T subject, Action<T> action, Action<T, Exception> report)
     {
         try
         {
@@ -53,7 +53,7 @@ public static class Log
         }
         catch (Exception error) when (IsFailure(error))
         {
-            report(error);
+            report(subject, error);
             return true;
         }
         catch (OperationCanceledException)

@@ -10,8 +10,8 @@ public static class RepeatedFailures
     static readonly PerRun<Dictionary<string, Failures>> seen = new(() => []);
 
     /// <summary>A subscriber's failure, which R3 hands to no caller. Its place in the code tells one subscriber from another.</summary>
-    public static void OfSubscriber(Exception error) =>
-        Report($"{error.GetType().FullName} at {error.StackTrace}", SubscriberName(error), error);
+    internal static void OfSubscriber(Exception error) =>
+        Report($"{error.GetType().FullName} at {error.StackTrace ?? error.Message}", SubscriberName(error), error);
 
     /// <param name="work">What failed, as its place is named at the end of the run.</param>
     internal static void Report(string work, Exception error) => Report(work, work, error);

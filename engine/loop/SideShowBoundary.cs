@@ -22,19 +22,24 @@ public sealed class SideShowBoundary(string kind)
         kinds.Value.Down.Add(kind);
     }
 
-    public void Do(Action act) => Ask(() =>
+    public void Do(Action act) => Ask(act, static act =>
     {
         act();
         return true;
     }, false);
 
-    /// <summary>The one body of every call: a failure, a cancellation among them, answers <paramref name="fallback"/>.</summary>
-    public T Ask<T>(Func<T> ask, T fallback)
+    public T Ask<T>(Func<T> ask, T fallback) => Ask(ask, static ask => ask(), fallback);
+
+    /// <summary>
+    /// The one body of every call: a failure, a cancellation among them, answers <paramref name="fallback"/>. The call
+    /// comes with its state, so that the forms above allocate nothing of their own at every sound or report.
+    /// </summary>
+    T Ask<TState, T>(TState state, Func<TState, T> ask, T fallback)
     {
         if (IsDown) return fallback;
         try
         {
-            return ask();
+            return ask(state);
         }
         catch (Exception error) when (Fails(error, default))
         {

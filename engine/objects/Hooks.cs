@@ -46,6 +46,10 @@ sealed class Hooks
         readonly List<Component> components = [];
         readonly Dictionary<Type, bool> overrides = [];
 
+        // Made once: a hook's report must not allocate in every frame.
+        readonly Action<Component, Exception> report = (component, error) =>
+            RepeatedFailures.Report($"{component.GetType().Name}.{hook}", error);
+
         public void Offer(Component component)
         {
             if ((component.ListedIn & bit) != 0 || !IsOverriddenBy(component.GetType())) return;
@@ -68,7 +72,7 @@ sealed class Hooks
                 if (kept != i) components[kept] = component;
                 kept++;
                 // A hook that fails mostly fails in every frame after: its first failure is told, and the rest would bury the log.
-                Log.Guard(component, call, error => RepeatedFailures.Report($"{component.GetType().Name}.{hook}", error));
+                Log.Guard(component, call, report);
             }
             components.RemoveRange(kept, count - kept);
         }

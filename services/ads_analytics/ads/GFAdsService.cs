@@ -68,22 +68,24 @@ public sealed class GFAdsService : Service<GFAdsService>
     public bool HasRewardedVideoAd() => Adverts.Ask(() => FailShowAds || (!NeverReadyAds && Ads.HasRewardedVideoAd()), false);
 
     /// <summary>Where offline play is blocked this first waits to be online, even if the interval then refuses the ad.</summary>
-    public Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false) => Adverts.Ask(async cancel =>
+    /// <param name="owner">Cancelled as the caller's owner goes: only that cancellation reaches the caller.</param>
+    public Task<bool> ShowInterstitialAdIfPossible(string placement, bool force = false, CancellationToken owner = default) => Adverts.Ask(async cancel =>
     {
         if (IsSwitchedOff) return false;
         await ServiceLocator.Get<GFDialogService>().ShowNetworkErrorDialogIfOffline();
         if (!await Ads.ShowInterstitialAdIfPossible(placement, force, cancel)) return false;
         Ads.interstitialAdIntervalSec = RemoteConfig.GetInterstitialIntervalSec();
         return true;
-    }, false, LongestShow);
+    }, false, LongestShow, owner);
 
     /// <summary>True when the user watched far enough to earn the reward; a video that fails earns nothing.</summary>
-    public Task<bool> ShowRewardedVideoAd(string placement) => Adverts.Ask(async cancel =>
+    /// <inheritdoc cref="ShowInterstitialAdIfPossible" path="/param[@name='owner']"/>
+    public Task<bool> ShowRewardedVideoAd(string placement, CancellationToken owner = default) => Adverts.Ask(async cancel =>
     {
         if (IsSwitchedOff || !await Ads.ShowRewardedVideoAd(placement, cancel)) return false;
         Ads.interstitialAdIntervalSec = RemoteConfig.GetInterstitialIntervalSecAfterRewarded();
         return true;
-    }, false, LongestShow);
+    }, false, LongestShow, owner);
 
     // This platform has neither a conversion value nor a tracking authorisation to ask for.
     public void IncrementConversionValue() { }
