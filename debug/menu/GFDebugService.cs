@@ -1,6 +1,7 @@
 namespace Corvaly;
 
-/// <summary>Adds the framework's own pages to the debug menu, once, in debug builds.</summary>
+/// <summary>Adds the framework's own pages to the debug menu, once, in debug builds. Without them, the game plays on.</summary>
+[SideShow("debug pages")]
 public sealed partial class GFDebugService : Service<GFDebugService>
 {
     bool isStarted;

@@ -10,8 +10,6 @@ public sealed class SideShowBoundary(string kind)
 {
     static readonly PerRun<Kinds> kinds = new(() => new());
 
-    public string Kind => kind;
-
     /// <summary>True once the kind has been taken down: every call then answers as a failed one does, without running.</summary>
     public bool IsDown => kinds.Value.Down.Contains(kind);
 

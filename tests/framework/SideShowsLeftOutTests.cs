@@ -14,7 +14,7 @@ public sealed class SideShowsLeftOutTests
     public static TheoryData<string> SideShows =>
     [
         "sound", "sound settings", "vibration", "vibration switch", "analytics", "ads", "notice", "remote values", "review request",
-        "house ads", "crash reports",
+        "house ads", "crash reports", "update check", "debug pages",
         // What the side show needs in its set-up cannot be had.
         "analytics hub", "local notices", "remote source",
     ];
@@ -75,6 +75,8 @@ public sealed class SideShowsLeftOutTests
         "review request" => FailSetUp<ReviewService>(),
         "house ads" => FailSetUp<ClipVideoAdsService>(),
         "crash reports" => FailSetUp<SentryService>(),
+        "update check" => FailSetUp<GFAppUpdateService>(),
+        "debug pages" => FailSetUp<GFDebugService>(),
         "analytics hub" => Unavailable<AnalyticsService>(),
         "local notices" => Unavailable<LocalNotificationService>(),
         "remote source" => Unavailable<FirebaseRemoteConfigService>(),

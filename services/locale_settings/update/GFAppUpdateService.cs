@@ -2,7 +2,9 @@ namespace Corvaly;
 
 /// <summary>
 /// Checks for a forced update at the title and whenever a new minimum version arrives, and holds transitions meanwhile.
+/// A check that cannot be set up holds nothing: the player plays on rather than stays at the title for good.
 /// </summary>
+[SideShow("update check")]
 public sealed class GFAppUpdateService : Service<GFAppUpdateService>
 {
     /// <summary>The newest check. It never completes while an update is required.</summary>
