@@ -59,6 +59,8 @@ public sealed class DataFolderTests : IDisposable
             saver.Kill();
             saver.WaitForExit();
             Assert.IsType<DataFolderInUseException>(secondCopy);
+            // From the second round on, the kill lands in a save that keeps the copy before.
+            Assert.True(round == 0 || File.Exists(Path.Combine(folder, "prefs.previous.json")), $"killed in round {round}");
 
             Start();
             Assert.InRange(Preferences.GetInt("First"), saved, int.MaxValue);
@@ -67,6 +69,48 @@ public sealed class DataFolderTests : IDisposable
             Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
             Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
             Run.Stop();
+        }
+    }
+
+    /// <summary>
+    /// The saver is stopped at hundreds of moments, most of them inside a save, and the folder looked at as a kill there
+    /// would leave it: a store and the copy before it, each whole and passing its check, the copy no newer than the store.
+    /// </summary>
+    [Fact]
+    public void At_every_moment_of_a_save_both_copies_are_whole()
+    {
+        using var saver = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        try
+        {
+            // Two saves have made both copies.
+            while (int.Parse(saver.StandardOutput.ReadLine()!) < 2)
+            {
+            }
+            var random = new Random(1);
+            for (var stop = 0; stop < 400; stop++)
+            {
+                Thread.Sleep(random.Next(3));
+                using (Stopped.Of(saver))
+                {
+                    var (store, before) = (Saved("prefs.json", stop), Saved("prefs.previous.json", stop));
+                    Assert.True(before <= store, $"at stop {stop} the copy before holds {before} and the store {store}");
+                }
+            }
+        }
+        finally
+        {
+            saver.Kill();
+            saver.WaitForExit();
+        }
+
+        int Saved(string name, int stop)
+        {
+            var text = File.Exists(Path.Combine(folder, name)) ? Read(name) : "";
+            Assert.True(StoreCheck.Of(text) == StoreCheck.Verdict.Passed, $"at stop {stop} {name} is not whole: {text.Length} characters");
+            var store = JsonNode.Parse(text)!;
+            Assert.Equal((int)store["First"]!["int"]!, (int)store["Last"]!["int"]!);
+            return (int)store["First"]!["int"]!;
         }
     }
 
