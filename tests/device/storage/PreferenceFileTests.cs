@@ -148,6 +148,8 @@ public sealed class PreferenceFileTests : IDisposable
             "prefs.json is set aside as prefs.json.damaged-" },
         { "a tab of the check turned into a carriage return", TabMadeReturn, Kept, 1,
             "prefs.json is set aside as prefs.json.damaged-" },
+        // As an editor saves it, also beside a copy written by the game.
+        { "the lines ended as Windows does", text => text.ReplaceLineEndings("\r\n"), Kept, 2, null },
         { "both copies written before there were checks", Unchecked, Unchecked, 2, null },
         { "the previous copy alone written before there were checks", Kept, Unchecked, 2, null },
     };
