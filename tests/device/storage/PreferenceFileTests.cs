@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using App;
 using Corvaly;
@@ -140,6 +141,34 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(told, Assert.Single(logged, entry => entry.Message.StartsWith("The damage ")).Message);
         Restart();
         Assert.Equal(2, Preferences.GetInt("Coin"));
+    }
+
+    /// <summary>The newer copy is set aside and the older used whole: each key that the newer held otherwise is named.</summary>
+    [Theory]
+    [InlineData("a byte of the name that is no UTF-8", "\"Coin\", \"Notify\", and maybe \"Name\", whose line does not read whole.")]
+    [InlineData("its check cut off", "\"Coin\", \"Name\", \"Notify\".")]
+    public void Each_key_that_a_store_set_aside_held_otherwise_than_the_copy_used_is_named(string what, string named)
+    {
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.SetString("Name", "Ann");
+        Preferences.SetString("Same", "kept");
+        Preferences.Save();
+        Preferences.SetInt("Coin", 2);
+        Preferences.SetString("Name", "Bea");
+        Preferences.SetInt("Notify", 1);
+        Run.Stop();
+        var bytes = File.ReadAllBytes(Path.Combine(folder, "prefs.json"));
+        if (what == "its check cut off") Damage("prefs.json", Unchecked);
+        else
+        {
+            bytes[Encoding.UTF8.GetString(bytes).IndexOf("Bea", StringComparison.Ordinal) + 1] = 0xFF;
+            File.WriteAllBytes(Path.Combine(folder, "prefs.json"), bytes);
+        }
+
+        Start();
+        Assert.Equal((1, "Ann", 0), (Preferences.GetInt("Coin"), Preferences.GetString("Name"), Preferences.GetInt("Notify")));
+        Assert.Contains(logged, entry => entry.Message == $"What prefs.json held otherwise than prefs.previous.json is lost with it: {named}");
     }
 
     public static TheoryData<string, Func<string, string>, Func<string, string>, int, string?> Checks => new()
