@@ -207,12 +207,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain("could not be saved", Read("game.log"));
     }
 
-    [Fact]
-    public void A_device_id_that_is_a_folder_gives_way_to_a_new_id()
+    [Theory]
+    [InlineData("a folder", "device-id is unreadable, so a new one is made: ")]
+    [InlineData("32 NUL bytes", "device-id holds no id (a control character), so a new one is made.")]
+    [InlineData("blank", "device-id holds no id (nothing but blank space), so a new one is made.")]
+    public void A_device_id_that_is_none_gives_way_to_a_new_id_and_the_log_says_why(string what, string logged)
     {
-        Directory.CreateDirectory(Path.Combine(folder, "device-id"));
+        var path = Path.Combine(folder, "device-id");
+        if (what == "a folder") Directory.CreateDirectory(path);
+        else File.WriteAllText(path, what == "blank" ? " \n" : new string('\0', 32));
         Start();
-        Assert.NotEmpty(Phone.Facts.DeviceId);
+        var id = Phone.Facts.DeviceId;
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Contains(logged, Read("game.log"));
+        Restart();
+        Assert.Equal(id, Phone.Facts.DeviceId);
     }
 
     [Theory]
