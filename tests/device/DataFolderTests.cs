@@ -316,6 +316,23 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("nested deeply", "device.json:1: it holds no object of fields, as {\"country\": \"DE\"}")]
+    [InlineData("""{"firebase": {"StageOrder": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}}""",
+        "device.json:1: The maximum configured depth of 64 has been exceeded.")]
+    [InlineData("{\"country\": \"DE\",\n\"online\": \"yes\"}", "device.json:2: \"online\" holds no value of the kind that it takes")]
+    public void A_device_file_that_holds_no_profile_is_named_by_line_in_the_players_words_and_changes_nothing(
+        string json, string logged)
+    {
+        Write("device.json", json == "nested deeply" ? new string('[', 200) + new string(']', 200) : json);
+        Start();
+        Assert.Equal((new DeviceProfile().Country, true, 0), (Phone.Profile.Country, Phone.Profile.Online, Phone.Profile.Firebase.Count));
+        var error = Assert.Single(Read("game.log").Split('\n'), line => line.Contains("Error: "));
+        Assert.Contains($"Error: {logged}", error);
+        Assert.DoesNotContain("System.", error);
+        Assert.DoesNotContain("Device.", error);
+    }
+
     [Fact]
     public void Only_web_mail_and_known_app_addresses_are_opened_and_journalled()
     {
