@@ -258,14 +258,20 @@ sealed class PreferenceFile
         return (join.Values, current.Values is null ? [] : previous.Readable);
     }
 
-    /// <summary>Names each key that the store set aside held otherwise than the copy used in its place, and those that it
-    /// may have, where their lines do not read or stand twice: the player loses them with it.</summary>
+    /// <summary>
+    /// Names each key that the store set aside held otherwise than the copy used in its place (a key that it no longer held
+    /// too, where it read whole), and each that it may have, where its line does not read: the player loses them with it.
+    /// </summary>
     static void TellLost(StoreCopy setAside, StoreCopy used)
     {
-        var other = (setAside.Values ?? []).Where(entry => !setAside.Doubled.Contains(entry.Key)
-            && !Equals(used.Values!.GetValueOrDefault(entry.Key), entry.Value)).Select(entry => entry.Key);
-        var unknown = setAside.Damaged.Concat(setAside.Doubled).Distinct().Order(StringComparer.Ordinal).ToList();
-        var lost = other.Order(StringComparer.Ordinal).ToList();
+        if (setAside.Values is null) return;
+        var held = setAside.Readable;
+        var lost = held.Where(entry => !Equals(used.Values!.GetValueOrDefault(entry.Key), entry.Value)).Select(entry => entry.Key)
+            .Concat(setAside.IsWhole ? used.Values!.Keys.Where(key => !setAside.Values.ContainsKey(key)) : [])
+            .Order(StringComparer.Ordinal).ToList();
+        var unknown = used.Values!.Keys.Concat(setAside.Damaged).Concat(setAside.Doubled).Distinct()
+            .Where(key => !held.ContainsKey(key) && !lost.Contains(key) && setAside.HasLost(key))
+            .Order(StringComparer.Ordinal).ToList();
         if (lost.Count == 0 && unknown.Count == 0) return;
         var maybe = unknown.Count == 0 ? "" : $"{(lost.Count == 0 ? "" : ", and ")}maybe {Listed(unknown)}, whose " +
             $"{(unknown.Count == 1 ? "line does" : "lines do")} not read whole";

@@ -146,14 +146,16 @@ public sealed class PreferenceFileTests : IDisposable
     /// <summary>The newer copy is set aside and the older used whole: each key that the newer held otherwise is named.</summary>
     [Theory]
     [InlineData("a byte of the name that is no UTF-8", "\"Coin\", \"Notify\", and maybe \"Name\", whose line does not read whole.")]
-    [InlineData("its check cut off", "\"Coin\", \"Name\", \"Notify\".")]
+    [InlineData("its check cut off", "\"Coin\", \"Gone\", \"Name\", \"Notify\".")]
     public void Each_key_that_a_store_set_aside_held_otherwise_than_the_copy_used_is_named(string what, string named)
     {
         Start();
         Preferences.SetInt("Coin", 1);
         Preferences.SetString("Name", "Ann");
         Preferences.SetString("Same", "kept");
+        Preferences.SetInt("Gone", 1);
         Preferences.Save();
+        Preferences.DeleteKey("Gone");
         Preferences.SetInt("Coin", 2);
         Preferences.SetString("Name", "Bea");
         Preferences.SetInt("Notify", 1);
