@@ -45,7 +45,7 @@ sealed class DeviceProfileFile
         }
         catch (JsonException error)
         {
-            Log.Error($"{Name}:{error.LineNumber + 1}: {error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0]}");
+            Log.Error($"{Name}:{error.LineNumber + 1}: {Described(error)}");
         }
         catch (IOException error)
         {
@@ -53,6 +53,19 @@ sealed class DeviceProfileFile
             // UTF-8 or one far too large. What it asks for is unknown, so the game plays on with the profile it has.
             Log.Warning($"{Name} changes nothing, as it cannot be read: {error.Message}");
         }
+    }
+
+    /// <summary>
+    /// The reader's own words, but where it names the runtime's type that it could not make of a value, which tells the
+    /// person who wrote the file nothing: then the field that holds the wrong kind of value, or the whole file.
+    /// </summary>
+    static string Described(JsonException error)
+    {
+        var words = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
+        if (!words.StartsWith("The JSON value could not be converted to ", StringComparison.Ordinal)) return words;
+        return error.Path is null or "$"
+            ? """it holds no object of fields, as {"country": "DE"}"""
+            : $"\"{error.Path.TrimStart('$', '.')}\" holds no value of the kind that it takes";
     }
 
     /// <summary>Remote values are all text, but people write <c>30</c> or <c>[13,4]</c> without the quotes.</summary>

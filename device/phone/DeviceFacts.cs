@@ -49,11 +49,20 @@ sealed class ProfileFacts(IDataFolder folder) : IDeviceFacts
 
     string ReadOrMakeId()
     {
-        if (ReadId() is { Length: > 0 } stored) return stored;
+        if (ReadId() is { } stored)
+        {
+            if (WhyNoId(stored) is not { } why) return stored;
+            Log.Warning($"{IdFileName} holds no id ({why}), so a new one is made.");
+        }
         var made = Guid.NewGuid().ToString("N");
         folder.TryWrite(IdFileName, made);
         return made;
     }
+
+    /// <summary>The game makes an id of hex digits; one edited by hand may hold other letters, but never what a damaged
+    /// file leaves, which the services that it is sent to would take for the same id on every such device.</summary>
+    static string? WhyNoId(string stored) =>
+        stored == "" ? "nothing but blank space" : stored.Any(char.IsControl) ? "a control character" : null;
 
     string? ReadId()
     {

@@ -63,17 +63,54 @@ public sealed class DiskFolder : IDataFolder
         // Anything but a file would stop the rename, or be kept as the copy before.
         MakeRoom(name);
         if (keepOldAs is not null) MakeRoom(keepOldAs);
+        WriteDraft(draft, file => file.Write(Encoding.UTF8.GetBytes(text)));
+        try
+        {
+            // The file to keep takes the old copy's place by a rename too, as a copy of its own: a kill at any move of a save
+            // leaves both copies whole, where removing the old copy first would leave one.
+            if (keepOldAs is not null && File.Exists(target)) Keep(target, keepOldAs);
+            File.Move(draft, target, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    });
+
+    /// <summary>Replaces the copy kept as <paramref name="keepAs"/> with the bytes of the file, by way of a draft.</summary>
+    void Keep(string file, string keepAs)
+    {
+        var draft = At($"{keepAs}.tmp");
+        Clear($"{keepAs}.tmp");
+        WriteDraft(draft, copy =>
+        {
+            using var kept = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            kept.CopyTo(copy);
+        });
+        try
+        {
+            File.Move(draft, At(keepAs), overwrite: true);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Synced before it takes a name, so that a rename never puts a file on the disk ahead of its bytes.</summary>
+    static void WriteDraft(string draft, Action<FileStream> write)
+    {
         // Made anew, so that nothing can have put a link in its place since.
         var file = new FileStream(draft, FileMode.CreateNew, FileAccess.Write);
         try
         {
             using (file)
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                write(file);
                 file.Flush(flushToDisk: true);
             }
-            if (keepOldAs is not null && File.Exists(target)) File.Replace(draft, target, At(keepOldAs));
-            else File.Move(draft, target, overwrite: true);
         }
         catch
         {
@@ -81,7 +118,7 @@ public sealed class DiskFolder : IDataFolder
             TryDelete(draft);
             throw;
         }
-    });
+    }
 
     /// <summary>A file that something else has taken the place of is begun anew: appending to a fifo would wait for a
     /// reader, and to a link would write where it leads.</summary>

@@ -33,6 +33,9 @@ sealed class PreferenceFile
 
     bool isDamagedFileKept;
 
+    /// <summary>The damaged keys that could not be mended and have been named in the log.</summary>
+    readonly HashSet<string> toldUnmended = [];
+
     /// <param name="savedTogether">The groups of keys that the game saves in one write, and that a store joined from damaged
     /// copies must take whole from one of them; each a key of progress, and none in two groups.</param>
     /// <exception cref="ArgumentException">A key stands in two groups.</exception>
@@ -58,7 +61,10 @@ sealed class PreferenceFile
         else if (previous.IsSound)
         {
             if (current.Exists)
+            {
                 SetAside(Name, current.IsWhole ? "damaged" : "unreadable", $"{current.Fault}, so {PreviousName} is used whole");
+                TellLost(current, previous);
+            }
             // A missing store with a previous copy is what a kill leaves between setting a spoilt store aside and saving.
             Values = previous.Values!;
             lastGood = [];
@@ -118,11 +124,12 @@ sealed class PreferenceFile
     /// <returns>Whether the value was mended.</returns>
     public bool Mend(string key, Func<object, bool> isSound)
     {
-        if (lastGoodCopy is null) return false;
+        if (lastGoodCopy is null) return Unmended(key, "there is no sound copy before it to take it from");
         var group = savedTogether.FirstOrDefault(keys => keys.Contains(key)) ?? [key];
         // A key that that copy had not yet saved goes back to its default with its group; alone, that is no mend.
         var isHeld = lastGood.TryGetValue(key, out var sound);
-        if (isHeld ? !isSound(sound!) : group.Length == 1) return false;
+        if (isHeld && !isSound(sound!)) return Unmended(key, $"{PreviousName} holds it damaged too");
+        if (!isHeld && group.Length == 1) return Unmended(key, $"{PreviousName} had not yet saved it");
         var others = group.Where(each => each != key).ToList();
         var changed = others.Where(each => !Equals(Values.GetValueOrDefault(each), asOpened.GetValueOrDefault(each))).ToList();
         var lost = group.Where(lastGoodCopy.HasLost).ToList();
@@ -151,6 +158,14 @@ sealed class PreferenceFile
         // A store joined from two damaged copies is not on disk before its first save, which will carry the values.
         if (keepOldAs == PreviousName) MendOnDisk(mended);
         return true;
+    }
+
+    /// <summary>Told once a run for each key: its readers ask again at each read.</summary>
+    /// <returns>False: the value was not mended.</returns>
+    bool Unmended(string key, string why)
+    {
+        if (toldUnmended.Add(key)) Log.Warning($"{Quoted(key)} is damaged, and cannot be mended, as {why}.");
+        return false;
     }
 
     /// <param name="value">None for a key that the copy mended from lacks: its save had not yet written it.</param>
@@ -241,6 +256,26 @@ sealed class PreferenceFile
         }
         // Where the older copy is all there is, it has nothing else to mend with.
         return (join.Values, current.Values is null ? [] : previous.Readable);
+    }
+
+    /// <summary>
+    /// Names each key that the store set aside held otherwise than the copy used in its place (a key that it no longer held
+    /// too, where it read whole), and each that it may have, where its line does not read: the player loses them with it.
+    /// </summary>
+    static void TellLost(StoreCopy setAside, StoreCopy used)
+    {
+        if (setAside.Values is null) return;
+        var held = setAside.Readable;
+        var lost = held.Where(entry => !Equals(used.Values!.GetValueOrDefault(entry.Key), entry.Value)).Select(entry => entry.Key)
+            .Concat(setAside.IsWhole ? used.Values!.Keys.Where(key => !setAside.Values.ContainsKey(key)) : [])
+            .Order(StringComparer.Ordinal).ToList();
+        var unknown = used.Values!.Keys.Concat(setAside.Damaged).Concat(setAside.Doubled).Distinct()
+            .Where(key => !held.ContainsKey(key) && !lost.Contains(key) && setAside.HasLost(key))
+            .Order(StringComparer.Ordinal).ToList();
+        if (lost.Count == 0 && unknown.Count == 0) return;
+        var maybe = unknown.Count == 0 ? "" : $"{(lost.Count == 0 ? "" : ", and ")}maybe {Listed(unknown)}, whose " +
+            $"{(unknown.Count == 1 ? "line does" : "lines do")} not read whole";
+        Log.Warning($"What {setAside.Name} held otherwise than {used.Name} is lost with it: {Listed(lost)}{maybe}.");
     }
 
     /// <summary>The game reads no larger file back: such a save is refused, as writing it would cost the next start all.

@@ -21,11 +21,21 @@ static class StoreCheck
     /// <returns><see cref="Verdict.None"/> for a store written before there were checks, or by hand from scratch.</returns>
     public static Verdict Of(string text)
     {
+        // An editor that ends lines as Windows does changes nothing that the game wrote: no text of its own holds a raw
+        // carriage return, as JSON escapes one.
+        if (IsEndedAsWindowsDoes(text)) text = text.Replace("\r\n", "\n", StringComparison.Ordinal);
         if (text.Length < Bits + 2 || text[^1] != '\n' || text[^(Bits + 2)] != '\n') return Verdict.None;
         var line = text[^(Bits + 1)..^1];
         // A carriage return is blank to JSON too, and one bit from a tab: a check line with one is damaged, not absent.
         if (line.Any(each => each is not (' ' or '\t' or '\r'))) return Verdict.None;
         return Line(text[..^(Bits + 1)]) == line ? Verdict.Passed : Verdict.Failed;
+    }
+
+    /// <summary>Every line ended with a carriage return before its line break; a lone one is damage.</summary>
+    static bool IsEndedAsWindowsDoes(string text)
+    {
+        var (breaks, returns) = (text.Count(each => each == '\n'), text.Split("\r\n").Length - 1);
+        return breaks > 0 && breaks == returns && text.EndsWith('\n');
     }
 
     static string Line(string text)

@@ -59,6 +59,8 @@ public sealed class DataFolderTests : IDisposable
             saver.Kill();
             saver.WaitForExit();
             Assert.IsType<DataFolderInUseException>(secondCopy);
+            // From the second round on, the kill lands in a save that keeps the copy before.
+            Assert.True(round == 0 || File.Exists(Path.Combine(folder, "prefs.previous.json")), $"killed in round {round}");
 
             Start();
             Assert.InRange(Preferences.GetInt("First"), saved, int.MaxValue);
@@ -67,6 +69,48 @@ public sealed class DataFolderTests : IDisposable
             Assert.Empty(Directory.GetFiles(folder, "*unreadable*"));
             Assert.Empty(Directory.GetFiles(folder, "*damaged*"));
             Run.Stop();
+        }
+    }
+
+    /// <summary>
+    /// The saver is stopped at hundreds of moments, most of them inside a save, and the folder looked at as a kill there
+    /// would leave it: a store and the copy before it, each whole and passing its check, the copy no newer than the store.
+    /// </summary>
+    [Fact]
+    public void At_every_moment_of_a_save_both_copies_are_whole()
+    {
+        using var saver = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        try
+        {
+            // Two saves have made both copies.
+            while (int.Parse(saver.StandardOutput.ReadLine()!) < 2)
+            {
+            }
+            var random = new Random(1);
+            for (var stop = 0; stop < 400; stop++)
+            {
+                Thread.Sleep(random.Next(3));
+                using (Stopped.Of(saver))
+                {
+                    var (store, before) = (Saved("prefs.json", stop), Saved("prefs.previous.json", stop));
+                    Assert.True(before <= store, $"at stop {stop} the copy before holds {before} and the store {store}");
+                }
+            }
+        }
+        finally
+        {
+            saver.Kill();
+            saver.WaitForExit();
+        }
+
+        int Saved(string name, int stop)
+        {
+            var text = File.Exists(Path.Combine(folder, name)) ? Read(name) : "";
+            Assert.True(StoreCheck.Of(text) == StoreCheck.Verdict.Passed, $"at stop {stop} {name} is not whole: {text.Length} characters");
+            var store = JsonNode.Parse(text)!;
+            Assert.Equal((int)store["First"]!["int"]!, (int)store["Last"]!["int"]!);
+            return (int)store["First"]!["int"]!;
         }
     }
 
@@ -163,12 +207,21 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain("could not be saved", Read("game.log"));
     }
 
-    [Fact]
-    public void A_device_id_that_is_a_folder_gives_way_to_a_new_id()
+    [Theory]
+    [InlineData("a folder", "device-id is unreadable, so a new one is made: ")]
+    [InlineData("32 NUL bytes", "device-id holds no id (a control character), so a new one is made.")]
+    [InlineData("blank", "device-id holds no id (nothing but blank space), so a new one is made.")]
+    public void A_device_id_that_is_none_gives_way_to_a_new_id_and_the_log_says_why(string what, string logged)
     {
-        Directory.CreateDirectory(Path.Combine(folder, "device-id"));
+        var path = Path.Combine(folder, "device-id");
+        if (what == "a folder") Directory.CreateDirectory(path);
+        else File.WriteAllText(path, what == "blank" ? " \n" : new string('\0', 32));
         Start();
-        Assert.NotEmpty(Phone.Facts.DeviceId);
+        var id = Phone.Facts.DeviceId;
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Contains(logged, Read("game.log"));
+        Restart();
+        Assert.Equal(id, Phone.Facts.DeviceId);
     }
 
     [Theory]
@@ -261,6 +314,23 @@ public sealed class DataFolderTests : IDisposable
             File.SetLastWriteTimeUtc(Path.Combine(folder, "device.json"), DateTime.UtcNow.AddSeconds(Clock.RealNow + 1));
             GameLoop.Step(1);
         }
+    }
+
+    [Theory]
+    [InlineData("nested deeply", "device.json:1: it holds no object of fields, as {\"country\": \"DE\"}")]
+    [InlineData("""{"firebase": {"StageOrder": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}}""",
+        "device.json:1: The maximum configured depth of 64 has been exceeded.")]
+    [InlineData("{\"country\": \"DE\",\n\"online\": \"yes\"}", "device.json:2: \"online\" holds no value of the kind that it takes")]
+    public void A_device_file_that_holds_no_profile_is_named_by_line_in_the_players_words_and_changes_nothing(
+        string json, string logged)
+    {
+        Write("device.json", json == "nested deeply" ? new string('[', 200) + new string(']', 200) : json);
+        Start();
+        Assert.Equal((new DeviceProfile().Country, true, 0), (Phone.Profile.Country, Phone.Profile.Online, Phone.Profile.Firebase.Count));
+        var error = Assert.Single(Read("game.log").Split('\n'), line => line.Contains("Error: "));
+        Assert.Contains($"Error: {logged}", error);
+        Assert.DoesNotContain("System.", error);
+        Assert.DoesNotContain("Device.", error);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using App;
 using Device;
 using Playtest;
 using static App.Const;
@@ -47,6 +49,40 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
         Assert.True(career.IsKeptIn(found), $"{inStore} and {inPrevious}");
         new Career(game).PlayRace();
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Each copy as the damage leaves the stage reached in it; the other keys saved with it are sound.</summary>
+    [Theory]
+    [InlineData("of another type in both copies", "another type", "another type")]
+    [InlineData("of another type, the older copy failing its check", "another type", "a failed check")]
+    [InlineData("cut short inside it in both copies", "cut short", "cut short")]
+    [InlineData("of another type, the copy before it empty", "another type", "empty")]
+    public void A_stage_reached_that_no_copy_holds_sound_is_named_and_never_falls_behind_the_stages_completed(
+        string what, string inStore, string inPrevious)
+    {
+        var order = $"\"{CURRENT_ORDER_NUMBER_PREFS}\": {{\"int\":";
+        var reached = (int)JsonNode.Parse(career.Store)![CURRENT_ORDER_NUMBER_PREFS]!["int"]!;
+        Assert.InRange(reached, 2, int.MaxValue);
+        using var game = Start(Damaged(career.Store, inStore), Damaged(Encoding.UTF8.GetString(career.Previous), inPrevious), out _);
+
+        Assert.True(reached == ModelLocator.Get<GameModel>()!.OrderNumber, what);
+        var log = File.ReadAllText(Path.Combine(game.DataFolder, "game.log"));
+        Assert.Contains($"\"{CURRENT_ORDER_NUMBER_PREFS}\", the stage reached, is ", log);
+        Assert.Contains($", so play goes on after the furthest of them, at stage {reached + 1}.", log);
+        if (inStore == "another type") Assert.Contains($"\"{CURRENT_ORDER_NUMBER_PREFS}\" is damaged, and cannot be mended", log);
+        new Career(game).PlayRace();
+        Assert.Equal(reached + 1, Preferences.GetInt(CURRENT_ORDER_NUMBER_PREFS));
+        Assert.Empty(game.Errors);
+
+        byte[] Damaged(string text, string how) => Encoding.UTF8.GetBytes(how switch
+        {
+            // With its check, as the game would have written it.
+            "another type" => StoreCheck.Checked(Regex.Replace(text[..(text.LastIndexOf("}\n", StringComparison.Ordinal) + 2)],
+                $"{Regex.Escape(order)}(\\d+)}}", $"\"{CURRENT_ORDER_NUMBER_PREFS}\": {{\"string\":\"$1\"}}")),
+            "a failed check" => text[..^2] + (text[^2] == ' ' ? '\t' : ' ') + "\n",
+            "cut short" => text[..(text.IndexOf(order, StringComparison.Ordinal) + order.Length - 3)],
+            _ => "",
+        });
     }
 
     /// <summary>A copy of the text with one bit flipped in the byte after the last <paramref name="before"/>.</summary>

@@ -12,8 +12,8 @@ public sealed class GameModel : ModelBase
     RenderTexture? stageNumTexture;
     string playersName = Preferences.GetString(Const.PLAYERS_NAME_PREFS, Const.DEFAULT_PLAYERS_NAME);
 
-    /// <summary>A damaged, negative place in the order starts it again; one past its end already does.</summary>
-    public GameModel() => MoveTo(Math.Max(Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), 0));
+    /// <summary>One past the order's end starts it again.</summary>
+    public GameModel() => MoveTo(ReachedOrderNumber());
 
     /// <summary>The place in the order of play, from 0.</summary>
     public int OrderNumber { get; private set; }
@@ -58,6 +58,30 @@ public sealed class GameModel : ModelBase
 
     public List<int> GetAreaNumberToOrderNumberList(int areaNum) =>
         [.. Enumerable.Range((areaNum - 1) * StageCountPerArea + 1, StageCountPerArea)];
+
+    /// <summary>
+    /// The place reached as it was saved; where the store holds none that is sound (the damage took it, or left it negative
+    /// or of another type), the place after the furthest stage completed, as both are saved together: the player is never
+    /// sent back past the stages won. Where none is completed, the first.
+    /// </summary>
+    static int ReachedOrderNumber()
+    {
+        const string Key = Const.CURRENT_ORDER_NUMBER_PREFS;
+        if (Preferences.Holds(Key, value => value is >= 0)) return Preferences.GetInt(Key);
+        var completed = IdList.Load(PlayerModel.COMPLETE_STAGE_ID_LIST);
+        if (completed.Count == 0)
+        {
+            // Read all the same, so that a value of another type is told.
+            Preferences.GetInt(Key);
+            return 0;
+        }
+        var stages = StageDataRepository.Instance();
+        stages.LoadStageOrderList();
+        var next = Math.Max((completed.Max() + 1) % stages.OrderList.Count, 0);
+        Log.Warning($"\"{Key}\", the stage reached, is {(Preferences.HasKey(Key) ? "damaged" : "lost")} though " +
+            $"{completed.Count} stages are completed, so play goes on after the furthest of them, at stage {next + 1}.");
+        return next;
+    }
 
     void MoveTo(int orderNumber) =>
         (OrderNumber, currentStageId) = (orderNumber, StageDataRepository.Instance().GetStageId(orderNumber));

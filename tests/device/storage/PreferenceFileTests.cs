@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using App;
 using Corvaly;
@@ -142,12 +143,44 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("Coin"));
     }
 
+    /// <summary>The newer copy is set aside and the older used whole: each key that the newer held otherwise is named.</summary>
+    [Theory]
+    [InlineData("a byte of the name that is no UTF-8", "\"Coin\", \"Notify\", and maybe \"Name\", whose line does not read whole.")]
+    [InlineData("its check cut off", "\"Coin\", \"Gone\", \"Name\", \"Notify\".")]
+    public void Each_key_that_a_store_set_aside_held_otherwise_than_the_copy_used_is_named(string what, string named)
+    {
+        Start();
+        Preferences.SetInt("Coin", 1);
+        Preferences.SetString("Name", "Ann");
+        Preferences.SetString("Same", "kept");
+        Preferences.SetInt("Gone", 1);
+        Preferences.Save();
+        Preferences.DeleteKey("Gone");
+        Preferences.SetInt("Coin", 2);
+        Preferences.SetString("Name", "Bea");
+        Preferences.SetInt("Notify", 1);
+        Run.Stop();
+        var bytes = File.ReadAllBytes(Path.Combine(folder, "prefs.json"));
+        if (what == "its check cut off") Damage("prefs.json", Unchecked);
+        else
+        {
+            bytes[Encoding.UTF8.GetString(bytes).IndexOf("Bea", StringComparison.Ordinal) + 1] = 0xFF;
+            File.WriteAllBytes(Path.Combine(folder, "prefs.json"), bytes);
+        }
+
+        Start();
+        Assert.Equal((1, "Ann", 0), (Preferences.GetInt("Coin"), Preferences.GetString("Name"), Preferences.GetInt("Notify")));
+        Assert.Contains(logged, entry => entry.Message == $"What prefs.json held otherwise than prefs.previous.json is lost with it: {named}");
+    }
+
     public static TheoryData<string, Func<string, string>, Func<string, string>, int, string?> Checks => new()
     {
         { "an edit whose lines' ends an editor trimmed", text => TrimLines(text.Replace("{\"int\":2}", "{\"int\":60}")), Kept, 1,
             "prefs.json is set aside as prefs.json.damaged-" },
         { "a tab of the check turned into a carriage return", TabMadeReturn, Kept, 1,
             "prefs.json is set aside as prefs.json.damaged-" },
+        // As an editor saves it, also beside a copy written by the game.
+        { "the lines ended as Windows does", text => text.ReplaceLineEndings("\r\n"), Kept, 2, null },
         { "both copies written before there were checks", Unchecked, Unchecked, 2, null },
         { "the previous copy alone written before there were checks", Kept, Unchecked, 2, null },
     };
