@@ -257,7 +257,7 @@ public sealed class LaunchTests : IDisposable
         var (listed, which) = names.Length == 1 ? (names[0], "belongs") : (string.Join(" and ", names), "belong");
         var sentence = $"Brumble may not read {listed} in the data folder {data.FullName}, which {which} to nobody, so it " +
             $"cannot play on from there: make {(names.Length == 1 ? "it" : "them")} yours with cd {data.FullName} && " +
-            $"sudo chown nobody {string.Join(' ', names)} && chmod u+rw {string.Join(' ', names)}";
+            $"sudo chown -h nobody {string.Join(' ', names)} && chmod u+rw {string.Join(' ', names)}";
         var before = Listing();
         AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
         AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
@@ -270,23 +270,107 @@ public sealed class LaunchTests : IDisposable
             .Select(entry => $"{entry} {File.GetLastWriteTimeUtc(entry):O}"));
     }
 
-    // The start's own files and folders take entries too: they are removed again, so that the sentence holds.
+    // The start's own files and folders take entries too: they are removed again, so that the sentence holds. A disk with
+    // entries to spare but no room for the bytes of a save makes empty files still: the trial save writes as much as a
+    // save of the store, and syncs it.
     [Theory]
-    [InlineData(1, "", "it has no room left for the files that a save makes")] // none of the start's own
-    [InlineData(2, "", "it has no room left for the files that a save makes")] // the lock alone
-    [InlineData(3, "", "it has no room left for the files that a save makes")] // the lock and the trial save's first file
-    [InlineData(3, "/new", "it has no room left for the files that a save makes")] // the folder and the lock
-    [InlineData(2, "/new/deeper", "HERE has no room left for it")] // the first of its two folders
-    public void A_disk_without_room_for_the_data_folder_or_a_saves_files_is_refused_as_that_and_left_empty(
-        int entries, string below, string reason)
+    [InlineData(1, "", 0, "it has no room left for the files that a save makes")] // none of the start's own
+    [InlineData(2, "", 0, "it has no room left for the files that a save makes")] // the lock alone
+    [InlineData(3, "", 0, "it has no room left for the files that a save makes")] // the lock and the trial save's first file
+    [InlineData(3, "/new", 0, "it has no room left for the files that a save makes")] // the folder and the lock
+    [InlineData(2, "/new/deeper", 0, "HERE has no room left for it")] // the first of its two folders
+    [InlineData(null, "", 0, "it has no room left for the files that a save makes")] // filled to the last byte
+    [InlineData(null, "/new", 0, "it has no room left for the files that a save makes")]
+    [InlineData(null, "", 24, "it has no room left for the files that a save makes")] // room for less than the store
+    public void A_disk_without_room_for_the_data_folder_or_a_saves_files_is_refused_as_that_and_left_as_it_was(
+        int? entries, string below, int storeKilobytes, string reason)
     {
         using var disk = new SmallDisk(data.FullName, entries);
         var folder = data.FullName + below;
+        if (storeKilobytes > 0)
+        {
+            File.WriteAllText(Path.Combine(data.FullName, ".lock"), "");
+            File.WriteAllText(Path.Combine(data.FullName, "prefs.json"), $"{{\"Filler\": {{\"string\": \"{new string('a', storeKilobytes << 10)}\"}}}}");
+        }
+        if (entries is null) disk.Fill("filler", leaving: storeKilobytes == 0 ? 0 : (storeKilobytes - 8) << 10);
+        var before = Contents();
         var sentence = $"Brumble cannot use the data folder {folder}: {reason.Replace("HERE", data.FullName)} (No space left on device";
         AssertRefuses(Game(folder), sentence, 2);
-        Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
+        Assert.Equal(before, Contents());
         AssertRefuses(Playtest(folder), sentence, 2);
-        Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
+        Assert.Equal(before, Contents());
+    }
+
+    // The game follows no link, so a link at a name of its own to a file that the player may not read is refused as a link,
+    // and the printed fix removes the link alone: a fix of what it leads to would reach outside the folder, to any file of
+    // the system where another user planted the link. A link as the lock is only replaced.
+    [Theory]
+    [InlineData("prefs.json")]
+    [InlineData("device-id")]
+    [InlineData("game.log")]
+    [InlineData(".lock")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_link_to_a_file_that_the_player_may_not_read_is_never_followed_and_the_printed_fix_acts_only_in_the_folder(
+        string name)
+    {
+        var (folder, outside) = (Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "outside"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(outside, "not the game's");
+        ReadOnlyMount.Run("chmod", "600", outside);
+        File.CreateSymbolicLink(Path.Combine(folder, name), outside);
+        ReadOnlyMount.Run("chmod", "000", outside);
+        if (name == ".lock")
+        {
+            Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+            Assert.Null(new FileInfo(Path.Combine(folder, ".lock")).LinkTarget);
+        }
+        else
+        {
+            var sentence = $"Brumble cannot use the data folder {folder}: {name} is a link to a file that it may not read, and " +
+                $"the game follows no link: remove it with cd {folder} && rm {name} (what it leads to stays as it is); give " +
+                "another with --data DIR.";
+            AssertRefuses(WithoutRootsRights(Game(folder)), sentence, 2);
+            AssertRefuses(WithoutRootsRights(Playtest(folder)), sentence, 2);
+            var fix = sentence[(sentence.IndexOf("with ") + "with ".Length)..sentence.IndexOf(" (what")];
+            ReadOnlyMount.Run("sh", "-c", fix);
+            Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+        }
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(outside));
+        ReadOnlyMount.Run("chmod", "600", outside);
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+    }
+
+    // Root's folder of mode 0700, as a start with sudo and umask 077 leaves it, lets the player not even look into it, and
+    // so may the folders above it that root made for it. The player's own, shut by its mode, stands in for root's.
+    [Theory]
+    [InlineData("HERE/shut", "Brumble may not open the data folder HERE/shut, which belongs to nobody, so it cannot play on " +
+        "from there: make it yours with sudo chown -R nobody HERE/shut && chmod u+rwx HERE/shut")]
+    [InlineData("HERE/shut/share/Brumble", "Brumble cannot use the data folder HERE/shut/share/Brumble: HERE/shut belongs to " +
+        "nobody, and nobody may not look into it (make it yours with sudo chown -R nobody HERE/shut); give another with " +
+        "--data DIR.")]
+    public void A_data_folder_that_the_player_may_not_look_into_is_refused_with_its_owner_and_the_fix_and_left_as_it_was(
+        string folder, string sentence)
+    {
+        var (filled, shut) = (folder.Replace("HERE", data.FullName), Path.Combine(data.FullName, "shut"));
+        Directory.CreateDirectory(filled);
+        File.WriteAllText(Path.Combine(filled, ".lock"), "");
+        File.WriteAllText(Path.Combine(filled, "prefs.json"), "{}");
+        ReadOnlyMount.Run("chmod", "000", shut);
+        try
+        {
+            // In the player's home, where root may have made the folders above the data folder too.
+            foreach (var start in new[] { Game(filled), Playtest(filled) })
+            {
+                var shutOut = WithoutRootsRights(start);
+                shutOut.Environment["HOME"] = data.FullName;
+                AssertRefuses(shutOut, sentence.Replace("HERE", data.FullName), 2);
+            }
+        }
+        finally
+        {
+            ReadOnlyMount.Run("chmod", "755", shut);
+        }
+        Assert.Equal(["{}", ""], new[] { "prefs.json", ".lock" }.Select(name => File.ReadAllText(Path.Combine(filled, name))));
     }
 
     /// <summary>Every name in the data folder, with a file's text.</summary>
@@ -303,7 +387,7 @@ public sealed class LaunchTests : IDisposable
             Process.Start("chmod", ["000", Path.Combine(data.FullName, name)]).WaitForExit();
         }
         var sentence = $"Brumble may not read .lock and prefs.json in the data folder {data.FullName}, which belong to nobody, " +
-            $"so it cannot play on from there: make them yours with cd {data.FullName} && sudo chown nobody .lock prefs.json " +
+            $"so it cannot play on from there: make them yours with cd {data.FullName} && sudo chown -h nobody .lock prefs.json " +
             "&& chmod u+rw .lock prefs.json";
         AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
         AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
@@ -320,21 +404,6 @@ public sealed class LaunchTests : IDisposable
         var sentence = $"Brumble is already running on the data folder {data.FullName}; close that copy first, or give another with --data DIR.";
         AssertRefuses(Game(data.FullName), sentence, 2);
         AssertRefuses(Playtest(data.FullName), sentence, 2);
-    }
-
-    [Fact]
-    public void On_a_full_disk_the_playtest_tells_once_that_its_journal_cannot_be_written_and_counts_the_failed_save()
-    {
-        var disk = OnItsOwnDisk(Playtest(data.FullName), data.FullName, "head -c 65536 /dev/zero > filler");
-        var (code, output, errors) = Launch(disk, "wait 10");
-
-        var lines = output.TrimEnd().Split('\n');
-        Assert.Single(lines, line => line.Contains("journal.jsonl could not be written, so it lacks every call from"));
-        // The quit's.
-        Assert.Single(lines, line => line.StartsWith("Warning: prefs.json could not be saved: No space left on device"));
-        Assert.Equal(2, (int)JsonNode.Parse(lines[^1])!["errors"]!);
-        Assert.DoesNotContain("   at ", output + errors);
-        Assert.Equal(1, code);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using App;
 using Device;
@@ -380,15 +381,17 @@ public sealed class DataFolderTests : IDisposable
         Phone.Opener.Open("https://example.com/a");
         Restart();
         Run.Stop();
-        var registered = DataFiles.Registered();
         Assert.Subset(Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).ToHashSet(),
             new HashSet<string?> { "prefs.json", "game.log", "journal.jsonl", "device-id", "notifications.json" });
         Assert.All(Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Where(name => name != ".lock"),
-            name => Assert.True(DataFiles.Covers(registered, name!), name));
+            name => Assert.True(DataFiles.Covers(name!), name));
 
         using var disk = new DiskFolder(folder);
-        var unregistered = Assert.Throws<InvalidOperationException>(() => disk.Write("scores.json", "{}"));
-        Assert.Contains("scores.json is written in the data folder, but no writer registered it", unregistered.Message);
+        foreach (var each in (IDataFolder[])[disk, new MemoryFolder()])
+        {
+            var unlisted = Assert.Throws<InvalidOperationException>(() => each.Write("scores.json", "{}"));
+            Assert.Contains("scores.json is written in the data folder, but is not in DataFiles.Names", unlisted.Message);
+        }
         Assert.False(File.Exists(Path.Combine(folder, "scores.json")));
     }
 
@@ -432,7 +435,10 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("too large", false)]
     [InlineData("a folder", false)]
     [InlineData("a link to a file", false)] // which the runtime would overwrite
-    public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size(string what, bool kept)
+    [InlineData("a file that may not be written", false)] // which the runtime would never write again, though it may be renamed
+    [UnsupportedOSPlatform("windows")]
+    public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size_that_it_may_write(
+        string what, bool kept)
     {
         var note = Path.Combine(folder, "startup.profile");
         var other = Path.Combine(folder, "other");
@@ -443,8 +449,15 @@ public sealed class DataFolderTests : IDisposable
         if (what == "a link to /dev/zero") File.CreateSymbolicLink(note, "/dev/zero");
         if (what == "too large") File.WriteAllBytes(note, new byte[9 << 20]);
         if (what == "a folder") Directory.CreateDirectory(note);
+        if (what == "a file that may not be written")
+        {
+            File.WriteAllText(note, "notes");
+            File.SetUnixFileMode(note, UnixFileMode.UserRead);
+        }
 
-        using (var disk = new DiskFolder(folder)) disk.ClearUnlessReadable("startup.profile");
+        Run.Start(new());
+        using (var disk = new DiskFolder(folder)) disk.ClearUnlessUsable("startup.profile");
+        Run.Stop();
         Assert.Equal(kept, Path.Exists(note));
         Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
         Assert.Equal("mine", File.ReadAllText(other));
