@@ -12,7 +12,8 @@ sealed class FolderCheck
     /// <summary>Where the start tries a save on a file of its own, which it then removes.</summary>
     const string CheckName = ".save-check";
 
-    /// <summary>The trial save writes at least this much, as a new game's first saves do: a few KB.</summary>
+    /// <summary>The trial save writes at least this much: a career's store holds a KB or two after its first races, and a
+    /// disk with less room than this left would be full within a run.</summary>
     const long SmallestSave = 16 << 10;
 
     const int PermissionDenied = 13;
@@ -68,7 +69,8 @@ sealed class FolderCheck
             RemoveMadeFolders();
             throw new DataFolderUnusableException(Path, WhyNoFolder(error));
         }
-        if (!MayEnter(Path)) throw Refused(new DataFolderNotYoursException(Path));
+        // Where the folder's name is a link, what it leads to is the folder that the fix must give back.
+        if (!MayEnter(Path)) throw Refused(new DataFolderNotYoursException(Directory.ResolveLinkTarget(Path, true)?.FullName ?? Path));
         if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(Path, reason);
         isLockNew = !File.Exists(At(LockName));
         try
@@ -113,8 +115,9 @@ sealed class FolderCheck
             TrySave();
             foreach (var name in names)
             {
-                // A link is moved and removed, never followed, so it is no obstacle; a fix of the file it leads to would
-                // act outside the folder. One to a file that may not be read would only be taken for damage.
+                // The game only moves or removes a link, never writes through one, so a link is no obstacle to a save. One
+                // to a file that the player may not read would be read as damage, and a chown of it would change what it
+                // leads to, outside the folder: it is told as a link.
                 if (IsLinkToUnreadable(name)) links.Add(name);
                 else
                 {

@@ -369,9 +369,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("{}\n", Read("journal.jsonl"));
     }
 
-    // The start checks each registered name; a file under any other would be one that it never looked at.
+    // The start checks each name of the list; a file under any other would be one that it never looked at.
     [Fact]
-    public void Every_file_that_a_game_leaves_in_the_folder_is_one_that_a_writer_registered()
+    public void Every_file_that_a_game_leaves_in_the_folder_is_one_of_the_list_and_no_folder_writes_another()
     {
         Start();
         Preferences.SetInt("Coin", 1);
