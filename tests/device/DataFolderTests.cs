@@ -456,8 +456,12 @@ public sealed class DataFolderTests : IDisposable
         }
 
         Run.Start(new());
+        List<string> logged = [];
+        Log.Entries.Subscribe(entry => logged.Add(entry.Message));
         using (var disk = new DiskFolder(folder)) disk.ClearUnlessUsable("startup.profile");
         Run.Stop();
+        Assert.Equal(what == "a file that may not be written",
+            logged.Contains("startup.profile may not be written, and is removed so that a new one can be made."));
         Assert.Equal(kept, Path.Exists(note));
         Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
         Assert.Equal("mine", File.ReadAllText(other));

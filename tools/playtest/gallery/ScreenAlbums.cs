@@ -107,7 +107,7 @@ static class ScreenAlbums
         Take<ShareDialog>("-filled", dialog =>
         {
             // Among the gallery's own pictures: the game writes nothing in its data folder but the files that it lists.
-            var picture = gallery.Hang("dialog-share-picture", game.Window.Capture());
+            var picture = gallery.Hang($"dialog-{nameof(ShareDialog)}-picture", game.Window.Capture());
             dialog.ShareMessage = new("I won a race in Brumble!", picture, "brumble", "https://example.com");
             dialog.SetShareButtons(ShareDialogConstants.ShareType.Other, ShareDialogConstants.ShareType.Twitter);
         });
