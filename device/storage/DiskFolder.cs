@@ -15,8 +15,9 @@ public sealed class DiskFolder : IDataFolder
 
     /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there and that each file
     /// that the game writes there can be read and replaced.</summary>
-    /// <remarks>A folder that has turned read-only since the game last played there is refused too: every save there
-    /// would fail, and the run's progress be lost. A refused start takes away again the files that it made there.</remarks>
+    /// <remarks>A folder that has turned read-only since the game last played there, or whose disk has no room left for
+    /// the bytes of a save, is refused too: every save there would fail, and the run's progress be lost. A refused start
+    /// takes away again the files that it made there.</remarks>
     /// <exception cref="DataFolderInUseException"/>
     /// <exception cref="DataFolderUnusableException"/>
     /// <exception cref="DataFolderNotYoursException"/>
