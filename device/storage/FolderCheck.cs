@@ -158,7 +158,7 @@ sealed class FolderCheck
     /// <summary>Only a file is opened, never through a link: a fifo would wait for a writer.</summary>
     bool MayRead(string name)
     {
-        if (DiskEntries.Look(At(name), out _) != DiskEntry.File || DiskEntries.IsLink(At(name))) return true;
+        if (DiskEntries.IsLink(At(name)) || DiskEntries.Look(At(name), out _) != DiskEntry.File) return true;
         return MayOpen(At(name));
     }
 
@@ -199,7 +199,8 @@ sealed class FolderCheck
     {
         try
         {
-            DiskEntries.Look(System.IO.Path.Combine(folder, LockName), out _);
+            // Its own entry, which only the rights on the folder decide, wherever a link inside it leads.
+            DiskEntries.Look(System.IO.Path.Combine(folder, "."), out _);
             return true;
         }
         catch (IOException error) when (error.HResult == PermissionDenied)
@@ -350,11 +351,11 @@ sealed class FolderCheck
     {
         try
         {
-            var entry = DiskEntries.Look(lockPath, out _);
-            var isLink = DiskEntries.IsLink(lockPath);
-            if (entry == DiskEntry.Folder && !isLink) return $"{lockPath}, where the game notes that it runs, is a folder";
             // Opening a fifo would wait for ever, and a link would be followed outside the folder; no copy of the game holds a
             // lock on anything but a file of its own: a new one is made.
+            var isLink = DiskEntries.IsLink(lockPath);
+            var entry = isLink ? DiskEntry.Nothing : DiskEntries.Look(lockPath, out _);
+            if (entry == DiskEntry.Folder) return $"{lockPath}, where the game notes that it runs, is a folder";
             if (isLink || entry is not (DiskEntry.File or DiskEntry.Nothing)) File.Delete(lockPath);
             return null;
         }

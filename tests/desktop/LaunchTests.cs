@@ -305,20 +305,25 @@ public sealed class LaunchTests : IDisposable
     // and the printed fix removes the link alone: a fix of what it leads to would reach outside the folder, to any file of
     // the system where another user planted the link. A link as the lock is only replaced.
     [Theory]
-    [InlineData("prefs.json")]
-    [InlineData("device-id")]
-    [InlineData("game.log")]
-    [InlineData(".lock")]
+    [InlineData("prefs.json", false)]
+    [InlineData("device-id", false)]
+    [InlineData("game.log", false)]
+    [InlineData(".lock", false)]
+    [InlineData("prefs.json", true)] // which cannot even be looked at
+    [InlineData(".lock", true)]
     [UnsupportedOSPlatform("windows")]
     public void A_link_to_a_file_that_the_player_may_not_read_is_never_followed_and_the_printed_fix_acts_only_in_the_folder(
-        string name)
+        string name, bool inShutFolder)
     {
-        var (folder, outside) = (Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "outside"));
+        var (folder, shut) = (Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "shut"));
+        var outside = inShutFolder ? Path.Combine(shut, "outside") : Path.Combine(data.FullName, "outside");
         Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(shut);
         File.WriteAllText(outside, "not the game's");
         ReadOnlyMount.Run("chmod", "600", outside);
         File.CreateSymbolicLink(Path.Combine(folder, name), outside);
-        ReadOnlyMount.Run("chmod", "000", outside);
+        ReadOnlyMount.Run("chmod", "000", inShutFolder ? shut : outside);
+        using var reopened = new Reopened(shut);
         if (name == ".lock")
         {
             Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
@@ -335,9 +340,16 @@ public sealed class LaunchTests : IDisposable
             ReadOnlyMount.Run("sh", "-c", fix);
             Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
         }
-        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(outside));
+        reopened.Dispose();
+        Assert.Equal(inShutFolder ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None, File.GetUnixFileMode(outside));
         ReadOnlyMount.Run("chmod", "600", outside);
         Assert.Equal("not the game's", File.ReadAllText(outside));
+    }
+
+    /// <summary>Gives a folder that a test shut back its mode, however the test ends, so that it can be removed.</summary>
+    sealed class Reopened(string folder) : IDisposable
+    {
+        public void Dispose() => ReadOnlyMount.Run("chmod", "755", folder);
     }
 
     // Root's folder of mode 0700, as a start with sudo and umask 077 leaves it, lets the player not even look into it, and
@@ -356,7 +368,7 @@ public sealed class LaunchTests : IDisposable
         File.WriteAllText(Path.Combine(filled, ".lock"), "");
         File.WriteAllText(Path.Combine(filled, "prefs.json"), "{}");
         ReadOnlyMount.Run("chmod", "000", shut);
-        try
+        using (new Reopened(shut))
         {
             // In the player's home, where root may have made the folders above the data folder too.
             foreach (var start in new[] { Game(filled), Playtest(filled) })
@@ -365,10 +377,6 @@ public sealed class LaunchTests : IDisposable
                 shutOut.Environment["HOME"] = data.FullName;
                 AssertRefuses(shutOut, sentence.Replace("HERE", data.FullName), 2);
             }
-        }
-        finally
-        {
-            ReadOnlyMount.Run("chmod", "755", shut);
         }
         Assert.Equal(["{}", ""], new[] { "prefs.json", ".lock" }.Select(name => File.ReadAllText(Path.Combine(filled, name))));
     }
