@@ -33,10 +33,12 @@ public sealed class DiskFolder : IDataFolder
     public string? Read(string name)
     {
         // Anything else of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
+        // A link is told before anything looks where it leads, which may be any file of the system.
+        if (new FileInfo(At(name)).LinkTarget is { } target)
+            throw new IOException($"{At(name)} is a link to {target}, not a file, and the game follows no link.");
         var entry = DiskEntries.Look(At(name), out var bytes);
         if (entry == DiskEntry.Nothing) return null;
-        if (entry != DiskEntry.File)
-            throw new IOException($"{At(name)} is {entry.Described(DiskEntries.IsLink(At(name)))}, not a file.");
+        if (entry != DiskEntry.File) throw new IOException($"{At(name)} is {entry.Described()}, not a file.");
         if (bytes > LargestFile) throw TooLarge(name);
         string? text = null;
         FolderEntries.Access(() => text = ReadText(At(name)));
@@ -99,9 +101,11 @@ public sealed class DiskFolder : IDataFolder
     public void ClearUnlessUsable(string name)
     {
         DataFiles.AssertListed(name);
-        var entry = DiskEntries.Look(At(name), out var bytes);
+        long bytes = 0;
+        // A link is removed unlooked-at, wherever it leads.
+        var entry = DiskEntries.IsLink(At(name)) ? DiskEntry.DeadLink : DiskEntries.Look(At(name), out bytes);
         if (entry == DiskEntry.Nothing) return;
-        if (entry == DiskEntry.File && !DiskEntries.IsLink(At(name)) && bytes <= LargestFile)
+        if (entry == DiskEntry.File && bytes <= LargestFile)
         {
             try
             {
@@ -124,16 +128,12 @@ public sealed class DiskFolder : IDataFolder
     /// one step.</summary>
     void MakeRoom(string name)
     {
-        if (!IsFileOrNothing(name, out _)) Clear(name);
+        if (!IsFileOrNothing(name)) Clear(name);
     }
 
     /// <summary>A link to a file counts as none: whatever writes there would write where it leads.</summary>
-    bool IsFileOrNothing(string name, out long bytes) => DiskEntries.Look(At(name), out bytes) switch
-    {
-        DiskEntry.Nothing => true,
-        DiskEntry.File => !DiskEntries.IsLink(At(name)),
-        _ => false,
-    };
+    bool IsFileOrNothing(string name) =>
+        !DiskEntries.IsLink(At(name)) && DiskEntries.Look(At(name), out _) is DiskEntry.Nothing or DiskEntry.File;
 
     void Clear(string name) => FolderEntries.Clear(path, name);
 

@@ -71,6 +71,7 @@ sealed class FolderCheck
         }
         // Where the folder's name is a link, what it leads to is the folder that the fix must give back.
         if (!MayEnter(Path)) throw Refused(new DataFolderNotYoursException(Directory.ResolveLinkTarget(Path, true)?.FullName ?? Path));
+        if (LinksAtNames() is { Count: > 0 } links) throw Refused(LinksTold(links));
         if (ClearWayToLock(At(LockName)) is { } reason) throw new DataFolderUnusableException(Path, reason);
         isLockNew = !File.Exists(At(LockName));
         try
@@ -103,28 +104,21 @@ sealed class FolderCheck
     /// it for none and start anew. It does to each what a save does to it, moving it off its name, and puts it straight back.
     /// </summary>
     /// <remarks>Also where a start was stopped between the two moves: it puts back first what that one moved. Each kind of
-    /// obstacle has a fix of its own, so a refusal tells one kind: the links, then the files that nobody may replace, then
-    /// those that another user owns.</remarks>
+    /// obstacle has a fix of its own, so a refusal tells one kind: the files that nobody may replace, then those that
+    /// another user owns.</remarks>
     /// <exception cref="DataFolderException">The folder is let go of.</exception>
     void Check()
     {
         List<(string Name, bool MayRead)> barred = [];
-        List<string> links = [], frozen = [];
+        List<string> frozen = [];
         try
         {
             TrySave();
             foreach (var name in names)
             {
-                // The game only moves or removes a link, never writes through one, so a link is no obstacle to a save. One
-                // to a file that the player may not read would be read as damage, and a chown of it would change what it
-                // leads to, outside the folder: it is told as a link.
-                if (IsLinkToUnreadable(name)) links.Add(name);
-                else
-                {
-                    // A draft is never read, only cleared away by the next save.
-                    var mayRead = MayRead(name);
-                    if (!TryReplacing(name) || !mayRead) barred.Add((name, mayRead));
-                }
+                // A draft is never read, only cleared away by the next save.
+                var mayRead = MayRead(name);
+                if (!TryReplacing(name) || !mayRead) barred.Add((name, mayRead));
                 if (!TryReplacing($"{name}.tmp")) barred.Add(($"{name}.tmp", true));
             }
             frozen.AddRange(barred.Select(file => file.Name).Where(name => DiskEntries.IsFrozen(At(name))));
@@ -132,13 +126,6 @@ sealed class FolderCheck
         catch (IOException error)
         {
             throw Refused(error.Message);
-        }
-        if (links.Count > 0)
-        {
-            var (are, them) = links.Count == 1 ? ("is a link", "it") : ("are links", "them");
-            throw Refused($"{DataFolderException.Listed(links)} {are} to a file that it may not read, and the game follows no " +
-                $"link: remove {them} with cd {DataFolderException.Typed(Path)} && rm {string.Join(' ', links)} (what " +
-                $"{(links.Count == 1 ? "it leads" : "they lead")} to stays as it is)");
         }
         if (frozen.Count > 0)
         {
@@ -148,6 +135,46 @@ sealed class FolderCheck
                 string.Join(' ', frozen));
         }
         if (barred.Count > 0) throw Refused(new DataFolderNotYoursException(Path, barred));
+    }
+
+    /// <summary>
+    /// Each link at a name that the game reads, writes or moves a file to in the folder, whatever it leads to: the game
+    /// follows no link, and a fix of what one leads to (a chown, a chmod, an edit) would reach outside the folder, to any
+    /// file of the system where another user planted the link. The folder's own name may be a link, as where the folder was
+    /// moved to another disk; only what stands inside it counts.
+    /// </summary>
+    /// <returns>The names, in order.</returns>
+    List<string> LinksAtNames()
+    {
+        IEnumerable<string> standing;
+        try
+        {
+            // Listing never looks where a link leads.
+            standing = Directory.EnumerateFileSystemEntries(Path).Select(entry => System.IO.Path.GetFileName(entry)).ToList();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A folder in which names may be looked up but not listed: those that the game makes itself.
+            standing = [LockName, CheckName, .. names.SelectMany(name =>
+                (string[])[name, $"{name}.tmp", $"{CheckName}.{name}", $"{CheckName}.{name}.tmp"])];
+        }
+        return [.. standing.Where(IsGames).Where(name => DiskEntries.IsLink(At(name))).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>The lock, a file of the list, its draft, a copy set aside, or what the check moves them to.</summary>
+    bool IsGames(string name) => name == LockName ||
+        ((string[])[CheckName, .. names]).Any(each => name == each || name.StartsWith($"{each}.", StringComparison.Ordinal));
+
+    /// <summary>Where each leads is told as the link holds it, and the fix removes the links alone.</summary>
+    DataFolderUnusableException LinksTold(List<string> links)
+    {
+        var told = links.Select((name, at) =>
+            $"{DataFolderException.Typed(name)} {(at == 0 ? "is a link" : "one")} to " +
+            DataFolderException.Typed(new FileInfo(At(name)).LinkTarget ?? ""));
+        var (them, lead) = links.Count == 1 ? ("it", "it leads") : ("them", "they lead");
+        return new DataFolderUnusableException(Path, $"{DataFolderException.Listed(told)}, and the game follows no link: " +
+            $"remove {them} with cd {DataFolderException.Typed(Path)} && rm {string.Join(' ', links.Select(DataFolderException.Typed))} " +
+            $"(what {lead} to stays as it is)");
     }
 
     string At(string name) => System.IO.Path.Combine(Path, name);
@@ -160,20 +187,6 @@ sealed class FolderCheck
     {
         if (DiskEntries.IsLink(At(name)) || DiskEntries.Look(At(name), out _) != DiskEntry.File) return true;
         return MayOpen(At(name));
-    }
-
-    bool IsLinkToUnreadable(string name)
-    {
-        if (!DiskEntries.IsLink(At(name))) return false;
-        try
-        {
-            return DiskEntries.Look(At(name), out _) == DiskEntry.File && !MayOpen(At(name));
-        }
-        catch (IOException error) when (error.HResult == PermissionDenied)
-        {
-            // It leads into a folder that the player may not look into.
-            return true;
-        }
     }
 
     /// <summary>Read as the game reads it, which tells any reason but the player's rights.</summary>
@@ -351,8 +364,8 @@ sealed class FolderCheck
     {
         try
         {
-            // Opening a fifo would wait for ever, and a link would be followed outside the folder; no copy of the game holds a
-            // lock on anything but a file of its own: a new one is made.
+            // Opening a fifo would wait for ever; no copy of the game holds a lock on anything but a file of its own: a new one
+            // is made. A link there is refused before, and one put there since is removed, never opened.
             var isLink = DiskEntries.IsLink(lockPath);
             var entry = isLink ? DiskEntry.Nothing : DiskEntries.Look(lockPath, out _);
             if (entry == DiskEntry.Folder) return $"{lockPath}, where the game notes that it runs, is a folder";

@@ -23,9 +23,9 @@ static class FolderEntries
     public static void Clear(string folder, string name)
     {
         var path = Path.Combine(folder, name);
-        var entry = DiskEntries.Look(path, out _);
-        if (entry == DiskEntry.Nothing) return;
         var isLink = DiskEntries.IsLink(path);
+        var entry = isLink ? LeadsTo(path) : DiskEntries.Look(path, out _);
+        if (entry == DiskEntry.Nothing) return;
         var what = entry.Described(isLink);
         var setsAside = entry == DiskEntry.Folder && !isLink;
         var aside = $"{name}.in-the-way-{Guid.NewGuid().ToString("N")[..8]}";
@@ -44,6 +44,20 @@ static class FolderEntries
         if (setsAside) Log.Warning($"{name} was a folder in the way of a new file, and is set aside as {aside}.");
         // A draft that a kill left behind is no news.
         else if (entry != DiskEntry.File || isLink) Log.Warning($"{name} was {what} in the way of a new file, and is removed.");
+    }
+
+    /// <summary>Only to tell it: a link is removed wherever it leads, also into a folder that the player may not look into.
+    /// </summary>
+    static DiskEntry LeadsTo(string link)
+    {
+        try
+        {
+            return DiskEntries.Look(link, out _);
+        }
+        catch (IOException)
+        {
+            return DiskEntry.DeadLink;
+        }
     }
 
     /// <summary>Where it cannot be removed it stays, and the next save or start clears it.</summary>

@@ -301,49 +301,95 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(before, Contents());
     }
 
-    // The game follows no link, so a link at a name of its own to a file that the player may not read is refused as a link,
-    // and the printed fix removes the link alone: a fix of what it leads to would reach outside the folder, to any file of
-    // the system where another user planted the link. A link as the lock is only replaced.
+    // The game follows no link, so a link at any name of its own in the folder is refused as a link, wherever it leads, and
+    // the printed fix removes the link alone: a fix of what it leads to would reach outside the folder, to any file of the
+    // system where another user planted the link.
     [Theory]
-    [InlineData("prefs.json", false)]
-    [InlineData("device-id", false)]
-    [InlineData("game.log", false)]
-    [InlineData(".lock", false)]
-    [InlineData("prefs.json", true)] // which cannot even be looked at
-    [InlineData(".lock", true)]
+    [InlineData("prefs.json", "a file that the player may not read")]
+    [InlineData("prefs.json", "a file in a folder shut to the player")] // which cannot even be looked at
+    [InlineData(".lock", "a file in a folder shut to the player")]
+    [InlineData(".lock", "the player's own file")]
+    [InlineData("device-id", "the player's own file")]
+    [InlineData("game.log", "a file that the player may not read")]
+    [InlineData("prefs.previous.json", "nothing")]
+    [InlineData("notifications.json", "itself")]
+    [InlineData("startup.profile", "a folder")]
+    [InlineData("prefs.json.tmp", "a device")]
+    [InlineData("prefs.json.unreadable-0a1b2c3d", "the player's own file")] // a copy set aside
     [UnsupportedOSPlatform("windows")]
-    public void A_link_to_a_file_that_the_player_may_not_read_is_never_followed_and_the_printed_fix_acts_only_in_the_folder(
-        string name, bool inShutFolder)
+    public void A_link_at_any_name_of_the_game_is_refused_as_a_link_and_the_printed_fix_acts_only_in_the_folder(
+        string name, string target)
     {
         var (folder, shut) = (Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "shut"));
-        var outside = inShutFolder ? Path.Combine(shut, "outside") : Path.Combine(data.FullName, "outside");
+        var outside = target == "a file in a folder shut to the player" ? Path.Combine(shut, "outside") : Path.Combine(data.FullName, "outside");
         Directory.CreateDirectory(folder);
         Directory.CreateDirectory(shut);
         File.WriteAllText(outside, "not the game's");
         ReadOnlyMount.Run("chmod", "600", outside);
-        File.CreateSymbolicLink(Path.Combine(folder, name), outside);
-        ReadOnlyMount.Run("chmod", "000", inShutFolder ? shut : outside);
+        var link = Path.Combine(folder, name);
+        var leadsTo = target switch
+        {
+            "nothing" => Path.Combine(data.FullName, "none"),
+            "itself" => link,
+            "a folder" => Directory.CreateDirectory(Path.Combine(data.FullName, "elsewhere")).FullName,
+            "a device" => "/dev/null",
+            _ => outside,
+        };
+        File.CreateSymbolicLink(link, leadsTo);
+        if (target == "a file that the player may not read") ReadOnlyMount.Run("chmod", "000", outside);
+        if (target == "a file in a folder shut to the player") ReadOnlyMount.Run("chmod", "000", shut);
         using var reopened = new Reopened(shut);
-        if (name == ".lock")
-        {
-            Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
-            Assert.Null(new FileInfo(Path.Combine(folder, ".lock")).LinkTarget);
-        }
-        else
-        {
-            var sentence = $"Brumble cannot use the data folder {folder}: {name} is a link to a file that it may not read, and " +
-                $"the game follows no link: remove it with cd {folder} && rm {name} (what it leads to stays as it is); give " +
-                "another with --data DIR.";
-            AssertRefuses(WithoutRootsRights(Game(folder)), sentence, 2);
-            AssertRefuses(WithoutRootsRights(Playtest(folder)), sentence, 2);
-            var fix = sentence[(sentence.IndexOf("with ") + "with ".Length)..sentence.IndexOf(" (what")];
-            ReadOnlyMount.Run("sh", "-c", fix);
-            Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
-        }
+        var before = Tree();
+
+        var sentence = $"Brumble cannot use the data folder {folder}: {name} is a link to {leadsTo}, and the game follows no " +
+            $"link: remove it with cd {folder} && rm {name} (what it leads to stays as it is); give another with --data DIR.";
+        AssertRefuses(WithoutRootsRights(Game(folder)), sentence, 2);
+        AssertRefuses(WithoutRootsRights(Playtest(folder)), sentence, 2);
+        Assert.Equal(before, Tree());
+        Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
+        var fix = sentence[(sentence.IndexOf("with ") + "with ".Length)..sentence.IndexOf(" (what")];
+        ReadOnlyMount.Run("sh", "-c", fix);
+        Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+
         reopened.Dispose();
-        Assert.Equal(inShutFolder ? UnixFileMode.UserRead | UnixFileMode.UserWrite : UnixFileMode.None, File.GetUnixFileMode(outside));
+        Assert.Equal(target == "a file that the player may not read" ? UnixFileMode.None : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(outside));
         ReadOnlyMount.Run("chmod", "600", outside);
         Assert.Equal("not the game's", File.ReadAllText(outside));
+        if (target == "a folder") Assert.Empty(Directory.GetFileSystemEntries(leadsTo));
+        Assert.False(File.Exists(Path.Combine(data.FullName, "none")));
+    }
+
+    // All the links are told at once, so that one fix clears them; the data folder's own name may be a link, as where the
+    // folder was moved to another disk and linked back, and plays on.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Every_link_in_the_folder_is_told_in_one_sentence_and_a_data_folder_that_is_itself_a_link_plays_on()
+    {
+        var (moved, folder, outside) =
+            (Path.Combine(data.FullName, "moved"), Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "outside"));
+        Directory.CreateDirectory(moved);
+        Directory.CreateSymbolicLink(folder, moved);
+        Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+        Assert.True(File.Exists(Path.Combine(moved, ".lock")));
+
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Path.Combine(moved, "prefs.json.tmp"), outside);
+        File.Delete(Path.Combine(moved, ".lock"));
+        File.CreateSymbolicLink(Path.Combine(moved, ".lock"), "/dev/null");
+        File.Delete(Path.Combine(moved, "game.log"));
+        File.CreateSymbolicLink(Path.Combine(moved, "game.log"), outside);
+        var before = Tree();
+        var sentence = $"Brumble cannot use the data folder {folder}: .lock is a link to /dev/null, game.log one to {outside} " +
+            $"and prefs.json.tmp one to {outside}, and the game follows no link: remove them with cd {folder} && rm .lock " +
+            "game.log prefs.json.tmp (what they lead to stays as it is); give another with --data DIR.";
+        AssertRefuses(WithoutRootsRights(Game(folder)), sentence, 2);
+        Assert.Equal(before, Tree());
+
+        ReadOnlyMount.Run("sh", "-c", sentence[(sentence.IndexOf("with cd ") + "with ".Length)..sentence.IndexOf(" (what")]);
+        Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Path.Combine(moved, "game.log")).LinkTarget);
     }
 
     /// <summary>Gives a folder that a test shut back its mode, however the test ends, so that it can be removed.</summary>
@@ -382,6 +428,14 @@ public sealed class LaunchTests : IDisposable
     }
 
     /// <summary>Every name in the data folder, with a file's text.</summary>
+    /// <summary>Everything under the test's folder that the test may see, links unfollowed, so that a change anywhere shows.
+    /// </summary>
+    string Tree() => string.Join('\n', Directory.EnumerateFileSystemEntries(data.FullName, "*",
+            new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = 0 })
+        .Order(StringComparer.Ordinal).Select(entry => new FileInfo(entry) is var info && info.LinkTarget is { } target
+            ? $"{entry} -> {target}"
+            : $"{entry} {info.Attributes} {(info.Exists ? $"{info.Length} {info.LastWriteTimeUtc.Ticks} {info.UnixFileMode}" : "")}"));
+
     string Contents() => string.Join('\n', Directory.GetFileSystemEntries(data.FullName).Order(StringComparer.Ordinal)
         .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry));
 

@@ -141,7 +141,7 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("a folder")]
-    [InlineData("a link to itself")]
+    [InlineData("a link to itself")] // refused until it is removed, as the start refuses every link at a name of the game's
     [InlineData("missing")] // as a kill leaves it between setting a spoilt store aside and saving the previous one anew
     public void A_store_that_is_no_readable_file_gives_way_to_the_previous_one_and_saving_goes_on(string what)
     {
@@ -153,14 +153,23 @@ public sealed class DataFolderTests : IDisposable
         var store = Path.Combine(folder, "prefs.json");
         File.Delete(store);
         if (what == "a folder") Directory.CreateDirectory(Path.Combine(store, "inside"));
-        if (what == "a link to itself") File.CreateSymbolicLink(store, store);
+        if (what == "a link to itself")
+        {
+            File.CreateSymbolicLink(store, store);
+            var refusal = Assert.Throws<DataFolderUnusableException>(Start);
+            Assert.Contains($"prefs.json is a link to {store}, and the game follows no link: remove it with cd {folder} && " +
+                "rm prefs.json (what it leads to stays as it is)", refusal.Message);
+            Assert.Equal(store, new FileInfo(store).LinkTarget);
+            Run.Stop();
+            File.Delete(store);
+        }
 
         Start();
         Assert.Equal(1, Preferences.GetInt("Coin"));
         Preferences.SetInt("Coin", 3);
         Restart();
         Assert.Equal(3, Preferences.GetInt("Coin"));
-        Assert.Equal(what == "missing" ? 0 : 1, Directory.GetFileSystemEntries(folder, "prefs.json.unreadable-*").Length);
+        Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetFileSystemEntries(folder, "prefs.json.unreadable-*").Length);
         Assert.DoesNotContain("could not be saved", Read("game.log"));
     }
 
@@ -431,10 +440,10 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("a file", true)]
     [InlineData("a fifo", false)]
-    [InlineData("a link to /dev/zero", false)]
+    [InlineData("a link to /dev/zero", true)]
     [InlineData("too large", false)]
     [InlineData("a folder", false)]
-    [InlineData("a link to a file", false)] // which the runtime would overwrite
+    [InlineData("a link to a file", true)] // which the runtime would overwrite
     [InlineData("a file that may not be written", false)] // which the runtime would never write again, though it may be renamed
     [UnsupportedOSPlatform("windows")]
     public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size_that_it_may_write(
@@ -458,7 +467,18 @@ public sealed class DataFolderTests : IDisposable
         Run.Start(new());
         List<string> logged = [];
         Log.Entries.Subscribe(entry => logged.Add(entry.Message));
-        using (var disk = new DiskFolder(folder)) disk.ClearUnlessUsable("startup.profile");
+        if (what.StartsWith("a link", StringComparison.Ordinal))
+        {
+            // As every link at a name of the game's, it is refused at the start, and left where it is.
+            var refusal = Assert.Throws<DataFolderUnusableException>(() => new DiskFolder(folder));
+            Assert.Contains($"startup.profile is a link to {new FileInfo(note).LinkTarget}, and the game follows no link",
+                refusal.Message);
+            Assert.NotNull(new FileInfo(note).LinkTarget);
+        }
+        else
+        {
+            using (var disk = new DiskFolder(folder)) disk.ClearUnlessUsable("startup.profile");
+        }
         Run.Stop();
         Assert.Equal(what == "a file that may not be written",
             logged.Contains("startup.profile may not be written, and is removed so that a new one can be made."));
