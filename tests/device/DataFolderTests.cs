@@ -411,19 +411,26 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a link", "/sys/brumble-draft", "was a link that leads to no file in the way of a new file, and is removed.")]
     [InlineData("a link", "prefs.json.tmp", "was a link that leads to no file in the way of a new file, and is removed.")]
     [InlineData("a link", "/tmp", "was a link to a folder in the way of a new file, and is removed.")]
+    [InlineData("a link", "SHUT/draft", "was a link that leads to no file in the way of a new file, and is removed.")]
     [InlineData("a fifo", null, "was a fifo in the way of a new file, and is removed.")]
+    [UnsupportedOSPlatform("windows")]
     public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(
         string what, string? pointingAt, string? logged)
     {
         Start();
         var draft = Path.Combine(folder, "prefs.json.tmp");
+        // Into a folder that the player may not look into, where what the link leads to cannot even be seen.
+        var shut = Directory.CreateTempSubdirectory("brumble-shut-").FullName;
         if (what == "a file") File.WriteAllText(draft, "{\"Coin\": {\"int\": 1");
         if (what == "a folder") File.WriteAllText(Path.Combine(Directory.CreateDirectory(draft).FullName, "kept"), "mine");
-        if (what == "a link") File.CreateSymbolicLink(draft, pointingAt!);
+        if (what == "a link") File.CreateSymbolicLink(draft, pointingAt!.Replace("SHUT", shut));
         if (what == "a fifo") Process.Start("mkfifo", [draft]).WaitForExit();
+        File.SetUnixFileMode(shut, UnixFileMode.None);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
+        File.SetUnixFileMode(shut, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(shut);
         Assert.Null(Preferences.SaveProblem);
         if (logged is null) Assert.DoesNotContain("prefs.json.tmp", Read("game.log"));
         else Assert.Contains($"Warning: prefs.json.tmp {logged}", Read("game.log"));
