@@ -173,6 +173,18 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain("could not be saved", Read("game.log"));
     }
 
+    // Also where it leads to a sound file of the player's: what a link leads to may be any file of the system.
+    [Fact]
+    public void A_file_is_never_read_through_a_link()
+    {
+        var other = Path.Combine(folder, "other");
+        File.WriteAllText(other, "{\"country\": \"DE\"}");
+        using var disk = new DiskFolder(folder);
+        File.CreateSymbolicLink(Path.Combine(folder, "device.json"), other);
+        var refusal = Assert.Throws<IOException>(() => disk.Read("device.json"));
+        Assert.Equal($"{folder}/device.json is a link to {other}, not a file, and the game follows no link.", refusal.Message);
+    }
+
     [Fact]
     public void A_device_id_that_is_a_folder_gives_way_to_a_new_id()
     {
