@@ -1,8 +1,9 @@
 namespace Device;
 
 /// <summary>
-/// Decides at the start whether the data folder can serve this copy of the game: makes it if need be, takes its lock, tries
-/// a save there, and sees that each file that the game writes there can be read and replaced. A folder that cannot serve is
+/// Decides at the start whether the data folder can serve this copy of the game: makes it if need be, refuses a link at any
+/// name of the game's there, takes its lock, tries a save there, and sees that each file that the game writes there can be
+/// read and replaced. A folder that cannot serve is
 /// let go of, with whatever the start made there taken away again.
 /// </summary>
 sealed class FolderCheck
