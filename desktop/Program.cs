@@ -7,9 +7,6 @@ using Content;
 using Desktop;
 using Device;
 
-// The runtime's note of the code that a start needs (CompileAhead, below).
-[assembly: DataFile(Desktop.StartupNote.Name)]
-
 #if DEBUG
 const bool IsDebugBuild = true;
 #else
@@ -85,10 +82,10 @@ static int Play(string folder)
 // the memory, and a link to a file have that file written over.
 static void CompileAhead(DiskFolder folder)
 {
-    const string Note = StartupNote.Name;
+    const string Note = DataFiles.StartupNote;
     try
     {
-        folder.ClearUnlessReadable(Note);
+        folder.ClearUnlessUsable(Note);
     }
     catch (IOException error)
     {

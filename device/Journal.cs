@@ -1,7 +1,5 @@
 using System.Text.Json;
 
-[assembly: Device.DataFile(Device.Journal.FileName)]
-
 namespace Device;
 
 public sealed record JournalEntry(string Service, string Call, IReadOnlyList<object?> Args)

@@ -1,7 +1,5 @@
 using System.Runtime.InteropServices;
 
-[assembly: Device.DataFile(Device.ProfileFacts.IdFileName)]
-
 namespace Device;
 
 public enum Reachability { NotReachable, CarrierData, LocalNetwork }

@@ -1,7 +1,5 @@
 using System.Text.Json;
 
-[assembly: Device.DataFile(Device.NotificationFile.Name)]
-
 namespace Device;
 
 public enum NotificationImportance { Low, Default, High }

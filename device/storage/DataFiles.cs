@@ -1,42 +1,33 @@
-using System.Reflection;
-
 namespace Device;
 
 /// <summary>
-/// Registers a file that the game writes in the data folder, beside the code that writes it, as
-/// <c>[assembly: DataFile("game.log")]</c>. The start checks every registered name before anything is read or written
-/// there, and the folder refuses a write under a name that nobody registered: a wiring mistake.
+/// Every file that the game writes in the data folder, named once here. The start checks each before anything is read or
+/// written there, and every data folder, the one in memory that most tests use as much as the one on disk, refuses a write
+/// under any other name: a wiring mistake, which the first test that writes the file finds.
 /// </summary>
-[AttributeUsage(AttributeTargets.Assembly, AllowMultiple = true)]
-public sealed class DataFileAttribute(string name) : Attribute
+public static class DataFiles
 {
-    public string Name { get; } = name;
-}
+    /// <summary>The note in which the runtime keeps which code a start needs, and reads it at the next start; the desktop
+    /// program has it made there.</summary>
+    public const string StartupNote = "startup.profile";
 
-/// <summary>The names that the loaded code has registered with <see cref="DataFileAttribute"/>.</summary>
-static class DataFiles
-{
-    public static IReadOnlyList<string> Registered() =>
+    /// <summary>Each written whole by a save, or appended to, except <see cref="StartupNote"/>, which the runtime writes in
+    /// place.</summary>
+    public static readonly IReadOnlyList<string> Names =
     [
-        .. AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !assembly.IsDynamic).SelectMany(RegisteredIn)
-            .Distinct().Order(StringComparer.Ordinal),
+        PreferenceFile.Name, PreferenceFile.PreviousName, LogFile.Name, NotificationFile.Name, ProfileFacts.IdFileName,
+        Journal.FileName, StartupNote,
     ];
 
-    static IEnumerable<string> RegisteredIn(Assembly assembly)
-    {
-        try
-        {
-            return [.. assembly.GetCustomAttributes<DataFileAttribute>().Select(file => file.Name)];
-        }
-        catch (FileNotFoundException)
-        {
-            // An assembly loaded for another purpose than the game's, as a startup hook of the tests', whose other
-            // attributes name libraries that this process lacks. The game's own assemblies always load theirs.
-            return [];
-        }
-    }
+    /// <summary>A name of the list, or one made from it: the draft that a save writes, or a copy set aside.</summary>
+    internal static bool Covers(string name) =>
+        Names.Any(each => name == each || name.StartsWith($"{each}.", StringComparison.Ordinal));
 
-    /// <summary>A registered name, or one made from it: the draft that a save writes, or a copy set aside.</summary>
-    public static bool Covers(IReadOnlyList<string> registered, string name) =>
-        registered.Any(each => name == each || name.StartsWith($"{each}.", StringComparison.Ordinal));
+    /// <exception cref="InvalidOperationException">The name is in no list: a wiring mistake.</exception>
+    internal static void AssertListed(string name)
+    {
+        if (!Covers(name))
+            throw new InvalidOperationException($"{name} is written in the data folder, but is not in {nameof(DataFiles)}." +
+                $"{nameof(Names)}, so the start never checks it.");
+    }
 }

@@ -13,9 +13,10 @@ enum DiskEntry { Nothing, File, Folder, Fifo, Device, Socket, DeadLink }
 static class DiskEntries
 {
     // statx(2) is laid out alike on every processor that Linux runs on, which stat(2) is not.
-    const int CurrentFolder = -100, FollowLinks = 0, TypeAndSize = 0x1 | 0x200;
-    const int StatxBytes = 256, OwnerAt = 20, ModeAt = 28, SizeAt = 40;
-    const uint Owner = 0x8;
+    const int CurrentFolder = -100, FollowLinks = 0, NotFollowingLinks = 0x100, TypeAndSize = 0x1 | 0x200;
+    const int StatxBytes = 256, AttributesAt = 8, OwnerAt = 20, ModeAt = 28, SizeAt = 40;
+    const uint Owner = 0x8, AttributesOnly = 0;
+    const long Immutable = 0x10, AppendOnly = 0x20;
     const int TypeBits = 0xF000, FifoType = 0x1000, FolderType = 0x4000, FileType = 0x8000, SocketType = 0xC000;
     const int NoSuchEntry = 2, NotAFolder = 20, TooManyLinks = 40, NoSuchCall = 38, NotPermitted = 1;
 
@@ -77,20 +78,28 @@ static class DiskEntries
 
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>Who owns what stands at the path; none where the system does not tell.</summary>
-    public static uint? OwnerOf(string path)
+    /// <summary>Who owns what stands at the path, a link itself and not what it leads to: a fix that changes the owner
+    /// of what the name shows must never reach outside the folder. None where the system does not tell.</summary>
+    public static uint? OwnerOf(string path) =>
+        StatusOfItself(path, Owner) is { } status ? BitConverter.ToUInt32(status, OwnerAt) : null;
+
+    /// <summary>Made immutable or append-only (chattr +i, +a): then neither its owner nor its mode lets anybody replace it,
+    /// and only root can take the attribute away. Of what stands at the path itself, as <see cref="OwnerOf"/>.</summary>
+    public static bool IsFrozen(string path) =>
+        StatusOfItself(path, AttributesOnly) is { } status && (BitConverter.ToInt64(status, AttributesAt) & (Immutable | AppendOnly)) != 0;
+
+    static byte[]? StatusOfItself(string path, uint mask)
     {
         if (!hasStatx) return null;
         var status = new byte[StatxBytes];
         try
         {
-            if (statx(CurrentFolder, path, FollowLinks, Owner, status) != 0) return null;
+            return statx(CurrentFolder, path, NotFollowingLinks, mask, status) == 0 ? status : null;
         }
         catch (EntryPointNotFoundException)
         {
             return null;
         }
-        return BitConverter.ToUInt32(status, OwnerAt);
     }
 
     static DiskEntry LookAsDotNetCan(string path, out long bytes)

@@ -13,22 +13,15 @@ public sealed class DiskFolder : IDataFolder
     readonly string path;
     readonly FileStream singleCopyLock;
 
-    /// <summary>The names that the code had registered when the folder was opened, each checked at the start.</summary>
-    readonly IReadOnlyList<string> registered = DataFiles.Registered();
-
     /// <summary>Makes the folder if need be, holds its lock, and makes sure that saves can succeed there and that each file
     /// that the game writes there can be read and replaced.</summary>
-    /// <remarks>A folder that has turned read-only since the game last played there is refused too: every save there
-    /// would fail, and the run's progress be lost. A refused start takes away again the files that it made there.</remarks>
+    /// <remarks>A folder that has turned read-only since the game last played there, or whose disk has no room left for
+    /// the bytes of a save, is refused too: every save there would fail, and the run's progress be lost. A refused start
+    /// takes away again the files that it made there.</remarks>
     /// <exception cref="DataFolderInUseException"/>
     /// <exception cref="DataFolderUnusableException"/>
     /// <exception cref="DataFolderNotYoursException"/>
-    public DiskFolder(string path)
-    {
-        var check = new FolderCheck(path, registered);
-        (this.path, singleCopyLock) = (check.Path, check.Lock);
-        check.Check(this);
-    }
+    public DiskFolder(string path) => (this.path, singleCopyLock) = FolderCheck.Open(path, DataFiles.Names);
 
     /// <summary>Debug builds keep a folder of their own, because release builds also obey the debug switches.</summary>
     public static string DefaultPath(bool debugBuild) => Path.Combine(
@@ -40,13 +33,15 @@ public sealed class DiskFolder : IDataFolder
     public string? Read(string name)
     {
         // Anything else of that name is a damaged file, not a missing one: taken for none, it would stand for a fresh start.
+        // A link is told before anything looks where it leads, which may be any file of the system.
+        if (new FileInfo(At(name)).LinkTarget is { } target)
+            throw new IOException($"{At(name)} is a link to {target}, not a file, and the game follows no link.");
         var entry = DiskEntries.Look(At(name), out var bytes);
         if (entry == DiskEntry.Nothing) return null;
-        if (entry != DiskEntry.File)
-            throw new IOException($"{At(name)} is {entry.Described(DiskEntries.IsLink(At(name)))}, not a file.");
+        if (entry != DiskEntry.File) throw new IOException($"{At(name)} is {entry.Described()}, not a file.");
         if (bytes > LargestFile) throw TooLarge(name);
         string? text = null;
-        Access(() => text = ReadText(At(name)));
+        FolderEntries.Access(() => text = ReadText(At(name)));
         return text;
     }
 
@@ -54,10 +49,10 @@ public sealed class DiskFolder : IDataFolder
 
     public string Location => path;
 
-    public void Write(string name, string text, string? keepOldAs = null) => Access(() =>
+    public void Write(string name, string text, string? keepOldAs = null) => FolderEntries.Access(() =>
     {
-        AssertRegistered(name);
-        if (keepOldAs is not null) AssertRegistered(keepOldAs);
+        DataFiles.AssertListed(name);
+        if (keepOldAs is not null) DataFiles.AssertListed(keepOldAs);
         var (target, draft) = (At(name), At($"{name}.tmp"));
         Clear($"{name}.tmp");
         // Anything but a file would stop the rename, or be kept as the copy before.
@@ -115,16 +110,16 @@ public sealed class DiskFolder : IDataFolder
         catch
         {
             // A draft that never took the file's place is of no use, and the next save would only clear it.
-            TryDelete(draft);
+            FolderEntries.TryDelete(draft);
             throw;
         }
     }
 
     /// <summary>A file that something else has taken the place of is begun anew: appending to a fifo would wait for a
     /// reader, and to a link would write where it leads.</summary>
-    public void AppendLine(string name, string line) => Access(() =>
+    public void AppendLine(string name, string line) => FolderEntries.Access(() =>
     {
-        AssertRegistered(name);
+        DataFiles.AssertListed(name);
         MakeRoom(name);
         File.AppendAllText(At(name), $"{line}\n");
     });
@@ -132,24 +127,34 @@ public sealed class DiskFolder : IDataFolder
     /// <summary>Moves a folder of that name too, so that a file can take its place.</summary>
     public void Rename(string name, string newName)
     {
-        AssertRegistered(name);
-        AssertRegistered(newName);
-        Move(name, newName);
+        DataFiles.AssertListed(name);
+        DataFiles.AssertListed(newName);
+        FolderEntries.Move(At(name), At(newName));
     }
 
-    /// <summary>As <see cref="Rename"/>, also for the start's own names.</summary>
-    internal void Move(string name, string newName) => Access(() =>
+    /// <summary>Removes what stands at the name, unless it is a file of a sane size that the player may read and write in
+    /// place, for a file that the runtime makes, reads and writes there itself: past the start's check, which sees only
+    /// that it may be renamed, a file that may not be written would never be written again without a word.</summary>
+    public void ClearUnlessUsable(string name)
     {
-        if (Directory.Exists(At(name))) Directory.Move(At(name), At(newName));
-        else File.Move(At(name), At(newName), overwrite: true);
-    });
-
-    /// <summary>Removes what stands at the name, unless it is a file that the game could read, for a file that the
-    /// runtime makes and reads there itself.</summary>
-    public void ClearUnlessReadable(string name)
-    {
-        if (IsFileOrNothing(name, out var bytes) && bytes <= LargestFile) return;
-        Access(() => Clear(name));
+        DataFiles.AssertListed(name);
+        long bytes = 0;
+        // A link is removed unlooked-at, wherever it leads.
+        var entry = DiskEntries.IsLink(At(name)) ? DiskEntry.DeadLink : DiskEntries.Look(At(name), out bytes);
+        if (entry == DiskEntry.Nothing) return;
+        if (entry == DiskEntry.File && bytes <= LargestFile)
+        {
+            try
+            {
+                new FileStream(At(name), FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+                return;
+            }
+            catch (UnauthorizedAccessException)
+            {
+                Log.Warning($"{name} may not be written, and is removed so that a new one can be made.");
+            }
+        }
+        FolderEntries.Access(() => Clear(name));
     }
 
     public void Dispose() => singleCopyLock.Dispose();
@@ -160,46 +165,14 @@ public sealed class DiskFolder : IDataFolder
     /// one step.</summary>
     void MakeRoom(string name)
     {
-        if (!IsFileOrNothing(name, out _)) Clear(name);
+        if (!IsFileOrNothing(name)) Clear(name);
     }
 
     /// <summary>A link to a file counts as none: whatever writes there would write where it leads.</summary>
-    bool IsFileOrNothing(string name, out long bytes) => DiskEntries.Look(At(name), out bytes) switch
-    {
-        DiskEntry.Nothing => true,
-        DiskEntry.File => !DiskEntries.IsLink(At(name)),
-        _ => false,
-    };
+    bool IsFileOrNothing(string name) =>
+        !DiskEntries.IsLink(At(name)) && DiskEntries.Look(At(name), out _) is DiskEntry.Nothing or DiskEntry.File;
 
-    /// <summary>
-    /// Makes room for a file: a folder of that name is set aside, as it may hold something of someone's, and anything else
-    /// is removed (a link, not what it leads to).
-    /// </summary>
-    /// <exception cref="IOException">What stands there can be neither set aside nor removed; the message names it.</exception>
-    void Clear(string name)
-    {
-        var entry = DiskEntries.Look(At(name), out _);
-        if (entry == DiskEntry.Nothing) return;
-        var isLink = DiskEntries.IsLink(At(name));
-        var what = entry.Described(isLink);
-        var setsAside = entry == DiskEntry.Folder && !isLink;
-        var aside = $"{name}.in-the-way-{Guid.NewGuid().ToString("N")[..8]}";
-        try
-        {
-            if (setsAside) Directory.Move(At(name), At(aside));
-            else File.Delete(At(name));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // The system's own message may name no path, and would be told as a folder that the game may not write to.
-            throw new IOException(
-                $"{At(name)} is {what} in the way of a new file, and cannot be {(setsAside ? "set aside" : "removed")} " +
-                $"({SystemWords.Of(error)})", error.HResult);
-        }
-        if (setsAside) Log.Warning($"{name} was a folder in the way of a new file, and is set aside as {aside}.");
-        // A draft that a kill left behind is no news.
-        else if (entry != DiskEntry.File || isLink) Log.Warning($"{name} was {what} in the way of a new file, and is removed.");
-    }
+    void Clear(string name) => FolderEntries.Clear(path, name);
 
     static string ReadText(string path)
     {
@@ -226,40 +199,4 @@ public sealed class DiskFolder : IDataFolder
 
     static IOException TooLarge(string name) =>
         new($"{name} is larger than {LargestFile >> 20} MB, far more than any file that the game writes.");
-
-    /// <summary>Clears the way at a name of the start's own, which no writer registers.</summary>
-    internal void ClearOwn(string name) => Access(() => Clear(name));
-
-    static void TryDelete(string file)
-    {
-        try
-        {
-            File.Delete(file);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Where it cannot be removed it stays, and the next save or start clears it.
-        }
-    }
-
-    /// <exception cref="InvalidOperationException">No writer registered the name: a wiring mistake, which no test or player
-    /// could miss.</exception>
-    void AssertRegistered(string name)
-    {
-        if (!DataFiles.Covers(registered, name))
-            throw new InvalidOperationException($"{name} is written in the data folder, but no writer registered it with " +
-                $"[assembly: {nameof(DataFileAttribute)}], so the start never checks it.");
-    }
-
-    static void Access(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (UnauthorizedAccessException error)
-        {
-            throw new IOException(error.Message, error);
-        }
-    }
 }

@@ -1,6 +1,8 @@
 namespace Device;
 
-/// <summary>Where the game keeps its files between runs. Failures are <see cref="IOException"/>s.</summary>
+/// <summary>Where the game keeps its files between runs, under the names of <see cref="DataFiles"/> alone. A file that
+/// cannot be read or written is an <see cref="IOException"/>; a name of no such list is a wiring mistake, an
+/// <see cref="InvalidOperationException"/>.</summary>
 public interface IDataFolder : IDisposable
 {
     /// <summary>None when there is no such file.</summary>

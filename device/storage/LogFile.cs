@@ -1,5 +1,3 @@
-[assembly: Device.DataFile(Device.LogFile.Name)]
-
 namespace Device;
 
 /// <summary>Keeps the log of this run in the data folder, in place of the last run's.</summary>

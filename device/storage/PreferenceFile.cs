@@ -2,9 +2,6 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Verdict = Device.StoreCheck.Verdict;
 
-[assembly: Device.DataFile(Device.PreferenceFile.Name)]
-[assembly: Device.DataFile(Device.PreferenceFile.PreviousName)]
-
 namespace Device;
 
 /// <summary>The preferences as they are stored in the data folder, with the copy before the last kept beside them.</summary>

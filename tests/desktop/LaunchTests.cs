@@ -257,7 +257,7 @@ public sealed class LaunchTests : IDisposable
         var (listed, which) = names.Length == 1 ? (names[0], "belongs") : (string.Join(" and ", names), "belong");
         var sentence = $"Brumble may not read {listed} in the data folder {data.FullName}, which {which} to nobody, so it " +
             $"cannot play on from there: make {(names.Length == 1 ? "it" : "them")} yours with cd {data.FullName} && " +
-            $"sudo chown nobody {string.Join(' ', names)} && chmod u+rw {string.Join(' ', names)}";
+            $"sudo chown -h nobody {string.Join(' ', names)} && chmod u+rw {string.Join(' ', names)}";
         var before = Listing();
         AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
         AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
@@ -270,26 +270,172 @@ public sealed class LaunchTests : IDisposable
             .Select(entry => $"{entry} {File.GetLastWriteTimeUtc(entry):O}"));
     }
 
-    // The start's own files and folders take entries too: they are removed again, so that the sentence holds.
+    // The start's own files and folders take entries too: they are removed again, so that the sentence holds. A disk with
+    // entries to spare but no room for the bytes of a save makes empty files still: the trial save writes as much as a
+    // save of the store, and syncs it.
     [Theory]
-    [InlineData(1, "", "it has no room left for the files that a save makes")] // none of the start's own
-    [InlineData(2, "", "it has no room left for the files that a save makes")] // the lock alone
-    [InlineData(3, "", "it has no room left for the files that a save makes")] // the lock and the trial save's first file
-    [InlineData(3, "/new", "it has no room left for the files that a save makes")] // the folder and the lock
-    [InlineData(2, "/new/deeper", "HERE has no room left for it")] // the first of its two folders
-    public void A_disk_without_room_for_the_data_folder_or_a_saves_files_is_refused_as_that_and_left_empty(
-        int entries, string below, string reason)
+    [InlineData(1, "", 0, "it has no room left for the files that a save makes")] // none of the start's own
+    [InlineData(2, "", 0, "it has no room left for the files that a save makes")] // the lock alone
+    [InlineData(3, "", 0, "it has no room left for the files that a save makes")] // the lock and the trial save's first file
+    [InlineData(3, "/new", 0, "it has no room left for the files that a save makes")] // the folder and the lock
+    [InlineData(2, "/new/deeper", 0, "HERE has no room left for it")] // the first of its two folders
+    [InlineData(null, "", 0, "it has no room left for the files that a save makes")] // filled to the last byte
+    [InlineData(null, "/new", 0, "it has no room left for the files that a save makes")]
+    [InlineData(null, "", 24, "it has no room left for the files that a save makes")] // room for less than the store
+    public void A_disk_without_room_for_the_data_folder_or_a_saves_files_is_refused_as_that_and_left_as_it_was(
+        int? entries, string below, int storeKilobytes, string reason)
     {
         using var disk = new SmallDisk(data.FullName, entries);
         var folder = data.FullName + below;
+        if (storeKilobytes > 0)
+        {
+            File.WriteAllText(Path.Combine(data.FullName, ".lock"), "");
+            File.WriteAllText(Path.Combine(data.FullName, "prefs.json"), $"{{\"Filler\": {{\"string\": \"{new string('a', storeKilobytes << 10)}\"}}}}");
+        }
+        if (entries is null) disk.Fill("filler", leaving: storeKilobytes == 0 ? 0 : (storeKilobytes - 8) << 10);
+        var before = Contents();
         var sentence = $"Brumble cannot use the data folder {folder}: {reason.Replace("HERE", data.FullName)} (No space left on device";
         AssertRefuses(Game(folder), sentence, 2);
-        Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
+        Assert.Equal(before, Contents());
         AssertRefuses(Playtest(folder), sentence, 2);
-        Assert.Empty(Directory.GetFileSystemEntries(data.FullName));
+        Assert.Equal(before, Contents());
+    }
+
+    // The game follows no link, so a link at any name of its own in the folder is refused as a link, wherever it leads, and
+    // the printed fix removes the link alone: a fix of what it leads to would reach outside the folder, to any file of the
+    // system where another user planted the link.
+    [Theory]
+    [InlineData("prefs.json", "a file that the player may not read")]
+    [InlineData("prefs.json", "a file in a folder shut to the player")] // which cannot even be looked at
+    [InlineData(".lock", "a file in a folder shut to the player")]
+    [InlineData(".lock", "the player's own file")]
+    [InlineData("device-id", "the player's own file")]
+    [InlineData("game.log", "a file that the player may not read")]
+    [InlineData("prefs.previous.json", "nothing")]
+    [InlineData("notifications.json", "itself")]
+    [InlineData("startup.profile", "a folder")]
+    [InlineData("prefs.json.tmp", "a device")]
+    [InlineData("prefs.json.unreadable-0a1b2c3d", "the player's own file")] // a copy set aside
+    [UnsupportedOSPlatform("windows")]
+    public void A_link_at_any_name_of_the_game_is_refused_as_a_link_and_the_printed_fix_acts_only_in_the_folder(
+        string name, string target)
+    {
+        var (folder, shut) = (Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "shut"));
+        var outside = target == "a file in a folder shut to the player" ? Path.Combine(shut, "outside") : Path.Combine(data.FullName, "outside");
+        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(shut);
+        File.WriteAllText(outside, "not the game's");
+        ReadOnlyMount.Run("chmod", "600", outside);
+        var link = Path.Combine(folder, name);
+        var leadsTo = target switch
+        {
+            "nothing" => Path.Combine(data.FullName, "none"),
+            "itself" => link,
+            "a folder" => Directory.CreateDirectory(Path.Combine(data.FullName, "elsewhere")).FullName,
+            "a device" => "/dev/null",
+            _ => outside,
+        };
+        File.CreateSymbolicLink(link, leadsTo);
+        if (target == "a file that the player may not read") ReadOnlyMount.Run("chmod", "000", outside);
+        if (target == "a file in a folder shut to the player") ReadOnlyMount.Run("chmod", "000", shut);
+        using var reopened = new Reopened(shut);
+        var before = Tree();
+
+        var sentence = $"Brumble cannot use the data folder {folder}: {name} is a link to {leadsTo}, and the game follows no " +
+            $"link: remove it with cd {folder} && rm {name} (what it leads to stays as it is); give another with --data DIR.";
+        AssertRefuses(WithoutRootsRights(Game(folder)), sentence, 2);
+        AssertRefuses(WithoutRootsRights(Playtest(folder)), sentence, 2);
+        Assert.Equal(before, Tree());
+        Assert.Equal(leadsTo, new FileInfo(link).LinkTarget);
+        var fix = sentence[(sentence.IndexOf("with ") + "with ".Length)..sentence.IndexOf(" (what")];
+        ReadOnlyMount.Run("sh", "-c", fix);
+        Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+
+        reopened.Dispose();
+        Assert.Equal(target == "a file that the player may not read" ? UnixFileMode.None : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(outside));
+        ReadOnlyMount.Run("chmod", "600", outside);
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        if (target == "a folder") Assert.Empty(Directory.GetFileSystemEntries(leadsTo));
+        Assert.False(File.Exists(Path.Combine(data.FullName, "none")));
+    }
+
+    // All the links are told at once, so that one fix clears them; the data folder's own name may be a link, as where the
+    // folder was moved to another disk and linked back, and plays on.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Every_link_in_the_folder_is_told_in_one_sentence_and_a_data_folder_that_is_itself_a_link_plays_on()
+    {
+        var (moved, folder, outside) =
+            (Path.Combine(data.FullName, "moved"), Path.Combine(data.FullName, "data"), Path.Combine(data.FullName, "outside"));
+        Directory.CreateDirectory(moved);
+        Directory.CreateSymbolicLink(folder, moved);
+        Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+        Assert.True(File.Exists(Path.Combine(moved, ".lock")));
+
+        File.WriteAllText(outside, "not the game's");
+        File.CreateSymbolicLink(Path.Combine(moved, "prefs.json.tmp"), outside);
+        File.Delete(Path.Combine(moved, ".lock"));
+        File.CreateSymbolicLink(Path.Combine(moved, ".lock"), "/dev/null");
+        File.Delete(Path.Combine(moved, "game.log"));
+        File.CreateSymbolicLink(Path.Combine(moved, "game.log"), outside);
+        var before = Tree();
+        var sentence = $"Brumble cannot use the data folder {folder}: .lock is a link to /dev/null, game.log one to {outside} " +
+            $"and prefs.json.tmp one to {outside}, and the game follows no link: remove them with cd {folder} && rm .lock " +
+            "game.log prefs.json.tmp (what they lead to stays as it is); give another with --data DIR.";
+        AssertRefuses(WithoutRootsRights(Game(folder)), sentence, 2);
+        Assert.Equal(before, Tree());
+
+        ReadOnlyMount.Run("sh", "-c", sentence[(sentence.IndexOf("with cd ") + "with ".Length)..sentence.IndexOf(" (what")]);
+        Assert.Equal(0, Launch(WithoutRootsRights(Playtest(folder))).ExitCode);
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Path.Combine(moved, "game.log")).LinkTarget);
+    }
+
+    /// <summary>Gives a folder that a test shut back its mode, however the test ends, so that it can be removed.</summary>
+    sealed class Reopened(string folder) : IDisposable
+    {
+        public void Dispose() => ReadOnlyMount.Run("chmod", "755", folder);
+    }
+
+    // Root's folder of mode 0700, as a start with sudo and umask 077 leaves it, lets the player not even look into it, and
+    // so may the folders above it that root made for it. The player's own, shut by its mode, stands in for root's.
+    [Theory]
+    [InlineData("HERE/shut", "Brumble may not open the data folder HERE/shut, which belongs to nobody, so it cannot play on " +
+        "from there: make it yours with sudo chown -R nobody HERE/shut && chmod u+rwx HERE/shut")]
+    [InlineData("HERE/shut/share/Brumble", "Brumble cannot use the data folder HERE/shut/share/Brumble: HERE/shut belongs to " +
+        "nobody, and nobody may not look into it (make it yours with sudo chown -R nobody HERE/shut); give another with " +
+        "--data DIR.")]
+    public void A_data_folder_that_the_player_may_not_look_into_is_refused_with_its_owner_and_the_fix_and_left_as_it_was(
+        string folder, string sentence)
+    {
+        var (filled, shut) = (folder.Replace("HERE", data.FullName), Path.Combine(data.FullName, "shut"));
+        Directory.CreateDirectory(filled);
+        File.WriteAllText(Path.Combine(filled, ".lock"), "");
+        File.WriteAllText(Path.Combine(filled, "prefs.json"), "{}");
+        ReadOnlyMount.Run("chmod", "000", shut);
+        using (new Reopened(shut))
+        {
+            // In the player's home, where root may have made the folders above the data folder too.
+            foreach (var start in new[] { Game(filled), Playtest(filled) })
+            {
+                var shutOut = WithoutRootsRights(start);
+                shutOut.Environment["HOME"] = data.FullName;
+                AssertRefuses(shutOut, sentence.Replace("HERE", data.FullName), 2);
+            }
+        }
+        Assert.Equal(["{}", ""], new[] { "prefs.json", ".lock" }.Select(name => File.ReadAllText(Path.Combine(filled, name))));
     }
 
     /// <summary>Every name in the data folder, with a file's text.</summary>
+    /// <summary>Everything under the test's folder that the test may see, links unfollowed, so that a change anywhere shows.
+    /// </summary>
+    string Tree() => string.Join('\n', Directory.EnumerateFileSystemEntries(data.FullName, "*",
+            new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = 0 })
+        .Order(StringComparer.Ordinal).Select(entry => new FileInfo(entry) is var info && info.LinkTarget is { } target
+            ? $"{entry} -> {target}"
+            : $"{entry} {info.Attributes} {(info.Exists ? $"{info.Length} {info.LastWriteTimeUtc.Ticks} {info.UnixFileMode}" : "")}"));
+
     string Contents() => string.Join('\n', Directory.GetFileSystemEntries(data.FullName).Order(StringComparer.Ordinal)
         .Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry));
 
@@ -303,7 +449,7 @@ public sealed class LaunchTests : IDisposable
             Process.Start("chmod", ["000", Path.Combine(data.FullName, name)]).WaitForExit();
         }
         var sentence = $"Brumble may not read .lock and prefs.json in the data folder {data.FullName}, which belong to nobody, " +
-            $"so it cannot play on from there: make them yours with cd {data.FullName} && sudo chown nobody .lock prefs.json " +
+            $"so it cannot play on from there: make them yours with cd {data.FullName} && sudo chown -h nobody .lock prefs.json " +
             "&& chmod u+rw .lock prefs.json";
         AssertRefuses(WithoutRootsRights(Game(data.FullName)), sentence, 2);
         AssertRefuses(WithoutRootsRights(Playtest(data.FullName)), sentence, 2);
@@ -320,21 +466,6 @@ public sealed class LaunchTests : IDisposable
         var sentence = $"Brumble is already running on the data folder {data.FullName}; close that copy first, or give another with --data DIR.";
         AssertRefuses(Game(data.FullName), sentence, 2);
         AssertRefuses(Playtest(data.FullName), sentence, 2);
-    }
-
-    [Fact]
-    public void On_a_full_disk_the_playtest_tells_once_that_its_journal_cannot_be_written_and_counts_the_failed_save()
-    {
-        var disk = OnItsOwnDisk(Playtest(data.FullName), data.FullName, "head -c 65536 /dev/zero > filler");
-        var (code, output, errors) = Launch(disk, "wait 10");
-
-        var lines = output.TrimEnd().Split('\n');
-        Assert.Single(lines, line => line.Contains("journal.jsonl could not be written, so it lacks every call from"));
-        // The quit's.
-        Assert.Single(lines, line => line.StartsWith("Warning: prefs.json could not be saved: No space left on device"));
-        Assert.Equal(2, (int)JsonNode.Parse(lines[^1])!["errors"]!);
-        Assert.DoesNotContain("   at ", output + errors);
-        Assert.Equal(1, code);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using App;
 using Device;
@@ -184,7 +185,7 @@ public sealed class DataFolderTests : IDisposable
 
     [Theory]
     [InlineData("a folder")]
-    [InlineData("a link to itself")]
+    [InlineData("a link to itself")] // refused until it is removed, as the start refuses every link at a name of the game's
     [InlineData("missing")] // as a kill leaves it between setting a spoilt store aside and saving the previous one anew
     public void A_store_that_is_no_readable_file_gives_way_to_the_previous_one_and_saving_goes_on(string what)
     {
@@ -196,15 +197,36 @@ public sealed class DataFolderTests : IDisposable
         var store = Path.Combine(folder, "prefs.json");
         File.Delete(store);
         if (what == "a folder") Directory.CreateDirectory(Path.Combine(store, "inside"));
-        if (what == "a link to itself") File.CreateSymbolicLink(store, store);
+        if (what == "a link to itself")
+        {
+            File.CreateSymbolicLink(store, store);
+            var refusal = Assert.Throws<DataFolderUnusableException>(Start);
+            Assert.Contains($"prefs.json is a link to {store}, and the game follows no link: remove it with cd {folder} && " +
+                "rm prefs.json (what it leads to stays as it is)", refusal.Message);
+            Assert.Equal(store, new FileInfo(store).LinkTarget);
+            Run.Stop();
+            File.Delete(store);
+        }
 
         Start();
         Assert.Equal(1, Preferences.GetInt("Coin"));
         Preferences.SetInt("Coin", 3);
         Restart();
         Assert.Equal(3, Preferences.GetInt("Coin"));
-        Assert.Equal(what == "missing" ? 0 : 1, Directory.GetFileSystemEntries(folder, "prefs.json.unreadable-*").Length);
+        Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetFileSystemEntries(folder, "prefs.json.unreadable-*").Length);
         Assert.DoesNotContain("could not be saved", Read("game.log"));
+    }
+
+    // Also where it leads to a sound file of the player's: what a link leads to may be any file of the system.
+    [Fact]
+    public void A_file_is_never_read_through_a_link()
+    {
+        var other = Path.Combine(folder, "other");
+        File.WriteAllText(other, "{\"country\": \"DE\"}");
+        using var disk = new DiskFolder(folder);
+        File.CreateSymbolicLink(Path.Combine(folder, "device.json"), other);
+        var refusal = Assert.Throws<IOException>(() => disk.Read("device.json"));
+        Assert.Equal($"{folder}/device.json is a link to {other}, not a file, and the game follows no link.", refusal.Message);
     }
 
     [Theory]
@@ -438,9 +460,9 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal("{}\n", Read("journal.jsonl"));
     }
 
-    // The start checks each registered name; a file under any other would be one that it never looked at.
+    // The start checks each name of the list; a file under any other would be one that it never looked at.
     [Fact]
-    public void Every_file_that_a_game_leaves_in_the_folder_is_one_that_a_writer_registered()
+    public void Every_file_that_a_game_leaves_in_the_folder_is_one_of_the_list_and_no_folder_writes_another()
     {
         Start();
         Preferences.SetInt("Coin", 1);
@@ -450,15 +472,17 @@ public sealed class DataFolderTests : IDisposable
         Phone.Opener.Open("https://example.com/a");
         Restart();
         Run.Stop();
-        var registered = DataFiles.Registered();
         Assert.Subset(Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).ToHashSet(),
             new HashSet<string?> { "prefs.json", "game.log", "journal.jsonl", "device-id", "notifications.json" });
         Assert.All(Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Where(name => name != ".lock"),
-            name => Assert.True(DataFiles.Covers(registered, name!), name));
+            name => Assert.True(DataFiles.Covers(name!), name));
 
         using var disk = new DiskFolder(folder);
-        var unregistered = Assert.Throws<InvalidOperationException>(() => disk.Write("scores.json", "{}"));
-        Assert.Contains("scores.json is written in the data folder, but no writer registered it", unregistered.Message);
+        foreach (var each in (IDataFolder[])[disk, new MemoryFolder()])
+        {
+            var unlisted = Assert.Throws<InvalidOperationException>(() => each.Write("scores.json", "{}"));
+            Assert.Contains("scores.json is written in the data folder, but is not in DataFiles.Names", unlisted.Message);
+        }
         Assert.False(File.Exists(Path.Combine(folder, "scores.json")));
     }
 
@@ -469,19 +493,26 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a link", "/sys/brumble-draft", "was a link that leads to no file in the way of a new file, and is removed.")]
     [InlineData("a link", "prefs.json.tmp", "was a link that leads to no file in the way of a new file, and is removed.")]
     [InlineData("a link", "/tmp", "was a link to a folder in the way of a new file, and is removed.")]
+    [InlineData("a link", "SHUT/draft", "was a link that leads to no file in the way of a new file, and is removed.")]
     [InlineData("a fifo", null, "was a fifo in the way of a new file, and is removed.")]
+    [UnsupportedOSPlatform("windows")]
     public void Whatever_stands_where_a_save_writes_its_draft_is_cleared_and_the_save_goes_through(
         string what, string? pointingAt, string? logged)
     {
         Start();
         var draft = Path.Combine(folder, "prefs.json.tmp");
+        // Into a folder that the player may not look into, where what the link leads to cannot even be seen.
+        var shut = Directory.CreateTempSubdirectory("brumble-shut-").FullName;
         if (what == "a file") File.WriteAllText(draft, "{\"Coin\": {\"int\": 1");
         if (what == "a folder") File.WriteAllText(Path.Combine(Directory.CreateDirectory(draft).FullName, "kept"), "mine");
-        if (what == "a link") File.CreateSymbolicLink(draft, pointingAt!);
+        if (what == "a link") File.CreateSymbolicLink(draft, pointingAt!.Replace("SHUT", shut));
         if (what == "a fifo") Process.Start("mkfifo", [draft]).WaitForExit();
+        File.SetUnixFileMode(shut, UnixFileMode.None);
 
         Preferences.SetInt("Coin", 2);
         Preferences.Save();
+        File.SetUnixFileMode(shut, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(shut);
         Assert.Null(Preferences.SaveProblem);
         if (logged is null) Assert.DoesNotContain("prefs.json.tmp", Read("game.log"));
         else Assert.Contains($"Warning: prefs.json.tmp {logged}", Read("game.log"));
@@ -498,11 +529,14 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData("a file", true)]
     [InlineData("a fifo", false)]
-    [InlineData("a link to /dev/zero", false)]
+    [InlineData("a link to /dev/zero", true)]
     [InlineData("too large", false)]
     [InlineData("a folder", false)]
-    [InlineData("a link to a file", false)] // which the runtime would overwrite
-    public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size(string what, bool kept)
+    [InlineData("a link to a file", true)] // which the runtime would overwrite
+    [InlineData("a file that may not be written", false)] // which the runtime would never write again, though it may be renamed
+    [UnsupportedOSPlatform("windows")]
+    public void A_note_that_the_runtime_reads_unchecked_is_kept_only_if_it_is_a_plain_file_of_a_sane_size_that_it_may_write(
+        string what, bool kept)
     {
         var note = Path.Combine(folder, "startup.profile");
         var other = Path.Combine(folder, "other");
@@ -513,8 +547,30 @@ public sealed class DataFolderTests : IDisposable
         if (what == "a link to /dev/zero") File.CreateSymbolicLink(note, "/dev/zero");
         if (what == "too large") File.WriteAllBytes(note, new byte[9 << 20]);
         if (what == "a folder") Directory.CreateDirectory(note);
+        if (what == "a file that may not be written")
+        {
+            File.WriteAllText(note, "notes");
+            File.SetUnixFileMode(note, UnixFileMode.UserRead);
+        }
 
-        using (var disk = new DiskFolder(folder)) disk.ClearUnlessReadable("startup.profile");
+        Run.Start(new());
+        List<string> logged = [];
+        Log.Entries.Subscribe(entry => logged.Add(entry.Message));
+        if (what.StartsWith("a link", StringComparison.Ordinal))
+        {
+            // As every link at a name of the game's, it is refused at the start, and left where it is.
+            var refusal = Assert.Throws<DataFolderUnusableException>(() => new DiskFolder(folder));
+            Assert.Contains($"startup.profile is a link to {new FileInfo(note).LinkTarget}, and the game follows no link",
+                refusal.Message);
+            Assert.NotNull(new FileInfo(note).LinkTarget);
+        }
+        else
+        {
+            using (var disk = new DiskFolder(folder)) disk.ClearUnlessUsable("startup.profile");
+        }
+        Run.Stop();
+        Assert.Equal(what == "a file that may not be written",
+            logged.Contains("startup.profile may not be written, and is removed so that a new one can be made."));
         Assert.Equal(kept, Path.Exists(note));
         Assert.Equal(what == "a folder" ? 1 : 0, Directory.GetDirectories(folder, "startup.profile.in-the-way-*").Length);
         Assert.Equal("mine", File.ReadAllText(other));

@@ -15,28 +15,38 @@ public sealed class SaveProblemTests : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
-    // The store found unreadable at the start is the first thing saved, on a disk that the game has held before.
+    // A disk that is full at the start is refused (LaunchTests): this one fills up once the start has checked it. The
+    // store found unreadable at the start is the first thing saved.
     [Fact]
-    public void A_full_disk_is_told_as_that()
+    public void A_disk_that_fills_during_a_run_is_told_as_full()
     {
-        // The disk lies in the tool's own mount namespace: it needs no privilege, and vanishes with the tool.
-        const string Prepare = "mount -t tmpfs -o size=64k tmpfs \"$0\"; cd \"$0\"; touch .lock; echo '{' > prefs.json; " +
-            "head -c 65536 /dev/zero > filler || true; exec \"$@\"";
-        var start = new ProcessStartInfo("unshare", ["--mount", "--map-root-user", "sh", "-euc", Prepare, data.FullName,
-            "dotnet", typeof(GameDriver).Assembly.Location, "script", "-", "--data", data.FullName])
+        using var disk = new SmallDisk(data.FullName);
+        File.WriteAllText(Path.Combine(data.FullName, "prefs.json"), "{");
+        using (var game = new GameDriver(new() { DataFolder = data.FullName, Disk = Filling(disk) }))
         {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        };
-        using var tool = Process.Start(start)!;
-        tool.StandardInput.Write("wait 10\nscreen\n");
-        tool.StandardInput.Close();
-        var output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-
-        var texts = Assert.Single(output.Split('\n'), line => line.StartsWith("texts: "));
-        Assert.Contains("The disk is full, so your progress cannot be saved", texts);
+            game.Seconds(10);
+            Assert.Contains(Sight.Texts(), text => text.StartsWith("The disk is full, so your progress cannot be saved"));
+        }
     }
+
+    [Fact]
+    public void On_a_disk_that_fills_during_a_run_the_playtest_tells_once_that_its_journal_cannot_be_written_and_counts_the_failed_save()
+    {
+        using var disk = new SmallDisk(data.FullName);
+        var game = new GameDriver(new() { DataFolder = data.FullName, Disk = Filling(disk) });
+        game.Seconds(10);
+        game.Dispose();
+
+        Assert.Single(game.Errors, error => error.Message.Contains("journal.jsonl could not be written, so it lacks every call from"));
+        // The quit's.
+        Assert.StartsWith("prefs.json could not be saved: No space left on device", Assert.Single(game.FailedSaves).Message);
+    }
+
+    static Func<Device.IDataFolder, Device.IDataFolder> Filling(SmallDisk disk) => folder =>
+    {
+        disk.Fill("filler");
+        return folder;
+    };
 
     // A folder that is read-only at the start is refused (LaunchTests). File modes hold for the tests, root's too, as
     // ./test runs them without the rights to write past them.

@@ -16,17 +16,20 @@ sealed class SmallDisk : IDisposable
         ReadOnlyMount.Run("mount", "-t", "tmpfs", "-o", options, "tmpfs", this.path);
     }
 
-    /// <summary>Fills what room is left with a file of that name.</summary>
-    public void Fill(string name)
+    /// <summary>Fills what room is left with a file of that name, to the last byte or but for the bytes asked for.</summary>
+    public void Fill(string name, int leaving = 0)
     {
+        var filler = Path.Combine(path, name);
         try
         {
-            File.WriteAllBytes(Path.Combine(path, name), new byte[Kilobytes << 10]);
+            File.WriteAllBytes(filler, new byte[Kilobytes << 10]);
         }
         catch (IOException)
         {
             // What fitted stays, and the disk is full.
         }
+        using var file = new FileStream(filler, FileMode.Open);
+        file.SetLength(file.Length - leaving);
     }
 
     /// <summary>Lazily, so that a test that failed while a file on it was open still gets its own message.</summary>

@@ -116,6 +116,13 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
     [MemberData(nameof(NoFiles))]
     public void A_file_that_is_no_file_or_far_too_large_neither_stops_the_start_nor_costs_progress(string name, string what)
     {
+        if (what == "a link to /dev/zero" && name != "device.json")
+        {
+            // At a name that the game writes, a link is refused at the start, wherever it leads; the player's own
+            // device.json is only never read through one.
+            AssertRefusedAsLink(name);
+            return;
+        }
         using var game = Start(Encoding.UTF8.GetBytes(career.Store), career.Previous, out var found, folder =>
         {
             var path = Path.Combine(folder, name);
@@ -128,6 +135,30 @@ public sealed class DamagedStoreTests(DamagedStoreTests.Career3 career) : IClass
         Assert.True(career.IsKeptIn(found), $"{name}, {what}");
         game.Seconds(2);
         Assert.Empty(game.Errors);
+    }
+
+    void AssertRefusedAsLink(string name)
+    {
+        var folder = Directory.CreateTempSubdirectory("brumble-").FullName;
+        var outer = SynchronizationContext.Current;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), career.Store);
+            File.WriteAllBytes(Path.Combine(folder, "prefs.previous.json"), career.Previous);
+            File.Delete(Path.Combine(folder, name));
+            File.CreateSymbolicLink(Path.Combine(folder, name), "/dev/zero");
+            var refusal = Assert.Throws<DataFolderUnusableException>(() => new GameDriver(new() { DataFolder = folder }));
+            Assert.Contains($"{name} is a link to /dev/zero, and the game follows no link: remove it with cd {folder} && rm " +
+                $"{name} (what it leads to stays as it is)", refusal.Message);
+            Assert.Equal("/dev/zero", new FileInfo(Path.Combine(folder, name)).LinkTarget);
+            if (name != "prefs.json") Assert.Equal(career.Store, File.ReadAllText(Path.Combine(folder, "prefs.json")));
+        }
+        finally
+        {
+            Run.Stop();
+            SynchronizationContext.SetSynchronizationContext(outer);
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     GameDriver Start(byte[] store, byte[] previous, out Dictionary<string, object> found, Action<string>? damage = null)

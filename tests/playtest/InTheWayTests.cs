@@ -48,6 +48,17 @@ public sealed class InTheWayTests : IDisposable
             Run.SetPaused(true);
             Run.SetPaused(false);
             AssertNothingFailed();
+            if (what.StartsWith("a link", StringComparison.Ordinal))
+            {
+                // The id is made once and never written again, so its link stands at the next start, which refuses every
+                // link at a name of the game's; once removed as told, the career goes on.
+                var id = Path.Combine(folder, "device-id");
+                var refusal = Assert.Throws<DataFolderUnusableException>(game.Restart);
+                Assert.Equal($"Brumble cannot use the data folder {folder}: device-id is a link to {new FileInfo(id).LinkTarget}, " +
+                    $"and the game follows no link: remove it with cd {folder} && rm device-id (what it leads to stays as it " +
+                    "is); give another with --data DIR.", refusal.Message);
+                File.Delete(id);
+            }
             game.Restart();
             Assert.NotEmpty(Phone.Facts.DeviceId);
             new Career(game).ReachHome();

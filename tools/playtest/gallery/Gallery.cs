@@ -9,10 +9,13 @@ sealed class Gallery(string folder, PlayOptions options, Action<PlayOptions, Act
     public void Play(Action<GameDriver> play, Func<PlayOptions, PlayOptions>? adjust = null) =>
         withGame(adjust?.Invoke(options) ?? options, play);
 
-    public void Hang(string name, PixelTexture picture)
+    /// <returns>Where the picture lies.</returns>
+    public string Hang(string name, PixelTexture picture)
     {
-        picture.SavePng(Path.Combine(folder, $"{name}.png"));
+        var path = Path.Combine(folder, $"{name}.png");
+        picture.SavePng(path);
         Pictures++;
+        return path;
     }
 }
 

@@ -106,8 +106,8 @@ static class ScreenAlbums
         Take<ShareDialog>();
         Take<ShareDialog>("-filled", dialog =>
         {
-            var picture = Path.Combine(game.DataFolder, "share.png");
-            game.Window.Capture().SavePng(picture);
+            // Among the gallery's own pictures: the game writes nothing in its data folder but the files that it lists.
+            var picture = gallery.Hang($"dialog-{nameof(ShareDialog)}-picture", game.Window.Capture());
             dialog.ShareMessage = new("I won a race in Brumble!", picture, "brumble", "https://example.com");
             dialog.SetShareButtons(ShareDialogConstants.ShareType.Other, ShareDialogConstants.ShareType.Twitter);
         });
