@@ -68,7 +68,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch
         {
-            TryDelete(draft);
+            FolderEntries.TryDelete(draft);
             throw;
         }
     });
@@ -89,7 +89,7 @@ public sealed class DiskFolder : IDataFolder
         }
         catch
         {
-            TryDelete(draft);
+            FolderEntries.TryDelete(draft);
             throw;
         }
     }

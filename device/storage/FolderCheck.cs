@@ -268,8 +268,9 @@ sealed class FolderCheck
         }
     }
 
-    /// <summary>What the next save of the store writes: about as much as the larger of its two copies.</summary>
-    long SaveBytes() => Math.Max(SmallestSave, ((string[])[PreferenceFile.Name, PreferenceFile.PreviousName]).Max(name =>
+    /// <summary>What the next save of the store writes before it frees anything: two drafts, the store's and the copy
+    /// kept before it, each about as large as the larger of its two copies.</summary>
+    long SaveBytes() => 2 * Math.Max(SmallestSave, ((string[])[PreferenceFile.Name, PreferenceFile.PreviousName]).Max(name =>
         !DiskEntries.IsLink(At(name)) && DiskEntries.Look(At(name), out var bytes) == DiskEntry.File
             ? Math.Min(bytes, DiskFolder.LargestFile)
             : 0));
