@@ -12,7 +12,7 @@ sealed partial class ResultSequence
 
     IDisposable ObserveAllPrizeItemChecked() => owner.Once(
         () => raceResult.GetActivePrizeItemButtons().TrueForAll(static card => card.Exists() && card.IsFinished),
-        () => ShowBounus().Forget());
+        () => flow.Take(new("prizes taken", ShowBounus, LeaveResult)));
 
     IDisposable ObserveAllDoubleGaugeRewardChecked() =>
         WatchGaugeRow(raceResult.GetActiveDoubleGaugeRewardButtons(), onAllDoubleGaugeRewardChecked);
@@ -41,6 +41,6 @@ sealed partial class ResultSequence
     void LeaveEmptiedRow(Action<RaceResult> hide)
     {
         Log.Guard(raceResult, hide);
-        SelectNextScene().Forget();
+        LeaveFromWatch();
     }
 }

@@ -19,8 +19,21 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
             script.OnExitTransitionStarted();
             foreach (var router in script.Scene.Roots.SelectMany(root => root.AllInTree<PointerRouter>())) router.Enabled = false;
         }
-        await StartTransition();
-        Service.UnloadSceneAsync(this).Forget();
+        try
+        {
+            await StartTransition();
+        }
+        catch
+        {
+            // A transition that failed leaves nothing behind: neither its cover, which would take every touch, nor a scene
+            // that came in half built. The caller's way on finds the screen bare.
+            if (InScene is not null) Service.UnloadSceneAsync(InScene).Forget();
+            throw;
+        }
+        finally
+        {
+            Service.UnloadSceneAsync(this).Forget();
+        }
         var entered = InScene ?? throw new InvalidOperationException($"{this} ended without loading its scene.");
         entered.OnEnterTransitionFinished();
         return entered;

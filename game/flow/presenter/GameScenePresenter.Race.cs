@@ -49,7 +49,7 @@ public sealed partial class GameScenePresenter
         {
             if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
         }, () => countdown.PutAway());
-        if (!steers && Log.Guard(() => ShowPauseButtonUnless(steers))) await PlayAgain();
+        if (!steers && Log.Guard(() => uiView.SetPauseButtonActive(true))) await PlayAgain();
     }
 
     void SendEventFromPlayStart()
@@ -64,32 +64,41 @@ public sealed partial class GameScenePresenter
         uiView.SetPauseButtonActive(true);
     }
 
-    /// <summary>The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none.</summary>
+    /// <summary>
+    /// The next stage, the completed one and the tutorial reach the disk in one save, before anything that may fail: a
+    /// kill keeps all or none, and a stopwatch or a report that fails keeps the stage reached and completed in step.
+    /// </summary>
     Task Finish()
     {
-        gameModel.Saveprogress();
-        Complete();
-        SendEventFromPlayComplete();
-        Preferences.Save();
+        var completesTutorial = KeepFinish();
+        stageTimer.FinishTimer();
+        SendEventFromPlayComplete(completesTutorial);
         return ShowGoalText();
     }
 
-    void Complete()
+    /// <returns>Whether this race completed the tutorial.</returns>
+    bool KeepFinish()
     {
-        stageTimer.FinishTimer();
-        GFAnalyticsService.SendEventForPlayCompleteSec(gameModel.GetCurrentStageId(), stageTimer.GetTimeToInt());
-        GFAnalyticsService.SendEventForPlayCompleteRank(gameModel.GetCurrentStageId(), stageModel.PlayerRank);
         pointsBeforeRace = LevelPoints;
+        gameModel.Saveprogress();
         playerModel.SaveStageCompleted(gameModel.OrderNumber);
+        var completesTutorial = playerModel.CanFinishTutorial();
+        if (completesTutorial)
+        {
+            playerModel.SaveTutorialComplete();
+            playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
+        }
+        Preferences.Save();
+        return completesTutorial;
     }
 
-    void SendEventFromPlayComplete()
+    void SendEventFromPlayComplete(bool completesTutorial)
     {
-        GFAnalyticsService.SendEventForPlayComplete(gameModel.GetCurrentStageId());
-        if (!playerModel.CanFinishTutorial()) return;
-        playerModel.SaveTutorialComplete();
-        playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
-        GFAnalyticsService.SendEventForTutorialComplete();
+        var stageId = gameModel.GetCurrentStageId();
+        GFAnalyticsService.SendEventForPlayCompleteSec(stageId, stageTimer.GetTimeToInt());
+        GFAnalyticsService.SendEventForPlayCompleteRank(stageId, stageModel.PlayerRank);
+        GFAnalyticsService.SendEventForPlayComplete(stageId);
+        if (completesTutorial) GFAnalyticsService.SendEventForTutorialComplete();
     }
 
     Task PauseRetry()

@@ -20,7 +20,7 @@ public sealed partial class GameScenePresenter
     {
         // Drawn now, so that the arch is not seen to change as the cover lifts.
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
-        StageScene = await SceneService.AddSubSceneAsync(new StageSceneData(gameModel.GetCurrentStageId()));
+        StageScene = await SceneFlow.AddStage(new StageSceneData(gameModel.GetCurrentStageId()));
         await ((StageScenePresenter)StageScene).Setup();
         await GarageRehearsal.RunOnce(uiView.Object.Child(DialogCanvasName), DestroyToken);
     }
@@ -60,7 +60,7 @@ public sealed partial class GameScenePresenter
         Log.Guard(HideTouchPad);
         DeactivateRaceUI();
         var stageId = SceneData is GameSceneData ? gameModel.GetCurrentStageId() : FallbackStageId;
-        StageScene = await SceneService.ReplaceSubSceneAsync(StageScene, new StageSceneData(stageId), new FadeTransitionData());
+        StageScene = await SceneFlow.ReplaceStage(StageScene, new StageSceneData(stageId));
         ObserveStageState();
         ChangeStageNumUI();
     }
@@ -119,7 +119,7 @@ public sealed partial class GameScenePresenter
         Play();
     }
 
-    void Play() => SpeakUpAtHomeAsync().Forget();
+    void Play() => Flow.Take(new("speak up", SpeakUpAtHomeAsync));
 
     /// <summary>What the game has to tell between races, when no race is under way, one dialog after the other.</summary>
     async Task SpeakUpAtHomeAsync()

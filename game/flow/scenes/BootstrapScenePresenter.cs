@@ -18,6 +18,6 @@ public sealed class BootstrapScenePresenter : SceneBase
     static async Task BootAsync()
     {
         await Task.WhenAll(SetupAppAsync(), Wait.Milliseconds(ShortestStayMs));
-        ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new TitleSceneData());
+        SceneFlow.GoTo(new TitleSceneData());
     }
 }

@@ -51,8 +51,7 @@ public sealed class TitleScenePresenter : SceneBase
         ModelLocator.Set(new GameModel());
     }
 
-    static void TransitionScene() =>
-        ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new GameSceneData(), new FadeTransitionData());
+    static void TransitionScene() => SceneFlow.GoTo(new GameSceneData(), new FadeTransitionData());
 
     async Task EnterGameAsync()
     {

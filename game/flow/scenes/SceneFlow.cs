@@ -1,0 +1,77 @@
+using Corvaly;
+
+namespace App;
+
+/// <summary>
+/// The one way from a scene's entries to the player's next screen. Every button stream, stage trigger, state and choice
+/// of the scene is an answer of this table, named, with its way on (<see cref="FlowStep"/>), and the table ends in the
+/// way home, which needs nothing of the scene that failed: a fresh game scene behind the fade. A step that throws is
+/// logged and answered by its way on; a way on that fails as well is logged and answered by the way home. A cancellation
+/// is no failure only when the flow's owner asked for it, as its scene goes; there the flow ends quietly.
+/// Changes of scene start here alone: the game project bans the scene service's loads everywhere else.
+/// </summary>
+sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params string[] answers)
+{
+    /// <summary>What the owner asks for as its scene goes, or as it is destroyed.</summary>
+    readonly CancellationToken ended = CancellationTokenSource.CreateLinkedTokenSource(owner.DestroyToken, ownerGoing).Token;
+
+    static SceneService Service => ServiceLocator.Get<SceneService>();
+
+    /// <summary>The names of this scene's answers, so that a test can break each in turn (<see cref="FlowFaults"/>).</summary>
+    internal IReadOnlyList<string> Answers => answers;
+
+    /// <summary>Takes the answer, if there is one, without holding up whoever dispatched it.</summary>
+    public void Take(FlowStep? answer)
+    {
+        if (answer is not null) Run(answer).Forget(ended);
+    }
+
+    /// <summary>Takes the answer and returns once it, or its way on, has run.</summary>
+    public async Task Run(FlowStep answer)
+    {
+        if (!answers.Contains(answer.Name))
+        {
+            throw new InvalidOperationException($"\"{answer.Name}\" is no answer in the flow of {owner}.");
+        }
+        if (!await Fails(() => Enter(answer))) return;
+        if (FlowFaults.WaysOnTakenOut || answer.WayOn is null) return;
+        if (await Fails(answer.WayOn)) GoHome();
+    }
+
+    /// <summary>
+    /// The way home at the end of every table: the game scene anew, whatever of the scenes before has failed, at the place
+    /// in the order that was saved last, so that a finish that was kept is not raced again.
+    /// </summary>
+    public static void GoHome()
+    {
+        ModelLocator.Set(new GameModel());
+        GoTo(new GameSceneData(), new FadeTransitionData());
+    }
+
+    /// <summary>Replaces every scene; nobody waits, as the caller goes too.</summary>
+    public static void GoTo(ISceneData scene, ISceneTransitionData? transition = null)
+    {
+#pragma warning disable RS0030 // The flow is where scenes change.
+        if (transition is null) Service.ReplaceSceneAsync(scene);
+        else Service.ReplaceSceneAsync(scene, transition);
+    }
+
+    /// <summary>Adds a stage beside the scene, as the fade that brings the scene in does.</summary>
+    public static Task<IScene> AddStage(ISceneData stage) => Service.AddSubSceneAsync(stage);
+
+    /// <summary>The stage behind the fade. One that has gone already, as after a fade that failed, is not unloaded twice.</summary>
+    public static Task<IScene> ReplaceStage(IScene old, ISceneData stage) =>
+        Service.ReplaceSubSceneAsync(old, stage, new FadeTransitionData());
+#pragma warning restore RS0030
+
+    Task Enter(FlowStep answer)
+    {
+        FlowFaults.Enter(answer.Name);
+        return answer.Step();
+    }
+
+    /// <summary>False too where the owner is going, with whatever it had begun: nothing is answered for a scene that goes.</summary>
+#pragma warning disable RS0030 // The flow is the guard of the steps that lead on.
+    async Task<bool> Fails(Func<Task> step) => await Log.Guard(step, ended) && !ended.IsCancellationRequested;
+#pragma warning restore RS0030
+}
