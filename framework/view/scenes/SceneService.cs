@@ -51,7 +51,7 @@ public sealed class SceneService : Service<SceneService>
     public async Task<IScene> ReplaceSubSceneAsync(
         IScene outScene, ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
     {
-        var transition = await LoadTransitionAsync(outScene.Scene.IsLoaded ? [outScene] : [], inSceneData, transitionData, ct);
+        var transition = await LoadTransitionAsync(outScene.Scene is { IsLoaded: true } ? [outScene] : [], inSceneData, transitionData, ct);
         return await transition.RunAsync();
     }
 

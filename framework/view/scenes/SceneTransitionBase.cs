@@ -25,9 +25,13 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
         }
         catch
         {
-            // A transition that failed leaves nothing behind: neither its cover, which would take every touch, nor a scene
-            // that came in half built. The caller's way on finds the screen bare.
-            if (InScene is not null) Service.UnloadSceneAsync(InScene).Forget();
+            // A transition that failed leaves neither its cover, which would take every touch, nor a scene that came in half
+            // built beside others, as a stage does; the caller's way on finds the screen bare. A scene that came in alone
+            // stays, so that something stands to lead on.
+            if (InScene is not null && Scenes.Loaded.Any(scene => scene != InScene.Scene && scene != Scene))
+            {
+                Service.UnloadSceneAsync(InScene).Forget();
+            }
             throw;
         }
         finally

@@ -121,6 +121,42 @@ public sealed class SceneFlowTests
         Assert.Equal(1, Model.OrderNumber);
     }
 
+    /// <summary>
+    /// The next stage cannot be built while its theme's scenery is missing: for the move alone, or for every try of the
+    /// game scene, when the way home's fresh scene finds it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stage_that_cannot_be_built_leaves_no_cover_and_leads_on_to_it(bool forTheScene)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+        var (stages, next) = (StageDataRepository.Instance(), StageAt(order + 1));
+        var theme = stages.GetStageTheme(next);
+        var scenery = stages.EnvObjects[theme];
+        stages.EnvObjects.Remove(theme);
+        var fades = 0;
+        using var mend = Scenes.SceneLoaded.Where(scene => scene.Name == "FadeTransition").Subscribe(_ =>
+        {
+            if (++fades == (forTheScene ? 3 : 2)) stages.EnvObjects[theme] = scenery;
+        });
+        career.Race();
+        career.ReachHome();
+
+        Assert.Equal($"S_{next}", Assert.Single(Scenes.Loaded, scene => scene.Name.StartsWith("S_", StringComparison.Ordinal)).Name);
+        Assert.Null(Scenes.Find<FadeTransition>());
+        Assert.Equal((order + 1, next), (Model.OrderNumber, Model.GetCurrentStageId()));
+        Assert.Equal(forTheScene ? 2 : 1, game.Errors.Count);
+        Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+        Assert.Equal(order + 2, Model.OrderNumber);
+    }
+
     [Fact]
     public void A_finish_whose_stopwatch_fails_counts_the_stage_as_reached_and_completed()
     {
