@@ -40,7 +40,7 @@ sealed partial class ResultSequence
     /// <summary>As on declining, a row that will not hide stays, and the result is left all the same.</summary>
     void LeaveEmptiedRow(Action<RaceResult> hide)
     {
-        Log.Guard(raceResult, hide);
+        flow.Take(new("hide emptied row", () => hide(raceResult)));
         LeaveFromWatch();
     }
 }

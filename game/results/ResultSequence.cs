@@ -85,10 +85,10 @@ sealed partial class ResultSequence(SceneElement owner, SceneFlow flow, FinishSp
     }
 
     /// <summary>Declining what is offered; also the way out of a result that has failed, so a view that will not hide stays.</summary>
-    public Task LeaveResult()
+    public async Task LeaveResult()
     {
-        Log.Guard(HideNecessaryRewardUI);
-        return SelectNextScene();
+        await flow.Run(new("hide reward view", HideNecessaryRewardUI));
+        await SelectNextScene();
     }
 
     /// <summary>Leaves the result from a watch or a row's end, which nobody awaits: the stage goes on to its return all the same.</summary>

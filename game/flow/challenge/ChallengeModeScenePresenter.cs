@@ -49,7 +49,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     protected override string[] FlowAnswers =>
     [
         "state Start", "state Finished", "state Result", "state End", "button Pause", "button Continue", "button Home",
-        "time over",
+        "time over", "touch pad", "let go at once", "keep run",
     ];
 
     protected override void OnCreate()
@@ -106,23 +106,23 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     };
 
     /// <summary>A finger that cannot steer starts the race all the same: its time runs out, or the pause screen leads home.</summary>
-    Task PlayStart()
+    async Task PlayStart()
     {
         hasStarted = true;
-        Log.Guard(ShowTouchPad);
+        await Flow.Run(new("touch pad", ShowTouchPad));
         DisplayRankBarImage();
         ActivateUIAfterStarted();
         GFAnalyticsService.SendEventForStartChallengeRace(race.Id);
-        return countdown.StartAnimation();
+        await countdown.StartAnimation();
     }
 
     /// <summary>
     /// The way on from a start that failed: the cars go without the countdown, which may be what failed, and then the
     /// finger steers and the countdown's pictures go, as far as each will.
     /// </summary>
-    void StartWithoutCountdown()
+    async Task StartWithoutCountdown()
     {
-        Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
+        await Flow.Run(new("let go at once", () => StartSignal.LetGo(StartSignal.AtOnce, stageTimer)));
         Log.GuardEach(ShowTouchPad, () => countdown.PutAway());
     }
 

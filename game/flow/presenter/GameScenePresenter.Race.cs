@@ -10,20 +10,20 @@ public sealed partial class GameScenePresenter
     async Task PlayStart()
     {
         SendEventFromPlayStart();
-        var steers = TakeTheGrid();
+        var steers = await TakeTheGrid();
         await countdown.StartAnimation();
         ShowPauseButtonUnless(steers);
     }
 
     /// <summary>The home screen's offers and buttons end, and the finger steers if it can. A second call comes to the same.</summary>
     /// <returns>Whether the finger steers.</returns>
-    bool TakeTheGrid()
+    async Task<bool> TakeTheGrid()
     {
         StopHomeOffers();
         disposableStartEvent.Disposable = disposableBoostStartEvent.Disposable = null;
         gaugeFillActionTokenSource?.Cancel();
         stageFirstTry = false;
-        return !Log.Guard(ShowTouchPad);
+        return !await Flow.Run(new("touch pad", ShowTouchPad));
     }
 
     /// <summary>
@@ -43,13 +43,13 @@ public sealed partial class GameScenePresenter
     /// </summary>
     async Task StartWithoutCountdown()
     {
-        Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
-        var steers = TakeTheGrid();
+        await Flow.Run(new("let go at once", () => StartSignal.LetGo(StartSignal.AtOnce, stageTimer)));
+        var steers = await TakeTheGrid();
         Log.GuardEach(HideHome, () =>
         {
             if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
         }, () => countdown.PutAway());
-        if (!steers && Log.Guard(() => uiView.SetPauseButtonActive(true))) await PlayAgain();
+        if (!steers) await Flow.Run(new("pause button at the signal", () => uiView.SetPauseButtonActive(true), PlayAgain));
     }
 
     void SendEventFromPlayStart()

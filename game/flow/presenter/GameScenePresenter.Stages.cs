@@ -57,7 +57,7 @@ public sealed partial class GameScenePresenter
     async Task ReplaceStage()
     {
         StopHearingStage();
-        Log.Guard(HideTouchPad);
+        await Flow.Run(new("hide touch pad", HideTouchPad));
         DeactivateRaceUI();
         var stageId = SceneData is GameSceneData ? gameModel.GetCurrentStageId() : FallbackStageId;
         StageScene = await SceneFlow.ReplaceStage(StageScene, new StageSceneData(stageId));
@@ -78,10 +78,10 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>Also the way on from a retry that failed: the result ends wherever it stands, and the same stage comes.</summary>
-    Task PlayAgainWithoutResult()
+    async Task PlayAgainWithoutResult()
     {
-        Log.Guard(Results.EndResult);
-        return PlayAgain();
+        await Flow.Run(new("end result", Results.EndResult));
+        await PlayAgain();
     }
 
     async Task PlayNext()

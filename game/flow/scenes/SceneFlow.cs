@@ -20,6 +20,10 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
     /// <summary>The names of this scene's answers, so that a test can break each in turn (<see cref="FlowFaults"/>).</summary>
     internal IReadOnlyList<string> Answers => answers;
 
+    /// <summary>The flow of the race scene that holds this object, as a dialog of the scene finds it.</summary>
+    public static SceneFlow Of(SceneObject part) => part.Scene!.Roots.Select(root => root.Find<RaceScenePresenter>())
+        .OfType<RaceScenePresenter>().Single().Flow;
+
     /// <summary>Takes the answer, if there is one, without holding up whoever dispatched it.</summary>
     public void Take(FlowStep? answer)
     {
@@ -27,15 +31,16 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
     }
 
     /// <summary>Takes the answer and returns once it, or its way on, has run.</summary>
-    public async Task Run(FlowStep answer)
+    /// <returns>Whether the step failed.</returns>
+    public async Task<bool> Run(FlowStep answer)
     {
         if (!answers.Contains(answer.Name))
         {
             throw new InvalidOperationException($"\"{answer.Name}\" is no answer in the flow of {owner}.");
         }
-        if (!await Fails(() => Enter(answer))) return;
-        if (FlowFaults.WaysOnTakenOut || answer.WayOn is null) return;
-        if (await Fails(answer.WayOn)) GoHome();
+        if (!await Fails(() => Enter(answer))) return false;
+        if (!FlowFaults.WaysOnTakenOut && answer.WayOn is not null && await Fails(answer.WayOn)) GoHome();
+        return true;
     }
 
     /// <summary>
