@@ -13,7 +13,9 @@ public sealed class BootstrapScenePresenter : SceneBase
         return ServiceLocator.Get<GFSetupService>().SetupAppBootstrapAsync();
     }
 
-    protected override void OnFirstFrame() => BootAsync().Forget();
+    /// <summary>A set-up that fails costs only itself: the title comes all the same.</summary>
+    protected override void OnFirstFrame() =>
+        new SceneFlow(this, GoingToken, "boot").Take(new("boot", BootAsync, () => SceneFlow.GoTo(new TitleSceneData())));
 
     static async Task BootAsync()
     {

@@ -39,7 +39,12 @@ public sealed class TitleScenePresenter : SceneBase
         Status.SetMatchedNPCIds([.. profiles.Take(Status.NumOfCP).Select(profile => profile.NPCId)]);
     }
 
-    protected override void OnFirstFrame() => EnterGameAsync().Forget();
+    /// <summary>The title's one entry. The services' set-up is a part of its own, whose failure costs only itself.</summary>
+    protected override void OnFirstFrame()
+    {
+        var flow = new SceneFlow(this, GoingToken, "enter game", "set up");
+        flow.Take(new("enter game", () => EnterGameAsync(flow)));
+    }
 
     static void AddDebugMenu() => ServiceLocator.Get<DebugService>().AddDebugMenu();
 
@@ -53,13 +58,12 @@ public sealed class TitleScenePresenter : SceneBase
 
     static void TransitionScene() => SceneFlow.GoTo(new GameSceneData(), new FadeTransitionData());
 
-    async Task EnterGameAsync()
+    async Task EnterGameAsync(SceneFlow flow)
     {
         InitializeEnvObject();
         InitializeMasterData();
-        await SetupAppAsync();
-        AddDebugMenu();
-        StartOpening();
+        await flow.Run(new("set up", SetupAppAsync));
+        Log.GuardEach(AddDebugMenu, StartOpening);
         InitializeGameData();
         SetupModels();
         TransitionScene();
