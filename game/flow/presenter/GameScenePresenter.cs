@@ -74,7 +74,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         "state Playing", "state Started", "state Finished", "state Result", "state End",
         "choice stage", "choice rivals", "choice wing", "choice item", "choice vehicle", "choice garage opened",
         "choice garage closed", "choice colours", "choice racer", "choice dance", "choice colour",
-        "start", "start boost", "racer picked", "video card", "home card", "surprise offer", "speak up", "bonus", "prizes taken", "leave result", "hide gauges", "rest result",
+        "start", "start boost", "racer picked", "video card", "home card", "surprise offer", "surprise video", "speak up", "bonus", "prizes taken", "leave result", "hide gauges", "rest result",
         "challenge entry", "challenge chosen", "touch pad", "let go at once", "pause button at the signal", "hide touch pad", "end result",
         "hide reward view", "hide emptied row",
     ];

@@ -25,21 +25,27 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
         .OfType<RaceScenePresenter>().Single().Flow;
 
     /// <summary>Takes the answer, if there is one, without holding up whoever dispatched it.</summary>
-    public void Take(FlowStep? answer)
+    /// <param name="part">
+    /// The token of a part of the scene that owns the step, as a dialog owns what it shows: its going ends the step as
+    /// quietly as the scene's own.
+    /// </param>
+    public void Take(FlowStep? answer, CancellationToken part = default)
     {
-        if (answer is not null) Run(answer).Forget(ended);
+        if (answer is not null) Run(answer, part).Forget(Ended(part));
     }
 
     /// <summary>Takes the answer and returns once it, or its way on, has run.</summary>
+    /// <param name="part"><inheritdoc cref="Take" path="/param[@name='part']"/></param>
     /// <returns>Whether the step failed.</returns>
-    public async Task<bool> Run(FlowStep answer)
+    public async Task<bool> Run(FlowStep answer, CancellationToken part = default)
     {
         if (!answers.Contains(answer.Name))
         {
             throw new InvalidOperationException($"\"{answer.Name}\" is no answer in the flow of {owner}.");
         }
-        if (!await Fails(() => Enter(answer))) return false;
-        if (!FlowFaults.WaysOnTakenOut && answer.WayOn is not null && await Fails(answer.WayOn)) GoHome();
+        var ends = Ended(part);
+        if (!await Fails(() => Enter(answer), ends)) return false;
+        if (!FlowFaults.WaysOnTakenOut && answer.WayOn is not null && await Fails(answer.WayOn, ends)) GoHome();
         return true;
     }
 
@@ -77,6 +83,9 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
 
     /// <summary>False too where the owner is going, with whatever it had begun: nothing is answered for a scene that goes.</summary>
 #pragma warning disable RS0030 // The flow is the guard of the steps that lead on.
-    async Task<bool> Fails(Func<Task> step) => await Log.Guard(step, ended) && !ended.IsCancellationRequested;
+    static async Task<bool> Fails(Func<Task> step, CancellationToken ends) => await Log.Guard(step, ends) && !ends.IsCancellationRequested;
 #pragma warning restore RS0030
+
+    CancellationToken Ended(CancellationToken part) =>
+        part.CanBeCanceled ? CancellationTokenSource.CreateLinkedTokenSource(ended, part).Token : ended;
 }

@@ -85,7 +85,7 @@ public abstract class GaugeRewardDialog : Dialog
 public sealed class KiteGaugeRewardDialog : GaugeRewardDialog
 {
     public override void OnVideoAdButtonClicked(VideoAdButton card) =>
-        SceneFlow.Of(Object).Take(new("video card", () => SaveKiteGaugeRewardItem(card)));
+        SceneFlow.Of(Object).Take(new("video card", () => SaveKiteGaugeRewardItem(card)), DestroyToken);
 
     public Task SaveKiteGaugeRewardItem(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.DialogKite, VideoRewards.GrantGaugeKite);
@@ -97,7 +97,7 @@ public sealed class KiteGaugeRewardDialog : GaugeRewardDialog
 public sealed class BrumbleGaugeRewardDialog : GaugeRewardDialog
 {
     public override void OnVideoAdButtonClicked(VideoAdButton card) =>
-        SceneFlow.Of(Object).Take(new("video card", () => SaveBrumbleGaugeRewardItem(card)));
+        SceneFlow.Of(Object).Take(new("video card", () => SaveBrumbleGaugeRewardItem(card)), DestroyToken);
 
     public Task SaveBrumbleGaugeRewardItem(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.DialogBrumble, VideoRewards.GrantGaugeBrumble);
