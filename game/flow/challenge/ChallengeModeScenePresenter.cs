@@ -46,11 +46,13 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     public void OnUIButtonClicked(ButtonType type) => Flow.Take(AnswerTo(type));
 
     /// <summary>The table of this scene's flow: its states, its buttons and the end of its time.</summary>
-    protected override string[] FlowAnswers =>
+    internal static readonly string[] Answers =
     [
         "state Start", "state Finished", "state Result", "state End", "button Pause", "button Continue", "button Home",
         "time over", "touch pad", "let go at once", "keep run",
     ];
+
+    protected override string[] FlowAnswers => Answers;
 
     protected override void OnCreate()
     {

@@ -7,6 +7,9 @@ public sealed partial class GameScenePresenter
 {
     internal StartCountdown countdown = null!;
 
+    /// <summary>This race's finish has reached the disk: the stage reached and the stage completed.</summary>
+    bool isFinishKept;
+
     async Task PlayStart()
     {
         SendEventFromPlayStart();
@@ -22,7 +25,7 @@ public sealed partial class GameScenePresenter
         StopHomeOffers();
         disposableStartEvent.Disposable = disposableBoostStartEvent.Disposable = null;
         gaugeFillActionTokenSource?.Cancel();
-        stageFirstTry = false;
+        (stageFirstTry, isFinishKept) = (false, false);
         return !await Flow.Run(new("touch pad", ShowTouchPad));
     }
 
@@ -89,7 +92,18 @@ public sealed partial class GameScenePresenter
             playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
         }
         Preferences.Save();
+        isFinishKept = true;
         return completesTutorial;
+    }
+
+    /// <summary>
+    /// The way on from a finish that failed: the finish is kept if it was not, so that the next stage, which the results
+    /// lead to, is one that the player has reached and completed; then the results come without the goal picture.
+    /// </summary>
+    void FinishWithoutGoalText()
+    {
+        if (!isFinishKept) KeepFinish();
+        SkipGoalText();
     }
 
     void SendEventFromPlayComplete(bool completesTutorial)

@@ -67,7 +67,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     /// The table of this scene's flow: every way from an entry of the scene to the next screen. The buttons, the states and
     /// the choices are answered below; the rest where their entry is.
     /// </summary>
-    protected override string[] FlowAnswers =>
+    internal static readonly string[] Answers =
     [
         "button Menu", "button Next", "button Retry", "button Pause", "button PauseRetry", "button Continue",
         "button CancelReward", "button ResultNext", "button LogInBonus", "button Challenge",
@@ -78,6 +78,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         "challenge entry", "challenge chosen", "touch pad", "let go at once", "pause button at the signal", "hide touch pad", "end result",
         "hide reward view", "hide emptied row",
     ];
+
+    protected override string[] FlowAnswers => Answers;
 
     /// <summary>What each button does, and the way on should that fail.</summary>
     FlowStep? AnswerTo(ButtonType type) => type switch
@@ -140,7 +142,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     {
         StageState.Playing => new("state Playing", ShowHome, WaitUntilTapped),
         StageState.Started => new("state Started", ActivateUIAfterStarted),
-        StageState.Finished => new("state Finished", Finish, SkipGoalText),
+        StageState.Finished => new("state Finished", Finish, FinishWithoutGoalText),
         StageState.Result => new("state Result", Results.ShowResult, Results.LeaveResult),
         StageState.End => new("state End", Next, ShowStage()),
         _ => null,

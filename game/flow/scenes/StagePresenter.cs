@@ -26,6 +26,9 @@ public abstract class StagePresenter : SceneBase
     /// </summary>
     internal SceneFlow Flow { get; private set; } = null!;
 
+    /// <summary>The table of <see cref="Flow"/>, the same for both kinds of stage.</summary>
+    internal static readonly string[] Answers = ["player at goal", "podium", "cheer", "leave podium", "start line", "entrance"];
+
     /// <summary>Builds the environment, the field and the camera. It is called while the screen is covered.</summary>
     public abstract Task Setup();
 
@@ -38,7 +41,7 @@ public abstract class StagePresenter : SceneBase
     protected override void OnCreate()
     {
         base.OnCreate();
-        Flow = new(this, GoingToken, "player at goal", "podium", "cheer", "leave podium", "start line", "entrance");
+        Flow = new(this, GoingToken, Answers);
         ModelLocator.Set(stageModel);
         gameModel = ModelLocator.Get<GameModel>()!;
     }
