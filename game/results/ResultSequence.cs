@@ -95,6 +95,13 @@ sealed partial class ResultSequence(SceneElement owner, SceneFlow flow, FinishSp
     void LeaveFromWatch() =>
         flow.Take(new("leave result", SelectNextScene, () => stage().SetStageState(StageState.Return)));
 
+    /// <summary>The way out of a result that failed as it was shown: from its first phase, whatever the result before left.</summary>
+    public Task LeaveFailedResult()
+    {
+        resultPhase = ResultPhase.Prizes;
+        return LeaveResult();
+    }
+
     async Task SelectNextScene()
     {
         if (!TryAdvanceResult(ResultPhase.Leaving)) return;

@@ -13,7 +13,7 @@ public sealed class GameModel : ModelBase
     string playersName = Preferences.GetString(Const.PLAYERS_NAME_PREFS, Const.DEFAULT_PLAYERS_NAME);
 
     /// <summary>A damaged, negative place in the order starts it again; one past its end already does.</summary>
-    public GameModel() => MoveTo(Math.Max(Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), 0));
+    public GameModel() => ToSavedStage();
 
     /// <summary>The place in the order of play, from 0.</summary>
     public int OrderNumber { get; private set; }
@@ -31,6 +31,9 @@ public sealed class GameModel : ModelBase
     public void Saveprogress() => Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, GetNextOrderNumber());
 
     public void NextStage() => MoveTo(GetNextOrderNumber());
+
+    /// <summary>Back to the place that was saved last, which a finish has moved on.</summary>
+    public void ToSavedStage() => MoveTo(Math.Max(Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), 0));
 
     public int GetCurrentStageId() => currentStageId;
 

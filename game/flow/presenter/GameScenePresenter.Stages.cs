@@ -111,6 +111,20 @@ public sealed partial class GameScenePresenter
         };
     }
 
+    /// <summary>
+    /// The way on from a move to the next stage that failed: the stage that the finish saved, which the game stands at
+    /// then, so that the stage reached is the one played.
+    /// </summary>
+    Func<Task> ShowSavedStage()
+    {
+        var show = ShowStage();
+        return () =>
+        {
+            if (SceneData is GameSceneData) gameModel.ToSavedStage();
+            return show();
+        };
+    }
+
     /// <summary>The same stage against the same rivals.</summary>
     async Task PlayAgain()
     {

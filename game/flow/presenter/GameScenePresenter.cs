@@ -143,8 +143,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         StageState.Playing => new("state Playing", ShowHome, WaitUntilTapped),
         StageState.Started => new("state Started", ActivateUIAfterStarted),
         StageState.Finished => new("state Finished", Finish, FinishWithoutGoalText),
-        StageState.Result => new("state Result", Results.ShowResult, Results.LeaveResult),
-        StageState.End => new("state End", Next, ShowStage()),
+        StageState.Result => new("state Result", Results.ShowResult, Results.LeaveFailedResult),
+        StageState.End => new("state End", Next, ShowSavedStage()),
         _ => null,
     };
 }

@@ -17,23 +17,35 @@ public sealed class FlowAnswerTests
     /// A finger that cannot steer, as after the touch pad's answer failed, is led home by the pause screen, which a
     /// race driven by the test does not take; <see cref="FailingStepTests"/> takes it.
     /// </summary>
-    public static TheoryData<string> GameAndStageAnswers =>
-        [.. GameScenePresenter.Answers.Concat(StagePresenter.Answers).Where(answer => answer != "touch pad")];
+    public static TheoryData<string, bool> GameAndStageAnswers => Both(
+        GameScenePresenter.Answers.Concat(StagePresenter.Answers).Where(answer => answer != "touch pad"));
+
+    /// <summary>Each answer broken once, and broken for good.</summary>
+    static TheoryData<string, bool> Both(IEnumerable<string> answers)
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var answer in answers)
+        {
+            cases.Add(answer, false);
+            cases.Add(answer, true);
+        }
+        return cases;
+    }
 
     /// <summary>
-    /// An answer broken once wherever a race and the next one take it: the player reaches home, races again, and the
-    /// stage reached and the stages completed stay in step.
+    /// An answer broken wherever a race and the next one take it, once or for good: the player reaches home, races again,
+    /// and the stage reached and the stages completed stay in step.
     /// </summary>
     [Theory]
     [MemberData(nameof(GameAndStageAnswers))]
-    public void An_answer_that_fails_once_still_leads_home_and_on(string answer)
+    public void An_answer_that_fails_still_leads_home_and_on(string answer, bool forGood)
     {
         using var played = new PlayedGame(completed: 5);
         var (game, career) = (played.Driver, played.Career);
         career.ReachHome();
         var player = ModelLocator.Get<PlayerModel>()!;
         var (order, completed) = (Model.OrderNumber, player.GetStageCompletedCount());
-        FlowFaults.Break(answer, forGood: false);
+        FlowFaults.Break(answer, forGood);
         career.Race();
         career.ReachHome();
         career.Race();
@@ -46,17 +58,17 @@ public sealed class FlowAnswerTests
         game.Errors.Clear();
     }
 
-    public static TheoryData<string> ChallengeAnswers => [.. ChallengeModeScenePresenter.Answers.Concat(StagePresenter.Answers)];
+    public static TheoryData<string, bool> ChallengeAnswers => Both(ChallengeModeScenePresenter.Answers.Concat(StagePresenter.Answers));
 
     [Theory]
     [MemberData(nameof(ChallengeAnswers))]
-    public void An_answer_of_a_challenge_that_fails_once_still_leads_home_and_on(string answer)
+    public void An_answer_of_a_challenge_that_fails_still_leads_home_and_on(string answer, bool forGood)
     {
         using var played = new PlayedGame(completed: 2);
         var (game, career) = (played.Driver, played.Career);
         career.ReachHome();
         var order = Model.OrderNumber;
-        FlowFaults.Break(answer, forGood: false);
+        FlowFaults.Break(answer, forGood);
         game.OpenChallenge(1);
         game.Tap("CHALLENGE_START");
         game.Until(() => Challenge is not null, "the challenge");
