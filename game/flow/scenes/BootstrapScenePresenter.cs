@@ -13,9 +13,12 @@ public sealed class BootstrapScenePresenter : SceneBase
         return ServiceLocator.Get<GFSetupService>().SetupAppBootstrapAsync();
     }
 
+    /// <summary>The table of this scene's flow.</summary>
+    internal static readonly string[] Answers = ["boot"];
+
     /// <summary>A set-up that fails costs only itself: the title comes all the same.</summary>
     protected override void OnFirstFrame() =>
-        new SceneFlow(this, GoingToken, "boot").Take(new("boot", BootAsync, () => SceneFlow.GoTo(new TitleSceneData())));
+        new SceneFlow(this, GoingToken, Answers).Take(new("boot", BootAsync, () => SceneFlow.GoTo(new TitleSceneData())));
 
     static async Task BootAsync()
     {

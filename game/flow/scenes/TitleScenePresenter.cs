@@ -39,10 +39,13 @@ public sealed class TitleScenePresenter : SceneBase
         Status.SetMatchedNPCIds([.. profiles.Take(Status.NumOfCP).Select(profile => profile.NPCId)]);
     }
 
+    /// <summary>The table of this scene's flow.</summary>
+    internal static readonly string[] Answers = ["enter game", "set up"];
+
     /// <summary>The title's one entry. The services' set-up is a part of its own, whose failure costs only itself.</summary>
     protected override void OnFirstFrame()
     {
-        var flow = new SceneFlow(this, GoingToken, "enter game", "set up");
+        var flow = new SceneFlow(this, GoingToken, Answers);
         flow.Take(new("enter game", () => EnterGameAsync(flow)));
     }
 
