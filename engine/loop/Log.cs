@@ -81,10 +81,29 @@ public static class Log
         }
     }
 
-    /// <summary>The one rule of every guard: a cancellation is no failure.</summary>
+    /// <summary>
+    /// Awaits the step of an owner; if it fails, that is logged and the caller goes on. A cancellation is no failure only
+    /// when the owner has asked for it (as its scene goes): any other, as a wait that timed out inside the step, is one.
+    /// </summary>
+    /// <returns>Whether the step failed; false too where the owner ended it.</returns>
+    public static async Task<bool> Guard(Func<Task> step, CancellationToken owner)
+    {
+        try
+        {
+            await step();
+            return false;
+        }
+        catch (Exception error) when (IsFailure(error, owner))
+        {
+            Exception(error);
+            return true;
+        }
+    }
+
+    /// <summary>The rule of the guards that know no owner: a cancellation is no failure.</summary>
     internal static bool IsFailure(Exception error) => error is not OperationCanceledException;
 
-    /// <summary>Where the caller names the owner whose going may cancel the work: any other cancellation is a failure.</summary>
-    internal static bool IsFailure(Exception error, CancellationToken owner) =>
-        IsFailure(error) || !owner.IsCancellationRequested;
+    /// <summary>The rule of the guards of an owner: a cancellation is no failure only when the owner asked for it.</summary>
+    public static bool IsFailure(Exception error, CancellationToken owner) =>
+        error is not OperationCanceledException || !owner.IsCancellationRequested;
 }

@@ -31,6 +31,26 @@ public static class UnawaitedTasks
         }
     }
 
+    /// <summary>
+    /// As <see cref="Forget(Task)"/>, for a task of an owner: its cancellation is dropped only when the owner asked for it,
+    /// and any other counts as a failure.
+    /// </summary>
+    public static async void Forget(this Task task, CancellationToken owner)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception error) when (Log.IsFailure(error, owner))
+        {
+            Report(error);
+        }
+        catch (OperationCanceledException)
+        {
+            // The owner has gone, and what it started ends with it.
+        }
+    }
+
     static void Report(Exception error)
     {
         if (handlers.Value.Count == 0) Log.Exception(error);

@@ -19,7 +19,7 @@ public class GFSceneTransition : SceneTransitionBase
     {
         await ServiceLocator.Get<GFAppUpdateService>().WaitIfAppUpdateRequiredAsync();
         HasPassedUpdateGate = true;
-        StackOverlayCamera(FindCameraFromOutScenes());
+        StackOverlayCamera(OutScenes?.Any() == true ? FindCameraFromOutScenes() : null);
     }
 
     protected override async Task LoadInSceneAsync()
@@ -49,6 +49,7 @@ public class GFSceneTransition : SceneTransitionBase
         .OrderByDescending(IsBaseCamera)
         .FirstOrDefault();
 
+    /// <summary>A transition that leaves no scene, as one that brings back a stage which a failed one took, has no camera to join.</summary>
     Camera FindCameraFromOutScenes() => FindCamera(OutScenes!.Select(script => script.Scene))
         ?? throw new InvalidOperationException("The scenes being left have no active camera.");
 

@@ -65,8 +65,6 @@ public sealed partial class GameScenePresenter
         if (!cancellation.IsCancellationRequested && !IsDestroyed) DisplayRandomSurpriseRewardButton();
     }
 
-    void OnRandomRewardButtonClicked(VideoAdButton card) => RedeemHomeCard(card).Forget();
-
     async Task RedeemHomeCard(VideoAdButton card)
     {
         randomRewardCancellationTokenSource?.Cancel();

@@ -61,8 +61,8 @@ public sealed partial class GameScenePresenter
         if (!CanGetHomeSurpriseReward()) return;
         homeSurpriseRewardType = GetDisplayHomeRewardType(NextDisplayHomeReward);
         if (!CanShowFullScreen()) return;
-        if (GFAdsService.HasRewardedVideoAd()) ShowFullScreenReward().Forget();
-        else WhenVideoLoads(() => ShowFullScreenReward().Forget());
+        if (GFAdsService.HasRewardedVideoAd()) OfferFullScreen();
+        else WhenVideoLoads(OfferFullScreen);
     }
 
     bool CanGetHomeSurpriseReward() => IsOfferDue(GFRemoteConfigService.GetMinStageToDisplayHomeReward());
@@ -81,6 +81,8 @@ public sealed partial class GameScenePresenter
 
     bool CanShowFullScreen() => GFRemoteConfigService.GetShowFullScreenRewardFlag()
         && homeSurpriseRewardType is HomeSurpriseRewardType.Brumble or HomeSurpriseRewardType.Dance or HomeSurpriseRewardType.Glider;
+
+    void OfferFullScreen() => Flow.Take(new("surprise offer", ShowFullScreenReward));
 
     async Task ShowFullScreenReward()
     {

@@ -41,7 +41,7 @@ sealed partial class ResultSequence
     async Task LeaveWithoutGauges()
     {
         await raceResult.HideResultButtons();
-        SelectNextScene().Forget();
+        LeaveFromWatch();
     }
 
     Task ShowDoubleGaugeBonus()
@@ -81,7 +81,7 @@ sealed partial class ResultSequence
             case (true, true): await DoubleGaugeFullAction(); break;
             case (true, false): await KiteGaugeFullAction(); break;
             case (false, true): await BrumbleGaugeFullAction(); break;
-            case (false, false): SelectNextScene().Forget(); break;
+            case (false, false): LeaveFromWatch(); break;
         }
     }
 

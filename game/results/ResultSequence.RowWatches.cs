@@ -12,7 +12,7 @@ sealed partial class ResultSequence
 
     IDisposable ObserveAllPrizeItemChecked() => owner.Once(
         () => raceResult.GetActivePrizeItemButtons().TrueForAll(static card => card.Exists() && card.IsFinished),
-        () => ShowBounus().Forget());
+        () => flow.Take(new("prizes taken", ShowBounus, LeaveResult)));
 
     IDisposable ObserveAllDoubleGaugeRewardChecked() =>
         WatchGaugeRow(raceResult.GetActiveDoubleGaugeRewardButtons(), onAllDoubleGaugeRewardChecked);
@@ -40,7 +40,7 @@ sealed partial class ResultSequence
     /// <summary>As on declining, a row that will not hide stays, and the result is left all the same.</summary>
     void LeaveEmptiedRow(Action<RaceResult> hide)
     {
-        Log.Guard(raceResult, hide);
-        SelectNextScene().Forget();
+        flow.Take(new("hide emptied row", () => hide(raceResult)));
+        LeaveFromWatch();
     }
 }

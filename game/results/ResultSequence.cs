@@ -8,8 +8,8 @@ namespace App;
 /// the way out, which sends the stage on to its return. Its files share the result's phase and the watch on the row on
 /// screen. The stage is read as each step comes, since a row's watch can outlast the stage that it began on.
 /// </summary>
-sealed partial class ResultSequence(SceneElement owner, UIView uiView, FinishSpriteAnimation finishSprite, RaceResult raceResult,
-    Func<StageModel> stage)
+sealed partial class ResultSequence(SceneElement owner, SceneFlow flow, FinishSpriteAnimation finishSprite,
+    RaceResult raceResult, Func<StageModel> stage)
 {
     const int RankShownMs = 2000, PauseAfterRankMs = 200;
     const int EffortPrizeCount = 3, FallbackEffortPoints = 5;
@@ -27,12 +27,6 @@ sealed partial class ResultSequence(SceneElement owner, UIView uiView, FinishSpr
 
     static bool CanOfferRewards => GFAdsService.HasRewardedVideoAd() && !RaceResult.IsSwitchedOff;
     static bool CanOfferAccessories => CanOfferRewards && !CustomItemDataManager.Instance().IsCompleted();
-
-    public void DeactivateBonusUI()
-    {
-        finishSprite.SetSpriteActive(false);
-        uiView.SetMenuButtonActive(false);
-    }
 
     /// <summary>The ranks below the prizes fall into three even bands. A prize rank without cards counts as the middle.</summary>
     internal static int CalcEffortPoint(int rank)
@@ -87,21 +81,32 @@ sealed partial class ResultSequence(SceneElement owner, UIView uiView, FinishSpr
     /// <summary>Reached from the result, its button and the watch on its row alike, so it carries its own way out.</summary>
     public async Task ShowBounus()
     {
-        if (TryAdvanceResult(ResultPhase.Gauges)) await new FlowStep(ShowBonusByReceivablePoint, LeaveResult).Take();
+        if (TryAdvanceResult(ResultPhase.Gauges)) await flow.Run(new("bonus", ShowBonusByReceivablePoint, LeaveResult));
     }
 
     /// <summary>Declining what is offered; also the way out of a result that has failed, so a view that will not hide stays.</summary>
-    public Task LeaveResult()
+    public async Task LeaveResult()
     {
-        Log.Guard(HideNecessaryRewardUI);
-        return SelectNextScene();
+        await flow.Run(new("hide reward view", HideNecessaryRewardUI));
+        await SelectNextScene();
+    }
+
+    /// <summary>Leaves the result from a watch or a row's end, which nobody awaits: the stage goes on to its return all the same.</summary>
+    void LeaveFromWatch() =>
+        flow.Take(new("leave result", SelectNextScene, () => stage().SetStageState(StageState.Return)));
+
+    /// <summary>The way out of a result that failed as it was shown: from its first phase, whatever the result before left.</summary>
+    public Task LeaveFailedResult()
+    {
+        resultPhase = ResultPhase.Prizes;
+        return LeaveResult();
     }
 
     async Task SelectNextScene()
     {
         if (!TryAdvanceResult(ResultPhase.Leaving)) return;
         await Wait.Milliseconds(intervalMsBeforeTransition, owner.DestroyToken);
-        await Log.Guard(ClearResult);
+        await ClearResult();
         stage().SetStageState(StageState.Return);
     }
 
@@ -116,13 +121,14 @@ sealed partial class ResultSequence(SceneElement owner, UIView uiView, FinishSpr
     Task HideNecessaryGauge() => raceResult.HideNecessaryGauge();
 
     /// <summary>
-    /// The gauges slide away, and then every part of the result is put back at rest: a part that failed to hide, the
-    /// dimmer above all, would otherwise stay over the home screen, taking every touch.
+    /// The gauges slide away, and then every part of the result is put back at rest, also where they failed to slide: a
+    /// part that failed to hide, the dimmer above all, would otherwise stay over the home screen, taking every touch. Either
+    /// that fails costs only its looks, and the stage goes on to its return.
     /// </summary>
     async Task ClearResult()
     {
-        await Log.Guard(HideNecessaryGauge);
-        raceResult.Reset();
+        await flow.Run(new("hide gauges", HideNecessaryGauge));
+        await flow.Run(new("rest result", raceResult.Reset));
     }
 
     /// <summary>Ends the result wherever it stands: its watches stop, and its parts are put back at rest at once.</summary>

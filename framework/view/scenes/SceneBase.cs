@@ -1,6 +1,9 @@
 namespace Corvaly;
 
-/// <summary>The base of every scene's script. An override of <see cref="OnCreate"/> calls the base first.</summary>
+/// <summary>
+/// The base of every scene's script. An override of <see cref="OnCreate"/>, <see cref="OnExitTransitionStarted"/> or
+/// <see cref="OnUnload"/> calls the base first.
+/// </summary>
 public class SceneBase : Component, IScene
 {
     const int BackKeyPriority = 0;
@@ -10,11 +13,19 @@ public class SceneBase : Component, IScene
     /// <summary>What the scene was loaded with. The first scene has none.</summary>
     public ISceneData? SceneData { get; private set; }
 
+    readonly CancellationTokenSource going = new();
+
+    /// <summary>
+    /// Cancelled as the scene starts to go, as a transition takes it away or it is unloaded, before its objects are
+    /// destroyed: the work that the scene owns ends then, and its ending is no failure.
+    /// </summary>
+    public CancellationToken GoingToken => going.Token;
+
     public virtual void OnEnterTransitionFinished() { }
 
-    public virtual void OnExitTransitionStarted() { }
+    public virtual void OnExitTransitionStarted() => going.Cancel();
 
-    public virtual void OnUnload() { }
+    public virtual void OnUnload() => going.Cancel();
 
     public virtual void OnAndroidBackKeyDown(Unit unit) { }
 

@@ -47,10 +47,11 @@ public sealed class SceneService : Service<SceneService>
         return script;
     }
 
+    /// <summary>A scene that has gone already, as after a transition that failed, is not unloaded a second time.</summary>
     public async Task<IScene> ReplaceSubSceneAsync(
         IScene outScene, ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
     {
-        var transition = await LoadTransitionAsync([outScene], inSceneData, transitionData, ct);
+        var transition = await LoadTransitionAsync(outScene.Scene is { IsLoaded: true } ? [outScene] : [], inSceneData, transitionData, ct);
         return await transition.RunAsync();
     }
 

@@ -19,8 +19,25 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
             script.OnExitTransitionStarted();
             foreach (var router in script.Scene.Roots.SelectMany(root => root.AllInTree<PointerRouter>())) router.Enabled = false;
         }
-        await StartTransition();
-        Service.UnloadSceneAsync(this).Forget();
+        try
+        {
+            await StartTransition();
+        }
+        catch
+        {
+            // A transition that failed leaves neither its cover, which would take every touch, nor a scene that came in half
+            // built beside others, as a stage does; the caller's way on finds the screen bare. A scene that came in alone
+            // stays, so that something stands to lead on.
+            if (InScene is not null && Scenes.Loaded.Any(scene => scene != InScene.Scene && scene != Scene))
+            {
+                Service.UnloadSceneAsync(InScene).Forget();
+            }
+            throw;
+        }
+        finally
+        {
+            Service.UnloadSceneAsync(this).Forget();
+        }
         var entered = InScene ?? throw new InvalidOperationException($"{this} ended without loading its scene.");
         entered.OnEnterTransitionFinished();
         return entered;

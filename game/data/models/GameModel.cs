@@ -12,8 +12,7 @@ public sealed class GameModel : ModelBase
     RenderTexture? stageNumTexture;
     string playersName = Preferences.GetString(Const.PLAYERS_NAME_PREFS, Const.DEFAULT_PLAYERS_NAME);
 
-    /// <summary>One past the order's end starts it again.</summary>
-    public GameModel() => MoveTo(ReachedOrderNumber());
+    public GameModel() => ToSavedStage();
 
     /// <summary>The place in the order of play, from 0.</summary>
     public int OrderNumber { get; private set; }
@@ -31,6 +30,9 @@ public sealed class GameModel : ModelBase
     public void Saveprogress() => Preferences.SetInt(Const.CURRENT_ORDER_NUMBER_PREFS, GetNextOrderNumber());
 
     public void NextStage() => MoveTo(GetNextOrderNumber());
+
+    /// <summary>Back to the place that was saved last, which a finish has moved on.</summary>
+    public void ToSavedStage() => MoveTo(ReachedOrderNumber());
 
     public int GetCurrentStageId() => currentStageId;
 

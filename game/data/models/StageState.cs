@@ -28,5 +28,4 @@ public enum StageState
     /// <summary>The player is leaving the results.</summary>
     Return,
     End,
-    GoToNextStage,
 }

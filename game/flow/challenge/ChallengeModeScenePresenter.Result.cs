@@ -14,9 +14,9 @@ public sealed partial class ChallengeModeScenePresenter
     /// The way on from a result that failed part way: the run is kept as the result would have kept it, a first clear
     /// with it, if the time can still be read; and home all the same.
     /// </summary>
-    void LeaveResult()
+    async Task LeaveResult()
     {
-        Log.Guard(KeepRun);
+        await Flow.Run(new("keep run", KeepRun));
         stageModel.SetStageState(StageState.Return);
         bg.Object.Active = false;
     }

@@ -31,7 +31,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     {
         var record = new ChallengeStageData(race.StageId);
         record.SetNpcId(race.NPCId);
-        StageScene = await SceneService.AddSubSceneAsync(record);
+        StageScene = await SceneFlow.AddStage(record);
         await ((ChallengeStagePresenter)StageScene).Setup();
         stageModel = ModelLocator.Get<StageModel>()!;
         stageModel.GetNPCList().Single().CarController.SetTopspeedForAI(race.NPCTopSpeed);
@@ -39,11 +39,20 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
 
     public override void OnEnterTransitionFinished()
     {
-        stageModel.GetStageState().Subscribe(state => FlowStep.Dispatch(AnswerTo(state))).AddTo(this);
+        stageModel.GetStageState().Subscribe(state => Flow.Take(AnswerTo(state))).AddTo(this);
         GFAdsService.ShowBannerAd();
     }
 
-    public void OnUIButtonClicked(ButtonType type) => FlowStep.Dispatch(AnswerTo(type));
+    public void OnUIButtonClicked(ButtonType type) => Flow.Take(AnswerTo(type));
+
+    /// <summary>The table of this scene's flow: its states, its buttons and the end of its time.</summary>
+    internal static readonly string[] Answers =
+    [
+        "state Start", "state Finished", "state Result", "state End", "button Pause", "button Continue", "button Home",
+        "time over", "touch pad", "let go at once", "keep run",
+    ];
+
+    protected override string[] FlowAnswers => Answers;
 
     protected override void OnCreate()
     {
@@ -70,7 +79,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         stageTimer.SetTimeLimit(Challenges.GetTargetTime(race.Id));
         timeLimitImage.Object.Active = true;
         // A timer that cannot be read is logged once, and the race has no limit then.
-        this.Once(() => stageTimer.IsTimeOver, () => FlowStep.Dispatch(new(TimeOverAction, Leave)));
+        this.Once(() => stageTimer.IsTimeOver, () => Flow.Take(new("time over", TimeOverAction, Leave)));
     }
 
     /// <summary>
@@ -83,39 +92,39 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
         _ when isLeaving => null,
 
         // After a slow load the entrance is over before the fade is, and the stage is found already playing.
-        StageState.Ready or StageState.Playing when !hasStarted => new(PlayStart, StartWithoutCountdown),
-        StageState.Finished => new(Finish, SkipGoalText),
-        StageState.Result => new(Result, LeaveResult),
-        StageState.End => new(ReturnHome, Leave),
+        StageState.Ready or StageState.Playing when !hasStarted => new("state Start", PlayStart, StartWithoutCountdown),
+        StageState.Finished => new("state Finished", Finish, SkipGoalText),
+        StageState.Result => new("state Result", Result, LeaveResult),
+        StageState.End => new("state End", ReturnHome, Leave),
         _ => null,
     };
 
     FlowStep? AnswerTo(ButtonType type) => type switch
     {
-        ButtonType.Pause => new(Pause),
-        ButtonType.Continue => new(Continue),
-        ButtonType.Home => new(ReturnToHome, Leave),
+        ButtonType.Pause => new("button Pause", Pause),
+        ButtonType.Continue => new("button Continue", Continue),
+        ButtonType.Home => new("button Home", ReturnToHome, Leave),
         _ => null,
     };
 
     /// <summary>A finger that cannot steer starts the race all the same: its time runs out, or the pause screen leads home.</summary>
-    Task PlayStart()
+    async Task PlayStart()
     {
         hasStarted = true;
-        Log.Guard(ShowTouchPad);
+        await Flow.Run(new("touch pad", ShowTouchPad));
         DisplayRankBarImage();
         ActivateUIAfterStarted();
         GFAnalyticsService.SendEventForStartChallengeRace(race.Id);
-        return countdown.StartAnimation();
+        await countdown.StartAnimation();
     }
 
     /// <summary>
     /// The way on from a start that failed: the cars go without the countdown, which may be what failed, and then the
     /// finger steers and the countdown's pictures go, as far as each will.
     /// </summary>
-    void StartWithoutCountdown()
+    async Task StartWithoutCountdown()
     {
-        Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
+        await Flow.Run(new("let go at once", () => StartSignal.LetGo(StartSignal.AtOnce, stageTimer)));
         Log.GuardEach(ShowTouchPad, () => countdown.PutAway());
     }
 
@@ -157,6 +166,6 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     void Leave()
     {
         isLeaving = true;
-        SceneService.ReplaceSceneAsync(new GameSceneData(), new FadeTransitionData());
+        SceneFlow.GoHome();
     }
 }

@@ -35,14 +35,22 @@ public sealed class ChallengeStagePresenter : StagePresenter
         stageModel.SetStageState(StageState.Finished);
     }
 
-    protected override void Ready() => EnterAsync().Forget();
+    /// <summary>An entrance that fails lets the race start all the same, with the car where the entrance left it.</summary>
+    protected override void Ready() => Flow.Take(new("entrance", EnterAsync, Enter));
 
     protected override void OnPlayerAtGoal(SceneObject car) => Finish();
+
+    protected override void OnPlayerAtGoalUnranked() => Finish();
 
     async Task EnterAsync()
     {
         await Preparation(useHome: false);
         DestroyToken.ThrowIfCancellationRequested();
+        Enter();
+    }
+
+    void Enter()
+    {
         stageModel.SetStageState(StageState.Ready);
         Play();
     }

@@ -44,9 +44,19 @@ sealed class LoginBonusClaims(SceneElement owner, UIView uiView, PlayerModel pla
         if (await ServiceLocator.Get<DialogService>().LoadDialogAsync<LogInBonus>(ct: cancellation) is not { } dialog) return;
         dialog.Show();
         dialog.SetLastLoginTime(canLogIn ? now : last);
-        if (await Log.Guard(() => dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken)))
+        try
         {
+            await dialog.LogInProcessing(CreateItemList(), times, canLogIn, dialog.DestroyToken);
+        }
+        catch (Exception error) when (Log.IsFailure(error, dialog.DestroyToken))
+        {
+            Log.Exception(error);
             dialog.RevealCloseButton();
+            return;
+        }
+        catch (OperationCanceledException)
+        {
+            // The dialog was closed under the opening, which is no failure: the claim is offered again.
             return;
         }
         cancellation.ThrowIfCancellationRequested();

@@ -15,7 +15,7 @@ public sealed partial class GameScenePresenter
     /// <summary>Each choice is a step of the flow: one that fails is logged, and a change of stage or rivals leads on.</summary>
     public void ExecuteDialogEvent(DialogEvent dialogEvent)
     {
-        FlowStep.Dispatch(AnswerTo(dialogEvent));
+        Flow.Take(AnswerTo(dialogEvent));
 
         // A choice may change several keys, as an accessory taken off with its colours does. What a choice that failed
         // part way has changed is saved as well, as the next save would save it anyway.
@@ -25,17 +25,17 @@ public sealed partial class GameScenePresenter
     /// <summary>What each choice does. The way on from a reload that failed is the stage at which the game stands.</summary>
     FlowStep? AnswerTo(DialogEvent dialogEvent) => dialogEvent switch
     {
-        StageSelectEvent stage => new(() => ChangeStageFromDialog(stage), ShowStage()),
-        NumberOfCPChangeEvent rivals => new(() => ChangeCPNum(rivals), ShowStage()),
-        KiteSelectEvent wing => new(() => ChangePlayersKite(wing)),
-        ItemWearEvent item => new(() => WearItem(item)),
-        BrumbleSelectEvent vehicle => new(() => ChangePlayersBrumble(vehicle)),
-        ShowCustomizeWindowEvent window => new(() => FilmSamplesInto(window.renderTarget)),
-        CloseCustomizeWindowEvent => new(() => FilmSamplesInto(null)),
-        GetOtherColorsItemEvent colours => new(() => GetOtherColorsItem(colours)),
-        CharacterSelectEvent skin => new(() => ChangePlayersCharacter(skin)),
-        DanceSelectEvent dance => new(() => ChangePlayersDance(dance)),
-        ChangeColorItem colour => new(() => ChangeColorItem(colour)),
+        StageSelectEvent stage => new("choice stage", () => ChangeStageFromDialog(stage), ShowStage()),
+        NumberOfCPChangeEvent rivals => new("choice rivals", () => ChangeCPNum(rivals), ShowStage()),
+        KiteSelectEvent wing => new("choice wing", () => ChangePlayersKite(wing)),
+        ItemWearEvent item => new("choice item", () => WearItem(item)),
+        BrumbleSelectEvent vehicle => new("choice vehicle", () => ChangePlayersBrumble(vehicle)),
+        ShowCustomizeWindowEvent window => new("choice garage opened", () => FilmSamplesInto(window.renderTarget)),
+        CloseCustomizeWindowEvent => new("choice garage closed", () => FilmSamplesInto(null)),
+        GetOtherColorsItemEvent colours => new("choice colours", () => GetOtherColorsItem(colours)),
+        CharacterSelectEvent skin => new("choice racer", () => ChangePlayersCharacter(skin)),
+        DanceSelectEvent dance => new("choice dance", () => ChangePlayersDance(dance)),
+        ChangeColorItem colour => new("choice colour", () => ChangeColorItem(colour)),
         _ => null,
     };
 
@@ -87,21 +87,19 @@ public sealed partial class GameScenePresenter
         Player.SetupBrumble(npc: false);
     }
 
-    void ChangePlayersCharacter(CharacterSelectEvent skin)
+    Task ChangePlayersCharacter(CharacterSelectEvent skin)
     {
-        if (!skin.Release)
-        {
-            SaveAdBaseAvatar(skin).Forget(Log.Exception);
-            return;
-        }
+        if (!skin.Release) return SaveAdBaseAvatar(skin);
         Outfit.ChangeBaseAvatar(skin.Id);
         RebuildAvatar();
+        return Task.CompletedTask;
     }
 
-    void ChangePlayersDance(DanceSelectEvent dance)
+    Task ChangePlayersDance(DanceSelectEvent dance)
     {
-        if (dance.Released) danceChanger.ChangePlayersDance(dance);
-        else SaveCustomizeScreenDance(dance).Forget(Log.Exception);
+        if (!dance.Released) return SaveCustomizeScreenDance(dance);
+        danceChanger.ChangePlayersDance(dance);
+        return Task.CompletedTask;
     }
 
     /// <summary>An accessory that is taken off takes all its colours with it.</summary>

@@ -46,7 +46,7 @@ public sealed partial class GameScenePresenter
     {
         tapToStart.Object.Active = true;
         disposableStartEvent.Disposable = tapToStart.Clicked.Take(1)
-            .Subscribe(_ => FlowStep.Dispatch(new(StartRace, StartWithoutCountdown)));
+            .Subscribe(_ => Flow.Take(new("start", StartRace, StartWithoutCountdown)));
     }
 
     Task StartRace()
@@ -89,11 +89,15 @@ public sealed partial class GameScenePresenter
         if (LevelPoints != 0 || !GFRemoteConfigService.GetShowSkinSelect()) return;
         tapToStart.Object.Active = false;
         skinSelect.Show();
-        skinChoice.Disposable = skinSelect.OnSelectedEventAsObservable().Take(1).Subscribe(_ =>
-        {
-            RebuildAvatar();
-            tapToStart.Object.Active = true;
-        });
+        skinChoice.Disposable = skinSelect.OnSelectedEventAsObservable().Take(1)
+            .Subscribe(_ => Flow.Take(new("racer picked", PickRacer, WaitUntilTapped)));
+    }
+
+    /// <summary>The racer chosen is dressed, and the start button comes; should dressing fail, it comes all the same.</summary>
+    void PickRacer()
+    {
+        RebuildAvatar();
+        tapToStart.Object.Active = true;
     }
 
     bool CanDisplayStartBoost() => playerModel.HasTutorialComplete() && GFAdsService.HasRewardedVideoAd();
@@ -111,9 +115,13 @@ public sealed partial class GameScenePresenter
         startBoost.Object.Active = false;
     }
 
-    void ObserveStartBoost() =>
-        disposableBoostStartEvent.Disposable = startBoost.Clicked.Take(1).Subscribe(_ => BoostDashStart().Forget());
+    void ObserveStartBoost() => disposableBoostStartEvent.Disposable = startBoost.Clicked.Take(1)
+        .Subscribe(_ => Flow.Take(new("start boost", BoostDashStart, WaitUntilTapped)));
 
+    /// <summary>
+    /// The effects are muted while the video runs, and heard again however it ends. A video that fails leaves the home
+    /// screen as it was, with the plain start; one that pays leads to the race, whose start has its own way on.
+    /// </summary>
     async Task BoostDashStart()
     {
         var (volume, isRewarded) = (Status.SEVolume, false);
@@ -125,10 +133,13 @@ public sealed partial class GameScenePresenter
         finally
         {
             Status.SEVolume = volume;
-            if (!isRewarded) ObserveStartBoost();
         }
-        if (!isRewarded) return;
+        if (!isRewarded)
+        {
+            ObserveStartBoost();
+            return;
+        }
         Status.ChangeStartDashStatus(true);
-        await new FlowStep(LeaveHome, StartWithoutCountdown).Take();
+        await Flow.Run(new("start", LeaveHome, StartWithoutCountdown));
     }
 }

@@ -7,23 +7,26 @@ public sealed partial class GameScenePresenter
 {
     internal StartCountdown countdown = null!;
 
+    /// <summary>This race's finish has reached the disk: the stage reached and the stage completed.</summary>
+    bool isFinishKept;
+
     async Task PlayStart()
     {
         SendEventFromPlayStart();
-        var steers = TakeTheGrid();
+        var steers = await TakeTheGrid();
         await countdown.StartAnimation();
         ShowPauseButtonUnless(steers);
     }
 
     /// <summary>The home screen's offers and buttons end, and the finger steers if it can. A second call comes to the same.</summary>
     /// <returns>Whether the finger steers.</returns>
-    bool TakeTheGrid()
+    async Task<bool> TakeTheGrid()
     {
         StopHomeOffers();
         disposableStartEvent.Disposable = disposableBoostStartEvent.Disposable = null;
         gaugeFillActionTokenSource?.Cancel();
-        stageFirstTry = false;
-        return !Log.Guard(ShowTouchPad);
+        (stageFirstTry, isFinishKept) = (false, false);
+        return !await Flow.Run(new("touch pad", ShowTouchPad));
     }
 
     /// <summary>
@@ -43,13 +46,13 @@ public sealed partial class GameScenePresenter
     /// </summary>
     async Task StartWithoutCountdown()
     {
-        Log.Guard(() => StartSignal.LetGo(StartSignal.AtOnce, stageTimer));
-        var steers = TakeTheGrid();
+        await Flow.Run(new("let go at once", () => StartSignal.LetGo(StartSignal.AtOnce, stageTimer)));
+        var steers = await TakeTheGrid();
         Log.GuardEach(HideHome, () =>
         {
             if (rankManager.Find<RankManager>() is null) DisplayRankBarImage();
         }, () => countdown.PutAway());
-        if (!steers && Log.Guard(() => ShowPauseButtonUnless(steers))) await PlayAgain();
+        if (!steers) await Flow.Run(new("pause button at the signal", () => uiView.SetPauseButtonActive(true), PlayAgain));
     }
 
     void SendEventFromPlayStart()
@@ -64,32 +67,52 @@ public sealed partial class GameScenePresenter
         uiView.SetPauseButtonActive(true);
     }
 
-    /// <summary>The next stage, the completed one and the tutorial reach the disk in one save: a kill keeps all or none.</summary>
+    /// <summary>
+    /// The next stage, the completed one and the tutorial reach the disk in one save, before anything that may fail: a
+    /// kill keeps all or none, and a stopwatch or a report that fails keeps the stage reached and completed in step.
+    /// </summary>
     Task Finish()
     {
-        gameModel.Saveprogress();
-        Complete();
-        SendEventFromPlayComplete();
-        Preferences.Save();
+        var completesTutorial = KeepFinish();
+        stageTimer.FinishTimer();
+        SendEventFromPlayComplete(completesTutorial);
         return ShowGoalText();
     }
 
-    void Complete()
+    /// <returns>Whether this race completed the tutorial.</returns>
+    bool KeepFinish()
     {
-        stageTimer.FinishTimer();
-        GFAnalyticsService.SendEventForPlayCompleteSec(gameModel.GetCurrentStageId(), stageTimer.GetTimeToInt());
-        GFAnalyticsService.SendEventForPlayCompleteRank(gameModel.GetCurrentStageId(), stageModel.PlayerRank);
         pointsBeforeRace = LevelPoints;
+        gameModel.Saveprogress();
         playerModel.SaveStageCompleted(gameModel.OrderNumber);
+        var completesTutorial = playerModel.CanFinishTutorial();
+        if (completesTutorial)
+        {
+            playerModel.SaveTutorialComplete();
+            playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
+        }
+        Preferences.Save();
+        isFinishKept = true;
+        return completesTutorial;
     }
 
-    void SendEventFromPlayComplete()
+    /// <summary>
+    /// The way on from a finish that failed: the finish is kept if it was not, so that the next stage, which the results
+    /// lead to, is one that the player has reached and completed; then the results come without the goal picture.
+    /// </summary>
+    void FinishWithoutGoalText()
     {
-        GFAnalyticsService.SendEventForPlayComplete(gameModel.GetCurrentStageId());
-        if (!playerModel.CanFinishTutorial()) return;
-        playerModel.SaveTutorialComplete();
-        playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
-        GFAnalyticsService.SendEventForTutorialComplete();
+        if (!isFinishKept) KeepFinish();
+        SkipGoalText();
+    }
+
+    void SendEventFromPlayComplete(bool completesTutorial)
+    {
+        var stageId = gameModel.GetCurrentStageId();
+        GFAnalyticsService.SendEventForPlayCompleteSec(stageId, stageTimer.GetTimeToInt());
+        GFAnalyticsService.SendEventForPlayCompleteRank(stageId, stageModel.PlayerRank);
+        GFAnalyticsService.SendEventForPlayComplete(stageId);
+        if (completesTutorial) GFAnalyticsService.SendEventForTutorialComplete();
     }
 
     Task PauseRetry()

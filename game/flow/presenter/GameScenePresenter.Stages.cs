@@ -20,7 +20,7 @@ public sealed partial class GameScenePresenter
     {
         // Drawn now, so that the arch is not seen to change as the cover lifts.
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
-        StageScene = await SceneService.AddSubSceneAsync(new StageSceneData(gameModel.GetCurrentStageId()));
+        StageScene = await SceneFlow.AddStage(new StageSceneData(gameModel.GetCurrentStageId()));
         await ((StageScenePresenter)StageScene).Setup();
         await GarageRehearsal.RunOnce(uiView.Object.Child(DialogCanvasName), DestroyToken);
     }
@@ -57,10 +57,10 @@ public sealed partial class GameScenePresenter
     async Task ReplaceStage()
     {
         StopHearingStage();
-        Log.Guard(HideTouchPad);
+        await Flow.Run(new("hide touch pad", HideTouchPad));
         DeactivateRaceUI();
         var stageId = SceneData is GameSceneData ? gameModel.GetCurrentStageId() : FallbackStageId;
-        StageScene = await SceneService.ReplaceSubSceneAsync(StageScene, new StageSceneData(stageId), new FadeTransitionData());
+        StageScene = await SceneFlow.ReplaceStage(StageScene, new StageSceneData(stageId));
         ObserveStageState();
         ChangeStageNumUI();
     }
@@ -78,10 +78,10 @@ public sealed partial class GameScenePresenter
     }
 
     /// <summary>Also the way on from a retry that failed: the result ends wherever it stands, and the same stage comes.</summary>
-    Task PlayAgainWithoutResult()
+    async Task PlayAgainWithoutResult()
     {
-        Log.Guard(Results.EndResult);
-        return PlayAgain();
+        await Flow.Run(new("end result", Results.EndResult));
+        await PlayAgain();
     }
 
     async Task PlayNext()
@@ -111,6 +111,20 @@ public sealed partial class GameScenePresenter
         };
     }
 
+    /// <summary>
+    /// The way on from a move to the next stage that failed: the stage that the finish saved, which the game stands at
+    /// then, so that the stage reached is the one played.
+    /// </summary>
+    Func<Task> ShowSavedStage()
+    {
+        var show = ShowStage();
+        return () =>
+        {
+            if (SceneData is GameSceneData) gameModel.ToSavedStage();
+            return show();
+        };
+    }
+
     /// <summary>The same stage against the same rivals.</summary>
     async Task PlayAgain()
     {
@@ -119,7 +133,7 @@ public sealed partial class GameScenePresenter
         Play();
     }
 
-    void Play() => SpeakUpAtHomeAsync().Forget();
+    void Play() => Flow.Take(new("speak up", SpeakUpAtHomeAsync));
 
     /// <summary>What the game has to tell between races, when no race is under way, one dialog after the other.</summary>
     async Task SpeakUpAtHomeAsync()

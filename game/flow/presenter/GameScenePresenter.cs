@@ -49,31 +49,51 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         ChangeStageNumUI();
         loginBonus.ObserveCanLogIn();
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
-        uiView.OnVideoAdButtonClickedAsObservable().Subscribe(grants.OnVideoAdButtonClicked).AddTo(this);
-        uiView.OnRandomSurpriseButtonClickedAsObservable().Subscribe(OnRandomRewardButtonClicked).AddTo(this);
+        uiView.OnVideoAdButtonClickedAsObservable()
+            .Subscribe(card => Flow.Take(new("video card", () => grants.SaveReward(card)))).AddTo(this);
+        uiView.OnRandomSurpriseButtonClickedAsObservable()
+            .Subscribe(card => Flow.Take(new("home card", () => RedeemHomeCard(card)))).AddTo(this);
         TouchManager.Instance();
         this.ObserveSESettings();
         ActivateBadgeIfNecessary();
-        SpeakUpAtHomeAsync().Forget();
+        Play();
         loginBonus.ObserveLogInBonusCompleted();
         GFAdsService.ShowBannerAd();
     }
 
-    public void OnUIButtonClicked(ButtonType type) => FlowStep.Dispatch(AnswerTo(type));
+    public void OnUIButtonClicked(ButtonType type) => Flow.Take(AnswerTo(type));
+
+    /// <summary>
+    /// The table of this scene's flow: every way from an entry of the scene to the next screen. The buttons, the states and
+    /// the choices are answered below; the rest where their entry is.
+    /// </summary>
+    internal static readonly string[] Answers =
+    [
+        "button Menu", "button Next", "button Retry", "button Pause", "button PauseRetry", "button Continue",
+        "button CancelReward", "button ResultNext", "button LogInBonus", "button Challenge",
+        "state Playing", "state Started", "state Finished", "state Result", "state End",
+        "choice stage", "choice rivals", "choice wing", "choice item", "choice vehicle", "choice garage opened",
+        "choice garage closed", "choice colours", "choice racer", "choice dance", "choice colour",
+        "start", "start boost", "racer picked", "video card", "home card", "surprise offer", "surprise video", "speak up", "bonus", "prizes taken", "leave result", "hide gauges", "rest result",
+        "challenge entry", "challenge chosen", "touch pad", "let go at once", "pause button at the signal", "hide touch pad", "end result",
+        "hide reward view", "hide emptied row",
+    ];
+
+    protected override string[] FlowAnswers => Answers;
 
     /// <summary>What each button does, and the way on should that fail.</summary>
     FlowStep? AnswerTo(ButtonType type) => type switch
     {
-        ButtonType.Menu => new(Menu),
-        ButtonType.Next => new(Next, ShowStage()),
-        ButtonType.Retry => new(Retry, PlayAgainWithoutResult),
-        ButtonType.Pause => new(Pause),
-        ButtonType.PauseRetry => new(PauseRetry, PlayAgain),
-        ButtonType.Continue => new(Continue),
-        ButtonType.CancelReward => new(Results.LeaveResult),
-        ButtonType.ResultNext => new(Results.ShowBounus),
-        ButtonType.LogInBonus => new(() => loginBonus.LogInProcessing(DestroyToken)),
-        ButtonType.Challenge => new(ShowChallengeRaceLayer),
+        ButtonType.Menu => new("button Menu", Menu),
+        ButtonType.Next => new("button Next", Next, ShowStage()),
+        ButtonType.Retry => new("button Retry", Retry, PlayAgainWithoutResult),
+        ButtonType.Pause => new("button Pause", Pause),
+        ButtonType.PauseRetry => new("button PauseRetry", PauseRetry, PlayAgain),
+        ButtonType.Continue => new("button Continue", Continue),
+        ButtonType.CancelReward => new("button CancelReward", Results.LeaveResult),
+        ButtonType.ResultNext => new("button ResultNext", Results.ShowBounus, Results.LeaveResult),
+        ButtonType.LogInBonus => new("button LogInBonus", () => loginBonus.LogInProcessing(DestroyToken)),
+        ButtonType.Challenge => new("button Challenge", ShowChallengeRaceLayer),
         _ => null,
     };
 
@@ -82,7 +102,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         base.OnCreate();
         loginBonus = new(this, uiView, playerModel, remainingTimeToLogInBonus);
         grants = new(uiView, () => stageModel);
-        Results = new(this, uiView, finishSprite, raceResult, () => stageModel);
+        Results = new(this, Flow, finishSprite, raceResult, () => stageModel);
         Disposable.Combine(stageStateObservation, disposableStartEvent, disposableBoostStartEvent, skinChoice, levelUpObservation)
             .AddTo(this);
         HideTouchPad();
@@ -111,7 +131,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     void ObserveStageState()
     {
         stageModel = ModelLocator.Get<StageModel>()!;
-        stageStateObservation.Disposable = stageModel.GetStageState().Subscribe(state => FlowStep.Dispatch(AnswerTo(state)));
+        stageStateObservation.Disposable = stageModel.GetStageState().Subscribe(state => Flow.Take(AnswerTo(state)));
     }
 
     /// <summary>
@@ -120,11 +140,11 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     /// </summary>
     FlowStep? AnswerTo(StageState state) => state switch
     {
-        StageState.Playing => new(ShowHome, WaitUntilTapped),
-        StageState.Started => new(ActivateUIAfterStarted),
-        StageState.Finished => new(Finish, SkipGoalText),
-        StageState.Result => new(Results.ShowResult, Results.LeaveResult),
-        StageState.End => new(Next, ShowStage()),
+        StageState.Playing => new("state Playing", ShowHome, WaitUntilTapped),
+        StageState.Started => new("state Started", ActivateUIAfterStarted),
+        StageState.Finished => new("state Finished", Finish, FinishWithoutGoalText),
+        StageState.Result => new("state Result", Results.ShowResult, Results.LeaveFailedResult),
+        StageState.End => new("state End", Next, ShowSavedStage()),
         _ => null,
     };
 }

@@ -13,11 +13,16 @@ public sealed class BootstrapScenePresenter : SceneBase
         return ServiceLocator.Get<GFSetupService>().SetupAppBootstrapAsync();
     }
 
-    protected override void OnFirstFrame() => BootAsync().Forget();
+    /// <summary>The table of this scene's flow.</summary>
+    internal static readonly string[] Answers = ["boot"];
+
+    /// <summary>A set-up that fails costs only itself: the title comes all the same.</summary>
+    protected override void OnFirstFrame() =>
+        new SceneFlow(this, GoingToken, Answers).Take(new("boot", BootAsync, () => SceneFlow.GoTo(new TitleSceneData())));
 
     static async Task BootAsync()
     {
         await Task.WhenAll(SetupAppAsync(), Wait.Milliseconds(ShortestStayMs));
-        ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new TitleSceneData());
+        SceneFlow.GoTo(new TitleSceneData());
     }
 }

@@ -21,12 +21,17 @@ public abstract class RaceScenePresenter : SceneBase
 
     public IScene StageScene { get; protected set; } = null!;
 
-    protected static SceneService SceneService => ServiceLocator.Get<SceneService>();
     protected static GFAdsService GFAdsService => ServiceLocator.Get<GFAdsService>();
     protected static GFAnalyticsService GFAnalyticsService => Outside.Analytics;
     protected static GFRemoteConfigService GFRemoteConfigService => Outside.Config;
 
     protected abstract RaceUIView Hud { get; }
+
+    /// <summary>Every entry of the scene reaches the next screen through it; see <see cref="FlowAnswers"/>.</summary>
+    internal SceneFlow Flow { get; private set; } = null!;
+
+    /// <summary>The names of the answers in this scene's flow.</summary>
+    protected abstract string[] FlowAnswers { get; }
 
     /// <summary>Adds the scene's first stage. The fade calls it while the screen is covered.</summary>
     public abstract Task LoadStage();
@@ -34,6 +39,8 @@ public abstract class RaceScenePresenter : SceneBase
     protected override void OnCreate()
     {
         base.OnCreate();
+        Flow = new(this, GoingToken, FlowAnswers);
+        Object.Add<StuckFloor>().drives = () => touchPad is { } pad && pad.Exists() && pad.Object.Active;
         (playerModel, gameModel) = (ModelLocator.Get<PlayerModel>()!, ModelLocator.Get<GameModel>()!);
         Run.PauseChanged.Where(isPaused => isPaused).Subscribe(_ => ScheduleLogInReminder()).AddTo(this);
     }
@@ -97,9 +104,9 @@ public abstract class RaceScenePresenter : SceneBase
         HideRaceHud();
     }
 
-    /// <summary>An ad that fails to show is no reason to stop: the caller goes on.</summary>
-    protected Task ShowInterstitial(string placement) => Log.Guard(() =>
-        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask);
+    /// <summary>The ads guard and bound themselves where they meet the outside, so an ad that fails costs only itself.</summary>
+    protected Task ShowInterstitial(string placement) =>
+        playerModel.HasTutorialComplete() ? GFAdsService.ShowInterstitialAdIfPossible(placement) : Task.CompletedTask;
 
     /// <summary>Part by part, so that one broken part keeps none of the others on the screen.</summary>
     void HideRaceHud() => Log.GuardEach(RemovePauseScreen, HideRankBarImage, () =>

@@ -20,6 +20,15 @@ public abstract class StagePresenter : SceneBase
 
     SceneObject StageEnv => threeDObjectParent.Child(Const.STAGE_ENV_NAME);
 
+    /// <summary>
+    /// The stage's own entries: its goal and start line, the podium's ceremony and cheer, the walk away from it, and a
+    /// challenge's entrance. Each leads on to the state that the race scene answers.
+    /// </summary>
+    internal SceneFlow Flow { get; private set; } = null!;
+
+    /// <summary>The table of <see cref="Flow"/>, the same for both kinds of stage.</summary>
+    internal static readonly string[] Answers = ["player at goal", "podium", "cheer", "leave podium", "start line", "entrance"];
+
     /// <summary>Builds the environment, the field and the camera. It is called while the screen is covered.</summary>
     public abstract Task Setup();
 
@@ -32,6 +41,7 @@ public abstract class StagePresenter : SceneBase
     protected override void OnCreate()
     {
         base.OnCreate();
+        Flow = new(this, GoingToken, Answers);
         ModelLocator.Set(stageModel);
         gameModel = ModelLocator.Get<GameModel>()!;
     }
@@ -39,7 +49,7 @@ public abstract class StagePresenter : SceneBase
     protected override void OnFirstFrame()
     {
         SetupFinishCondition();
-        ObserveGoalActionFinished();
+        ObservePlayersArrival();
         ObserveStageStateChangeToReturn();
     }
 
@@ -48,6 +58,9 @@ public abstract class StagePresenter : SceneBase
     protected abstract void Ready();
 
     protected abstract void OnPlayerAtGoal(SceneObject car);
+
+    /// <summary>The way on from a finish that failed: the race ends for the player all the same.</summary>
+    protected abstract void OnPlayerAtGoalUnranked();
 
     protected void OnFirst(StageState wanted, Action act) =>
         stageModel.GetStageState().Where(state => state == wanted).Take(1).Subscribe(_ => act()).AddTo(this);
@@ -73,12 +86,26 @@ public abstract class StagePresenter : SceneBase
     protected Task ReturnDriver() =>
         stageModel.GetDriverComp() is { } driver ? goal.Return(driver, PodiumIndex, DestroyToken) : Task.CompletedTask;
 
-    void SetupFinishCondition() => PlayerEntered(goal).Subscribe(car => OnPlayerAtGoal(car.Object)).AddTo(this);
+    void SetupFinishCondition() => PlayerEntered(goal)
+        .Subscribe(car => Flow.Take(new("player at goal", () => OnPlayerAtGoal(car.Object), OnPlayerAtGoalUnranked))).AddTo(this);
 
-    void ObserveGoalActionFinished() => goal.GoalActionFinishedAsObservable().Where(finished => finished)
-        .Subscribe(_ => FinishRendezvous.DanceBegan(gameModel, stageModel)).AddTo(this);
+    /// <summary>
+    /// The results wait for the dance to begin; a ceremony that fails, its camera, dance or timeline, starts them without
+    /// it. The cheer is a part of its own, so that it holds up neither.
+    /// </summary>
+    void ObservePlayersArrival() => goal.PlayerArrivedAsObservable().Subscribe(arrival =>
+    {
+        Flow.Take(new("podium", async () =>
+        {
+            await arrival.Ceremony();
+            DanceBegan();
+        }, DanceBegan));
+        Flow.Take(new("cheer", arrival.Cheer));
+    }).AddTo(this);
 
-    void ObserveStageStateChangeToReturn() => OnFirst(StageState.Return, () => FlowStep.Dispatch(new(LeavePodium, End)));
+    void DanceBegan() => FinishRendezvous.DanceBegan(gameModel, stageModel);
+
+    void ObserveStageStateChangeToReturn() => OnFirst(StageState.Return, () => Flow.Take(new("leave podium", LeavePodium, End)));
 
     /// <summary>The next stage follows the driver's walk away from the podium, and follows too if the walk fails.</summary>
     async Task LeavePodium()

@@ -36,12 +36,6 @@ public sealed class StageScenePresenter : StagePresenter
         ]);
     }
 
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        ObserveStageStateChangeToNext();
-    }
-
     protected override void Ready()
     {
         stageModel.SetStageState(StageState.Ready);
@@ -50,7 +44,8 @@ public sealed class StageScenePresenter : StagePresenter
 
     protected override void OnPlayerAtGoal(SceneObject car) => Finish(car.Get<Rank>().RacingRank);
 
-    void ObserveStageStateChangeToNext() => OnFirst(StageState.GoToNextStage, () => ReturnDriver().Forget());
+    /// <summary>Last of the field, but completed: a rank that cannot be read costs the player no stage.</summary>
+    protected override void OnPlayerAtGoalUnranked() => Finish(GameStatusManager.Instance().NumOfCP + 1);
 
     void SetupStartArch() => startArch.SetupNumScreen(gameModel.GetStageNumTexture()!);
 
@@ -76,5 +71,6 @@ public sealed class StageScenePresenter : StagePresenter
     }
 
     /// <summary>Only the first crossing counts: a car that comes back over the line must not take the race back to its start.</summary>
-    void ObserveStartLine() => PlayerEntered(startLine).Take(1).Subscribe(_ => stageModel.SetStageState(StageState.Started)).AddTo(this);
+    void ObserveStartLine() => PlayerEntered(startLine).Take(1)
+        .Subscribe(_ => Flow.Take(new("start line", () => stageModel.SetStageState(StageState.Started)))).AddTo(this);
 }

@@ -39,7 +39,15 @@ public sealed class TitleScenePresenter : SceneBase
         Status.SetMatchedNPCIds([.. profiles.Take(Status.NumOfCP).Select(profile => profile.NPCId)]);
     }
 
-    protected override void OnFirstFrame() => EnterGameAsync().Forget();
+    /// <summary>The table of this scene's flow.</summary>
+    internal static readonly string[] Answers = ["enter game", "set up"];
+
+    /// <summary>The title's one entry. The services' set-up is a part of its own, whose failure costs only itself.</summary>
+    protected override void OnFirstFrame()
+    {
+        var flow = new SceneFlow(this, GoingToken, Answers);
+        flow.Take(new("enter game", () => EnterGameAsync(flow)));
+    }
 
     static void AddDebugMenu() => ServiceLocator.Get<DebugService>().AddDebugMenu();
 
@@ -51,16 +59,14 @@ public sealed class TitleScenePresenter : SceneBase
         ModelLocator.Set(new GameModel());
     }
 
-    static void TransitionScene() =>
-        ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new GameSceneData(), new FadeTransitionData());
+    static void TransitionScene() => SceneFlow.GoTo(new GameSceneData(), new FadeTransitionData());
 
-    async Task EnterGameAsync()
+    async Task EnterGameAsync(SceneFlow flow)
     {
         InitializeEnvObject();
         InitializeMasterData();
-        await SetupAppAsync();
-        AddDebugMenu();
-        StartOpening();
+        await flow.Run(new("set up", SetupAppAsync));
+        Log.GuardEach(AddDebugMenu, StartOpening);
         InitializeGameData();
         SetupModels();
         TransitionScene();

@@ -1,6 +1,10 @@
 namespace App;
 
-/// <summary>The goal line: takes each arriving car out of the race, parks it, and gives its driver a ceremony on the podium.</summary>
+/// <summary>
+/// The goal line: takes each arriving car out of the race, parks it, and gives its driver a ceremony on the podium. The
+/// player's ceremony and cheer lead on to the results, so they are handed to whoever takes the stage's flow
+/// (<see cref="PlayerArrivedAsObservable"/>) rather than started here.
+/// </summary>
 public sealed partial class Goal : Component
 {
     /// <summary>A rank from here up means that the race was not completed.</summary>
@@ -19,11 +23,11 @@ public sealed partial class Goal : Component
     /// <summary>The park positions are for the player's car, whose pivot is this much higher than a rival's.</summary>
     internal float verticalDiff = 3;
 
-    readonly Subject<bool> GoalActionFinished = new();
+    readonly Subject<GoalArrival> playerArrived = new();
     int sharedIndex;
 
-    /// <summary>Emits once, when the player's driver starts to dance.</summary>
-    public Observable<bool> GoalActionFinishedAsObservable() => GoalActionFinished;
+    /// <summary>Emits once, as the player's car crosses the line, with the two parts of its arrival, neither yet begun.</summary>
+    public Observable<GoalArrival> PlayerArrivedAsObservable() => playerArrived;
 
     protected override void OnFirstFrame() => TriggerEntered.Where(other => other.IsCar())
         .Select(other => other.Object.Get<StandardCarController>()).Where(car => !car.Clear)
@@ -32,31 +36,29 @@ public sealed partial class Goal : Component
     void GoalProcess(StandardCarController car)
     {
         var index = sharedIndex++;
-        Receive(car, index);
-        if (!car.IsPlayer) return;
-        GameStatusManager.Instance().CalculateNPCLevel(RankOf(car));
-        Cheer(car, index);
+        Receive(car, index, () =>
+        {
+            GameStatusManager.Instance().CalculateNPCLevel(RankOf(car));
+            Cheer(car, index);
+        });
     }
 
     /// <summary>The player has the first step, whoever won.</summary>
     void ChallengeModeGoalProcess(StandardCarController car)
     {
         var index = car.IsPlayer ? 0 : 1;
-        Receive(car, index);
-        if (car.IsPlayer) Cheer(car, index);
+        Receive(car, index, () => Cheer(car, index));
     }
 
-    void Receive(StandardCarController car, int index)
+    /// <summary>A rival's ceremony only shows, and fails alone; the player's is handed on with its cheer.</summary>
+    void Receive(StandardCarController car, int index, Action cheer)
     {
         car.Clear = true;
-        if (car.IsPlayer) PlayersGoalProcessing(car, index, DestroyToken).Forget();
-        else NPCsGoalProcessing(car, index, DestroyToken).Forget();
+        if (car.IsPlayer) playerArrived.OnNext(new(() => PlayersGoalProcessing(car, index, DestroyToken), cheer));
+        else NPCsGoalProcessing(car, index, DestroyToken).Forget(DestroyToken);
     }
 
-    /// <summary>
-    /// The sound and the confetti only go with the ceremony, which leads on to the results: they come after all else, so
-    /// that they cannot hold it up by failing.
-    /// </summary>
+    /// <summary>The sound and the confetti only go with the ceremony, and are a part of their own, so that they cannot hold it up.</summary>
     void Cheer(StandardCarController car, int index)
     {
         confetti.Position = jumpEndTransforms[index].Position with { Y = confetti.Position.Y };
@@ -98,7 +100,6 @@ public sealed partial class Goal : Component
         cameraTargetTransforms[index].Position = driver.Avatar.Object.Position;
         virtualCamera.LookAt = cameraTargetTransforms[index];
         AnimateGoalDance(driver, index, npc: false);
-        GoalActionFinished.OnNext(true);
     }
 
     async Task NPCsGoalProcessing(StandardCarController car, int index, CancellationToken cancellation)

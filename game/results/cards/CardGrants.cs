@@ -12,13 +12,6 @@ sealed class CardGrants(UIView uiView, Func<StageModel> stage)
     /// <summary>For the reports only, and so the same however many ranks win a prize.</summary>
     const int LastPodiumRank = 3;
 
-    public static void SaveRankRewardItemForFree(VideoAdButton card)
-    {
-        CustomItemDataManager.Instance().AddMyItemIdList(card.ItemId);
-        Preferences.Save();
-        card.Checked();
-    }
-
     static Task SaveHomeRewardBrumble(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.SurpriseBrumble, BrumbleDataManager.Instance().AddMyItemIdList);
 
@@ -27,8 +20,6 @@ sealed class CardGrants(UIView uiView, Func<StageModel> stage)
 
     /// <summary>On the home screen and during the countdown; a card taken then is a surprise, not a prize.</summary>
     public bool JudgeBeforePlayStart() => stage().GetStageState().CurrentValue < StageState.Started;
-
-    public void OnVideoAdButtonClicked(VideoAdButton card) => SaveReward(card).Forget();
 
     public Task SaveReward(VideoAdButton card) => card.Type switch
     {

@@ -84,7 +84,8 @@ public abstract class GaugeRewardDialog : Dialog
 /// <summary>Three wings, each for a video.</summary>
 public sealed class KiteGaugeRewardDialog : GaugeRewardDialog
 {
-    public override void OnVideoAdButtonClicked(VideoAdButton card) => SaveKiteGaugeRewardItem(card).Forget();
+    public override void OnVideoAdButtonClicked(VideoAdButton card) =>
+        SceneFlow.Of(Object).Take(new("video card", () => SaveKiteGaugeRewardItem(card)), DestroyToken);
 
     public Task SaveKiteGaugeRewardItem(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.DialogKite, VideoRewards.GrantGaugeKite);
@@ -95,7 +96,8 @@ public sealed class KiteGaugeRewardDialog : GaugeRewardDialog
 /// <summary>Three vehicles, each for a video.</summary>
 public sealed class BrumbleGaugeRewardDialog : GaugeRewardDialog
 {
-    public override void OnVideoAdButtonClicked(VideoAdButton card) => SaveBrumbleGaugeRewardItem(card).Forget();
+    public override void OnVideoAdButtonClicked(VideoAdButton card) =>
+        SceneFlow.Of(Object).Take(new("video card", () => SaveBrumbleGaugeRewardItem(card)), DestroyToken);
 
     public Task SaveBrumbleGaugeRewardItem(VideoAdButton card) =>
         VideoRewards.Redeem(card, VideoRewards.DialogBrumble, VideoRewards.GrantGaugeBrumble);

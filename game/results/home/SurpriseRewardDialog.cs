@@ -35,7 +35,8 @@ public sealed class SurpriseRewardDialog : Dialog
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        OnClickWhileShowing(rewardButton.Button, () => ShowRewadAd().Forget());
+        // A video that fails closes the offer, which would otherwise block the home screen behind it.
+        OnClickWhileShowing(rewardButton.Button, () => SceneFlow.Of(Object).Take(new("surprise video", ShowRewadAd, Close), DestroyToken));
         OnClickWhileShowing(closeButton, Close);
         sampleImage.Texture = sampleCamera.Target = sampleRenderer = new(SampleWidth, SampleHeight);
     }

@@ -4,7 +4,7 @@ namespace Tests;
 
 /// <summary>
 /// The one guard of hooks, forgotten tasks and the flow's steps: a failure is logged with its exception and the caller
-/// goes on; a cancellation is no failure anywhere.
+/// goes on; a cancellation is no failure where nobody owns the code, and in a scene's flow only where its owner asked.
 /// </summary>
 public sealed class GuardTests
 {
@@ -36,19 +36,39 @@ public sealed class GuardTests
         Task.FromException(thrown).Forget();
         var step = Log.Guard(() => Task.FromException(thrown));
         var wayOnTaken = false;
-        var flow = new FlowStep(Fail, () => wayOnTaken = true).Take();
+        var flow = new SceneFlow(hook, CancellationToken.None, "step").Run(new("step", Fail, () => wayOnTaken = true));
         run.Frames(2);
 
+        // A cancellation that the flow's owner did not ask for, as a wait that timed out, is a failure of the flow's.
         var errors = run.TakeErrors();
-        Assert.Equal(isFailure ? 4 : 0, errors.Count);
+        Assert.Equal(isFailure ? 4 : 1, errors.Count);
         Assert.All(errors, error => Assert.Same(thrown, error.Exception));
-        Assert.Equal(isFailure, wayOnTaken);
+        Assert.True(wayOnTaken);
 
         // The step tells its failure; a cancelled one ends what awaits it too. The frames went on all the same.
         if (isFailure) Assert.True(run.Await(step));
-        else Assert.True(step.IsCanceled && flow.IsCanceled);
+        else Assert.True(step.IsCanceled && flow.IsCompletedSuccessfully);
         Assert.True(hook.Object.Active);
 
         void Fail() => throw thrown;
+    }
+
+    [Fact]
+    public void A_flow_whose_owner_has_gone_ends_quietly_and_takes_no_way_on()
+    {
+        using var run = new TestRun();
+        var owner = SceneObject.Spawn("owner").Add(new Thrower(new InvalidOperationException("unused")));
+        var wayOnTaken = false;
+        var flow = new SceneFlow(owner, CancellationToken.None, "step").Run(new("step", async () =>
+        {
+            await Wait.Seconds(1, owner.DestroyToken);
+            throw new InvalidOperationException("after the owner went");
+        }, () => wayOnTaken = true));
+        owner.Object.Destroy();
+        run.Frames(2);
+
+        Assert.True(flow.IsCanceled);
+        Assert.False(wayOnTaken);
+        Assert.DoesNotContain(run.TakeErrors(), error => error.Exception is not InvalidOperationException { Message: "unused" });
     }
 }

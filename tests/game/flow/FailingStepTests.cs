@@ -89,6 +89,7 @@ public sealed class FailingStepTests
         { "pause button", "retry" },
         { "finish sprite", "start" },
         { "goal sound", "start" },
+        { "goal sound", "challenge" },
         { "challenge result", "challenge" },
         { "rank bar", "start" },
         { "menu button", "start" },

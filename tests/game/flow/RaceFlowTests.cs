@@ -209,7 +209,7 @@ public sealed class RaceFlowTests
 
         played.Career.Race();
         played.Driver.Until(() => Career.State == StageState.Result, "the results");
-        Stage.SetStageState(StageState.GoToNextStage);
+        Stage.SetStageState(StageState.Return);
         played.Driver.Until(() => !Stage.GetDriverComp()!.Avatar.Object.Active, "the driver to leave");
     }
 

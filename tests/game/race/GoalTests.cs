@@ -23,9 +23,12 @@ public class GoalTests
 
     static void AwaitPlayersDance(TestRun run, Goal goal)
     {
-        var finished = goal.GoalActionFinishedAsObservable().FirstAsync();
+        // The stage's flow takes the player's arrival; here the test does.
+        var arrival = goal.PlayerArrivedAsObservable().FirstAsync();
         TestTrack.Hold();
-        run.Await(finished);
+        var (ceremony, cheer) = run.Await(arrival);
+        cheer();
+        run.Await(ceremony());
         run.Seconds(0.5);
     }
 

@@ -102,8 +102,6 @@ public class RewardPanelTests
 
         run.Finish(rank: 1);
         run.Game.Until("Wing1");
-        presenter.Results.DeactivateBonusUI();
-        Assert.False(presenter.uiView.menuButton.Object.Active);
         var hiding = run.Result.buttons.HideGaugeUI();
         run.Game.Until(() => hiding.IsCompleted, "the rows to go");
         Assert.Null(Sight.Find("Wing1"));
@@ -115,7 +113,9 @@ public class RewardPanelTests
         prizes.MakeButtonsFree(true, exceptIndex: -1);
         prizes.ObserveFreeItemGot(true);
         var freeOne = prizes.ActivePrizeItemButtons[1];
-        CardGrants.SaveRankRewardItemForFree(freeOne);
+        // A card that a row makes free is owned without a video.
+        CustomItemDataManager.Instance().AddMyItemIdList(freeOne.ItemId);
+        freeOne.Checked();
         run.Game.Frames(2);
         Assert.Equal([true, false, true], prizes.ActivePrizeItemButtons.ConvertAll(each => each.adButton.Active));
         Assert.True(freeOne.Obtained);

@@ -58,7 +58,9 @@ public sealed class ChallengeRaceDialog() : UnfoldingDialog(openSize: new(1080, 
         IsShowing = true;
     }
 
-    void OnCalledEvent(DialogEvent choice) => ClosedCallEvent(choice).Forget();
+    /// <summary>The choice is made once the list has folded away, or at once should the folding fail.</summary>
+    void OnCalledEvent(DialogEvent choice) =>
+        SceneFlow.Of(Object).Take(new("challenge chosen", () => ClosedCallEvent(choice), () => EventDispatcher.CallDialogEvent(choice)), DestroyToken);
 
     async Task ClosedCallEvent(DialogEvent choice)
     {

@@ -29,7 +29,8 @@ public sealed class ChallengeRaceStageButtonList : Component
     public void ObserveShowChallengeStageRankingEvent() => Observe<ShowChallengeStageRankingEvent>(OnShowChallengeStageRanking);
 
     /// <summary>The first try is free. Later ones follow a video, whatever comes of it, also when the video fails.</summary>
-    static Task OnGoChallengeRaceStage(ChallengeRaceData race) => new FlowStep(() => WatchAndEnter(race), () => Enter(race)).Take();
+    static Task OnGoChallengeRaceStage(ChallengeRaceData race) =>
+        Scenes.Find<GameScenePresenter>()!.Flow.Run(new("challenge entry", () => WatchAndEnter(race), () => Enter(race)));
 
     static async Task WatchAndEnter(ChallengeRaceData race)
     {
@@ -41,7 +42,7 @@ public sealed class ChallengeRaceStageButtonList : Component
     {
         Challenges.AddPlayedStageIdList(race.Id);
         Preferences.Save();
-        ServiceLocator.Get<SceneService>().ReplaceSceneAsync(new ChallengeModeSceneData(race.Id), new FadeTransitionData());
+        SceneFlow.GoTo(new ChallengeModeSceneData(race.Id), new FadeTransitionData());
     }
 
     static async Task OnShowChallengeStageRanking(ChallengeRaceData race)

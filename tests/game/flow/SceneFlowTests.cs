@@ -1,0 +1,212 @@
+using App;
+using Corvaly;
+using Device;
+using Playtest;
+using static Tests.PlayedGame;
+
+namespace Tests;
+
+/// <summary>
+/// Every entry of a scene reaches the next screen through its flow: an answer that fails is led on by its way on, and
+/// what no way on foresaw by the floor. With the ways on taken out, the same breaks leave the player stuck.
+/// </summary>
+public sealed class SceneFlowTests
+{
+    static ChallengeModeScenePresenter Challenge => Scenes.Find<ChallengeModeScenePresenter>()!;
+    static StagePresenter StageScript => Scenes.Find<StagePresenter>()!;
+
+    /// <summary>The parts of the podium's ceremony: without any, the results come all the same.</summary>
+    public static TheoryData<string, bool> Ceremonies => new()
+    {
+        { "goal camera", false },
+        { "dance", false },
+        { "dance timeline", false },
+        { "goal camera", true },
+        { "dance timeline", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ceremonies))]
+    public void A_podium_whose_ceremony_fails_still_brings_the_results_and_the_way_on(string part, bool inChallenge)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var (order, completed) = (Model.OrderNumber, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount());
+        if (inChallenge) EnterChallenge(game);
+        else career.Start();
+        BreakCeremony(part);
+        career.Drive();
+        if (inChallenge) game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
+        career.ReachHome();
+
+        var finished = inChallenge ? 0 : 1;
+        Assert.Equal((order + finished, completed + finished),
+            (Model.OrderNumber, ModelLocator.Get<PlayerModel>()!.GetStageCompletedCount()));
+        // The rivals' ceremonies share the broken part, and fail alone.
+        Assert.NotEmpty(played.Driver.Errors);
+        played.Driver.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+    }
+
+    static void BreakCeremony(string part)
+    {
+        var goal = StageScript.goal;
+        switch (part)
+        {
+            case "goal camera": goal.virtualCamera = null!; break;
+            case "dance": goal.jumpAnimationClips = []; break;
+            case "dance timeline": goal.danceTimeline = null!; break;
+        }
+    }
+
+    static void EnterChallenge(GameDriver game)
+    {
+        game.OpenChallenge(1);
+        game.Tap("CHALLENGE_START");
+        game.Until(() => Challenge is not null, "the challenge");
+        game.Until(() => Scenes.Find<TouchPad>() is { Object.Active: true }, "the start");
+    }
+
+    [Fact]
+    public void The_same_ceremony_with_the_ways_on_taken_out_leaves_the_player_on_the_podium()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        career.Start();
+        BreakCeremony("goal camera");
+        FlowFaults.WaysOnTakenOut = true;
+        career.Drive();
+        game.Seconds(StuckFloor.LongestStillSeconds + 10);
+
+        Assert.Equal(StageState.Finished, Career.State);
+        Assert.False(Career.IsHome());
+        game.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_challenge_whose_entrance_fails_starts_all_the_same()
+    {
+        using var played = new PlayedGame(completed: 2);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        FlowFaults.Break("entrance", forGood: false);
+        game.OpenChallenge(1);
+        game.Tap("CHALLENGE_START");
+        // The car stands where the entrance left it, so its time may run out before it gets to the goal.
+        game.Until(() => Scenes.Find<TouchPad>() is { Object.Active: true }, "the start");
+        game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
+        career.ReachHome();
+
+        Assert.IsType<FlowFaultException>(Assert.Single(game.Errors).Exception);
+        game.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_racer_picker_whose_choice_fails_once_still_brings_the_start_button()
+    {
+        using var played = new PlayedGame(completed: 0);
+        var (game, career) = (played.Driver, played.Career);
+        game.Until(() => Sight.Find("SKIN_CONFIRM") is not null, "the racer picker");
+        FlowFaults.Break("racer picked", forGood: false);
+        game.Tap("SKIN_CONFIRM");
+        game.Until(() => Sight.Find(Career.StartButton) is not null, "the start button", 5);
+
+        Assert.IsType<FlowFaultException>(Assert.Single(game.Errors).Exception);
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+        Assert.Equal(1, Model.OrderNumber);
+    }
+
+    /// <summary>
+    /// The next stage cannot be built while its theme's scenery is missing: for the move alone, or for every try of the
+    /// game scene, when the way home's fresh scene finds it back.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stage_that_cannot_be_built_leaves_no_cover_and_leads_on_to_it(bool forTheScene)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+        var (stages, next) = (StageDataRepository.Instance(), StageAt(order + 1));
+        var theme = stages.GetStageTheme(next);
+        var scenery = stages.EnvObjects[theme];
+        stages.EnvObjects.Remove(theme);
+        var fades = 0;
+        using var mend = Scenes.SceneLoaded.Where(scene => scene.Name == "FadeTransition").Subscribe(_ =>
+        {
+            if (++fades == (forTheScene ? 3 : 2)) stages.EnvObjects[theme] = scenery;
+        });
+        career.Race();
+        career.ReachHome();
+
+        Assert.Equal($"S_{next}", Assert.Single(Scenes.Loaded, scene => scene.Name.StartsWith("S_", StringComparison.Ordinal)).Name);
+        Assert.Null(Scenes.Find<FadeTransition>());
+        Assert.Equal((order + 1, next), (Model.OrderNumber, Model.GetCurrentStageId()));
+        Assert.Equal(forTheScene ? 2 : 1, game.Errors.Count);
+        Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+        Assert.Equal(order + 2, Model.OrderNumber);
+    }
+
+    [Fact]
+    public void A_finish_whose_stopwatch_fails_counts_the_stage_as_reached_and_completed()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var career = played.Career;
+        career.ReachHome();
+        var player = ModelLocator.Get<PlayerModel>()!;
+        var (order, completed) = (Model.OrderNumber, player.GetStageCompletedCount());
+        career.Start();
+        var stopwatch = Presenter.stageTimer;
+        Presenter.stageTimer = null!;
+        career.Drive();
+        played.Driver.Until(() => Career.State >= StageState.Result, "the results");
+        Presenter.stageTimer = stopwatch;
+
+        Assert.Equal((order + 1, completed + 1), (Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS), player.GetStageCompletedCount()));
+        career.ReachHome();
+        Assert.NotEmpty(played.Driver.Errors);
+        played.Driver.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_home_screen_with_nothing_to_tap_is_left_for_a_fresh_one_after_half_a_minute()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var old = Presenter;
+        game.Until(() =>
+        {
+            // Whatever comes back to be tapped on the old home screen goes again at once.
+            if (Presenter == old) foreach (var button in Sight.Tappables()) button.Target.Active = false;
+            return Presenter != old;
+        }, "a fresh game scene", StuckFloor.LongestStillSeconds + 5);
+        career.ReachHome();
+
+        Assert.Equal(LogLevel.Error, Assert.Single(game.Errors).Level);
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+    }
+
+    [Fact]
+    public void Every_scene_names_each_answer_of_its_flow_once()
+    {
+        using var played = new PlayedGame(completed: 2);
+        played.Career.ReachHome();
+        SceneFlow[] flows = [Presenter.Flow, StageScript.Flow];
+        Assert.All(flows, flow => Assert.Equal(flow.Answers.Count, flow.Answers.Distinct().Count()));
+        Assert.Contains("podium", StageScript.Flow.Answers);
+        Assert.Contains("start", Presenter.Flow.Answers);
+    }
+}
