@@ -13,6 +13,9 @@ public sealed class SideShowBoundary(string kind)
     /// <summary>True once the kind has been taken down: every call then answers as a failed one does, without running.</summary>
     public bool IsDown => kinds.Value.Down.Contains(kind);
 
+    /// <summary>Whether a bounded wait on the outside is running, of any kind: the game is then waiting on purpose.</summary>
+    public static bool IsAnyWaiting => kinds.Value.Waits > 0;
+
     /// <summary>For the rest of the run, after the side show could not be made or set up; the failure is told as any other.</summary>
     public void TakeDown(Exception error)
     {
@@ -64,6 +67,8 @@ public sealed class SideShowBoundary(string kind)
         using var clock = new CancellationTokenSource();
         var answer = Ask(() => ask(call.Token), Task.FromResult(fallback));
         var overdue = Wait.RealSeconds(bound.TotalSeconds, clock.Token);
+        var waiting = kinds.Value;
+        waiting.Waits++;
         try
         {
             if (await Task.WhenAny(answer, overdue) == answer) return await answer;
@@ -75,6 +80,7 @@ public sealed class SideShowBoundary(string kind)
         finally
         {
             clock.Cancel();
+            waiting.Waits--;
         }
         call.Cancel();
         owner.ThrowIfCancellationRequested();
@@ -92,6 +98,7 @@ public sealed class SideShowBoundary(string kind)
     sealed class Kinds
     {
         public readonly HashSet<string> Failed = [], Down = [];
+        public int Waits;
     }
 }
 

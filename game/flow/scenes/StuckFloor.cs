@@ -4,9 +4,9 @@ namespace App;
 
 /// <summary>
 /// The floor under a race scene's flow: where for <see cref="LongestStillSeconds"/> of game time the player has nothing to
-/// tap and no car to drive, the game logs it once and leads home. Each answer's own way on comes long before; this only
-/// catches what no way on foresaw. An ad or a video on screen offers its own button, and a wait on the outside is
-/// bounded where the services meet it, well within this time.
+/// tap, no car to drive and no bounded wait on the outside running, the game logs it once and leads home. Each answer's
+/// own way on comes long before; this only catches what no way on foresaw. A wait on the outside (an ad, a video) has a
+/// bound of its own where the services meet it, past which its caller goes on.
 /// </summary>
 sealed class StuckFloor : Component
 {
@@ -21,7 +21,7 @@ sealed class StuckFloor : Component
     protected override void OnFrame()
     {
         if (hasLedHome || FlowFaults.WaysOnTakenOut) return;
-        stillSeconds = drives() || CanTap() ? 0 : stillSeconds + Clock.Delta;
+        stillSeconds = drives() || CanTap() || SideShowBoundary.IsAnyWaiting ? 0 : stillSeconds + Clock.Delta;
         if (stillSeconds < LongestStillSeconds) return;
         hasLedHome = true;
         Log.Error($"For {LongestStillSeconds} s the player had nothing to tap and no car to drive: leading home.");
