@@ -14,6 +14,8 @@ public sealed class TestScriptTests : IDisposable
         #!/usr/bin/env bash
         tool=$(dirname "$0")
         echo "$1" >>"$tool/calls"
+        # As the SDK leaves its scratch files.
+        touch "${TMPDIR:-/tmp}/left-by-$1"
         case $1 in
           build)
             [[ ! -e $tool/broken ]] || { echo "error: broken"; exit 1; }
@@ -29,7 +31,8 @@ public sealed class TestScriptTests : IDisposable
         """;
 
     static readonly string[] Copied =
-        ["test", "tools/run-tests", "tools/build-if-changed.sh", "tools/in-own-namespace", "tools/system-packages.sh"];
+        ["test", "tools/run-tests", "tools/build-if-changed.sh", "tools/own-temporary-folder.sh", "tools/in-own-namespace",
+            "tools/system-packages.sh"];
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brumble-test-script");
     readonly string tree, tool, temporary;
@@ -93,11 +96,12 @@ public sealed class TestScriptTests : IDisposable
     }
 
     [Fact]
-    public void The_whole_run_says_each_stage_as_it_starts()
+    public void The_whole_run_says_each_stage_as_it_starts_and_leaves_nothing_in_the_temporary_folder()
     {
         Assert.Equal(["restore", "format", "build", "test"], Run("test"));
         Assert.Equal(["Restoring the packages.", "Checking the formatting.", "Building the game and the tests.", "Running the tests."],
             said.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(temporary));
 
         Assert.Equal(["restore", "format", "test"], Run("test"));
         Assert.Equal(["Restoring the packages.", "Checking the formatting.", "Running the tests."],
