@@ -112,10 +112,12 @@ public sealed class LaunchTests : IDisposable
         {
             Break(asset, line, text);
             AssertRefuses(Game(data.FullName), $"assets/{asset}:{line}: ", 1);
-            // The log of the last run says why it ended, also once the terminal is closed.
-            Assert.Contains($"assets/{asset}:{line}: ", File.ReadAllText(Path.Combine(data.FullName, "game.log")));
+            AssertLogged($"assets/{asset}:{line}: ");
         }
     }
+
+    /// <summary>The log of the last run says why it ended, also once the terminal is closed.</summary>
+    void AssertLogged(string sentence) => Assert.Contains(sentence, File.ReadAllText(Path.Combine(data.FullName, "game.log")));
 
     [WindowFact]
     [UnsupportedOSPlatform("windows")]
@@ -164,7 +166,12 @@ public sealed class LaunchTests : IDisposable
         {
             Break(copy);
             AssertRefuses(Game(data.FullName), sentence, 1);
-            foreach (var script in (string[])["", "race"]) AssertRefuses(Playtest(data.FullName), sentence, 1, script);
+            AssertLogged(sentence);
+            foreach (var script in (string[])["", "race"])
+            {
+                AssertRefuses(Playtest(data.FullName), sentence, 1, script);
+                AssertLogged(sentence);
+            }
         }
 
         static string Unreadable(string asset) =>
