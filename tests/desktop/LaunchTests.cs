@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
+using Corvaly;
 using Desktop;
 using Device;
 using Playtest;
@@ -124,7 +125,7 @@ public sealed class LaunchTests : IDisposable
     public void A_mistake_in_any_language_stage_or_data_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
     {
         VirtualDisplay.Enter();
-        var order = SourceCode.Code.PlaceOf("new(Keys.StageOrder,");
+        var order = $"{RemoteConfigSettings.App.File}:{RemoteConfigSettings.App.Parameters.Single(each => each.Key == "StageOrder").Line}";
         // Every language file is read at the start, whichever language the game plays in, and each holds the keys of
         // English once. An empty line takes a key out. The playtest tells it also for a script that ends before the
         // start has loaded anything.
