@@ -28,12 +28,18 @@ dataFolder.Validators.Add(result =>
 {
     if (result is { Implicit: false, Tokens: [] }) result.AddError("--data takes the folder for progress, settings and the log.");
 });
+// ./play takes it to choose the build that it makes and opens, and passes it on to none; it is here for the help.
+var debug = new Option<bool>("--debug") { Description = "Makes and opens a debug build, with a debug menu." };
+debug.Validators.Add(result =>
+{
+    if (!IsDebugBuild && !result.Implicit) result.AddError("This is a release build: ./play --debug makes and opens a debug build.");
+});
 // Escape is the back key only where a dialog has a way back.
 // Named for what the player types, which the help's usage line shows.
 var command = new Command("./play",
     "Brumble, a toy racer. The mouse is your finger. Escape closes the settings and its pickers, the garage, the "
     + "challenge, the daily bonus and the surprise offer; the pause, the racer picker, the podium's prize cards and an "
-    + "ad's card close only by their own buttons.") { dataFolder, new HelpOption() };
+    + "ad's card close only by their own buttons.") { dataFolder, debug, new HelpOption() };
 command.SetAction(arguments => Play(arguments.GetRequiredValue(dataFolder)));
 var parsed = command.Parse(args);
 if (parsed.Action is not ParseErrorAction) return parsed.Invoke();
@@ -66,6 +72,9 @@ static int Play(string folder)
     catch (Exception error) when (Refusal.In(error) is { } reason)
     {
         refusal ??= reason;
+        // Into the log of this run too, which outlives the terminal, and stands in for one where a launcher started the
+        // game.
+        Log.Exception(reason);
     }
     finally
     {

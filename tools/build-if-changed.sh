@@ -1,6 +1,6 @@
-# Sourced by ./play and ./playtest: builds what they start when a file that its build reads holds anything other than at
-# the last good build, or when another command has since built over what they start. Asking the build whether anything
-# changed takes seconds; reading the files takes a glance.
+# Sourced by ./play, ./playtest and tools/run-tests: builds what they start when a file that its build reads holds
+# anything other than at the last good build, or when another command has since built over what they start. Asking the
+# build whether anything changed takes seconds; reading the files takes a glance.
 
 build_root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 

@@ -25,9 +25,10 @@ public static class StageCatalog
     /// </summary>
     public static StageSceneList List()
     {
-        CheckBuiltInOrders();
-        return new(Ids.Where(id => id != FallbackId)
-            .Select(id => new StageSceneList.StageSceneData(id, StageSceneList.NameOf(id), new CoursePlan(FileOf(id)).Theme)));
+        List<(int Id, StageTheme Theme)> stages =
+            [.. Ids.Where(id => id != FallbackId).Select(id => (id, new CoursePlan(FileOf(id)).Theme))];
+        CheckBuiltInOrders(stages.ToDictionary());
+        return new(stages.Select(stage => new StageSceneList.StageSceneData(stage.Id, StageSceneList.NameOf(stage.Id), stage.Theme)));
     }
 
     public static StageTheme ThemeOf(int id) => FileOf(id)["theme"].Enum<StageTheme>();
@@ -46,19 +47,28 @@ public static class StageCatalog
 
     /// <summary>
     /// The game skips an id that it has no stage for, as a remote order may be written for a later version; in the orders
-    /// that this version was built with such an id is a mistake of the build, and is told at the start.
+    /// that this version was built with such an id is a mistake of the build, and is told at the start. So are two
+    /// stages of one theme in a row, which would look like one course raced twice.
     /// </summary>
-    static void CheckBuiltInOrders()
+    static void CheckBuiltInOrders(Dictionary<int, StageTheme> themes)
     {
         foreach (var key in (string[])[Keys.StageOrder, Keys.StageOrderSecond])
         {
-            var order = RemoteConfigSettings.App.Parameters.Single(parameter => parameter.Key == key).Default;
-            RemoteList.TryParse(order, out List<int> ids);
-            foreach (var id in ids.Where(id => !Ids.Contains(id)))
+            var parameter = RemoteConfigSettings.App.Parameters.Single(parameter => parameter.Key == key);
+            RemoteList.TryParse(parameter.Default, out List<int> ids);
+            foreach (var id in ids.Where(id => !themes.ContainsKey(id)))
             {
-                throw new AssetException(FormattableString.Invariant($"The default of {key} in RemoteConfigSettings names stage {id}, ")
-                    + FormattableString.Invariant($"which has no file: add assets/stages/{id}.yaml, or take {id} out of that order."));
+                throw Mistake(FormattableString.Invariant($"the default of {key} names stage {id}, which has no file: ")
+                    + FormattableString.Invariant($"add assets/stages/{id}.yaml, or take {id} out of that order."));
             }
+            foreach (var (first, second) in ids.Zip(ids.Skip(1)).Where(pair => themes[pair.First] == themes[pair.Second]))
+            {
+                throw Mistake(FormattableString.Invariant($"stages {first} and {second} follow each other in the default of {key} ")
+                    + FormattableString.Invariant($"with the same theme, {themes[first]}: give assets/stages/{first}.yaml or ")
+                    + FormattableString.Invariant($"assets/stages/{second}.yaml another theme, or move one of them in that order."));
+            }
+
+            AssetException Mistake(string problem) => AssetException.At(RemoteConfigSettings.App.File, parameter.Line, problem);
         }
     }
 

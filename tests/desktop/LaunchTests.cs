@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
+using Corvaly;
 using Desktop;
 using Device;
 using Playtest;
@@ -106,18 +107,25 @@ public sealed class LaunchTests : IDisposable
     public void A_broken_asset_file_ends_the_game_with_its_name_and_line()
     {
         VirtualDisplay.Enter();
-        Break("deployment.json", 3, "  \"mediationSdkKey\": ,");
-        AssertRefuses(Game(data.FullName), "assets/deployment.json:3: ", 1);
-
-        Break("data/skins.yaml", 4, "  - id: [unclosed");
-        AssertRefuses(Game(data.FullName), "assets/data/skins.yaml:4: ", 1);
+        (string Asset, int Line, string Text)[] mistakes =
+            [("deployment.json", 3, "  \"mediationSdkKey\": ,"), ("data/skins.yaml", 4, "  - id: [unclosed")];
+        foreach (var (asset, line, text) in mistakes)
+        {
+            Break(asset, line, text);
+            AssertRefuses(Game(data.FullName), $"assets/{asset}:{line}: ", 1);
+            AssertLogged($"assets/{asset}:{line}: ");
+        }
     }
+
+    /// <summary>The log of the last run says why it ended, also once the terminal is closed.</summary>
+    void AssertLogged(string sentence) => Assert.Contains(sentence, File.ReadAllText(Path.Combine(data.FullName, "game.log")));
 
     [WindowFact]
     [UnsupportedOSPlatform("windows")]
     public void A_mistake_in_any_language_stage_or_data_file_or_a_missing_stage_of_a_built_in_order_stops_both_programs_at_the_start()
     {
         VirtualDisplay.Enter();
+        var order = $"{RemoteConfigSettings.App.File}:{RemoteConfigSettings.App.Parameters.Single(each => each.Key == "StageOrder").Line}";
         // Every language file is read at the start, whichever language the game plays in, and each holds the keys of
         // English once. An empty line takes a key out. The playtest tells it also for a script that ends before the
         // start has loaded anything.
@@ -139,6 +147,7 @@ public sealed class LaunchTests : IDisposable
             (new("lang/ko", 13, "HOME_TAP_TO_START="), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
             (new("lang/ko", 13, "HOME_TAP_TO_START=\"\""), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
             (new("lang/ko", 13, "HOME_TAP_TO_START=   "), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
+            (new("lang/ko", 13, "HOME_TAP_TO_START=  \"\"  "), "assets/lang/ko:13: \"HOME_TAP_TO_START\" has no text; write its text after the \"=\""),
             (new("lang/ja"), "assets/lang/ja is missing, while LanguageSettings.SupportedLanguagues in "
                 + "services/locale_settings/language/Languages.cs offers JAPANESE: add the file, or take JAPANESE out of that list."),
             (BrokenBuild.Unreadable("lang/ja"), Unreadable("assets/lang/ja")),
@@ -148,14 +157,22 @@ public sealed class LaunchTests : IDisposable
             (BrokenBuild.Unreadable("lang"), Unreadable("assets/lang")),
             (BrokenBuild.Unreadable("data"), Unreadable("assets/data")),
             (BrokenBuild.Unreadable("models/vehicles"), Unreadable("assets/models/vehicles")),
-            (new("stages/935.yaml"), "The default of StageOrder in RemoteConfigSettings names stage 935, which has no file: "
+            (new("stages/935.yaml"), $"{order}: the default of StageOrder names stage 935, which has no file: "
                 + "add assets/stages/935.yaml, or take 935 out of that order."),
+            (new("stages/803.yaml", 2, "theme: Ocean_Evening"), $"{order}: stages 935 and 803 follow each other in the default "
+                + "of StageOrder with the same theme, Ocean_Evening: give assets/stages/935.yaml or assets/stages/803.yaml "
+                + "another theme, or move one of them in that order."),
         ];
         foreach (var (copy, sentence) in mistakes)
         {
             Break(copy);
             AssertRefuses(Game(data.FullName), sentence, 1);
-            foreach (var script in (string[])["", "race"]) AssertRefuses(Playtest(data.FullName), sentence, 1, script);
+            AssertLogged(sentence);
+            foreach (var script in (string[])["", "race"])
+            {
+                AssertRefuses(Playtest(data.FullName), sentence, 1, script);
+                AssertLogged(sentence);
+            }
         }
 
         static string Unreadable(string asset) =>
@@ -166,11 +183,20 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--bogus", "Unrecognized command or argument '--bogus'.")]
     [InlineData("stray", "Unrecognized command or argument 'stray'.")]
     [InlineData("--data", "--data takes the folder for progress, settings and the log.")]
+    [InlineData("--debug", "This is a release build: ./play --debug makes and opens a debug build.")]
     public void A_command_line_that_the_game_cannot_follow_is_told_in_one_sentence_with_a_pointer_to_the_help(
         string arguments, string sentence)
     {
         var (code, output, errors) = Launch(new("dotnet", [program, .. arguments.Split(' ')]));
         Assert.Equal((1, "", $"{sentence}\n./play --help lists the options.\n"), (code, output, errors));
+    }
+
+    [Fact]
+    public void The_help_lists_every_option_that_play_takes()
+    {
+        var (code, output, errors) = Launch(new("dotnet", [program, "--help"]));
+        Assert.Equal((0, ""), (code, errors));
+        Assert.All((string[])["--data <DIR>", "--debug", "--help"], option => Assert.Contains($"{option}  ", output));
     }
 
     [Theory]

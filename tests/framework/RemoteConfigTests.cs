@@ -37,6 +37,14 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void Each_of_the_games_tunables_knows_the_file_and_line_where_it_is_written()
+    {
+        var lines = File.ReadAllLines(Path.Combine(SourceCode.Root, RemoteConfigSettings.App.File));
+        Assert.All(RemoteConfigSettings.App.Parameters,
+            each => Assert.StartsWith($"new(Keys.{each.Key},", lines[each.Line - 1].Trim(), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_getter_reads_its_default_as_its_key_accepts_it()
     {
         using var run = new TestRun();

@@ -86,6 +86,15 @@ public sealed class GameDriver : SteppedRun
         var folder = new DiskFolder(DataFolder);
         Phone.Open(options.Disk?.Invoke(folder) ?? folder, App.Const.KEYS_SAVED_TOGETHER, unattended: true);
         options.Prepare?.Invoke();
-        GameContent.Boot();
+        try
+        {
+            GameContent.Boot();
+        }
+        catch (Exception error) when (Refusal.In(error) is { } reason)
+        {
+            // Into the log of this run too, as the game leaves it.
+            Log.Exception(reason);
+            throw;
+        }
     }
 }

@@ -5,6 +5,9 @@ public static partial class RemoteConfigSettings
     /// <summary>The game's tunables.</summary>
     public static class App
     {
+        /// <summary>This file, as in the tree: where a mistake in a default is mended.</summary>
+        public const string File = "framework/startup/config/RemoteConfigSettings.App.cs";
+
         /// <summary>Both stage orders go on like this from their eleventh stage.</summary>
         const string LaterStages =
             "502,400,222,914,920,929,13,955,939,947,969,905,943,805,812,903,916,3,809,952,937,974,966,927,912,961,958,"
@@ -64,12 +67,8 @@ public static partial class RemoteConfigSettings
             new(Keys.GameUIType, "3"),
             new(Keys.OrderType, "0"),
             new(Keys.HRewardMinS, "6"),
-            new(
-                Keys.StageOrder,
-                $"[801,802,935,803,930,933,932,813,908,923,{LaterStages}]",
-                RemoteType.Firebase,
-                UseRemote: true,
-                StageIds),
+            new(Keys.StageOrder, $"[801,802,935,803,930,933,932,813,908,923,{LaterStages}]",
+                RemoteType.Firebase, UseRemote: true, StageIds),
             new(Keys.RewardItemInterval, "7", Accepts: Accepts.Amount),
             new(Keys.NpcNumDefault, "1", Accepts: Accepts.Amount),
             new(Keys.ControlMode, "0"),

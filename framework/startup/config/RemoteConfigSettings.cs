@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvaly;
 
 public enum RemoteType { Local, Firebase, GameAnalytics }
@@ -5,9 +7,15 @@ public enum RemoteType { Local, Firebase, GameAnalytics }
 /// <summary>
 /// One tunable. Its key is also its name at the remote source; <paramref name="UseRemote"/> only labels the debug page.
 /// A number or a list is refused for its default unless <paramref name="Accepts"/>, if given, takes it.
+/// <paramref name="Line"/> is where it is written in its table's file, so that a mistake in its default can be pointed at.
 /// </summary>
 public sealed record ConfigParameter(
-    string Key, string Default, RemoteType Source = RemoteType.Local, bool UseRemote = false, Accepts? Accepts = null);
+    string Key,
+    string Default,
+    RemoteType Source = RemoteType.Local,
+    bool UseRemote = false,
+    Accepts? Accepts = null,
+    [CallerLineNumber] int Line = 0);
 
 /// <summary>Every tunable with its default, which is text in the form that the remote sources use.</summary>
 public static partial class RemoteConfigSettings

@@ -86,7 +86,7 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     /// </summary>
     public static string? MistakeIn(string line) => line.Split('=') switch
     {
-        [not "" and var key, var text] when text.Trim('"').Trim().Length == 0 =>
+        [not "" and var key, var text] when text.All(letter => letter == '"' || char.IsWhiteSpace(letter)) =>
             $"\"{key}\" has no text; write its text after the \"=\"",
         [not "", _] => null,
         _ => "expected KEY=text, with no further \"=\"",

@@ -2,6 +2,7 @@ using App;
 using Corvaly;
 using Device;
 using static Tests.SampleData;
+using Keys = Corvaly.RemoteConfigSettings.App.Keys;
 
 namespace Tests;
 
@@ -90,9 +91,12 @@ public class CollectionTests
         }
         run.Frames();
 
+        // The first of each order is offered first.
+        var (wing, vehicle, accessory) = (DefaultOrder(Keys.RewardKiteOrder)[0], DefaultOrder(Keys.RewardBrumbleOrder)[0],
+            DefaultOrder(Keys.RewardAvatarOrder)[0]);
         string[] events =
         [
-            "kite_offer_030", "brumble_offer_025", "avater_offer_069", "kite_get_004", "brumble_get_005", "avater_get_012",
+            $"kite_offer_{wing:000}", $"brumble_offer_{vehicle:000}", $"avater_offer_{accessory:000}", "kite_get_004", "brumble_get_005", "avater_get_012",
             "other_color_avater_get_000012", "character_get_003", "dance_get_002", "login_bonus_day_002",
         ];
         Assert.Equal(events.Select(name => $"tenjin.event({name})"), run.Calls.Where(call => call.StartsWith("tenjin")));
@@ -170,9 +174,9 @@ public class CollectionTests
     }
 
     [Theory]
-    [InlineData(true, 30, 35, 106)]
-    [InlineData(false, 1, 2, 0)]
-    public void The_debug_unlocks_work_in_debug_builds_only(bool debugBuild, int vehicles, int wings, int accessories)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_debug_unlocks_work_in_debug_builds_only(bool debugBuild)
     {
         using var run = new TestRun(debugBuild: debugBuild);
         Load();
@@ -181,9 +185,10 @@ public class CollectionTests
 
         foreach (var type in Enum.GetValues<DebugEvent.Type>()) DebugEventDispatcher.Instance().ReceivedEvent(type);
 
-        Assert.Equal(vehicles, BrumbleDataManager.Instance().MyBrumbleIdList.Count);
-        Assert.Equal(wings, WingDesignDataManager.Instance().MyWingIdList.Count);
-        Assert.Equal(accessories, CustomItemDataManager.Instance().MyItemIdList.Count);
+        // Every vehicle and accessory, and every wing that may be dealt; or what a new game owns, and the wing given.
+        var unlocked = debugBuild ? (Vehicles.Count(), Wings.Count(id => id != UndealtWing), Accessories.Count()) : (1, 2, 0);
+        Assert.Equal(unlocked, (BrumbleDataManager.Instance().MyBrumbleIdList.Count, WingDesignDataManager.Instance().MyWingIdList.Count,
+            CustomItemDataManager.Instance().MyItemIdList.Count));
     }
 
     [Fact]

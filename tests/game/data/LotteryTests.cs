@@ -11,17 +11,19 @@ public class LotteryTests
     static CustomItemDataManager Accessories => CustomItemDataManager.Instance();
 
     [Theory]
-    [InlineData(RewardType.BRUMBLE, "Request_Brumble_Id_List", "Lottery_Brumble_Id_List", "My_Brumble_Id_List", "25,26,23", 26)]
-    [InlineData(RewardType.WING, "Request_Kite_Id_List", "Lottery_Kite_Id_List", "My_Wing_Id_List", "30,29,28", 31)]
-    [InlineData(
-        RewardType.CHARACTER_CUSTOM, "Request_Avatar_Id_List", "Lottery_Avatar_Id_List", "My_Custom_Item_Id_List", "69,36,9", 27)]
+    [InlineData(RewardType.BRUMBLE, "Request_Brumble_Id_List", "Lottery_Brumble_Id_List", "My_Brumble_Id_List")]
+    [InlineData(RewardType.WING, "Request_Kite_Id_List", "Lottery_Kite_Id_List", "My_Wing_Id_List")]
+    [InlineData(RewardType.CHARACTER_CUSTOM, "Request_Avatar_Id_List", "Lottery_Avatar_Id_List", "My_Custom_Item_Id_List")]
     public void Taking_one_offer_of_three_and_restarting_each_time_completes_the_default_order(
-        RewardType category, string orderKey, string poolKey, string ownedKey, string firstOffers, int firstRest)
+        RewardType category, string orderKey, string poolKey, string ownedKey)
     {
         using var run = new TestRun();
         Load();
+        // The order as the data gives it, which names none of what a new game owns. A deck of accessories holds a
+        // cycle's worth of them at a time; the others hold the whole order.
         var order = IdList.Decode(Preferences.GetString(orderKey));
         List<int> owned = category == RewardType.CHARACTER_CUSTOM ? [] : [1];
+        var deck = category == RewardType.CHARACTER_CUSTOM ? Config.GetRewardAvatarCycle() : order.Count;
 
         for (var taken = 0; taken < order.Count; taken++)
         {
@@ -32,8 +34,8 @@ public class LotteryTests
             Assert.All(offers, offer => Assert.Equal(category, offer.rewardType));
             if (taken == 0)
             {
-                Assert.Equal(firstOffers, IdList.Encode(offers.Ids()));
-                Assert.Equal(string.Join(',', order.Skip(3).Take(firstRest)), Preferences.GetString(poolKey));
+                Assert.Equal(order[..3], offers.Ids());
+                Assert.Equal(string.Join(',', order.Skip(3).Take(deck - 3)), Preferences.GetString(poolKey));
             }
             if (taken == 1) Assert.Equal(order[3..6], offers.Ids());
             lottery.Take(offers[0].itemId);
@@ -86,13 +88,14 @@ public class LotteryTests
         Assert.True(Wings.IsCompleted());
 
         Configure("RewardKiteRandomize", "True");
+        var eligible = SampleData.Wings.Where(id => id is not (1 or 2 or UndealtWing)).ToList();
         List<int> dealt = [.. Wings.LotteryWingData(3).Ids()];
         run.Relaunch();
-        dealt.AddRange(Wings.LotteryWingData(30).Ids());
+        dealt.AddRange(Wings.LotteryWingData(eligible.Count - 3).Ids());
 
         Assert.False(Wings.IsCompleted());
         Assert.Equal(1, Preferences.GetInt("Lottery_Kite_Randomize"));
-        Assert.Equal(Enumerable.Range(3, 33), dealt.Order());
+        Assert.Equal(eligible, dealt.Order());
         Assert.NotEqual(dealt.Order(), dealt);
     }
 
