@@ -1,0 +1,288 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using System.Text;
+using App;
+using Corvaly;
+using Device;
+using Playtest;
+
+namespace Tests;
+
+/// <summary>
+/// Every part of the scenes that a player meets, and every service, broken in turn without being named: the player still
+/// reaches home and races again, the stage reached and the stages completed stay in step, and each failure is logged
+/// once. The parts are found in the live scenes, the services in the code, so a part added later is broken too. A fixed
+/// sample runs by default; with BRUMBLE_THOROUGH set, every part and every service.
+/// </summary>
+public sealed class AnyBrokenPartTests
+{
+    /// <summary>How many parts of each scene, and how many services of each fault, the sample breaks.</summary>
+    const int PartsSampled = 5, ServicesSampled = 4;
+
+    /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
+    const int HoldersDeep = 4;
+
+    static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
+
+    /// <summary>The parts without which no race can be driven, and why. The player is still led home, and the start answers.</summary>
+    static readonly Dictionary<Type, string> neededToDrive = new()
+    {
+        [typeof(TouchPad)] = "the finger steers through it",
+    };
+
+    /// <summary>Where in the game the parts are broken: a scene as the player sees it.</summary>
+    public static TheoryData<string> Places => ["home", "race", "results", "challenge"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_part_of_a_scene_broken_for_good_still_leads_home_and_to_another_race(string scene)
+    {
+        List<Type> parts;
+        using (var played = new PlayedGame(completed: 5))
+        {
+            Reach(scene, played.Driver, played.Career);
+            parts = PartsOfTheLiveScenes();
+        }
+        Stuck(Sample(parts, scene, PartsSampled).Select(part =>
+            Play(scene, $"{part.Name} broken at the {scene}", () => BreakForGood(part), neededToDrive.GetValueOrDefault(part))));
+    }
+
+    /// <summary>How a service is broken: it cannot be made, or what is made of it fails from its set-up on.</summary>
+    public static TheoryData<string> ServiceFaults => ["made", "set up"];
+
+    [Theory]
+    [MemberData(nameof(ServiceFaults))]
+    public void Every_service_that_cannot_be_made_or_set_up_still_leads_home_and_to_another_race(string fault)
+    {
+        // A service that lives in the frame loop is set up by its hooks; the set-up of the others is only theirs to tell.
+        var services = AllServices().Where(service => fault == "made" || service.IsSubclassOf(typeof(Component))).ToList();
+        Assert.NotEmpty(services);
+        Stuck(Sample(services, fault, ServicesSampled).Select(service => Play("home", $"{service.Name} not {fault}", null, null,
+            beforeStart: () =>
+            {
+                if (fault == "made") ServiceLocator.FailingToMake.Value.Add(service);
+                else BrokenParts.Types.Add(service);
+            })));
+    }
+
+    /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
+    static void Stuck(IEnumerable<string?> cases)
+    {
+        List<string> stuck = [.. cases.OfType<string>()];
+        Assert.True(stuck.Count == 0, $"{stuck.Count} cases failed:\n{string.Join('\n', stuck)}");
+    }
+
+    /// <summary>
+    /// One game: the part broken at its scene, then on to home, a race, and home again, with each of the rules checked.
+    /// </summary>
+    /// <returns>Where the player was stuck or a rule was broken, or null.</returns>
+    static string? Play(string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null)
+    {
+        using var played = new PlayedGame(completed: 5, prepare: beforeStart);
+        var (game, career) = (played.Driver, played.Career);
+        var step = "the first home screen";
+        try
+        {
+            career.ReachHome();
+            step = $"the {scene}";
+            Reach(scene, game, career);
+            breaks?.Invoke();
+            step = "the rest of the race";
+            if (needed is not null) GiveUp(game, career, scene);
+            else if (scene == "challenge") FinishTheChallenge(game, career);
+            else if (scene is "home" or "race") Finish(career, scene);
+            step = "the home screen after it";
+            career.ReachHome();
+            InStep("the first race");
+            LoggedOnce(TakeErrors(game), "the first race");
+
+            var order = StoredOrder();
+            step = "another race";
+            if (needed is not null)
+            {
+                LeaveForTheRace(game, career);
+                return null;
+            }
+            career.Race();
+            step = "the home screen after another race";
+            career.ReachHome();
+            InStep("another race");
+            if (StoredOrder() != order + 1) throw new RuleBroken($"Another race took the stage reached from {order} to {StoredOrder()}.");
+            LoggedOnce(TakeErrors(game), "another race");
+            return null;
+        }
+        catch (Exception failure)
+        {
+            var logged = game.Errors.GroupBy(Site).Select(same => $"{same.Count()} × {same.Key}");
+            var seen = failure is StuckException ? failure.Message.Split('\n')[..4] : [$"{failure.GetType().Name}: {failure.Message}"];
+            return $"""
+                {broken}{(needed is null ? "" : $" (needed: {needed})")}, stuck at {step}: {seen[0]}
+                    {string.Join("\n    ", seen[1..])}
+                    logged {game.Errors.Count}: {string.Join("; ", logged)}
+                """;
+        }
+        finally
+        {
+            game.Errors.Clear();
+        }
+    }
+
+    /// <summary>From the home screen to where the scene's parts are all live.</summary>
+    static void Reach(string scene, GameDriver game, Career career)
+    {
+        career.ReachHome();
+        switch (scene)
+        {
+            case "race":
+                LeaveForTheRace(game, career);
+                break;
+            case "results":
+                career.Race();
+                game.Until(() => Career.State >= StageState.Result || Career.IsHome(), "the results", Career.LongestRaceSeconds);
+                break;
+            case "challenge":
+                game.OpenChallenge(1);
+                game.Tap("CHALLENGE_START");
+                game.Until(() => Scenes.Named("ChallengeMode") is not null && TheRivalsHaveGone(), "the challenge's start");
+                break;
+        }
+    }
+
+    static void Finish(Career career, string scene)
+    {
+        if (scene == "home") career.Start();
+        career.Drive();
+    }
+
+    static void FinishTheChallenge(GameDriver game, Career career)
+    {
+        career.Drive();
+        game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
+    }
+
+    /// <summary>Without a part that driving needs, the player takes the pause screen's way back.</summary>
+    static void GiveUp(GameDriver game, Career career, string scene)
+    {
+        if (scene == "home") LeaveForTheRace(game, career);
+        if (scene == "results") return;
+        game.Until(() => Sight.Find("pause") is not null || Career.IsHome(), "the pause button", Career.LongestRaceSeconds);
+        if (Career.IsHome()) return;
+        game.Tap("pause");
+        game.Tap(scene == "challenge" ? "PAUSE_HOME" : "PAUSE_RETRY");
+    }
+
+    /// <summary>Taps the start, and sees the rivals leave the grid, or the stage make way for itself anew.</summary>
+    static void LeaveForTheRace(GameDriver game, Career career)
+    {
+        career.LeaveHome(Career.StartButton, () => TheRivalsHaveGone() || Scenes.Find<FadeTransition>() is not null);
+        game.Frames();
+    }
+
+    static bool TheRivalsHaveGone() => GameCarModel.Instance().GetCars().Where(car => car.Exists())
+        .Select(car => car.Find<StandardCarAIControl>()).OfType<StandardCarAIControl>().ToList() is { Count: > 0 } rivals
+        && rivals.TrueForAll(rival => rival.m_Driving);
+
+    /// <summary>Every type of part on the objects of the loaded scenes, switched on or not, but the engine's own.</summary>
+    static List<Type> PartsOfTheLiveScenes() =>
+    [
+        .. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: true))
+            .SelectMany(each => each.Components).Select(part => part.GetType())
+            .Where(type => type.Assembly != typeof(Component).Assembly && type.Assembly != typeof(GameDriver).Assembly)
+            .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    /// <summary>Every service that the locator can make, of the game's and the framework's code.</summary>
+    static List<Type> AllServices() =>
+    [
+        .. new[] { typeof(ServiceLocator).Assembly, typeof(GameScenePresenter).Assembly, typeof(Content.GameContent).Assembly }
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
+                && type.GetInterfaces().Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IService<>)))
+            .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    /// <summary>All, or a few picked by their names, each group of its own few, the same in every run.</summary>
+    static List<Type> Sample(List<Type> types, string group, int count) => isThorough
+        ? types
+        : [.. types.OrderBy(type => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{group} {type.FullName}"))),
+            StringComparer.Ordinal).Take(count)];
+
+    /// <summary>
+    /// Every part of that type fails for good from now on: each hook throws, in the parts made later too, and every field
+    /// that holds one of those alive, in any part or in what the parts hold of the game's, holds nothing.
+    /// </summary>
+    static void BreakForGood(Type part)
+    {
+        BrokenParts.Types.Add(part);
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        var holders = Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.Tree(includeInactive: true)).SelectMany(each => each.Components);
+        foreach (var holder in holders) Cut(holder, part, seen, HoldersDeep);
+    }
+
+    static void Cut(object holder, Type part, HashSet<object> seen, int depth)
+    {
+        if (depth == 0 || !seen.Add(holder)) return;
+        for (var type = holder.GetType(); type is not null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.FieldType.IsValueType || field.GetValue(holder) is not { } held) continue;
+                if (part.IsInstanceOfType(held) && held.GetType() == part) field.SetValue(holder, null);
+                else if (held is IList { IsReadOnly: false } list) CutFrom(list, part, seen, depth - 1);
+                else if (IsTheGames(held)) Cut(held, part, seen, depth - 1);
+            }
+        }
+    }
+
+    static void CutFrom(IList list, Type part, HashSet<object> seen, int depth)
+    {
+        if (depth == 0 || !seen.Add(list)) return;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i]?.GetType() == part) list[i] = null;
+            else if (list[i] is { } each && IsTheGames(each)) Cut(each, part, seen, depth - 1);
+        }
+    }
+
+    /// <summary>Of the game's own code, not a delegate or a component, which is visited for itself.</summary>
+    static bool IsTheGames(object held) => held is not (Component or Delegate) && held.GetType().Assembly is var assembly
+        && (assembly == typeof(GameScenePresenter).Assembly || assembly == typeof(ServiceLocator).Assembly);
+
+    static int StoredOrder() => Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS);
+
+    /// <summary>The stage reached and the stages completed, as stored, go up together.</summary>
+    static void InStep(string after)
+    {
+        var completed = IdList.Decode(Preferences.GetString(PlayerModel.COMPLETE_STAGE_ID_LIST)).Count;
+        if (StoredOrder() != completed) throw new RuleBroken($"After {after}, the stage reached is {StoredOrder()}, but {completed} are completed.");
+    }
+
+    /// <summary>No failure is logged twice: a part broken for good is told once in each of its parts, each other failure once.</summary>
+    static void LoggedOnce(List<LogEntry> errors, string during)
+    {
+        var twice = errors.GroupBy(error => error.Exception is BrokenPartException broken
+                ? $"{RuntimeHelpers.GetHashCode(broken.Part)} {broken.Message}"
+                : $"{error.Exception}")
+            .FirstOrDefault(same => same.Count() > 1);
+        if (twice is not null) throw new RuleBroken($"During {during}, logged {twice.Count()} times: {twice.First().Message}");
+    }
+
+    /// <summary>An error's exception, and the first place in the game's code that it came through.</summary>
+    static string Site(LogEntry error) =>
+        $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} "
+        + (error.Exception?.ToString().Split('\n').FirstOrDefault(line => line.Contains(" App.") || line.Contains(" Corvaly."))?.Trim()
+            .Split(" in ")[0] ?? "at ?");
+
+    static List<LogEntry> TakeErrors(GameDriver game)
+    {
+        var errors = game.Errors.ToList();
+        game.Errors.Clear();
+        return errors;
+    }
+
+    /// <summary>The player got on, but a rule of the sweep was broken on the way.</summary>
+    sealed class RuleBroken(string message) : Exception(message);
+}
