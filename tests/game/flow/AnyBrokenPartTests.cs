@@ -24,12 +24,24 @@ public sealed class AnyBrokenPartTests
     /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
     const int HoldersDeep = 4;
 
+    /// <summary>
+    /// A failure told in more frames than this is told at every frame: one that recurs as a part is shown again is told each
+    /// time, but one in every frame would bury the log.
+    /// </summary>
+    const int FramesLoggedAtMost = 5;
+
     static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
 
     /// <summary>The parts without which no race can be driven, and why. The player is still led home, and the start answers.</summary>
     static readonly Dictionary<Type, string> neededToDrive = new()
     {
         [typeof(TouchPad)] = "the finger steers through it",
+        [typeof(StandardCarController)] = "it drives the car",
+        [typeof(CarUserControl)] = "it hands the finger's steering to the car",
+        [typeof(Wheel)] = "the car stands on its wheels",
+        [typeof(WayPointList)] = "the course's line, by which the rivals and the thumb that plays the tests steer",
+        [typeof(CheckPoint)] = "a node of the course's line",
+        [typeof(SmartWaypoint)] = "a point of the course's line",
     };
 
     /// <summary>Where in the game the parts are broken: a scene as the player sees it.</summary>
@@ -82,6 +94,8 @@ public sealed class AnyBrokenPartTests
     {
         using var played = new PlayedGame(completed: 5, prepare: beforeStart);
         var (game, career) = (played.Driver, played.Career);
+        Dictionary<LogEntry, long> frames = new(ReferenceEqualityComparer.Instance);
+        using var stamps = Log.Entries.Subscribe(entry => frames[entry] = Clock.Frame);
         var step = "the first home screen";
         try
         {
@@ -96,7 +110,7 @@ public sealed class AnyBrokenPartTests
             step = "the home screen after it";
             career.ReachHome();
             InStep("the first race");
-            LoggedOnce(TakeErrors(game), "the first race");
+            LoggedOnce(TakeErrors(game), frames, "the first race");
 
             var order = StoredOrder();
             step = "another race";
@@ -110,13 +124,15 @@ public sealed class AnyBrokenPartTests
             career.ReachHome();
             InStep("another race");
             if (StoredOrder() != order + 1) throw new RuleBroken($"Another race took the stage reached from {order} to {StoredOrder()}.");
-            LoggedOnce(TakeErrors(game), "another race");
+            LoggedOnce(TakeErrors(game), frames, "another race");
             return null;
         }
         catch (Exception failure)
         {
             var logged = game.Errors.GroupBy(Site).Select(same => $"{same.Count()} × {same.Key}");
-            var seen = failure is StuckException ? failure.Message.Split('\n')[..4] : [$"{failure.GetType().Name}: {failure.Message}"];
+            string[] seen = failure is StuckException
+                ? [.. failure.Message.Split('\n')[..4], $"state: {Career.State}"]
+                : [$"{failure.GetType().Name}: {failure.Message}", $"{failure.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}"];
             return $"""
                 {broken}{(needed is null ? "" : $" (needed: {needed})")}, stuck at {step}: {seen[0]}
                     {string.Join("\n    ", seen[1..])}
@@ -156,9 +172,10 @@ public sealed class AnyBrokenPartTests
         career.Drive();
     }
 
+    /// <summary>To the goal, or home by whatever way on the challenge takes instead.</summary>
     static void FinishTheChallenge(GameDriver game, Career career)
     {
-        career.Drive();
+        career.DriveUntil(() => Career.State >= StageState.Finished || Scenes.Named("ChallengeMode") is null, "the goal");
         game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
     }
 
@@ -260,21 +277,25 @@ public sealed class AnyBrokenPartTests
         if (StoredOrder() != completed) throw new RuleBroken($"After {after}, the stage reached is {StoredOrder()}, but {completed} are completed.");
     }
 
-    /// <summary>No failure is logged twice: a part broken for good is told once in each of its parts, each other failure once.</summary>
-    static void LoggedOnce(List<LogEntry> errors, string during)
+    /// <summary>No failure is told at every frame: a part broken for good is told for each of its parts, at each hook.</summary>
+    static void LoggedOnce(List<LogEntry> errors, Dictionary<LogEntry, long> frames, string during)
     {
-        var twice = errors.GroupBy(error => error.Exception is BrokenPartException broken
+        var flood = errors.GroupBy(error => error.Exception is BrokenPartException broken
                 ? $"{RuntimeHelpers.GetHashCode(broken.Part)} {broken.Message}"
-                : $"{error.Exception}")
-            .FirstOrDefault(same => same.Count() > 1);
-        if (twice is not null) throw new RuleBroken($"During {during}, logged {twice.Count()} times: {twice.First().Message}");
+                : Site(error))
+            .FirstOrDefault(same => same.Select(error => frames.GetValueOrDefault(error, -1)).Distinct().Count() > FramesLoggedAtMost);
+        if (flood is not null) throw new RuleBroken($"During {during}, logged {flood.Count()} times: {flood.Key}");
     }
 
     /// <summary>An error's exception, and the first place in the game's code that it came through.</summary>
     static string Site(LogEntry error) =>
         $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} "
-        + (error.Exception?.ToString().Split('\n').FirstOrDefault(line => line.Contains(" App.") || line.Contains(" Corvaly."))?.Trim()
+        + (error.Exception?.ToString().Split('\n').Select(line => line.Trim())
+            .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !ignoredFrames.Any(line[3..].StartsWith))?
             .Split(" in ")[0] ?? "at ?");
+
+    /// <summary>Frames of a stack that tell nothing of where the game failed.</summary>
+    static readonly string[] ignoredFrames = ["System.", "R3.", "Engine.Log", "Engine.BrokenParts"];
 
     static List<LogEntry> TakeErrors(GameDriver game)
     {
