@@ -18,8 +18,8 @@ namespace Tests;
 /// </summary>
 public sealed class AnyBrokenPartTests
 {
-    /// <summary>How many parts of each scene, and how many services of each fault, the sample breaks.</summary>
-    const int PartsSampled = 5, ServicesSampled = 4;
+    /// <summary>How many parts of each scene, and how many services or waits of each fault, the sample breaks.</summary>
+    const int PartsSampled = 5, ServicesSampled = 3;
 
     /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
     const int HoldersDeep = 4;
@@ -79,6 +79,27 @@ public sealed class AnyBrokenPartTests
             })));
     }
 
+    /// <summary>Each wait on the outside, and how it goes wrong.</summary>
+    public static TheoryData<string> OutsideWaits => ["never ends", "is cancelled"];
+
+    [Theory]
+    [MemberData(nameof(OutsideWaits))]
+    public void Every_wait_on_the_outside_that_goes_wrong_still_leads_home_and_to_another_race(string how)
+    {
+        var cancelled = how == "is cancelled";
+        List<(string Name, Action Prepare)> waits =
+        [
+            .. Enum.GetValues<AdFormat>().Select(format => ($"{format} ad", (Action)(() =>
+                Device.Outside.AdMediation = new WrongAds(Device.Outside.AdMediation, format, cancelled)))),
+            ("request to the web", () => Device.Outside.Web = new WrongWeb(cancelled)),
+            // A server's answer that does not come; one that is cancelled is the device's own to tell, as a failure.
+            .. Enum.GetValues<Fault>().Select(fault => ($"{fault} request", (Action)(() =>
+                Phone.Profile = cancelled ? Phone.Profile with { Faults = [fault] } : Phone.Profile with { Unanswered = [fault] }))),
+        ];
+        Stuck(Sample(waits, how, ServicesSampled, wait => wait.Name)
+            .Select(wait => Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)));
+    }
+
     /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
     static void Stuck(IEnumerable<string?> cases)
     {
@@ -90,16 +111,17 @@ public sealed class AnyBrokenPartTests
     /// One game: the part broken at its scene, then on to home, a race, and home again, with each of the rules checked.
     /// </summary>
     /// <returns>Where the player was stuck or a rule was broken, or null.</returns>
-    static string? Play(string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null)
+    static string? Play(
+        string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null, Videos videos = Videos.Skip)
     {
         using var played = new PlayedGame(completed: 5, prepare: beforeStart);
-        var (game, career) = (played.Driver, played.Career);
+        var (game, career) = (played.Driver, new Career(played.Driver, videos));
         Dictionary<LogEntry, long> frames = new(ReferenceEqualityComparer.Instance);
         using var stamps = Log.Entries.Subscribe(entry => frames[entry] = Clock.Frame);
         var step = "the first home screen";
         try
         {
-            career.ReachHome();
+            career.LookRoundHome();
             step = $"the {scene}";
             Reach(scene, game, career);
             breaks?.Invoke();
@@ -108,7 +130,7 @@ public sealed class AnyBrokenPartTests
             else if (scene == "challenge") FinishTheChallenge(game, career);
             else if (scene is "home" or "race") Finish(career, scene);
             step = "the home screen after it";
-            career.ReachHome();
+            career.LookRoundHome();
             InStep("the first race");
             LoggedOnce(TakeErrors(game), frames, "the first race");
 
@@ -121,7 +143,7 @@ public sealed class AnyBrokenPartTests
             }
             career.Race();
             step = "the home screen after another race";
-            career.ReachHome();
+            career.LookRoundHome();
             InStep("another race");
             if (StoredOrder() != order + 1) throw new RuleBroken($"Another race took the stage reached from {order} to {StoredOrder()}.");
             LoggedOnce(TakeErrors(game), frames, "another race");
@@ -220,10 +242,12 @@ public sealed class AnyBrokenPartTests
             .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
     ];
 
+    static List<Type> Sample(List<Type> types, string group, int count) => Sample(types, group, count, type => type.FullName!);
+
     /// <summary>All, or a few picked by their names, each group of its own few, the same in every run.</summary>
-    static List<Type> Sample(List<Type> types, string group, int count) => isThorough
-        ? types
-        : [.. types.OrderBy(type => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{group} {type.FullName}"))),
+    static List<T> Sample<T>(List<T> all, string group, int count, Func<T, string> name) => isThorough
+        ? all
+        : [.. all.OrderBy(each => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{group} {name(each)}"))),
             StringComparer.Ordinal).Take(count)];
 
     /// <summary>
@@ -302,6 +326,48 @@ public sealed class AnyBrokenPartTests
         var errors = game.Errors.ToList();
         game.Errors.Clear();
         return errors;
+    }
+
+    /// <summary>
+    /// The ads as they come, but for one format, whose show never closes once it has opened, or is cancelled as an inner
+    /// timeout cancels it.
+    /// </summary>
+    sealed class WrongAds(IAdMediation ads, AdFormat format, bool cancelled) : IAdMediation
+    {
+        readonly Subject<AdEvent> opened = new();
+
+        public Observable<Unit> Initialized => ads.Initialized;
+        public Observable<AdEvent> Events => field ??= ads.Events.Merge(opened);
+        public string CountryCode => ads.CountryCode;
+
+        public void Show(AdFormat shown, string unit, string placement)
+        {
+            if (shown != format)
+            {
+                ads.Show(shown, unit, placement);
+                return;
+            }
+            if (cancelled) throw new TaskCanceledException($"The {format} took too long to show.");
+            Observable.NextFrame().Subscribe(_ => opened.OnNext(new(format, AdEventKind.Displayed)));
+        }
+
+        public void Initialize(string sdkKey) => ads.Initialize(sdkKey);
+        public void SetHasUserConsent(bool consented) => ads.SetHasUserConsent(consented);
+        public void CreateBanner(string unit) => ads.CreateBanner(unit);
+        public void SetBannerPlacement(string unit, string placement) => ads.SetBannerPlacement(unit, placement);
+        public void SetBannerParameter(string unit, string key, string value) => ads.SetBannerParameter(unit, key, value);
+        public void ShowBanner(string unit) => ads.ShowBanner(unit);
+        public void HideBanner(string unit) => ads.HideBanner(unit);
+        public bool IsReady(AdFormat shown, string unit) => ads.IsReady(shown, unit);
+        public void Load(AdFormat shown, string unit) => ads.Load(shown, unit);
+        public void ShowDebugger() => ads.ShowDebugger();
+    }
+
+    /// <summary>A web whose every request never ends, or is cancelled.</summary>
+    sealed class WrongWeb(bool cancelled) : IWeb
+    {
+        public Task<byte[]?> GetAsync(string address) =>
+            cancelled ? Task.FromCanceled<byte[]?>(new(canceled: true)) : new TaskCompletionSource<byte[]?>().Task;
     }
 
     /// <summary>The player got on, but a rule of the sweep was broken on the way.</summary>
