@@ -11,10 +11,10 @@ using Playtest;
 namespace Tests;
 
 /// <summary>
-/// Every part of the scenes that a player meets, and every service, broken in turn without being named: the player still
-/// reaches home and races again, the stage reached and the stages completed stay in step, and each failure is logged
-/// once. The parts are found in the live scenes, the services in the code, so a part added later is broken too. A fixed
-/// sample runs by default; with BRUMBLE_THOROUGH set, every part and every service.
+/// Every part of the scenes that a player meets, every service and every wait on the outside, broken in turn without being
+/// named: the player still reaches home and races again, the stage reached and the stages completed stay in step, and no
+/// failure is logged at every frame. The parts are found in the live scenes and the services in the code, so that one added
+/// later is broken too. A fixed sample runs by default; with BRUMBLE_THOROUGH set, all of them.
 /// </summary>
 public sealed class AnyBrokenPartTests
 {
@@ -32,7 +32,9 @@ public sealed class AnyBrokenPartTests
 
     static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
 
-    /// <summary>The parts without which no race can be driven, and why. The player is still led home, and the start answers.</summary>
+    /// <summary>Frames of a stack that tell nothing of where the game failed.</summary>
+    static readonly string[] ignoredFrames = ["System.", "R3.", "Engine.Log", "Engine.BrokenParts"];
+    /// <summary>The parts without which no race can be driven, and why. The player is led home, and the start answers.</summary>
     static readonly Dictionary<Type, string> neededToDrive = new()
     {
         [typeof(TouchPad)] = "the finger steers through it",
@@ -71,8 +73,8 @@ public sealed class AnyBrokenPartTests
         // A service that lives in the frame loop is set up by its hooks; the set-up of the others is only theirs to tell.
         var services = AllServices().Where(service => fault == "made" || service.IsSubclassOf(typeof(Component))).ToList();
         Assert.NotEmpty(services);
-        Stuck(Sample(services, fault, ServicesSampled).Select(service => Play("home", $"{service.Name} not {fault}", null, null,
-            beforeStart: () =>
+        Stuck(Sample(services, fault, ServicesSampled).Select(service =>
+            Play("home", $"{service.Name} not {fault}", null, null, beforeStart: () =>
             {
                 if (fault == "made") ServiceLocator.FailingToMake.Value.Add(service);
                 else BrokenParts.Types.Add(service);
@@ -93,8 +95,9 @@ public sealed class AnyBrokenPartTests
                 Device.Outside.AdMediation = new WrongAds(Device.Outside.AdMediation, format, cancelled)))),
             ("request to the web", () => Device.Outside.Web = new WrongWeb(cancelled)),
             // A server's answer that does not come; one that is cancelled is the device's own to tell, as a failure.
-            .. Enum.GetValues<Fault>().Select(fault => ($"{fault} request", (Action)(() =>
-                Phone.Profile = cancelled ? Phone.Profile with { Faults = [fault] } : Phone.Profile with { Unanswered = [fault] }))),
+            .. Enum.GetValues<Fault>().Select(fault => ($"{fault} request", (Action)(() => Phone.Profile = cancelled
+                ? Phone.Profile with { Faults = [fault] }
+                : Phone.Profile with { Unanswered = [fault] }))),
         ];
         Stuck(Sample(waits, how, ServicesSampled, wait => wait.Name)
             .Select(wait => Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)));
@@ -110,7 +113,7 @@ public sealed class AnyBrokenPartTests
     /// <summary>
     /// One game: the part broken at its scene, then on to home, a race, and home again, with each of the rules checked.
     /// </summary>
-    /// <returns>Where the player was stuck or a rule was broken, or null.</returns>
+    /// <returns>Where the player was stuck and which rules were broken on the way, or null.</returns>
     static string? Play(
         string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null, Videos videos = Videos.Skip)
     {
@@ -118,7 +121,15 @@ public sealed class AnyBrokenPartTests
         var (game, career) = (played.Driver, new Career(played.Driver, videos));
         Dictionary<LogEntry, long> frames = new(ReferenceEqualityComparer.Instance);
         using var stamps = Log.Entries.Subscribe(entry => frames[entry] = Clock.Frame);
-        var step = "the first home screen";
+        List<string> rules = [];
+        var (step, race) = ("the first home screen", 0);
+        void Check(string during)
+        {
+            string?[] broke = [InStep(), LoggedOnce(game.Errors[race..], frames)];
+            rules.AddRange(broke.OfType<string>().Select(rule => $"after {during}, {rule}"));
+            race = game.Errors.Count;
+        }
+        string? stuck = null;
         try
         {
             career.LookRoundHome();
@@ -131,40 +142,33 @@ public sealed class AnyBrokenPartTests
             else if (scene is "home" or "race") Finish(career, scene);
             step = "the home screen after it";
             career.LookRoundHome();
-            InStep("the first race");
-            LoggedOnce(TakeErrors(game), frames, "the first race");
+            Check("the first race");
 
             var order = StoredOrder();
             step = "another race";
-            if (needed is not null)
+            if (needed is not null) LeaveForTheRace(game, career);
+            else
             {
-                LeaveForTheRace(game, career);
-                return null;
+                career.Race();
+                step = "the home screen after another race";
+                career.LookRoundHome();
+                if (StoredOrder() != order + 1) rules.Add($"another race took the stage reached from {order} to {StoredOrder()}");
+                Check("another race");
             }
-            career.Race();
-            step = "the home screen after another race";
-            career.LookRoundHome();
-            InStep("another race");
-            if (StoredOrder() != order + 1) throw new RuleBroken($"Another race took the stage reached from {order} to {StoredOrder()}.");
-            LoggedOnce(TakeErrors(game), frames, "another race");
-            return null;
         }
         catch (Exception failure)
         {
-            var logged = game.Errors.GroupBy(Site).Select(same => $"{same.Count()} × {same.Key}");
+            // What was on screen, or where the test's own driving met the broken part.
             string[] seen = failure is StuckException
                 ? [.. failure.Message.Split('\n')[..4], $"state: {Career.State}"]
-                : [$"{failure.GetType().Name}: {failure.Message}", $"{failure.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}"];
-            return $"""
-                {broken}{(needed is null ? "" : $" (needed: {needed})")}, stuck at {step}: {seen[0]}
-                    {string.Join("\n    ", seen[1..])}
-                    logged {game.Errors.Count}: {string.Join("; ", logged)}
-                """;
+                : [$"{failure.GetType().Name}: {failure.Message}", $"{failure.StackTrace?.Split('\n')[0].Trim()}"];
+            stuck = $"stuck at {step}: {string.Join("\n    ", seen)}";
         }
-        finally
-        {
-            game.Errors.Clear();
-        }
+        var logged = game.Errors.GroupBy(Site).Select(same => $"{same.Count()} × {same.Key}");
+        string[] lines = [.. rules, $"logged {game.Errors.Count}: {string.Join("; ", logged)}"];
+        var told = $"{broken}{(needed is null ? "" : $" (needed: {needed})")}: {stuck ?? "got on"}\n    {string.Join("\n    ", lines)}";
+        game.Errors.Clear();
+        return stuck is null && rules.Count == 0 ? null : told;
     }
 
     /// <summary>From the home screen to where the scene's parts are all live.</summary>
@@ -235,14 +239,15 @@ public sealed class AnyBrokenPartTests
     /// <summary>Every service that the locator can make, of the game's and the framework's code.</summary>
     static List<Type> AllServices() =>
     [
-        .. new[] { typeof(ServiceLocator).Assembly, typeof(GameScenePresenter).Assembly, typeof(Content.GameContent).Assembly }
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
-                && type.GetInterfaces().Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IService<>)))
+        .. new[] { typeof(ServiceLocator), typeof(GameScenePresenter), typeof(Content.GameContent) }
+            .SelectMany(code => code.Assembly.GetTypes())
+            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } && type.GetInterfaces()
+                .Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IService<>)))
             .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
     ];
 
-    static List<Type> Sample(List<Type> types, string group, int count) => Sample(types, group, count, type => type.FullName!);
+    static List<Type> Sample(List<Type> types, string group, int count) =>
+        Sample(types, group, count, type => type.FullName!);
 
     /// <summary>All, or a few picked by their names, each group of its own few, the same in every run.</summary>
     static List<T> Sample<T>(List<T> all, string group, int count, Func<T, string> name) => isThorough
@@ -266,12 +271,13 @@ public sealed class AnyBrokenPartTests
     static void Cut(object holder, Type part, HashSet<object> seen, int depth)
     {
         if (depth == 0 || !seen.Add(holder)) return;
-        for (var type = holder.GetType(); type is not null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = holder.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
         {
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            foreach (var field in type.GetFields(Own))
             {
                 if (field.FieldType.IsValueType || field.GetValue(holder) is not { } held) continue;
-                if (part.IsInstanceOfType(held) && held.GetType() == part) field.SetValue(holder, null);
+                if (held.GetType() == part) field.SetValue(holder, null);
                 else if (held is IList { IsReadOnly: false } list) CutFrom(list, part, seen, depth - 1);
                 else if (IsTheGames(held)) Cut(held, part, seen, depth - 1);
             }
@@ -295,39 +301,32 @@ public sealed class AnyBrokenPartTests
     static int StoredOrder() => Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS);
 
     /// <summary>The stage reached and the stages completed, as stored, go up together.</summary>
-    static void InStep(string after)
+    static string? InStep()
     {
         var completed = IdList.Decode(Preferences.GetString(PlayerModel.COMPLETE_STAGE_ID_LIST)).Count;
-        if (StoredOrder() != completed) throw new RuleBroken($"After {after}, the stage reached is {StoredOrder()}, but {completed} are completed.");
+        return StoredOrder() == completed ? null : $"the stage reached is {StoredOrder()}, but {completed} are completed";
     }
 
     /// <summary>No failure is told at every frame: a part broken for good is told for each of its parts, at each hook.</summary>
-    static void LoggedOnce(List<LogEntry> errors, Dictionary<LogEntry, long> frames, string during)
+    static string? LoggedOnce(List<LogEntry> errors, Dictionary<LogEntry, long> frames)
     {
         var flood = errors.GroupBy(error => error.Exception is BrokenPartException broken
                 ? $"{RuntimeHelpers.GetHashCode(broken.Part)} {broken.Message}"
                 : Site(error))
-            .FirstOrDefault(same => same.Select(error => frames.GetValueOrDefault(error, -1)).Distinct().Count() > FramesLoggedAtMost);
-        if (flood is not null) throw new RuleBroken($"During {during}, logged {flood.Count()} times: {flood.Key}");
+            .FirstOrDefault(same =>
+                same.Select(error => frames.GetValueOrDefault(error, -1)).Distinct().Count() > FramesLoggedAtMost);
+        return flood is null ? null : $"logged {flood.Count()} times: {flood.Key}";
     }
 
     /// <summary>An error's exception, and the first place in the game's code that it came through.</summary>
-    static string Site(LogEntry error) =>
-        $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} "
-        + (error.Exception?.ToString().Split('\n').Select(line => line.Trim())
-            .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !ignoredFrames.Any(line[3..].StartsWith))?
-            .Split(" in ")[0] ?? "at ?");
+    static string Site(LogEntry error) => error.Exception is BrokenPartException
+        ? error.Message
+        : $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} "
+            + (error.Exception?.ToString().Split('\n').Select(line => line.Trim())
+                .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsIgnored(line[3..]))?
+                .Split(" in ")[0] ?? "at ?");
 
-    /// <summary>Frames of a stack that tell nothing of where the game failed.</summary>
-    static readonly string[] ignoredFrames = ["System.", "R3.", "Engine.Log", "Engine.BrokenParts"];
-
-    static List<LogEntry> TakeErrors(GameDriver game)
-    {
-        var errors = game.Errors.ToList();
-        game.Errors.Clear();
-        return errors;
-    }
-
+    static bool IsIgnored(string frame) => ignoredFrames.Any(frame.StartsWith);
     /// <summary>
     /// The ads as they come, but for one format, whose show never closes once it has opened, or is cancelled as an inner
     /// timeout cancels it.
@@ -369,7 +368,4 @@ public sealed class AnyBrokenPartTests
         public Task<byte[]?> GetAsync(string address) =>
             cancelled ? Task.FromCanceled<byte[]?>(new(canceled: true)) : new TaskCompletionSource<byte[]?>().Task;
     }
-
-    /// <summary>The player got on, but a rule of the sweep was broken on the way.</summary>
-    sealed class RuleBroken(string message) : Exception(message);
 }
