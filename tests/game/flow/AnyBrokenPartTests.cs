@@ -25,10 +25,10 @@ public sealed class AnyBrokenPartTests
     const int HoldersDeep = 4;
 
     /// <summary>
-    /// A failure told in more frames than this is told at every frame: one that recurs as a part is shown again is told each
-    /// time, but one in every frame would bury the log.
+    /// A failure told in more frames than this is told at every frame: one that recurs as each of the cars of a full field
+    /// meets it, or as a part is shown again, is told each time, but one in every frame would bury the log.
     /// </summary>
-    const int FramesLoggedAtMost = 5;
+    const int FramesLoggedAtMost = 40;
 
     static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
 
@@ -41,6 +41,7 @@ public sealed class AnyBrokenPartTests
         [typeof(StandardCarController)] = "it drives the car",
         [typeof(CarUserControl)] = "it hands the finger's steering to the car",
         [typeof(Wheel)] = "the car stands on its wheels",
+        [typeof(Brumble)] = "the car's body, which holds its wheels",
         [typeof(WayPointList)] = "the course's line, by which the rivals and the thumb that plays the tests steer",
         [typeof(CheckPoint)] = "a node of the course's line",
         [typeof(SmartWaypoint)] = "a point of the course's line",
