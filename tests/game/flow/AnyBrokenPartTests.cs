@@ -107,8 +107,9 @@ public sealed class AnyBrokenPartTests
     /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
     static void Stuck(IEnumerable<string?> cases)
     {
-        List<string> stuck = [.. cases.OfType<string>()];
-        Assert.True(stuck.Count == 0, $"{stuck.Count} cases failed:\n{string.Join('\n', stuck)}");
+        var all = cases.ToList();
+        List<string> stuck = [.. all.OfType<string>()];
+        Assert.True(stuck.Count == 0, $"{stuck.Count} of {all.Count} cases failed:\n{string.Join('\n', stuck)}");
     }
 
     /// <summary>
