@@ -119,7 +119,17 @@ public sealed class AnyBrokenPartTests
     static string? Play(
         string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null, Videos videos = Videos.Skip)
     {
-        using var played = new PlayedGame(completed: 5, prepare: beforeStart);
+        PlayedGame played;
+        try
+        {
+            played = new(completed: 5, prepare: beforeStart);
+        }
+        catch (Exception failure)
+        {
+            Run.Stop();
+            return $"{broken}: the game does not start: {failure.GetType().Name}: {failure.Message} {Where(failure)}";
+        }
+        using var run = played;
         var (game, career) = (played.Driver, new Career(played.Driver, videos));
         Dictionary<LogEntry, long> frames = new(ReferenceEqualityComparer.Instance);
         using var stamps = Log.Entries.Subscribe(entry => frames[entry] = Clock.Frame);
@@ -168,7 +178,8 @@ public sealed class AnyBrokenPartTests
         }
         var logged = game.Errors.GroupBy(Site).Select(same => $"{same.Count()} × {same.Key}");
         string[] lines = [.. rules, $"logged {game.Errors.Count}: {string.Join("; ", logged)}"];
-        var told = $"{broken}{(needed is null ? "" : $" (needed: {needed})")}: {stuck ?? "got on"}\n    {string.Join("\n    ", lines)}";
+        var told = $"{broken}{(needed is null ? "" : $" (needed: {needed})")}: {stuck ?? "got on"}";
+        told += string.Concat(lines.Select(line => $"\n    {line}"));
         game.Errors.Clear();
         return stuck is null && rules.Count == 0 ? null : told;
     }
@@ -323,10 +334,11 @@ public sealed class AnyBrokenPartTests
     /// <summary>An error's exception, and the first place in the game's code that it came through.</summary>
     static string Site(LogEntry error) => error.Exception is BrokenPartException
         ? error.Message
-        : $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} "
-            + (error.Exception?.ToString().Split('\n').Select(line => line.Trim())
-                .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsIgnored(line[3..]))?
-                .Split(" in ")[0] ?? "at ?");
+        : $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} {Where(error.Exception)}";
+
+    static string Where(Exception? failure) => failure?.ToString().Split('\n').Select(line => line.Trim())
+        .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsIgnored(line[3..]))?.Split(" in ")[0]
+        ?? "at ?";
 
     static bool IsIgnored(string frame) => ignoredFrames.Any(frame.StartsWith);
     /// <summary>
