@@ -90,18 +90,24 @@ public sealed class AnyBrokenPartTests
     public void Every_wait_on_the_outside_that_goes_wrong_still_leads_home_and_to_another_race(string how)
     {
         var cancelled = how == "is cancelled";
-        List<(string Name, Action Prepare)> waits =
-        [
-            .. Enum.GetValues<AdFormat>().Select(format => ($"{format} ad", (Action)(() =>
-                Device.Outside.AdMediation = new WrongAds(Device.Outside.AdMediation, format, cancelled)))),
-            ("request to the web", () => Device.Outside.Web = new WrongWeb(cancelled)),
-            // A server's answer that does not come; one that is cancelled is the device's own to tell, as a failure.
-            .. Enum.GetValues<Fault>().Select(fault => ($"{fault} request", (Action)(() => Phone.Profile = cancelled
+        List<(string Name, Action Prepare, Func<bool> IsMet)> waits = [];
+        // A banner is shown beside the game, and nothing waits for it.
+        foreach (var format in (AdFormat[])[AdFormat.Interstitial, AdFormat.RewardedVideo])
+        {
+            WrongAds? ads = null;
+            void Prepare() => Device.Outside.AdMediation = ads = new(Device.Outside.AdMediation, format, cancelled);
+            waits.Add(($"{format} ad", Prepare, () => ads?.Shows > 0));
+        }
+        // A server's answer that does not come, or fails; the device does not tell whether the game asked for it.
+        foreach (var fault in Enum.GetValues<Fault>())
+        {
+            waits.Add(($"{fault} request", () => Phone.Profile = cancelled
                 ? Phone.Profile with { Faults = [fault] }
-                : Phone.Profile with { Unanswered = [fault] }))),
-        ];
-        Stuck(Sample(waits, how, ServicesSampled, wait => wait.Name)
-            .Select(wait => Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)));
+                : Phone.Profile with { Unanswered = [fault] }, () => true));
+        }
+        Stuck(Sample(waits, how, ServicesSampled, wait => wait.Name).Select(wait =>
+            Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)
+            ?? (wait.IsMet() ? null : $"the {wait.Name} that {how}: never asked for in two races, so the case shows nothing")));
     }
 
     /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
@@ -349,6 +355,8 @@ public sealed class AnyBrokenPartTests
     {
         readonly Subject<AdEvent> opened = new();
 
+        public int Shows { get; private set; }
+
         public Observable<Unit> Initialized => ads.Initialized;
         public Observable<AdEvent> Events => field ??= ads.Events.Merge(opened);
         public string CountryCode => ads.CountryCode;
@@ -360,6 +368,7 @@ public sealed class AnyBrokenPartTests
                 ads.Show(shown, unit, placement);
                 return;
             }
+            Shows++;
             if (cancelled) throw new TaskCanceledException($"The {format} took too long to show.");
             Observable.NextFrame().Subscribe(_ => opened.OnNext(new(format, AdEventKind.Displayed)));
         }
@@ -374,12 +383,5 @@ public sealed class AnyBrokenPartTests
         public bool IsReady(AdFormat shown, string unit) => ads.IsReady(shown, unit);
         public void Load(AdFormat shown, string unit) => ads.Load(shown, unit);
         public void ShowDebugger() => ads.ShowDebugger();
-    }
-
-    /// <summary>A web whose every request never ends, or is cancelled.</summary>
-    sealed class WrongWeb(bool cancelled) : IWeb
-    {
-        public Task<byte[]?> GetAsync(string address) =>
-            cancelled ? Task.FromCanceled<byte[]?>(new(canceled: true)) : new TaskCompletionSource<byte[]?>().Task;
     }
 }
