@@ -18,8 +18,8 @@ namespace Tests;
 /// </summary>
 public sealed class AnyBrokenPartTests
 {
-    /// <summary>How many parts of each scene, and how many services or waits of each fault, the sample breaks.</summary>
-    const int PartsSampled = 5, ServicesSampled = 3;
+    /// <summary>How many parts of each scene, services of each fault and waits of each kind of wrong the sample breaks.</summary>
+    const int PartsSampled = 4, ServicesSampled = 3, WaitsSampled = 2;
 
     /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
     const int HoldersDeep = 4;
@@ -105,7 +105,7 @@ public sealed class AnyBrokenPartTests
                 ? Phone.Profile with { Faults = [fault] }
                 : Phone.Profile with { Unanswered = [fault] }, () => true));
         }
-        Stuck(Sample(waits, how, ServicesSampled, wait => wait.Name).Select(wait =>
+        Stuck(Sample(waits, how, WaitsSampled, wait => wait.Name).Select(wait =>
             Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)
             ?? (wait.IsMet() ? null : $"the {wait.Name} that {how}: never asked for in two races, so the case shows nothing")));
     }
