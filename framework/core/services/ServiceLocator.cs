@@ -28,7 +28,7 @@ public static class ServiceLocator
         }
     }
 
-    /// <summary>The service types whose creation a test has made fail, as a wiring mistake or a constructor that throws would.</summary>
+    /// <summary>The service types whose creation a test has made fail, as a wiring mistake or a failing constructor would.</summary>
     internal static readonly PerRun<HashSet<Type>> FailingToMake = new(() => []);
 
     public static T CreateService<T>() where T : class => FailingToMake.Value.Contains(typeof(T))
