@@ -34,6 +34,7 @@ public sealed class AnyBrokenPartTests
 
     /// <summary>Frames of a stack that tell nothing of where the game failed.</summary>
     static readonly string[] ignoredFrames = ["System.", "R3.", "Engine.Log", "Engine.BrokenParts"];
+
     /// <summary>The parts without which no race can be driven, and why. The player is led home, and the start answers.</summary>
     static readonly Dictionary<Type, string> neededToDrive = new()
     {
