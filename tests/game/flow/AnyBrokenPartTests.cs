@@ -230,8 +230,13 @@ public sealed class AnyBrokenPartTests
     {
         if (scene == "home") LeaveForTheRace(game, career);
         if (scene == "results") return;
-        game.Until(() => Sight.Find("pause") is not null || Career.IsHome(), "the pause button", Career.LongestRaceSeconds);
-        if (Career.IsHome()) return;
+        // Or the game itself has led home, where what comes up there is answered.
+        for (var end = Clock.RealNow + Career.LongestRaceSeconds; Sight.Find("pause") is null; game.Frames(10))
+        {
+            if (Career.IsHome()) return;
+            if (Clock.RealNow > end) throw game.Stuck($"Waited {Career.LongestRaceSeconds} s for the pause button.");
+            career.Answer();
+        }
         game.Tap("pause");
         game.Tap(scene == "challenge" ? "PAUSE_HOME" : "PAUSE_RETRY");
     }
