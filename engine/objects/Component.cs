@@ -54,11 +54,23 @@ public abstract partial class Component : SceneElement
     /// <summary>Only if <see cref="OnCreate"/> ran.</summary>
     protected virtual void OnDestroy() { }
 
-    internal static void CallPhysicsStep(Component component) => component.OnPhysicsStep();
+    internal static void CallPhysicsStep(Component component)
+    {
+        BrokenParts.Check(component, nameof(OnPhysicsStep));
+        component.OnPhysicsStep();
+    }
 
-    internal static void CallFrame(Component component) => component.OnFrame();
+    internal static void CallFrame(Component component)
+    {
+        BrokenParts.Check(component, nameof(OnFrame));
+        component.OnFrame();
+    }
 
-    internal static void CallLateFrame(Component component) => component.OnLateFrame();
+    internal static void CallLateFrame(Component component)
+    {
+        BrokenParts.Check(component, nameof(OnLateFrame));
+        component.OnLateFrame();
+    }
 
     /// <summary>Calls whichever hooks a change of activity is due.</summary>
     internal void Refresh()
@@ -66,7 +78,7 @@ public abstract partial class Component : SceneElement
         if (!isCreated && !IsDestroyed && Object is { IsActiveInScene: true })
         {
             isCreated = true;
-            Log.Guard(this, static self => self.OnCreate());
+            Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnCreate)); self.OnCreate(); });
         }
         if (isCreated) Announce(IsRunning);
     }
@@ -75,7 +87,7 @@ public abstract partial class Component : SceneElement
     {
         if (isStarted || !IsAnnounced || Object.Scene is { IsLoaded: false }) return;
         isStarted = true;
-        Log.Guard(this, static self => self.OnFirstFrame());
+        Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnFirstFrame)); self.OnFirstFrame(); });
         Hooks.Current.List(this);
     }
 
@@ -84,7 +96,7 @@ public abstract partial class Component : SceneElement
     {
         if (IsDestroyed) return;
         Announce(false);
-        if (isCreated) Log.Guard(this, static self => self.OnDestroy());
+        if (isCreated) Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnDestroy)); self.OnDestroy(); });
         AnnounceDestruction();
     }
 
@@ -101,11 +113,11 @@ public abstract partial class Component : SceneElement
         IsAnnounced = running;
         if (!running)
         {
-            Log.Guard(this, static self => self.OnDisabled());
+            Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnDisabled)); self.OnDisabled(); });
             return;
         }
         if (isStarted) Hooks.Current.List(this);
         else Hooks.Current.AwaitFirstFrame(this);
-        Log.Guard(this, static self => self.OnEnabled());
+        Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnEnabled)); self.OnEnabled(); });
     }
 }

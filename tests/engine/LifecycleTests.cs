@@ -25,6 +25,31 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_type_of_part_broken_for_good_fails_at_every_hook_it_is_due_also_in_a_part_made_later()
+    {
+        using var run = new TestRun();
+        List<string> calls = [];
+        var early = SceneObject.Spawn("early").Add(new Probe("early", calls));
+        var counter = early.Object.Add(new Counter());
+        run.Frames();
+
+        BrokenParts.Types.Add(typeof(Probe));
+        var later = SceneObject.Spawn("later").Add(new Probe("later", calls));
+        run.Frames(2);
+        early.Object.Destroy();
+        later.Object.Destroy();
+        run.Frames();
+
+        Assert.Equal(["create early", "first early"], calls);
+        Assert.Equal(4, counter.Frames);
+        Assert.Equal(
+            ["later OnCreate", "later OnEnabled", "later OnFirstFrame", "early OnDisabled", "early OnDestroy", "later OnDisabled",
+                "later OnDestroy"],
+            run.TakeErrors().Select(error => error.Exception).Cast<BrokenPartException>()
+                .Select(broken => $"{broken.Part.Object.Name} {broken.Message.Split(' ')[^1].TrimEnd('.')}"));
+    }
+
+    [Fact]
     public void Hooks_wait_for_activity_and_run_parent_first()
     {
         using var run = new TestRun();

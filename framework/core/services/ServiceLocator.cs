@@ -50,7 +50,12 @@ public static class ServiceLocator
         }
     }
 
-    public static T CreateService<T>() where T : class => Activator.CreateInstance<T>();
+    /// <summary>The service types whose creation a test has made fail, as a wiring mistake or a failing constructor would.</summary>
+    internal static readonly PerRun<HashSet<Type>> FailingToMake = new(() => []);
+
+    public static T CreateService<T>() where T : class => FailingToMake.Value.Contains(typeof(T))
+        ? throw new InvalidOperationException($"{typeof(T).Name} could not be made.")
+        : Activator.CreateInstance<T>();
 
     /// <summary>The creation hook runs before anything is registered, so it cannot ask the locator for its own service.</summary>
     /// <returns>Null if a scene already carries the service.</returns>

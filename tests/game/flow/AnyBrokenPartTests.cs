@@ -1,0 +1,393 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using System.Text;
+using App;
+using Corvaly;
+using Device;
+using Playtest;
+
+namespace Tests;
+
+/// <summary>
+/// Every part of the scenes that a player meets, every service and every wait on the outside, broken in turn without being
+/// named: the player still reaches home and races again, the stage reached and the stages completed stay in step, and no
+/// failure is logged at every frame. The parts are found in the live scenes and the services in the code, so that one added
+/// later is broken too. A fixed sample runs by default; with BRUMBLE_THOROUGH set, all of them.
+/// </summary>
+public sealed class AnyBrokenPartTests
+{
+    /// <summary>How many parts of each scene, services of each fault and waits of each kind of wrong the sample breaks.</summary>
+    const int PartsSampled = 4, ServicesSampled = 3, WaitsSampled = 2;
+
+    /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
+    const int HoldersDeep = 4;
+
+    /// <summary>
+    /// A failure told in more frames than this is told at every frame: one that recurs as each of the cars of a full field
+    /// meets it, or as a part is shown again, is told each time, but one in every frame would bury the log.
+    /// </summary>
+    const int FramesLoggedAtMost = 40;
+
+    static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
+
+    /// <summary>Frames of a stack that tell nothing of where the game failed.</summary>
+    static readonly string[] ignoredFrames = ["System.", "R3.", "Engine.Log", "Engine.BrokenParts"];
+
+    /// <summary>The parts without which no race can be driven, and why. The player is led home, and the start answers.</summary>
+    static readonly Dictionary<Type, string> neededToDrive = new()
+    {
+        [typeof(TouchPad)] = "the finger steers through it",
+        [typeof(StandardCarController)] = "it drives the car",
+        [typeof(CarUserControl)] = "it hands the finger's steering to the car",
+        [typeof(Wheel)] = "the car stands on its wheels",
+        [typeof(Brumble)] = "the car's body, which holds its wheels",
+        [typeof(WayPointList)] = "the course's line, by which the rivals and the thumb that plays the tests steer",
+        [typeof(CheckPoint)] = "a node of the course's line",
+        [typeof(SmartWaypoint)] = "a point of the course's line",
+    };
+
+    /// <summary>Where in the game the parts are broken: a scene as the player sees it.</summary>
+    public static TheoryData<string> Places => ["home", "race", "results", "challenge"];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void Every_part_of_a_scene_broken_for_good_still_leads_home_and_to_another_race(string scene)
+    {
+        List<Type> parts;
+        using (var played = new PlayedGame(completed: 5))
+        {
+            Reach(scene, played.Driver, played.Career);
+            parts = PartsOfTheLiveScenes();
+        }
+        Stuck(Sample(parts, scene, PartsSampled).Select(part =>
+            Play(scene, $"{part.Name} broken at the {scene}", () => BreakForGood(part), neededToDrive.GetValueOrDefault(part))));
+    }
+
+    /// <summary>How a service is broken: it cannot be made, or what is made of it fails from its set-up on.</summary>
+    public static TheoryData<string> ServiceFaults => ["made", "set up"];
+
+    [Theory]
+    [MemberData(nameof(ServiceFaults))]
+    public void Every_service_that_cannot_be_made_or_set_up_still_leads_home_and_to_another_race(string fault)
+    {
+        // A service that lives in the frame loop is set up by its hooks; the set-up of the others is only theirs to tell.
+        var services = AllServices().Where(service => fault == "made" || service.IsSubclassOf(typeof(Component))).ToList();
+        Assert.NotEmpty(services);
+        Stuck(Sample(services, fault, ServicesSampled).Select(service =>
+            Play("home", $"{service.Name} not {fault}", null, null, beforeStart: () =>
+            {
+                if (fault == "made") ServiceLocator.FailingToMake.Value.Add(service);
+                else BrokenParts.Types.Add(service);
+            })));
+    }
+
+    /// <summary>Each wait on the outside, and how it goes wrong.</summary>
+    public static TheoryData<string> OutsideWaits => ["never ends", "is cancelled"];
+
+    [Theory]
+    [MemberData(nameof(OutsideWaits))]
+    public void Every_wait_on_the_outside_that_goes_wrong_still_leads_home_and_to_another_race(string how)
+    {
+        var cancelled = how == "is cancelled";
+        List<(string Name, Action Prepare, Func<bool> IsMet)> waits = [];
+        // A banner is shown beside the game, and nothing waits for it.
+        foreach (var format in (AdFormat[])[AdFormat.Interstitial, AdFormat.RewardedVideo])
+        {
+            WrongAds? ads = null;
+            void Prepare() => Device.Outside.AdMediation = ads = new(Device.Outside.AdMediation, format, cancelled);
+            waits.Add(($"{format} ad", Prepare, () => ads?.Shows > 0));
+        }
+        // A server's answer that does not come, or fails; the device does not tell whether the game asked for it.
+        foreach (var fault in Enum.GetValues<Fault>())
+        {
+            waits.Add(($"{fault} request", () => Phone.Profile = cancelled
+                ? Phone.Profile with { Faults = [fault] }
+                : Phone.Profile with { Unanswered = [fault] }, () => true));
+        }
+        Stuck(Sample(waits, how, WaitsSampled, wait => wait.Name).Select(wait =>
+            Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)
+            ?? (wait.IsMet() ? null : $"the {wait.Name} that {how}: never asked for in two races, so the case shows nothing")));
+    }
+
+    /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
+    static void Stuck(IEnumerable<string?> cases)
+    {
+        var all = cases.ToList();
+        List<string> stuck = [.. all.OfType<string>()];
+        Assert.True(stuck.Count == 0, $"{stuck.Count} of {all.Count} cases failed:\n{string.Join('\n', stuck)}");
+    }
+
+    /// <summary>
+    /// One game: the part broken at its scene, then on to home, a race, and home again, with each of the rules checked.
+    /// </summary>
+    /// <returns>Where the player was stuck and which rules were broken on the way, or null.</returns>
+    static string? Play(
+        string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null, Videos videos = Videos.Skip)
+    {
+        PlayedGame played;
+        try
+        {
+            played = new(completed: 5, prepare: beforeStart);
+        }
+        catch (Exception failure)
+        {
+            Run.Stop();
+            return $"{broken}: the game does not start: {failure.GetType().Name}: {failure.Message} {Where(failure)}";
+        }
+        using var run = played;
+        var (game, career) = (played.Driver, new Career(played.Driver, videos));
+        Dictionary<LogEntry, long> frames = new(ReferenceEqualityComparer.Instance);
+        using var stamps = Log.Entries.Subscribe(entry => frames[entry] = Clock.Frame);
+        List<string> rules = [];
+        var (step, race) = ("the first home screen", 0);
+        void Check(string during)
+        {
+            string?[] broke = [InStep(), LoggedOnce(game.Errors[race..], frames)];
+            rules.AddRange(broke.OfType<string>().Select(rule => $"after {during}, {rule}"));
+            race = game.Errors.Count;
+        }
+        string? stuck = null;
+        try
+        {
+            career.LookRoundHome();
+            step = $"the {scene}";
+            Reach(scene, game, career);
+            breaks?.Invoke();
+            step = "the rest of the race";
+            if (needed is not null) GiveUp(game, career, scene);
+            else if (scene == "challenge") FinishTheChallenge(game, career);
+            else if (scene is "home" or "race") Finish(career, scene);
+            step = "the home screen after it";
+            career.LookRoundHome();
+            Check("the first race");
+
+            var order = StoredOrder();
+            step = "another race";
+            if (needed is not null) LeaveForTheRace(game, career);
+            else
+            {
+                career.Race();
+                step = "the home screen after another race";
+                career.LookRoundHome();
+                if (StoredOrder() != order + 1) rules.Add($"another race took the stage reached from {order} to {StoredOrder()}");
+                Check("another race");
+            }
+        }
+        catch (Exception failure)
+        {
+            // What was on screen, or where the test's own driving met the broken part.
+            string[] seen = failure is StuckException
+                ? [.. failure.Message.Split('\n')[..4], $"state: {Career.State}"]
+                : [$"{failure.GetType().Name}: {failure.Message}", $"{failure.StackTrace?.Split('\n')[0].Trim()}"];
+            stuck = $"stuck at {step}: {string.Join("\n    ", seen)}";
+        }
+        var logged = game.Errors.GroupBy(Site).Select(same => $"{same.Count()} × {same.Key}");
+        string[] lines = [.. rules, $"logged {game.Errors.Count}: {string.Join("; ", logged)}"];
+        var told = $"{broken}{(needed is null ? "" : $" (needed: {needed})")}: {stuck ?? "got on"}";
+        told += string.Concat(lines.Select(line => $"\n    {line}"));
+        game.Errors.Clear();
+        return stuck is null && rules.Count == 0 ? null : told;
+    }
+
+    /// <summary>From the home screen to where the scene's parts are all live.</summary>
+    static void Reach(string scene, GameDriver game, Career career)
+    {
+        career.ReachHome();
+        switch (scene)
+        {
+            case "race":
+                LeaveForTheRace(game, career);
+                break;
+            case "results":
+                career.Race();
+                game.Until(() => Career.State >= StageState.Result || Career.IsHome(), "the results", Career.LongestRaceSeconds);
+                break;
+            case "challenge":
+                game.OpenChallenge(1);
+                game.Tap("CHALLENGE_START");
+                game.Until(() => Scenes.Named("ChallengeMode") is not null && TheRivalsHaveGone(), "the challenge's start");
+                break;
+        }
+    }
+
+    static void Finish(Career career, string scene)
+    {
+        if (scene == "home") career.Start();
+        career.Drive();
+    }
+
+    /// <summary>To the goal, or home by whatever way on the challenge takes instead.</summary>
+    static void FinishTheChallenge(GameDriver game, Career career)
+    {
+        career.DriveUntil(() => Career.State >= StageState.Finished || Scenes.Named("ChallengeMode") is null, "the goal");
+        game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
+    }
+
+    /// <summary>Without a part that driving needs, the player takes the pause screen's way back.</summary>
+    static void GiveUp(GameDriver game, Career career, string scene)
+    {
+        if (scene == "home") LeaveForTheRace(game, career);
+        if (scene == "results") return;
+        // Or the game itself has led home, where what comes up there is answered.
+        for (var end = Clock.RealNow + Career.LongestRaceSeconds; Sight.Find("pause") is null; game.Frames(10))
+        {
+            if (Career.IsHome()) return;
+            if (Clock.RealNow > end) throw game.Stuck($"Waited {Career.LongestRaceSeconds} s for the pause button.");
+            career.Answer();
+        }
+        game.Tap("pause");
+        game.Tap(scene == "challenge" ? "PAUSE_HOME" : "PAUSE_RETRY");
+    }
+
+    /// <summary>Taps the start, and sees the rivals leave the grid, or the stage make way for itself anew.</summary>
+    static void LeaveForTheRace(GameDriver game, Career career)
+    {
+        career.LeaveHome(Career.StartButton, () => TheRivalsHaveGone() || Scenes.Find<FadeTransition>() is not null);
+        game.Frames();
+    }
+
+    static bool TheRivalsHaveGone() => GameCarModel.Instance().GetCars().Where(car => car.Exists())
+        .Select(car => car.Find<StandardCarAIControl>()).OfType<StandardCarAIControl>().ToList() is { Count: > 0 } rivals
+        && rivals.TrueForAll(rival => rival.m_Driving);
+
+    /// <summary>Every type of part on the objects of the loaded scenes, switched on or not, but the engine's own.</summary>
+    static List<Type> PartsOfTheLiveScenes() =>
+    [
+        .. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: true))
+            .SelectMany(each => each.Components).Select(part => part.GetType())
+            .Where(type => type.Assembly != typeof(Component).Assembly && type.Assembly != typeof(GameDriver).Assembly)
+            .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    /// <summary>Every service that the locator can make, of the game's and the framework's code.</summary>
+    static List<Type> AllServices() =>
+    [
+        .. new[] { typeof(ServiceLocator), typeof(GameScenePresenter), typeof(Content.GameContent) }
+            .SelectMany(code => code.Assembly.GetTypes())
+            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } && type.GetInterfaces()
+                .Any(each => each.IsGenericType && each.GetGenericTypeDefinition() == typeof(IService<>)))
+            .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    static List<Type> Sample(List<Type> types, string group, int count) =>
+        Sample(types, group, count, type => type.FullName!);
+
+    /// <summary>All, or a few picked by their names, each group of its own few, the same in every run.</summary>
+    static List<T> Sample<T>(List<T> all, string group, int count, Func<T, string> name) => isThorough
+        ? all
+        : [.. all.OrderBy(each => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{group} {name(each)}"))),
+            StringComparer.Ordinal).Take(count)];
+
+    /// <summary>
+    /// Every part of that type fails for good from now on: each hook throws, in the parts made later too, and every field
+    /// that holds one of those alive, in any part or in what the parts hold of the game's, holds nothing.
+    /// </summary>
+    static void BreakForGood(Type part)
+    {
+        BrokenParts.Types.Add(part);
+        HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+        var holders = Scenes.Loaded.Append(Scenes.Persistent).SelectMany(scene => scene.Roots)
+            .SelectMany(root => root.Tree(includeInactive: true)).SelectMany(each => each.Components);
+        foreach (var holder in holders) Cut(holder, part, seen, HoldersDeep);
+    }
+
+    static void Cut(object holder, Type part, HashSet<object> seen, int depth)
+    {
+        if (depth == 0 || !seen.Add(holder)) return;
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = holder.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(Own))
+            {
+                if (field.FieldType.IsValueType || field.GetValue(holder) is not { } held) continue;
+                if (held.GetType() == part) field.SetValue(holder, null);
+                else if (held is IList { IsReadOnly: false } list) CutFrom(list, part, seen, depth - 1);
+                else if (IsTheGames(held)) Cut(held, part, seen, depth - 1);
+            }
+        }
+    }
+
+    static void CutFrom(IList list, Type part, HashSet<object> seen, int depth)
+    {
+        if (depth == 0 || !seen.Add(list)) return;
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i]?.GetType() == part) list[i] = null;
+            else if (list[i] is { } each && IsTheGames(each)) Cut(each, part, seen, depth - 1);
+        }
+    }
+
+    /// <summary>Of the game's own code, not a delegate or a component, which is visited for itself.</summary>
+    static bool IsTheGames(object held) => held is not (Component or Delegate) && held.GetType().Assembly is var assembly
+        && (assembly == typeof(GameScenePresenter).Assembly || assembly == typeof(ServiceLocator).Assembly);
+
+    static int StoredOrder() => Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS);
+
+    /// <summary>The stage reached and the stages completed, as stored, go up together.</summary>
+    static string? InStep()
+    {
+        var completed = IdList.Decode(Preferences.GetString(PlayerModel.COMPLETE_STAGE_ID_LIST)).Count;
+        return StoredOrder() == completed ? null : $"the stage reached is {StoredOrder()}, but {completed} are completed";
+    }
+
+    /// <summary>No failure is told at every frame: a part broken for good is told for each of its parts, at each hook.</summary>
+    static string? LoggedOnce(List<LogEntry> errors, Dictionary<LogEntry, long> frames)
+    {
+        var flood = errors.GroupBy(error => error.Exception is BrokenPartException broken
+                ? $"{RuntimeHelpers.GetHashCode(broken.Part)} {broken.Message}"
+                : Site(error))
+            .FirstOrDefault(same =>
+                same.Select(error => frames.GetValueOrDefault(error, -1)).Distinct().Count() > FramesLoggedAtMost);
+        return flood is null ? null : $"logged {flood.Count()} times: {flood.Key}";
+    }
+
+    /// <summary>An error's exception, and the first place in the game's code that it came through.</summary>
+    static string Site(LogEntry error) => error.Exception is BrokenPartException
+        ? error.Message
+        : $"{error.Exception?.GetType().Name}: {error.Message.Split('\n')[0]} {Where(error.Exception)}";
+
+    static string Where(Exception? failure) => failure?.ToString().Split('\n').Select(line => line.Trim())
+        .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsIgnored(line[3..]))?.Split(" in ")[0]
+        ?? "at ?";
+
+    static bool IsIgnored(string frame) => ignoredFrames.Any(frame.StartsWith);
+    /// <summary>
+    /// The ads as they come, but for one format, whose show never closes once it has opened, or is cancelled as an inner
+    /// timeout cancels it.
+    /// </summary>
+    sealed class WrongAds(IAdMediation ads, AdFormat format, bool cancelled) : IAdMediation
+    {
+        readonly Subject<AdEvent> opened = new();
+
+        public int Shows { get; private set; }
+
+        public Observable<Unit> Initialized => ads.Initialized;
+        public Observable<AdEvent> Events => field ??= ads.Events.Merge(opened);
+        public string CountryCode => ads.CountryCode;
+
+        public void Show(AdFormat shown, string unit, string placement)
+        {
+            if (shown != format)
+            {
+                ads.Show(shown, unit, placement);
+                return;
+            }
+            Shows++;
+            if (cancelled) throw new TaskCanceledException($"The {format} took too long to show.");
+            Observable.NextFrame().Subscribe(_ => opened.OnNext(new(format, AdEventKind.Displayed)));
+        }
+
+        public void Initialize(string sdkKey) => ads.Initialize(sdkKey);
+        public void SetHasUserConsent(bool consented) => ads.SetHasUserConsent(consented);
+        public void CreateBanner(string unit) => ads.CreateBanner(unit);
+        public void SetBannerPlacement(string unit, string placement) => ads.SetBannerPlacement(unit, placement);
+        public void SetBannerParameter(string unit, string key, string value) => ads.SetBannerParameter(unit, key, value);
+        public void ShowBanner(string unit) => ads.ShowBanner(unit);
+        public void HideBanner(string unit) => ads.HideBanner(unit);
+        public bool IsReady(AdFormat shown, string unit) => ads.IsReady(shown, unit);
+        public void Load(AdFormat shown, string unit) => ads.Load(shown, unit);
+        public void ShowDebugger() => ads.ShowDebugger();
+    }
+}
