@@ -19,7 +19,7 @@ namespace Tests;
 public sealed class AnyBrokenPartTests
 {
     /// <summary>How many parts of each scene, services of each fault and waits of each kind of wrong the sample breaks.</summary>
-    const int PartsSampled = 4, ServicesSampled = 3, WaitsSampled = 2;
+    const int PartsSampled = 4, ServicesSampled = 3, WaitsSampled = 2, AnswersSampled = 3;
 
     /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
     const int HoldersDeep = 4;
@@ -53,16 +53,22 @@ public sealed class AnyBrokenPartTests
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void Every_part_of_a_scene_broken_for_good_still_leads_home_and_to_another_race(string scene)
-    {
-        List<Type> parts;
-        using (var played = new PlayedGame(completed: 5))
-        {
-            Reach(scene, played.Driver, played.Career);
-            parts = PartsOfTheLiveScenes();
-        }
-        Stuck(Sample(parts, scene, PartsSampled).Select(part =>
+    public void Every_part_of_a_scene_broken_for_good_still_leads_home_and_to_another_race(string scene) =>
+        Stuck(Sample(PartsOf(scene), scene, PartsSampled).Select(part =>
             Play(scene, $"{part.Name} broken at the {scene}", () => BreakForGood(part), neededToDrive.GetValueOrDefault(part))));
+
+    /// <summary>Every type of part on the objects of the scenes loaded there, switched on or not, but the engine's.</summary>
+    static List<Type> PartsOf(string scene)
+    {
+        using var played = new PlayedGame(completed: 5);
+        Reach(scene, played.Driver, played.Career);
+        return
+        [
+            .. Scenes.Loaded.SelectMany(loaded => loaded.Roots).SelectMany(root => root.Tree(includeInactive: true))
+                .SelectMany(each => each.Components).Select(part => part.GetType())
+                .Where(type => type.Assembly != typeof(Component).Assembly && type.Assembly != typeof(GameDriver).Assembly)
+                .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
+        ];
     }
 
     /// <summary>How a service is broken: it cannot be made, or what is made of it fails from its set-up on.</summary>
@@ -109,6 +115,49 @@ public sealed class AnyBrokenPartTests
         Stuck(Sample(waits, how, WaitsSampled, wait => wait.Name).Select(wait =>
             Play("home", $"the {wait.Name} that {how}", null, null, wait.Prepare, Videos.Watch)
             ?? (wait.IsMet() ? null : $"the {wait.Name} that {how}: never asked for in two races, so the case shows nothing")));
+    }
+
+    /// <summary>How an answer of a flow's table fails: the first time it is taken, or every time.</summary>
+    public static TheoryData<string> AnswerFaults => ["once", "for good"];
+
+    [Theory]
+    [MemberData(nameof(AnswerFaults))]
+    public void Every_answer_of_the_flows_failing_still_leads_home_and_to_another_race(string how)
+    {
+        var (home, challenge) = AnswersOfTheLiveFlows();
+        List<(string Scene, string Answer)> answers =
+            [.. home.Select(answer => ("home", answer)), .. challenge.Except(home).Select(answer => ("challenge", answer))];
+        Stuck(Sample(answers, how, AnswersSampled, each => each.Answer).Select(each => Play(each.Scene,
+            $"\"{each.Answer}\" failing {how}", null, null, () => FlowFaults.Break(each.Answer, forGood: how == "for good"))));
+    }
+
+    /// <summary>The same sample of the home's and the results' parts, whose failures the ways on lead home from.</summary>
+    [Fact]
+    public void With_the_flows_ways_on_taken_out_the_same_parts_broken_leave_the_player_stuck()
+    {
+        var stuck = ((string[])["home", "results"]).SelectMany(scene => Sample(PartsOf(scene), scene, PartsSampled).Select(part =>
+            Play(scene, $"{part.Name} broken at the {scene}", () => BreakForGood(part), neededToDrive.GetValueOrDefault(part),
+                () => FlowFaults.WaysOnTakenOut = true)));
+        Assert.Contains(stuck, told => told is not null);
+    }
+
+    /// <summary>The names of the answers of the flows at home, and in a challenge.</summary>
+    static (List<string> Home, List<string> Challenge) AnswersOfTheLiveFlows()
+    {
+        using var played = new PlayedGame(completed: 5);
+        Reach("home", played.Driver, played.Career);
+        var home = LiveAnswers();
+        Reach("challenge", played.Driver, played.Career);
+        return (home, LiveAnswers());
+
+        static List<string> LiveAnswers() =>
+        [
+            .. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: true))
+                .SelectMany(each => each.Components).SelectMany(part => part.GetType()
+                    .GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                    .Where(property => property.PropertyType == typeof(SceneFlow)).Select(property => property.GetValue(part)))
+                .OfType<SceneFlow>().SelectMany(flow => flow.Answers).Distinct().Order(StringComparer.Ordinal),
+        ];
     }
 
     /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
@@ -251,15 +300,6 @@ public sealed class AnyBrokenPartTests
     static bool TheRivalsHaveGone() => GameCarModel.Instance().GetCars().Where(car => car.Exists())
         .Select(car => car.Find<StandardCarAIControl>()).OfType<StandardCarAIControl>().ToList() is { Count: > 0 } rivals
         && rivals.TrueForAll(rival => rival.m_Driving);
-
-    /// <summary>Every type of part on the objects of the loaded scenes, switched on or not, but the engine's own.</summary>
-    static List<Type> PartsOfTheLiveScenes() =>
-    [
-        .. Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree(includeInactive: true))
-            .SelectMany(each => each.Components).Select(part => part.GetType())
-            .Where(type => type.Assembly != typeof(Component).Assembly && type.Assembly != typeof(GameDriver).Assembly)
-            .Distinct().OrderBy(type => type.FullName, StringComparer.Ordinal),
-    ];
 
     /// <summary>Every service that the locator can make, of the game's and the framework's code.</summary>
     static List<Type> AllServices() =>
