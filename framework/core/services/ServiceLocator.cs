@@ -42,6 +42,7 @@ public static class ServiceLocator
         if (sideShow is { IsDown: true }) return;
         try
         {
+            if (FailingToSetUp.Value.Contains(typeof(T))) throw new InvalidOperationException($"{typeof(T).Name} failed to set up.");
             await setUp(service);
         }
         catch (Exception error) when (sideShow is not null)
@@ -52,6 +53,9 @@ public static class ServiceLocator
 
     /// <summary>The service types whose creation a test has made fail, as a wiring mistake or a failing constructor would.</summary>
     internal static readonly PerRun<HashSet<Type>> FailingToMake = new(() => []);
+
+    /// <summary>The service types whose set-up a test has made fail.</summary>
+    internal static readonly PerRun<HashSet<Type>> FailingToSetUp = new(() => []);
 
     public static T CreateService<T>() where T : class => FailingToMake.Value.Contains(typeof(T))
         ? throw new InvalidOperationException($"{typeof(T).Name} could not be made.")

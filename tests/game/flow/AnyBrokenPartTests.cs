@@ -78,14 +78,17 @@ public sealed class AnyBrokenPartTests
     [MemberData(nameof(ServiceFaults))]
     public void Every_service_that_cannot_be_made_or_set_up_still_leads_home_and_to_another_race(string fault)
     {
-        // A service that lives in the frame loop is set up by its hooks; the set-up of the others is only theirs to tell.
-        var services = AllServices().Where(service => fault == "made" || service.IsSubclassOf(typeof(Component))).ToList();
-        Assert.NotEmpty(services);
+        var services = AllServices();
         Stuck(Sample(services, fault, ServicesSampled).Select(service =>
             Play("home", $"{service.Name} not {fault}", null, null, beforeStart: () =>
             {
                 if (fault == "made") ServiceLocator.FailingToMake.Value.Add(service);
-                else BrokenParts.Types.Add(service);
+                else
+                {
+                    // What the locator sets up, and what lives in the frame loop is set up by its hooks too.
+                    ServiceLocator.FailingToSetUp.Value.Add(service);
+                    if (service.IsSubclassOf(typeof(Component))) BrokenParts.Types.Add(service);
+                }
             })));
     }
 
