@@ -7,6 +7,7 @@ public interface IProtobufLoader;
 public sealed class DefaultProtobufLoader : IProtobufLoader;
 
 /// <summary>Holds the game's protobuf loader.</summary>
+[NeededToRun]
 public sealed class ProtobufService : Service<ProtobufService>
 {
     public IProtobufLoader? Loader { get; private set; }

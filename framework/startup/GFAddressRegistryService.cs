@@ -3,12 +3,15 @@ using System.Globalization;
 namespace Corvaly;
 
 /// <summary>Knows where the framework's own assets are, and tells the services that load them.</summary>
+[NeededToRun]
 public sealed class GFAddressRegistryService : Service<GFAddressRegistryService>
 {
     public const string DialogAtlasAddress = "Packages/com.corvaly.view/Runtime/Atlases/AutoRegistered/Dialog.spriteatlas";
     public const string LocaleAtlasAddress = "Packages/com.corvaly.localize.view/Runtime/Atlases/AutoRegistered/Locale.spriteatlas";
     public const string GameListAtlasAddress =
         "Packages/com.corvaly.house-ads.view/Runtime/Atlases/AutoRegistered/GameList.spriteatlas";
+
+    static readonly SideShowBoundary Updates = SideShowAttribute.Of<AppUpdateService>();
 
     bool isInitialized;
 
@@ -29,7 +32,8 @@ public sealed class GFAddressRegistryService : Service<GFAddressRegistryService>
 
     public void SetAddressesForAppIcon()
     {
-        ServiceLocator.Get<AppUpdateService>().AssetsLoader.IconTextureAddress = AppIconTextureAddress;
+        // An update check that could not be made has no loader to tell.
+        Updates.Do(() => ServiceLocator.Get<AppUpdateService>().AssetsLoader.IconTextureAddress = AppIconTextureAddress);
         ServiceLocator.Get<AgreementService>().AppIconTextureAddress = AppIconTextureAddress;
         ServiceLocator.Get<ReviewService>().AppIconTextureAddress = AppIconTextureAddress;
     }

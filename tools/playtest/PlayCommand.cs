@@ -6,6 +6,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using App;
+using Corvaly;
 using Device;
 
 namespace Playtest;
@@ -180,7 +181,7 @@ abstract class PlayCommand : Command
         {
             failure = (refusal.Message, DataFolderRefused);
         }
-        catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException)
+        catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException or NeededServiceException)
         {
             failure = (error.Message, Failed);
         }

@@ -7,15 +7,17 @@ namespace Corvaly;
 /// The framework's services by type. The first request makes a service, and it lives for the rest of the run. This is the
 /// one place where services are made and set up, so that a service added later is guarded as the others are: a side show
 /// (<see cref="SideShowAttribute"/>) whose creation or set-up fails is replaced by its do-nothing form and logged once, and
-/// the game goes on; any other service that fails is a wiring mistake, or a part without which no race can be driven, and
-/// its failure reaches the caller.
+/// the game goes on; one without which no game can run (<see cref="NeededToRunAttribute"/>) ends the run with its reason,
+/// as a <see cref="NeededServiceException"/>; any other service that fails is a wiring mistake, and its failure reaches
+/// the caller.
 /// </summary>
 public static class ServiceLocator
 {
     static readonly PerRun<Dictionary<string, object>> services = new(() => []);
 
     /// <summary>Never null.</summary>
-    /// <exception cref="InvalidOperationException">A service that is no side show cannot be had.</exception>
+    /// <exception cref="NeededServiceException">A service that the game cannot run without cannot be had.</exception>
+    /// <exception cref="InvalidOperationException">Another service that is no side show cannot be had.</exception>
     public static T Get<T>() where T : class, IService<T>
     {
         if (services.Value.TryGetValue(GetKey<T>(), out var registered))
@@ -45,9 +47,13 @@ public static class ServiceLocator
             if (FailingToSetUp.Value.Contains(typeof(T))) throw new InvalidOperationException($"{typeof(T).Name} failed to set up.");
             await setUp(service);
         }
-        catch (Exception error) when (sideShow is not null)
+        catch (Exception error) when (error is not NeededServiceException && sideShow is not null)
         {
             Add(DoNothing<T>(sideShow, error));
+        }
+        catch (Exception error) when (error is not NeededServiceException && NeededToRunAttribute.Marks(typeof(T)))
+        {
+            throw new NeededServiceException(typeof(T), "set up", error);
         }
     }
 
@@ -95,11 +101,17 @@ public static class ServiceLocator
         {
             return onAnObject ? CreateBehaviourService<T>()! : CreateService<T>();
         }
-        catch (Exception error) when (SideShowAttribute.Of(typeof(T)) is { } sideShow)
+        catch (Exception error) when (error is not NeededServiceException && SideShowAttribute.Of(typeof(T)) is { } sideShow)
         {
-            return DoNothing<T>(sideShow, error is TargetInvocationException { InnerException: { } inner } ? inner : error);
+            return DoNothing<T>(sideShow, Cause(error));
+        }
+        catch (Exception error) when (error is not NeededServiceException && NeededToRunAttribute.Marks(typeof(T)))
+        {
+            throw new NeededServiceException(typeof(T), "made", Cause(error));
         }
     }
+
+    static Exception Cause(Exception error) => error is TargetInvocationException { InnerException: { } inner } ? inner : error;
 
     /// <summary>
     /// The side show as it stands before its constructor and set-up have run, every field at its default. It never runs

@@ -11,6 +11,7 @@ namespace Corvaly;
 /// A setting that is missing or of another type reads as the caller's default, and so does one that cannot be read on
 /// this device, except text: that reads as empty text.
 /// </summary>
+[NeededToRun]
 public sealed class SettingsService : Service<SettingsService>
 {
     /// <summary>Hashed into every stored key, so it must not follow the enumeration if that moves.</summary>

@@ -15,10 +15,24 @@ public sealed partial class GFRemoteConfigService : BehaviourService<GFRemoteCon
 
     static readonly SideShowBoundary Values = SideShowAttribute.Of<GFRemoteConfigService>();
 
-    static RemoteConfigService Config => ServiceLocator.Get<RemoteConfigService>();
+    /// <summary>
+    /// The values that the game was built with, for a run in which the remote values cannot be had: the local overrides
+    /// of the debug menu still answer, no source does.
+    /// </summary>
+    static readonly PerRun<ConfigRepository> defaults = new(() =>
+    {
+        var repository = new ConfigRepository();
+        repository.Initialize();
+        repository.UseRemoteData = false;
+        return repository;
+    });
+
+    /// <summary>What the remote service holds, or, where it could not be made or set up, the defaults.</summary>
+    static ConfigRepository Config => Values.Ask(() => ServiceLocator.Get<RemoteConfigService>().Repository, defaults.Value);
+
     static FirebaseRemoteConfigService Firebase => ServiceLocator.Get<FirebaseRemoteConfigService>();
 
-    public void Initialize() => Config.Initialize();
+    public void Initialize() => ServiceLocator.Get<RemoteConfigService>().Initialize();
 
     /// <summary>Nothing waits for the fetch; until it has been activated, the getters give defaults.</summary>
     public void Fetch() => Values.Do(() => Firebase.FetchAsync().Forget());

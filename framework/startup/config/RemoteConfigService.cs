@@ -1,12 +1,19 @@
 namespace Corvaly;
 
-/// <summary>Starts the remote sources and owns the <see cref="ConfigRepository"/>.</summary>
+/// <summary>
+/// Starts the remote sources and owns the <see cref="ConfigRepository"/>. It is a part of the remote values, whose getters
+/// read it through their boundary: should it not be made or set up, they answer with the defaults.
+/// </summary>
+[SideShow("remote values")]
 public sealed class RemoteConfigService : BehaviourService<RemoteConfigService>
 {
     static readonly SideShowBoundary Sources = SideShowAttribute.Of<GFRemoteConfigService>();
 
     readonly ConfigRepository repository = new();
     bool isInitialized;
+
+    /// <summary>What the typed getters read.</summary>
+    public ConfigRepository Repository => repository;
 
     public bool UseRemoteData { get => repository.UseRemoteData; set => repository.UseRemoteData = value; }
 

@@ -9,6 +9,7 @@ public interface IDialogLoader
 }
 
 /// <summary>Where every dialog comes from. Load one, fill it in, then show it; it normally destroys itself after closing.</summary>
+[NeededToRun]
 public sealed class DialogService : Service<DialogService>
 {
     public IDialogLoader DialogLoader { get; private set; } = new DefaultDialogLoader();

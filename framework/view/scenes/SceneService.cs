@@ -1,6 +1,7 @@
 namespace Corvaly;
 
 /// <summary>Makes every change of scene: hands each new scene its record, and calls the hooks of the scripts involved.</summary>
+[NeededToRun]
 public sealed class SceneService : Service<SceneService>
 {
     /// <summary>A record waits here from the start of its scene's load until the scene's script takes it.</summary>

@@ -13,6 +13,7 @@ public sealed class LanguageServiceImplAndroid : LanguageServiceImpl
 }
 
 /// <summary>The language of the texts: the user's choice, else the device's, else English.</summary>
+[NeededToRun]
 public sealed class LanguageService : Service<LanguageService>
 {
     readonly LanguageServiceImpl impl = new LanguageServiceImplAndroid();

@@ -3,6 +3,7 @@ using Device;
 namespace Corvaly;
 
 /// <summary>The texts of one language, by key. Each load replaces them all.</summary>
+[NeededToRun]
 public sealed partial class LocalizationService : Service<LocalizationService>
 {
     public const string MissingTextString = "Localized text not found";

@@ -28,6 +28,7 @@ public sealed class TermsOfUseSettings
 }
 
 /// <summary>Remembers that the terms of use were accepted, and opens the legal pages.</summary>
+[NeededToRun]
 public sealed class AgreementService : Service<AgreementService>, IConsenter<bool>
 {
     public string AppIconTextureAddress { get; set; } = "";

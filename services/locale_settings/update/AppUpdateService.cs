@@ -22,7 +22,11 @@ public sealed class AppUpdateDetector : IAppUpdateDetector
     }
 }
 
-/// <summary>Sends the user of an outdated version to the store, and lets the game go no further.</summary>
+/// <summary>
+/// Sends the user of an outdated version to the store, and lets the game go no further. It is a part of the update check,
+/// which asks it through its boundary.
+/// </summary>
+[SideShow("update check")]
 public sealed class AppUpdateService : Service<AppUpdateService>
 {
     /// <summary>Lets the store open before the app quits.</summary>

@@ -48,6 +48,28 @@ public sealed class AnyBrokenPartTests
         [typeof(SmartWaypoint)] = "a point of the course's line",
     };
 
+    /// <summary>
+    /// The services without which no game can run, and why. The start stops with the reason, as it does for a broken file
+    /// of the game's own, rather than standing still.
+    /// </summary>
+    static readonly Dictionary<Type, string> neededToRun = new()
+    {
+        [typeof(SceneService)] = "every screen is a scene that it loads",
+        [typeof(DialogService)] = "it opens every dialog, the terms' and the consent's first",
+        [typeof(LocalizationService)] = "every text on screen is read through it",
+        [typeof(LanguageService)] = "it picks the language that the texts are read in",
+        [typeof(GFAddressRegistryService)] = "it puts the dialogs' pictures at their addresses",
+        [typeof(SettingsService)] = "the player's settings are read through it",
+        [typeof(ProtobufService)] = "the game's data is read through it",
+        [typeof(AgreementService)] = "the player agrees to the terms of use through it before playing",
+    };
+
+    /// <summary>Of those, the ones that the locator never sets up, so that no set-up of theirs can be made to fail.</summary>
+    static readonly HashSet<Type> setUpAsMade = [typeof(LanguageService), typeof(SettingsService), typeof(AgreementService)];
+
+    /// <summary>How long a start may take to stop for a service that it cannot run without.</summary>
+    const double StopSeconds = 30;
+
     /// <summary>Where in the game the parts are broken: a scene as the player sees it.</summary>
     public static TheoryData<string> Places => ["home", "race", "results", "challenge"];
 
@@ -80,7 +102,8 @@ public sealed class AnyBrokenPartTests
     {
         var services = AllServices();
         Stuck(Sample(services, fault, ServicesSampled).Select(service =>
-            Play("home", $"{service.Name} not {fault}", null, null, beforeStart: () =>
+        {
+            void Break()
             {
                 if (fault == "made") ServiceLocator.FailingToMake.Value.Add(service);
                 else
@@ -89,7 +112,55 @@ public sealed class AnyBrokenPartTests
                     ServiceLocator.FailingToSetUp.Value.Add(service);
                     if (service.IsSubclassOf(typeof(Component))) BrokenParts.Types.Add(service);
                 }
-            })));
+            }
+            var broken = $"{service.Name} not {fault}";
+            return neededToRun.TryGetValue(service, out var needed) && (fault == "made" || !setUpAsMade.Contains(service))
+                ? Stops(service, $"{broken} (needed: {needed})", Break)
+                : Play("home", broken, null, null, beforeStart: Break);
+        }));
+    }
+
+    /// <summary>
+    /// A start without a service that the game cannot run without stops within the bound, with the one sentence that
+    /// names the service and says so.
+    /// </summary>
+    /// <returns>How the start went on instead, or null.</returns>
+    static string? Stops(Type service, string broken, Action breaks)
+    {
+        PlayedGame played;
+        try
+        {
+            played = new(completed: 5, prepare: breaks);
+        }
+        catch (NeededServiceException stop)
+        {
+            Run.Stop();
+            return Told(stop);
+        }
+        using var run = played;
+        try
+        {
+            played.Driver.Until(() => false, "the start to stop", StopSeconds);
+            return $"{broken}: the start went on";
+        }
+        catch (NeededServiceException stop)
+        {
+            return Told(stop);
+        }
+        catch (Exception other)
+        {
+            return $"{broken}: the start did not stop: {other.GetType().Name}: {other.Message.Split('\n')[0]}";
+        }
+        finally
+        {
+            played.Driver.Errors.Clear();
+        }
+
+        string? Told(NeededServiceException stop) =>
+            stop.Message.Contains($"{service.Name} could not be ", StringComparison.Ordinal)
+            && stop.Message.EndsWith("; the game cannot run without it.", StringComparison.Ordinal)
+                ? null
+                : $"{broken}: stopped, but for another reason: {stop.Message}";
     }
 
     /// <summary>Each wait on the outside, and how it goes wrong.</summary>
