@@ -122,7 +122,7 @@ public sealed class AnyBrokenPartTests
 
     /// <summary>
     /// A start without a service that the game cannot run without stops within the bound, with the one sentence that
-    /// names the service and says so.
+    /// names the service and says so, also in the log.
     /// </summary>
     /// <returns>How the start went on instead, or null.</returns>
     static string? Stops(Type service, string broken, Action breaks)
@@ -145,7 +145,10 @@ public sealed class AnyBrokenPartTests
         }
         catch (NeededServiceException stop)
         {
-            return Told(stop);
+            // The log outlives the terminal, and stands in for one where a launcher started the game.
+            return File.ReadAllText(Path.Combine(played.Driver.DataFolder, "game.log")).Contains(stop.Message, StringComparison.Ordinal)
+                ? Told(stop)
+                : $"{broken}: stopped, but the log does not tell why";
         }
         catch (Exception other)
         {
