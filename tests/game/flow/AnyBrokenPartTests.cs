@@ -474,37 +474,16 @@ public sealed class AnyBrokenPartTests
     /// The ads as they come, but for one format, whose show never closes once it has opened, or is cancelled as an inner
     /// timeout cancels it.
     /// </summary>
-    sealed class WrongAds(IAdMediation ads, AdFormat format, bool cancelled) : IAdMediation
+    sealed class WrongAds(IAdMediation ads, AdFormat format, bool cancelled) : AdsButOneFormat(ads, format)
     {
         readonly Subject<AdEvent> opened = new();
 
-        public int Shows { get; private set; }
+        public override Observable<AdEvent> Events => field ??= base.Events.Merge(opened);
 
-        public Observable<Unit> Initialized => ads.Initialized;
-        public Observable<AdEvent> Events => field ??= ads.Events.Merge(opened);
-        public string CountryCode => ads.CountryCode;
-
-        public void Show(AdFormat shown, string unit, string placement)
+        protected override void ShowWrongly()
         {
-            if (shown != format)
-            {
-                ads.Show(shown, unit, placement);
-                return;
-            }
-            Shows++;
-            if (cancelled) throw new TaskCanceledException($"The {format} took too long to show.");
-            Observable.NextFrame().Subscribe(_ => opened.OnNext(new(format, AdEventKind.Displayed)));
+            if (cancelled) throw new TaskCanceledException($"The {Format} took too long to show.");
+            Observable.NextFrame().Subscribe(_ => opened.OnNext(new(Format, AdEventKind.Displayed)));
         }
-
-        public void Initialize(string sdkKey) => ads.Initialize(sdkKey);
-        public void SetHasUserConsent(bool consented) => ads.SetHasUserConsent(consented);
-        public void CreateBanner(string unit) => ads.CreateBanner(unit);
-        public void SetBannerPlacement(string unit, string placement) => ads.SetBannerPlacement(unit, placement);
-        public void SetBannerParameter(string unit, string key, string value) => ads.SetBannerParameter(unit, key, value);
-        public void ShowBanner(string unit) => ads.ShowBanner(unit);
-        public void HideBanner(string unit) => ads.HideBanner(unit);
-        public bool IsReady(AdFormat shown, string unit) => ads.IsReady(shown, unit);
-        public void Load(AdFormat shown, string unit) => ads.Load(shown, unit);
-        public void ShowDebugger() => ads.ShowDebugger();
     }
 }

@@ -229,27 +229,8 @@ public sealed class RaceFlowTests
     }
 
     /// <summary>A network whose rewarded videos fail inside the call that shows them.</summary>
-    sealed class BrokenVideos(IAdMediation network) : IAdMediation
+    sealed class BrokenVideos(IAdMediation network) : AdsButOneFormat(network, AdFormat.RewardedVideo)
     {
-        public Observable<Unit> Initialized => network.Initialized;
-        public Observable<AdEvent> Events => network.Events;
-        public string CountryCode => network.CountryCode;
-
-        public void Initialize(string sdkKey) => network.Initialize(sdkKey);
-        public void SetHasUserConsent(bool consented) => network.SetHasUserConsent(consented);
-        public void CreateBanner(string unit) => network.CreateBanner(unit);
-        public void SetBannerPlacement(string unit, string placement) => network.SetBannerPlacement(unit, placement);
-        public void SetBannerParameter(string unit, string key, string value) => network.SetBannerParameter(unit, key, value);
-        public void ShowBanner(string unit) => network.ShowBanner(unit);
-        public void HideBanner(string unit) => network.HideBanner(unit);
-        public bool IsReady(AdFormat format, string unit) => network.IsReady(format, unit);
-        public void Load(AdFormat format, string unit) => network.Load(format, unit);
-        public void ShowDebugger() => network.ShowDebugger();
-
-        public void Show(AdFormat format, string unit, string placement)
-        {
-            if (format == AdFormat.RewardedVideo) throw new InvalidOperationException("The video player broke.");
-            network.Show(format, unit, placement);
-        }
+        protected override void ShowWrongly() => throw new InvalidOperationException("The video player broke.");
     }
 }
