@@ -1,9 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// Where work that runs again and again reports its failures: an engine hook, or a subscriber on the frame loop or on any
-/// other stream that the engine's streams cannot hand the failure back to. Work that fails mostly fails each time after,
-/// so only its first failure is logged, which the crash reporter forwards; the end of the run tells how often each failed.
+/// Where work that runs again and again reports its failures: an engine hook, a tween's step, or a subscriber on the frame
+/// loop or on any other stream that the engine's streams cannot hand the failure back to. Work that fails mostly fails
+/// each time after, so only its first failure is logged, which the crash reporter forwards; the end of the run tells how
+/// often each failed.
 /// </summary>
 public static class RepeatedFailures
 {
@@ -12,6 +13,10 @@ public static class RepeatedFailures
     /// <summary>A subscriber's failure, which R3 hands to no caller. Its place in the code tells one subscriber from another.</summary>
     internal static void OfSubscriber(Exception error) =>
         Report($"{error.GetType().FullName} at {error.StackTrace ?? error.Message}", SubscriberName(error), error);
+
+    /// <summary>A tween's step, which would fail at every frame; the tween is killed by its caller.</summary>
+    internal static void OfTween(Exception error, SceneElement? target) =>
+        Report($"{error.GetType().FullName} at {error.StackTrace ?? error.Message}", $"A tween of {target?.ToString() ?? "nothing"}", error);
 
     /// <param name="work">What failed, as its place is named at the end of the run.</param>
     internal static void Report(string work, Exception error) => Report(work, work, error);

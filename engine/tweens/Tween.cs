@@ -131,7 +131,20 @@ public abstract class Tween
     static void AdvanceAll()
     {
         var tweens = live.Value;
-        for (int i = 0, count = tweens.Count; i < count; i++) Log.Guard(tweens[i], static tween => tween.Advance());
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            var tween = tweens[i];
+            try
+            {
+                tween.Advance();
+            }
+            catch (Exception error)
+            {
+                // A step that fails would fail at every frame after: the tween ends where it stands, and who waits goes on.
+                RepeatedFailures.OfTween(error, tween.Target);
+                tween.Kill();
+            }
+        }
         tweens.RemoveAll(static tween => !tween.IsAlive || tween.isNested);
     }
 

@@ -40,7 +40,7 @@ public abstract class RaceScenePresenter : SceneBase
     {
         base.OnCreate();
         Flow = new(this, GoingToken, FlowAnswers);
-        Object.Add<StuckFloor>().drives = () => touchPad is { } pad && pad.Exists() && pad.Object.Active;
+        Object.Add<StuckFloor>().stick = () => touchPad;
         (playerModel, gameModel) = (ModelLocator.Get<PlayerModel>()!, ModelLocator.Get<GameModel>()!);
         Run.PauseChanged.Where(isPaused => isPaused).Subscribe(_ => ScheduleLogInReminder()).AddTo(this);
     }

@@ -12,20 +12,54 @@ sealed class StuckFloor : Component
 {
     internal const float LongestStillSeconds = 30;
 
-    /// <summary>Set by the scene: whether the finger drives a car now.</summary>
-    internal Func<bool> drives = null!;
+    /// <summary>Slower than this, a car that the finger holds down is not driven: it has not answered the finger.</summary>
+    const float SlowestDrivenSpeed = 0.5f;
+
+    /// <summary>Set by the scene: the stick through which the finger drives, or none.</summary>
+    internal Func<TouchPad?> stick = null!;
 
     float stillSeconds;
+    Vector3? lastCarPosition;
     bool hasLedHome;
+
+    /// <summary>How the finger stands to the player's car.</summary>
+    enum Car
+    {
+        /// <summary>It drives: the car moves under the stick.</summary>
+        Driven,
+
+        /// <summary>The stick is out but the finger is off it, so whether the car would answer is not known yet.</summary>
+        Untried,
+
+        /// <summary>No stick, no car, or a car that stands still while the finger holds the stick.</summary>
+        None,
+    }
 
     protected override void OnFrame()
     {
         if (hasLedHome || FlowFaults.WaysOnTakenOut) return;
-        stillSeconds = drives() || CanTap() || SideShowBoundary.IsAnyWaiting ? 0 : stillSeconds + Clock.Delta;
+        var car = CarToDrive();
+        if (car == Car.Driven || CanTap() || SideShowBoundary.IsAnyWaiting) stillSeconds = 0;
+        else if (car == Car.None) stillSeconds += Clock.Delta;
         if (stillSeconds < LongestStillSeconds) return;
         hasLedHome = true;
         Log.Error($"For {LongestStillSeconds} s the player had nothing to tap and no car to drive: leading home.");
         SceneFlow.GoHome();
+    }
+
+    /// <summary>
+    /// A car that a broken part keeps from moving still shows its stick: only the finger held on it tells, as the car
+    /// stands still under it.
+    /// </summary>
+    Car CarToDrive()
+    {
+        var driver = ModelLocator.Get<StageModel>()?.GetDriverComp();
+        var position = driver is not null && driver.Exists() ? driver.Object.Position : (Vector3?)null;
+        var moved = position is { } now && lastCarPosition is { } then && Clock.Delta > 0
+            && Vector3.Distance(now, then) > SlowestDrivenSpeed * Clock.Delta;
+        lastCarPosition = position;
+        if (stick() is not { } pad || !pad.Exists() || !pad.Object.Active || position is null) return Car.None;
+        return moved ? Car.Driven : Input.Touches.Count == 0 ? Car.Untried : Car.None;
     }
 
     /// <summary>Whether a tap somewhere on the screen would reach a button, as the finger's own would.</summary>

@@ -14,7 +14,7 @@ public sealed class RepeatedFailuresTests
     }
 
     [Fact]
-    public void Each_hook_and_frame_loop_subscriber_that_fails_is_logged_once_and_its_count_told_at_the_end_of_the_run()
+    public void Each_hook_tween_and_frame_loop_subscriber_that_fails_is_logged_once_and_its_count_told_at_the_end_of_the_run()
     {
         using var run = new TestRun();
         // Two of a kind fail as one piece of work.
@@ -27,15 +27,24 @@ public sealed class RepeatedFailuresTests
             if (++frames > 3) throw new InvalidOperationException("The lap counter is broken.");
         });
         Observable.EveryUpdate().Subscribe(_ => throw new InvalidOperationException("The dial is broken."));
+        // A tween that fails ends there, so that whoever waits for it goes on; two from one place fail as one.
+        var needle = SceneObject.Spawn("needle");
+        Tween Sweep() => Tween.To(needle, () => 0f, _ => throw new InvalidOperationException("The needle is broken."), 1f, 10);
+        Tween[] sweeps = [Sweep(), Sweep()];
         run.Frames(60);
 
+        Assert.All(sweeps, sweep => Assert.True(sweep.AsTask().IsCompleted));
+
         var logged = run.TakeErrors().Select(error => error.Exception!.Message).Order().ToList();
-        Assert.Equal(["The dial is broken.", "The gauge is broken.", "The lap counter is broken.", "The wheel is broken."], logged);
+        Assert.Equal(
+            ["The dial is broken.", "The gauge is broken.", "The lap counter is broken.", "The needle is broken.", "The wheel is broken."],
+            logged);
         var told = new List<string>();
         Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => told.Add(entry.Message));
         run.Restart();
 
-        Assert.Equal(4, told.Count);
+        Assert.Equal(5, told.Count);
+        Assert.Contains("A tween of needle failed 2 times in this run; only the first was logged.", told);
         Assert.Contains("BrokenGauge.OnFrame failed 120 times in this run; only the first was logged.", told);
         Assert.Contains("BrokenWheel.OnPhysicsStep failed 50 times in this run; only the first was logged.", told);
         Assert.Contains(told, line => line.Contains("failed 57 times", StringComparison.Ordinal));

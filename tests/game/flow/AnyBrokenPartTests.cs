@@ -48,6 +48,12 @@ public sealed class AnyBrokenPartTests
         [typeof(SmartWaypoint)] = "a point of the course's line",
     };
 
+    /// <summary>The answers without which no race can be driven, and why.</summary>
+    static readonly Dictionary<string, string> neededAnswers = new()
+    {
+        ["touch pad"] = "it puts out the stick that the finger steers through",
+    };
+
     /// <summary>
     /// The services without which no game can run, and why. The start stops with the reason, as it does for a broken file
     /// of the game's own, rather than standing still.
@@ -205,7 +211,8 @@ public sealed class AnyBrokenPartTests
         List<(string Scene, string Answer)> answers =
             [.. home.Select(answer => ("home", answer)), .. challenge.Except(home).Select(answer => ("challenge", answer))];
         Stuck(Sample(answers, how, AnswersSampled, each => each.Answer).Select(each => Play(each.Scene,
-            $"\"{each.Answer}\" failing {how}", null, null, () => FlowFaults.Break(each.Answer, forGood: how == "for good"))));
+            $"\"{each.Answer}\" failing {how}", null, neededAnswers.GetValueOrDefault(each.Answer),
+            () => FlowFaults.Break(each.Answer, forGood: how == "for good"))));
     }
 
     /// <summary>The same sample of the home's and the results' parts, whose failures the ways on lead home from.</summary>
@@ -291,7 +298,7 @@ public sealed class AnyBrokenPartTests
 
             var order = StoredOrder();
             step = "another race";
-            if (needed is not null) LeaveForTheRace(game, career);
+            if (needed is not null) LeaveForTheRace(game, career, needed: true);
             else
             {
                 career.Race();
@@ -351,26 +358,35 @@ public sealed class AnyBrokenPartTests
         game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home", Career.LongestRaceSeconds);
     }
 
-    /// <summary>Without a part that driving needs, the player takes the pause screen's way back.</summary>
+    /// <summary>
+    /// Without a part that driving needs, the player holds the stick straight on, as over the start line, where the pause
+    /// button comes, and takes the pause screen's way back.
+    /// </summary>
     static void GiveUp(GameDriver game, Career career, string scene)
     {
-        if (scene == "home") LeaveForTheRace(game, career);
+        if (scene == "home") LeaveForTheRace(game, career, needed: true);
         if (scene == "results") return;
         // Or the game itself has led home, where what comes up there is answered.
         for (var end = Clock.RealNow + Career.LongestRaceSeconds; Sight.Find("pause") is null; game.Frames(10))
         {
             if (Career.IsHome()) return;
             if (Clock.RealNow > end) throw game.Stuck($"Waited {Career.LongestRaceSeconds} s for the pause button.");
-            career.Answer();
+            if (Scenes.Find<TouchPad>() is { Object.Active: true }) Input.ReportTouches(new Touch(0, new(Screen.Width / 2, 300)));
+            else career.Answer();
         }
+        Input.ReportTouches();
         game.Tap("pause");
         game.Tap(scene == "challenge" ? "PAUSE_HOME" : "PAUSE_RETRY");
     }
 
-    /// <summary>Taps the start, and sees the rivals leave the grid, or the stage make way for itself anew.</summary>
-    static void LeaveForTheRace(GameDriver game, Career career)
+    /// <summary>
+    /// Taps the start, and sees the rivals leave the grid, or the stage make way for itself anew; without a part that
+    /// driving needs, the home screen going is answer enough.
+    /// </summary>
+    static void LeaveForTheRace(GameDriver game, Career career, bool needed = false)
     {
-        career.LeaveHome(Career.StartButton, () => TheRivalsHaveGone() || Scenes.Find<FadeTransition>() is not null);
+        career.LeaveHome(Career.StartButton, () => TheRivalsHaveGone() || Scenes.Find<FadeTransition>() is not null
+            || (needed && Sight.Find(Career.StartButton) is null && Scenes.Find<Corvaly.Dialog>() is null));
         game.Frames();
     }
 
