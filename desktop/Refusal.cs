@@ -4,9 +4,9 @@ using Device;
 namespace Desktop;
 
 /// <summary>
-/// A broken file of the game's own, or a service that the game cannot run without, leaves nothing sensible to show, also
-/// when it is found after the window opened: the run ends with the file and line, or the service and why, instead of a
-/// blank window and a stack trace. A data folder that cannot serve would lose all that is played, so it is refused before
+/// A broken file of the game's own, or a service or a scene that the game cannot run without, leaves nothing sensible to
+/// show, also when it is found after the window opened: the run ends with the file and line, or the service or scene and
+/// why, instead of a blank window and a stack trace. A data folder that cannot serve would lose all that is played, so it is refused before
 /// the window opens.
 /// </summary>
 public static class Refusal
@@ -15,7 +15,7 @@ public static class Refusal
     public static Exception? In(Exception? error) => error switch
     {
         null => null,
-        DataFolderException or AssetException or NeededServiceException => error,
+        DataFolderException or AssetException or NeededServiceException or NeededSceneException => error,
         _ => In(error.InnerException),
     };
 }

@@ -21,6 +21,9 @@ public abstract partial class Component : SceneElement
     /// <summary>Enabled, on an object that is active in a loaded scene.</summary>
     public bool IsRunning => Enabled && !IsDestroyed && Object is { IsActiveInScene: true };
 
+    /// <summary>Whether <see cref="OnCreate"/> threw, so that what it was to set up may be missing.</summary>
+    public bool FailedToCreate { get; private set; }
+
     /// <summary>Whether <see cref="OnEnabled"/> was the last of that pair to be called.</summary>
     internal bool IsAnnounced { get; private set; }
 
@@ -78,7 +81,7 @@ public abstract partial class Component : SceneElement
         if (!isCreated && !IsDestroyed && Object is { IsActiveInScene: true })
         {
             isCreated = true;
-            Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnCreate)); self.OnCreate(); });
+            FailedToCreate = Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnCreate)); self.OnCreate(); });
         }
         if (isCreated) Announce(IsRunning);
     }

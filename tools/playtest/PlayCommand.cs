@@ -181,7 +181,8 @@ abstract class PlayCommand : Command
         {
             failure = (refusal.Message, DataFolderRefused);
         }
-        catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException or NeededServiceException)
+        catch (Exception error) when (error is StuckException or FormatException or IOException or AssetException or NeededServiceException
+            or NeededSceneException)
         {
             failure = (error.Message, Failed);
         }

@@ -15,31 +15,22 @@ public sealed class SceneService : Service<SceneService>
         sceneDataStash.Clear();
     }
 
-    /// <summary>Replaces all loaded scenes. Nobody waits for it, since the caller goes too; a failure is logged.</summary>
-    public void ReplaceSceneAsync(ISceneData inSceneData, CancellationToken ct = default)
+    /// <summary>
+    /// Replaces all loaded scenes. A scene that goes is heard out whatever its script does, so that one which fails keeps
+    /// the next one out neither.
+    /// </summary>
+    /// <returns>The replacement, which fails where the new scene could not be had; nobody need wait, as the caller goes too.</returns>
+    public async Task ReplaceSceneAsync(ISceneData inSceneData, CancellationToken ct = default)
     {
-        ReplaceAsync().Forget(Log.Exception);
-
-        async Task ReplaceAsync()
-        {
-            ct.ThrowIfCancellationRequested();
-            foreach (var script in FindAllSceneScripts())
-            {
-                script.OnExitTransitionStarted();
-                script.OnUnload();
-            }
-            (await LoadSceneAsync(inSceneData, LoadMode.Single, ct)).OnEnterTransitionFinished();
-        }
+        ct.ThrowIfCancellationRequested();
+        foreach (var script in FindAllSceneScripts()) Log.GuardEach(script.OnExitTransitionStarted, script.OnUnload);
+        (await LoadSceneAsync(inSceneData, LoadMode.Single, ct)).OnEnterTransitionFinished();
     }
 
-    /// <summary>The same through a transition scene. A failure of the transition's run goes to the global handler.</summary>
-    public void ReplaceSceneAsync(ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
-    {
-        ReplaceAsync().Forget(Log.Exception);
-
-        async Task ReplaceAsync() =>
-            (await LoadTransitionAsync(FindAllSceneScripts(), inSceneData, transitionData, ct)).RunAsync().Forget();
-    }
+    /// <summary>The same through a transition scene.</summary>
+    /// <returns><inheritdoc cref="ReplaceSceneAsync(ISceneData, CancellationToken)" path="/returns"/></returns>
+    public async Task ReplaceSceneAsync(ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default) =>
+        await (await LoadTransitionAsync(FindAllSceneScripts(), inSceneData, transitionData, ct)).RunAsync();
 
     public async Task<IScene> AddSubSceneAsync(ISceneData sceneData, CancellationToken ct = default)
     {
@@ -108,8 +99,13 @@ public sealed class SceneService : Service<SceneService>
         try
         {
             var scene = await SceneLoader.LoadSceneAsync(sceneData.SceneName, mode, ct);
-            return FindSceneScript(scene)
+            var script = FindSceneScript(scene)
                 ?? throw new InvalidOperationException($"No root of the scene \"{scene}\" has a scene script.");
+            if (script is not Component { FailedToCreate: true }) return script;
+            // Its failure is logged already. A scene whose script is half made leads nowhere, so it goes again, and the
+            // caller's way on leans on none of it.
+            await SceneLoader.UnloadSceneAsync(script);
+            throw new InvalidOperationException($"The script of the scene \"{scene}\" failed as it was made.");
         }
         catch
         {

@@ -16,7 +16,7 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
     {
         foreach (var script in OutScenes ?? [])
         {
-            script.OnExitTransitionStarted();
+            Log.Guard(script.OnExitTransitionStarted);
             foreach (var router in script.Scene.Roots.SelectMany(root => root.AllInTree<PointerRouter>())) router.Enabled = false;
         }
         try

@@ -59,12 +59,30 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
         GoTo(new GameSceneData(), new FadeTransitionData());
     }
 
-    /// <summary>Replaces every scene; nobody waits, as the caller goes too.</summary>
-    public static void GoTo(ISceneData scene, ISceneTransitionData? transition = null)
+    /// <summary>
+    /// Replaces every scene; nobody waits, as the caller goes too. A scene that came, however its parts fared, is left to
+    /// its own flow and floor; one that could not be had leads home. The title and the home are tried once more, should
+    /// they have failed once only; failing again, they end the run with the reason, as no screen is left to lead on from.
+    /// </summary>
+    public static void GoTo(ISceneData scene, ISceneTransitionData? transition = null) =>
+        Replace(scene, transition, isLastTry: false).Forget();
+
+    static async Task Replace(ISceneData scene, ISceneTransitionData? transition, bool isLastTry)
     {
+        try
+        {
 #pragma warning disable RS0030 // The flow is where scenes change.
-        if (transition is null) Service.ReplaceSceneAsync(scene);
-        else Service.ReplaceSceneAsync(scene, transition);
+            await (transition is null ? Service.ReplaceSceneAsync(scene) : Service.ReplaceSceneAsync(scene, transition));
+            return;
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            if (Scenes.Loaded.Any(loaded => loaded.Name == scene.SceneName)) return;
+            if (scene is not (TitleSceneData or GameSceneData)) GoHome();
+            else if (!isLastTry) await Replace(scene, transition, isLastTry: true);
+            else Log.Exception(new NeededSceneException(scene.SceneName, error));
+        }
     }
 
     /// <summary>Adds a stage beside the scene, as the fade that brings the scene in does.</summary>

@@ -42,10 +42,20 @@ public sealed class AnyBrokenPartTests
         [typeof(StandardCarController)] = "it drives the car",
         [typeof(CarUserControl)] = "it hands the finger's steering to the car",
         [typeof(Wheel)] = "the car stands on its wheels",
+        [typeof(Kite)] = "the finger's steering reaches the car through it, on the ground as in the air",
         [typeof(Brumble)] = "the car's body, which holds its wheels",
         [typeof(WayPointList)] = "the course's line, by which the rivals and the thumb that plays the tests steer",
         [typeof(CheckPoint)] = "a node of the course's line",
         [typeof(SmartWaypoint)] = "a point of the course's line",
+    };
+
+    /// <summary>
+    /// The parts without which the home screen cannot be shown, and why. The game goes on as long as the scene that holds
+    /// them stands, but where it must be made anew, as on the way home, the run ends with the one sentence that says so.
+    /// </summary>
+    static readonly Dictionary<Type, string> neededToShow = new()
+    {
+        [typeof(GameScenePresenter)] = "the home screen and the race are its scene, and the way home leads to it",
     };
 
     /// <summary>The answers without which no race can be driven, and why.</summary>
@@ -83,7 +93,8 @@ public sealed class AnyBrokenPartTests
     [MemberData(nameof(Places))]
     public void Every_part_of_a_scene_broken_for_good_still_leads_home_and_to_another_race(string scene) =>
         Stuck(Sample(PartsOf(scene), scene, PartsSampled).Select(part =>
-            Play(scene, $"{part.Name} broken at the {scene}", () => BreakForGood(part), neededToDrive.GetValueOrDefault(part))));
+            Play(scene, $"{part.Name} broken at the {scene}", () => BreakForGood(part), neededToDrive.GetValueOrDefault(part),
+                mayEndTheRun: neededToShow.ContainsKey(part))));
 
     /// <summary>Every type of part on the objects of the scenes loaded there, switched on or not, but the engine's.</summary>
     static List<Type> PartsOf(string scene)
@@ -256,8 +267,9 @@ public sealed class AnyBrokenPartTests
     /// One game: the part broken at its scene, then on to home, a race, and home again, with each of the rules checked.
     /// </summary>
     /// <returns>Where the player was stuck and which rules were broken on the way, or null.</returns>
-    static string? Play(
-        string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null, Videos videos = Videos.Skip)
+    /// <param name="mayEndTheRun">Whether the run may end with the sentence that the home screen cannot be shown.</param>
+    static string? Play(string scene, string broken, Action? breaks, string? needed, Action? beforeStart = null,
+        Videos videos = Videos.Skip, bool mayEndTheRun = false)
     {
         PlayedGame played;
         try
@@ -307,6 +319,15 @@ public sealed class AnyBrokenPartTests
                 if (StoredOrder() != order + 1) rules.Add($"another race took the stage reached from {order} to {StoredOrder()}");
                 Check("another race");
             }
+        }
+        catch (NeededSceneException ended) when (mayEndTheRun && ended.Message.StartsWith("The scene \"Game\" could not be shown: "))
+        {
+            // Told, and in the log, which outlives the terminal.
+            if (!File.ReadAllText(Path.Combine(game.DataFolder, "game.log")).Contains(ended.Message, StringComparison.Ordinal))
+            {
+                rules.Add("the run ended, but the log does not tell why");
+            }
+            if (InStep() is { } rule) rules.Add($"as the run ended, {rule}");
         }
         catch (Exception failure)
         {

@@ -200,6 +200,67 @@ public sealed class SceneFlowTests
     }
 
     [Fact]
+    public void A_car_that_stands_still_under_the_finger_is_left_for_a_fresh_home_after_half_a_minute_but_one_not_tried_is_not()
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        career.Start();
+        // The car goes with the signal, and then its wheels get nothing of the finger.
+        game.Seconds(5);
+        Scenes.Find<CarUserControl>()!.m_Car = null!;
+        var old = Presenter;
+        game.Seconds(StuckFloor.LongestStillSeconds + 10);
+        Assert.Same(old, Presenter);
+
+        // The finger held on the stick, as a player tries the car that does not answer.
+        game.Until(() =>
+        {
+            Input.ReportTouches(new Touch(0, new(Screen.Width / 2, 300)));
+            return Presenter != old;
+        }, "a fresh game scene", StuckFloor.LongestStillSeconds + 5);
+        Input.ReportTouches();
+        career.ReachHome();
+        Assert.Contains(game.Errors, error => error.Message.Contains("no car to drive", StringComparison.Ordinal));
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+    }
+
+    public static TheoryData<bool> Fails => [false, true];
+
+    [Theory]
+    [MemberData(nameof(Fails))]
+    public void A_home_scene_that_cannot_be_made_is_tried_once_more_and_then_ends_the_run_with_the_reason(bool forGood)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var old = Presenter;
+        BrokenParts.Types.Add(typeof(GameScenePresenter));
+        if (!forGood)
+        {
+            Log.Entries.Where(entry => entry.Message.Contains("failed as it was made", StringComparison.Ordinal)).Take(1)
+                .Subscribe(_ => BrokenParts.Types.Clear());
+        }
+        SceneFlow.GoHome();
+        if (forGood)
+        {
+            var ended = Assert.Throws<NeededSceneException>(() => game.Seconds(10));
+            Assert.StartsWith("The scene \"Game\" could not be shown: ", ended.Message);
+            Assert.EndsWith("; the game cannot run without it.", ended.Message);
+            game.Errors.Clear();
+            return;
+        }
+        game.Until(() => Presenter is { } fresh && fresh != old, "a fresh game scene");
+        career.ReachHome();
+        Assert.Contains(game.Errors, error => error.Message.Contains("failed as it was made", StringComparison.Ordinal));
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+    }
+
+    [Fact]
     public void Every_scene_names_each_answer_of_its_flow_once()
     {
         using var played = new PlayedGame(completed: 2);
