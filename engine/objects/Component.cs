@@ -21,8 +21,10 @@ public abstract partial class Component : SceneElement
     /// <summary>Enabled, on an object that is active in a loaded scene.</summary>
     public bool IsRunning => Enabled && !IsDestroyed && Object is { IsActiveInScene: true };
 
-    /// <summary>Whether <see cref="OnCreate"/> threw, so that what it was to set up may be missing.</summary>
-    public bool FailedToCreate { get; private set; }
+    /// <summary>What <see cref="OnCreate"/> threw, if it did, so that what it was to set up may be missing.</summary>
+    public Exception? CreateFailure { get; private set; }
+
+    public bool FailedToCreate => CreateFailure is not null;
 
     /// <summary>Whether <see cref="OnEnabled"/> was the last of that pair to be called.</summary>
     internal bool IsAnnounced { get; private set; }
@@ -81,7 +83,11 @@ public abstract partial class Component : SceneElement
         if (!isCreated && !IsDestroyed && Object is { IsActiveInScene: true })
         {
             isCreated = true;
-            FailedToCreate = Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnCreate)); self.OnCreate(); });
+            Log.Guard(this, static self => { BrokenParts.Check(self, nameof(OnCreate)); self.OnCreate(); }, static (self, error) =>
+            {
+                self.CreateFailure = error;
+                Log.Exception(error);
+            });
         }
         if (isCreated) Announce(IsRunning);
     }

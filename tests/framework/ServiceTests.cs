@@ -43,6 +43,7 @@ public class ServiceTests
     [InlineData("set-up")]
     [InlineData("set-up cancelled")]
     [InlineData("set-up on an object")]
+    [InlineData("creation on an object")]
     public void A_side_show_that_cannot_be_made_or_set_up_does_nothing_from_then_on_and_is_logged_once(string failing)
     {
         using var run = new TestRun();
@@ -52,7 +53,9 @@ public class ServiceTests
             "creation" => (ServiceLocator.Get<BrokenHorn>(), ServiceLocator.Get<BrokenHorn>),
             "set-up" => (SetUp<Horn>(_ => throw new InvalidOperationException("no parts")), ServiceLocator.Get<Horn>),
             "set-up cancelled" => (SetUp<Horn>(_ => throw new TaskCanceledException("no parts in time")), ServiceLocator.Get<Horn>),
-            _ => ((IHorn, Func<IHorn>))(SetUp<Siren>(_ => throw new InvalidOperationException("no parts")), ServiceLocator.Get<Siren>),
+            "set-up on an object" =>
+                ((IHorn, Func<IHorn>))(SetUp<Siren>(_ => throw new InvalidOperationException("no parts")), ServiceLocator.Get<Siren>),
+            _ => (ServiceLocator.Get<BrokenSiren>(), ServiceLocator.Get<BrokenSiren>),
         };
         run.Frames();
 
@@ -64,9 +67,13 @@ public class ServiceTests
         var setUps = 0;
         run.Await(horn.SetUpAgain(() => setUps++));
         Assert.Equal(0, setUps);
-        var error = Assert.Single(run.TakeErrors());
-        Assert.Contains("no parts", Assert.IsType<SideShowException>(error.Exception).Message);
-        if (failing == "set-up on an object") Assert.Empty(Scenes.All<Siren>());
+        // A hook's own failure is told by its guard, before the side show goes down for it.
+        var errors = run.TakeErrors();
+        var error = Assert.Single(errors, each => each.Exception is SideShowException);
+        Assert.Contains("no parts", error.Exception!.Message);
+        Assert.Equal(failing == "creation on an object" ? 2 : 1, errors.Count);
+        Assert.Empty(Scenes.All<Siren>());
+        Assert.Empty(Scenes.All<BrokenSiren>());
         if (failing == "set-up") Assert.Equal(1, Horn.Made);
     }
 
@@ -194,6 +201,20 @@ public class ServiceTests
         public int Volume() => Boundary.Ask(() => 5, 0);
 
         public Task SetUpAgain(Action setUp) => ServiceLocator.SetUp<BrokenHorn>(_ => setUp());
+    }
+
+    [SideShow("broken siren")]
+    sealed class BrokenSiren : BehaviourService<BrokenSiren>, IHorn
+    {
+        static readonly SideShowBoundary Boundary = SideShowAttribute.Of<BrokenSiren>();
+
+        public void Honk() => Boundary.Do(() => Horn.Honks++);
+
+        public int Volume() => Boundary.Ask(() => 5, 0);
+
+        public Task SetUpAgain(Action setUp) => ServiceLocator.SetUp<BrokenSiren>(_ => setUp());
+
+        protected override void OnCreate() => throw new InvalidOperationException("no parts");
     }
 
     [SideShow("siren")]

@@ -67,14 +67,19 @@ public static class ServiceLocator
         ? throw new InvalidOperationException($"{typeof(T).Name} could not be made.")
         : Activator.CreateInstance<T>();
 
-    /// <summary>The creation hook runs before anything is registered, so it cannot ask the locator for its own service.</summary>
+    /// <summary>
+    /// The creation hook runs before anything is registered, so it cannot ask the locator for its own service. One whose
+    /// hook fails is not made: its object goes again, and the failure, logged by the hook's guard, is the locator's to answer.
+    /// </summary>
     /// <returns>Null if a scene already carries the service.</returns>
     public static T? CreateBehaviourService<T>() where T : class
     {
         if (Scenes.Find<T>() is not null) return null;
         var service = CreateService<T>();
-        Scenes.Persistent.Add(new SceneObject($"__{GetKey<T>()}")).Add((Component)(object)service);
-        return service;
+        var holder = Scenes.Persistent.Add(new SceneObject($"__{GetKey<T>()}"));
+        if (holder.Add((Component)(object)service).CreateFailure is not { } failure) return service;
+        holder.Destroy();
+        throw new InvalidOperationException($"{typeof(T).Name} failed as it was made: {failure.Message}", failure);
     }
 
     public static T CreateServiceReflection<T>() where T : class => CreateService<T>();
