@@ -16,9 +16,11 @@ public sealed class BootstrapScenePresenter : SceneBase
     /// <summary>The table of this scene's flow.</summary>
     internal static readonly string[] Answers = ["boot"];
 
-    /// <summary>A set-up that fails costs only itself: the title comes all the same.</summary>
-    protected override void OnFirstFrame() =>
-        new SceneFlow(this, GoingToken, Answers).Take(new("boot", BootAsync, () => SceneFlow.GoTo(new TitleSceneData())));
+    /// <summary>
+    /// Each step of the set-up is guarded where its service is set up, so what fails here is around them: the set-up is
+    /// done once more, as the title needs it, and the title follows.
+    /// </summary>
+    protected override void OnFirstFrame() => new SceneFlow(this, GoingToken, Answers).Take(new("boot", BootAsync, BootAsync));
 
     static async Task BootAsync()
     {

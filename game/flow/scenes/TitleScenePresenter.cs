@@ -42,11 +42,14 @@ public sealed class TitleScenePresenter : SceneBase
     /// <summary>The table of this scene's flow.</summary>
     internal static readonly string[] Answers = ["enter game", "set up"];
 
-    /// <summary>The title's one entry. The services' set-up is a part of its own, whose failure costs only itself.</summary>
+    /// <summary>
+    /// The title's one entry. The services' set-up is a part of its own, whose failure costs only itself; should the rest
+    /// fail, it is all done once more, as each of its steps may be done again.
+    /// </summary>
     protected override void OnFirstFrame()
     {
         var flow = new SceneFlow(this, GoingToken, Answers);
-        flow.Take(new("enter game", () => EnterGameAsync(flow)));
+        flow.Take(new("enter game", () => EnterGameAsync(flow), () => EnterGameAsync(flow)));
     }
 
     static void AddDebugMenu() => ServiceLocator.Get<DebugService>().AddDebugMenu();
@@ -76,7 +79,7 @@ public sealed class TitleScenePresenter : SceneBase
     {
         foreach (var environment in (Template[])[ocean, circuit, nature, oceanEvening])
         {
-            StageDataRepository.Instance().EnvObjects.Add(environment.Prototype.Get<ObjectTheme>().Theme, environment);
+            StageDataRepository.Instance().EnvObjects[environment.Prototype.Get<ObjectTheme>().Theme] = environment;
         }
     }
 

@@ -219,11 +219,17 @@ public sealed class AnyBrokenPartTests
     public void Every_answer_of_the_flows_failing_still_leads_home_and_to_another_race(string how)
     {
         var (home, challenge) = AnswersOfTheLiveFlows();
+        var forGood = how == "for good";
         List<(string Scene, string Answer)> answers =
-            [.. home.Select(answer => ("home", answer)), .. challenge.Except(home).Select(answer => ("challenge", answer))];
-        Stuck(Sample(answers, how, AnswersSampled, each => each.Answer).Select(each => Play(each.Scene,
-            $"\"{each.Answer}\" failing {how}", null, neededAnswers.GetValueOrDefault(each.Answer),
-            () => FlowFaults.Break(each.Answer, forGood: how == "for good"))));
+        [
+            .. home.Select(answer => ("home", answer)), .. challenge.Except(home).Select(answer => ("challenge", answer)),
+            .. AnswersOfEveryScene().Except(home).Except(challenge).Select(answer => ("start", answer)),
+        ];
+        Stuck(Sample(answers, how, AnswersSampled, each => each.Answer).Select(each => each.Scene == "start"
+            ? Play("home", $"\"{each.Answer}\" failing {how} on the way to the first home screen", null, null,
+                beforeStart: () => FlowFaults.Break(each.Answer, forGood))
+            : Play(each.Scene, $"\"{each.Answer}\" failing {how}", null, neededAnswers.GetValueOrDefault(each.Answer),
+                () => FlowFaults.Break(each.Answer, forGood))));
     }
 
     /// <summary>The same sample of the home's and the results' parts, whose failures the ways on lead home from.</summary>
@@ -254,6 +260,12 @@ public sealed class AnyBrokenPartTests
                 .OfType<SceneFlow>().SelectMany(flow => flow.Answers).Distinct().Order(StringComparer.Ordinal),
         ];
     }
+
+    /// <summary>The answers of every scene's table, those of the scenes that come before the first home screen too.</summary>
+    static IEnumerable<string> AnswersOfEveryScene() => typeof(SceneFlow).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(SceneBase)))
+        .Select(type => type.GetField("Answers", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)?.GetValue(null))
+        .OfType<string[]>().SelectMany(answers => answers).Distinct().Order(StringComparer.Ordinal);
 
     /// <summary>Fails with every case in which the player was stuck or a rule was broken, one a line.</summary>
     static void Stuck(IEnumerable<string?> cases)
