@@ -19,7 +19,9 @@ public class GFSceneTransition : SceneTransitionBase
     {
         await ServiceLocator.Get<GFAppUpdateService>().WaitIfAppUpdateRequiredAsync();
         HasPassedUpdateGate = true;
-        StackOverlayCamera(OutScenes?.Any() == true ? FindCameraFromOutScenes() : null);
+        // Scenes that are left with no camera, as a race whose stage could not be built, leave it to draw by itself: the
+        // way home needs nothing of them.
+        StackOverlayCamera(FindCamera(OutScenes?.Select(script => script.Scene) ?? []));
     }
 
     protected override async Task LoadInSceneAsync()
@@ -48,10 +50,6 @@ public class GFSceneTransition : SceneTransitionBase
         .SelectMany(root => root.AllInTree<Camera>())
         .OrderByDescending(IsBaseCamera)
         .FirstOrDefault();
-
-    /// <summary>A transition that leaves no scene, as one that brings back a stage which a failed one took, has no camera to join.</summary>
-    Camera FindCameraFromOutScenes() => FindCamera(OutScenes!.Select(script => script.Scene))
-        ?? throw new InvalidOperationException("The scenes being left have no active camera.");
 
     /// <summary>With no base camera, the transition's camera draws by itself.</summary>
     void StackOverlayCamera(Camera? baseCamera)

@@ -113,6 +113,33 @@ public class SceneServiceTests
     }
 
     [Fact]
+    public void A_scene_whose_script_fails_as_it_is_made_goes_again_and_its_load_fails()
+    {
+        using var run = new TestRun();
+        Enter(run, "Game");
+        Assets.RegisterScene("Broken", () => [new SceneObject("Broken").With(new BrokenScript())]);
+        var failure = Assert.Throws<InvalidOperationException>(() => run.Await(Service.AddSubSceneAsync(new Named("Broken"))));
+
+        Assert.Contains("failed as it was made", failure.Message);
+        Assert.Equal(["Game"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal("no script today", Assert.Single(run.TakeErrors()).Message);
+    }
+
+    [Fact]
+    public void A_transition_from_scenes_with_no_camera_draws_by_itself_and_brings_the_scene_in()
+    {
+        using var run = new TestRun();
+        Assets.RegisterScene("Bare", () => [new SceneObject("Bare").With(new Script(hooks))]);
+        Enter(run, "Bare");
+        var replacing = Service.ReplaceSceneAsync(new Named("Game"), new Named("Wipe"));
+        run.Until(() => Scenes.Find<Wipe>() is not null);
+        Assert.False(Scenes.Find<Wipe>()!.transitionCamera.IsOverlay);
+
+        run.Await(replacing);
+        Assert.Equal(["Game"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
     public void The_back_key_reaches_only_the_newest_scene_unless_something_outranks_it()
     {
         using var run = new TestRun();
@@ -167,6 +194,11 @@ public class SceneServiceTests
         public override void OnUnload() => hooks.Add($"{Scene} unload");
 
         public override void OnAndroidBackKeyDown(Unit unit) => hooks.Add($"{Scene} back");
+    }
+
+    sealed class BrokenScript : SceneBase
+    {
+        protected override void OnCreate() => throw new InvalidOperationException("no script today");
     }
 
     sealed class Wipe : GFSceneTransition
