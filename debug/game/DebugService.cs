@@ -4,13 +4,19 @@ using static App.DebugEvent.Type;
 
 namespace App;
 
-/// <summary>The game's page of the debug menu. Its items change preferences, and tell the listeners in the scenes.</summary>
+/// <summary>
+/// The game's page of the debug menu. Its items change preferences, and tell the listeners in the scenes. The game plays on
+/// without it.
+/// </summary>
+[SideShow("debug pages")]
 public sealed class DebugService : Service<DebugService>
 {
     const float GameSpeedStep = 0.1f, NormalSmashRate = 2, RecordingSmashRate = 6;
 
-    /// <summary>Every call adds the page again.</summary>
-    public void AddDebugMenu() => ServiceLocator.Get<DebugMenuService>().AddDebugMenu(new("Game Record Ads View",
+    static readonly SideShowBoundary Boundary = SideShowAttribute.Of<DebugService>();
+
+    /// <summary>Every call adds the page again. The page's items are reached through the menu alone.</summary>
+    public void AddDebugMenu() => Boundary.Do(() => ServiceLocator.Get<DebugMenuService>().AddDebugMenu(new("Game Record Ads View",
     [
         new DebugMenu.Item("Ad mode", AdMode),
         new DebugMenu.Item("カイト変更", ChangeKite),
@@ -29,7 +35,7 @@ public sealed class DebugService : Service<DebugService>
         new DebugMenu.Item("NPCの国旗と名前の表示/非表示", SwitchNPCFlagNameDisplay),
         new DebugMenu.Item("NPCの顔写真と名前の表示/非表示", SwitchNPCFaceNameDisplay),
         new DebugMenu.Item("NPCレベルの変更", ChangeNPCLevel),
-    ]));
+    ])));
 
     /// <summary>Clears the screen for recording, or restores it. Each setting flips from its own present state.</summary>
     public void AdMode()

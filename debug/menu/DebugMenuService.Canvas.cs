@@ -13,18 +13,18 @@ public sealed partial class DebugMenuService
     /// <summary>The camera that the canvas is in front of; none for an overlay. On screen the two look the same.</summary>
     public Camera? CanvasCamera { get; private set; }
 
-    public void SetRenderModeToScreenSpaceOverlay() => currentCamera = null;
+    public void SetRenderModeToScreenSpaceOverlay() => Boundary.Do(() => currentCamera = null);
 
-    public void SetRenderModeToScreenSpaceCamera(Camera? camera = null) => currentCamera = camera ?? Camera.Main;
+    public void SetRenderModeToScreenSpaceCamera(Camera? camera = null) => Boundary.Do(() => currentCamera = camera ?? Camera.Main);
 
-    public void SetSortingOrder(int order) => currentSortingOrder = order;
+    public void SetSortingOrder(int order) => Boundary.Do(() => currentSortingOrder = order);
 
-    public void ApplyCanvasSettings()
+    public void ApplyCanvasSettings() => Boundary.Do(() =>
     {
         var canvas = CreateCanvasIfNeeded();
         (canvas.SortingOrder, CanvasCamera) = (currentSortingOrder, currentCamera);
         Layout.Rebuild(canvas);
-    }
+    });
 
     /// <summary>Without a parent, the service's own object is the parent.</summary>
     internal void AddToHierarchy(SceneObject target, SceneObject? parent = null)

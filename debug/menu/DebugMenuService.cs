@@ -1,9 +1,15 @@
 namespace Corvaly;
 
-/// <summary>Where debug pages are registered and debug popups are asked for. It does nothing in a release build.</summary>
+/// <summary>
+/// Where debug pages are registered and debug popups are asked for. It does nothing in a release build, and the game plays
+/// on without it.
+/// </summary>
+[SideShow("debug pages")]
 public sealed partial class DebugMenuService : BehaviourService<DebugMenuService>
 {
     public const string DefaultMessage = "Debug Message";
+
+    static readonly SideShowBoundary Boundary = SideShowAttribute.Of<DebugMenuService>();
 
     static readonly DebugConfigData showFps = new("show_fps", DefaultValue: true, ShouldSave: true);
     static readonly DebugConfigData showConsole = new("show_console", DefaultValue: false, ShouldSave: true);
@@ -17,27 +23,27 @@ public sealed partial class DebugMenuService : BehaviourService<DebugMenuService
     internal DebugMenuDisplay DebugMenuDisplay { get; }
 
     /// <summary>Pages are kept in the order of their names; those of one name in the order they came.</summary>
-    public void AddDebugMenu(DebugMenu menu)
+    public void AddDebugMenu(DebugMenu menu) => Boundary.Do(() =>
     {
         if (IsEnabledDebugMenu()) menus = [.. menus.Append(menu).OrderBy(each => each.Name, StringComparer.InvariantCulture)];
-    }
+    });
 
-    public void DeleteDebugMenu(string menuName) => menus.RemoveAll(menu => menu.Name == menuName);
+    public void DeleteDebugMenu(string menuName) => Boundary.Do(() => menus.RemoveAll(menu => menu.Name == menuName));
 
-    public void ShowDebugMenu() => DebugMenuDisplay.ShowDebugMenu();
+    public void ShowDebugMenu() => Boundary.Do(() => DebugMenuDisplay.ShowDebugMenu());
 
     public void ShowDebugMessage(string message) => ShowDebugMessage(DefaultMessage, message);
 
-    public void ShowDebugMessage(string title, string message) => DebugMenuDisplay.ShowDebugMessage(title, message);
+    public void ShowDebugMessage(string title, string message) => Boundary.Do(() => DebugMenuDisplay.ShowDebugMessage(title, message));
 
     /// <summary>The box understands int, float, bool and string.</summary>
-    public void ShowInputField<T>(Action<T> onSubmit) => DebugMenuDisplay.ShowInputField(onSubmit);
+    public void ShowInputField<T>(Action<T> onSubmit) => Boundary.Do(() => DebugMenuDisplay.ShowInputField(onSubmit));
 
     public void ShowInputField(Action<int> onSubmit) => ShowInputField<int>(onSubmit);
 
-    public void ShowDebugFPS() => DebugMenuDisplay.ShowDebugFPS();
+    public void ShowDebugFPS() => Boundary.Do(() => DebugMenuDisplay.ShowDebugFPS());
 
-    public void HideDebugFPS() => DebugMenuDisplay.HideDebugFPS();
+    public void HideDebugFPS() => Boundary.Do(() => DebugMenuDisplay.HideDebugFPS());
 
     // This build has no console; the switch and its two operations are kept for one that does.
     public void ShowDebugConsole() { }

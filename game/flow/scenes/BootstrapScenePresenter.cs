@@ -17,14 +17,17 @@ public sealed class BootstrapScenePresenter : SceneBase
     internal static readonly string[] Answers = ["boot"];
 
     /// <summary>
-    /// Each step of the set-up is guarded where its service is set up, so what fails here is around them: the set-up is
-    /// done once more, as the title needs it, and the title follows.
+    /// The title needs the set-up, so a boot that fails does it all once more, as each of its steps may be done again;
+    /// failing again, it costs only itself, and the title comes all the same.
     /// </summary>
-    protected override void OnFirstFrame() => new SceneFlow(this, GoingToken, Answers).Take(new("boot", BootAsync, BootAsync));
+    protected override void OnFirstFrame() =>
+        new SceneFlow(this, GoingToken, Answers) { WayHome = ShowTitle }.Take(new("boot", BootAsync, BootAsync));
 
     static async Task BootAsync()
     {
         await Task.WhenAll(SetupAppAsync(), Wait.Milliseconds(ShortestStayMs));
-        SceneFlow.GoTo(new TitleSceneData());
+        ShowTitle();
     }
+
+    static void ShowTitle() => SceneFlow.GoTo(new TitleSceneData());
 }

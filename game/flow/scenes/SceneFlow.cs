@@ -17,6 +17,12 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
 
     static SceneService Service => ServiceLocator.Get<SceneService>();
 
+    /// <summary>
+    /// Where a way on that fails leads: home, or for the scenes before the first home screen, the next of them, which is
+    /// what they lead to in any case.
+    /// </summary>
+    public Action WayHome { get; init; } = GoHome;
+
     /// <summary>The names of this scene's answers, so that a test can break each in turn (<see cref="FlowFaults"/>).</summary>
     internal IReadOnlyList<string> Answers => answers;
 
@@ -45,7 +51,7 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
         }
         var ends = Ended(part);
         if (!await Fails(() => Enter(answer), ends)) return false;
-        if (!FlowFaults.WaysOnTakenOut && answer.WayOn is not null && await Fails(answer.WayOn, ends)) GoHome();
+        if (!FlowFaults.WaysOnTakenOut && answer.WayOn is not null && await Fails(answer.WayOn, ends)) WayHome();
         return true;
     }
 
