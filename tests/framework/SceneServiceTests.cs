@@ -93,7 +93,7 @@ public class SceneServiceTests
         Enter(run, "Game");
 
         using var cancellation = new CancellationTokenSource();
-        var cancelled = Service.AddSubSceneAsync(new Named("Stage"), cancellation.Token);
+        var cancelled = Service.AddSubSceneAsync(new Named("Stage"), ct: cancellation.Token);
         cancellation.Cancel();
         Assert.ThrowsAny<OperationCanceledException>(() => run.Await(cancelled));
         Assert.Null(Scenes.Named("Stage"));
@@ -110,6 +110,52 @@ public class SceneServiceTests
 
         run.Await(Service.AddSubSceneAsync(new Named("Stage")));
         Assert.All(Camera.Running, camera => Assert.Empty(camera.Stack));
+    }
+
+    /// <summary>
+    /// What came in half built goes; the scene that came in alone stays, so that something stands to lead on, but a stage
+    /// that its set-up added beside it goes, and so does a stage that was to come in beside a scene that stays.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_transition_that_fails_takes_away_what_came_in_half_built_and_keeps_the_scene_that_stays(bool replacingAll)
+    {
+        using var run = new TestRun();
+        var stage = Enter(run, "Game", "Stage");
+        Assets.RegisterScene("Breaking", () =>
+        {
+            var camera = new Camera();
+            return [new SceneObject("Breaking").With(camera, new Breaking { transitionCamera = camera })];
+        });
+        if (replacingAll)
+        {
+            Service.ReplaceSceneAsync(new Named("Game"), new Named("Breaking"));
+            run.Until(() => run.Errors.Count > 0);
+            Assert.IsType<InvalidOperationException>(Assert.Single(run.TakeErrors()).Exception);
+        }
+        else
+        {
+            Assert.Throws<InvalidOperationException>(() => run.Await(Service.ReplaceSubSceneAsync(stage, new Named("Stage"), new Named("Breaking"))));
+        }
+        run.Frames(2);
+
+        Assert.Equal(["Game"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.DoesNotContain("Game enter", hooks);
+        Assert.Contains("Stage unload", hooks);
+    }
+
+    [Fact]
+    public void A_scene_added_whose_set_up_fails_goes_and_can_be_added_again()
+    {
+        using var run = new TestRun();
+        Enter(run, "Game");
+        Assert.Throws<TimeoutException>(() => run.Await(Service.AddSubSceneAsync(new Named("Stage"), _ => throw new TimeoutException())));
+        Assert.Equal(["Game"], Scenes.Loaded.Select(scene => scene.Name));
+
+        var stage = run.Await(Service.AddSubSceneAsync(new Named("Stage"), _ => Task.CompletedTask));
+        Assert.Equal(["Game", "Stage"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Same(stage.Scene, Scenes.Loaded[^1]);
     }
 
     [Fact]
@@ -199,6 +245,19 @@ public class SceneServiceTests
     sealed class BrokenScript : SceneBase
     {
         protected override void OnCreate() => throw new InvalidOperationException("no script today");
+    }
+
+    /// <summary>Brings its scene in and fails; a game scene adds a stage first, as its set-up would.</summary>
+    sealed class Breaking : GFSceneTransition
+    {
+        protected override async Task StartTransition()
+        {
+            await base.StartTransition();
+            await UnloadOutScenesAsync();
+            await LoadInSceneAsync();
+            if (InScene!.Scene.Name == "Game") await Service.AddSubSceneAsync(new Named("Stage"));
+            throw new InvalidOperationException("The set-up failed.");
+        }
     }
 
     sealed class Wipe : GFSceneTransition

@@ -32,18 +32,34 @@ public sealed class SceneService : Service<SceneService>
     public async Task ReplaceSceneAsync(ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default) =>
         await (await LoadTransitionAsync(FindAllSceneScripts(), inSceneData, transitionData, ct)).RunAsync();
 
-    public async Task<IScene> AddSubSceneAsync(ISceneData sceneData, CancellationToken ct = default)
+    /// <summary>
+    /// Adds a scene beside the others, and then sets it up. One whose set-up fails goes again, whole, and the failure
+    /// reaches the caller: nothing half built stays beside the scene that asked for it.
+    /// </summary>
+    public async Task<IScene> AddSubSceneAsync(ISceneData sceneData, Func<IScene, Task>? setUp = null, CancellationToken ct = default)
     {
         var script = await LoadSceneAsync(sceneData, ct);
-        script.OnEnterTransitionFinished();
+        try
+        {
+            script.OnEnterTransitionFinished();
+            if (setUp is not null) await setUp(script);
+        }
+        catch
+        {
+            UnloadSceneAsync(script).Forget();
+            throw;
+        }
         return script;
     }
 
-    /// <summary>A scene that has gone already, as after a transition that failed, is not unloaded a second time.</summary>
+    /// <summary>
+    /// A scene that has gone already, as after a transition that failed, is not unloaded a second time; given none, as
+    /// beside a scene whose sub-scene could not be built, the new one is added.
+    /// </summary>
     public async Task<IScene> ReplaceSubSceneAsync(
-        IScene outScene, ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
+        IScene? outScene, ISceneData inSceneData, ISceneTransitionData transitionData, CancellationToken ct = default)
     {
-        var transition = await LoadTransitionAsync(outScene.Scene is { IsLoaded: true } ? [outScene] : [], inSceneData, transitionData, ct);
+        var transition = await LoadTransitionAsync(outScene?.Scene is { IsLoaded: true } ? [outScene] : [], inSceneData, transitionData, ct);
         return await transition.RunAsync();
     }
 
@@ -107,11 +123,11 @@ public sealed class SceneService : Service<SceneService>
             await SceneLoader.UnloadSceneAsync(script);
             throw new InvalidOperationException($"The script of the scene \"{scene}\" failed as it was made.");
         }
-        catch
+        finally
         {
-            // A record left behind would refuse every later load of this scene.
+            // A record left behind would refuse every later load of this scene. The script takes it as it is created, before
+            // the load returns, so one still here is for nobody, as when that creation failed.
             PopStashedSceneData(sceneData.SceneName);
-            throw;
         }
     }
 }

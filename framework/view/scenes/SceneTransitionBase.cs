@@ -19,19 +19,14 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
             Log.Guard(script.OnExitTransitionStarted);
             foreach (var router in script.Scene.Roots.SelectMany(root => root.AllInTree<PointerRouter>())) router.Enabled = false;
         }
+        List<Scene> came = [];
         try
         {
-            await StartTransition();
+            using (Scenes.SceneLoaded.Subscribe(came.Add)) await StartTransition();
         }
         catch
         {
-            // A transition that failed leaves neither its cover, which would take every touch, nor a scene that came in half
-            // built beside others, as a stage does; the caller's way on finds the screen bare. A scene that came in alone
-            // stays, so that something stands to lead on.
-            if (InScene is not null && Scenes.Loaded.Any(scene => scene != InScene.Scene && scene != Scene))
-            {
-                Service.UnloadSceneAsync(InScene).Forget();
-            }
+            TakeAwayHalfBuilt(came);
             throw;
         }
         finally
@@ -41,6 +36,22 @@ public abstract class SceneTransitionBase : SceneBase, ISceneTransition
         var entered = InScene ?? throw new InvalidOperationException($"{this} ended without loading its scene.");
         entered.OnEnterTransitionFinished();
         return entered;
+    }
+
+    /// <summary>
+    /// A transition that failed leaves neither its cover, which would take every touch, nor what came in half built: the
+    /// caller's way on finds the screen bare. A stage replaced beside a scene that stays goes whole. Where nothing that
+    /// stood before stays, the scene that came in stays, so that something stands to lead on, and what its set-up added
+    /// beside it goes, as a first stage that could not be built.
+    /// </summary>
+    void TakeAwayHalfBuilt(List<Scene> came)
+    {
+        var stays = Scenes.Loaded.Any(scene => scene != Scene && !came.Contains(scene));
+        foreach (var scene in came.Where(scene => scene.IsLoaded && (stays || scene != InScene?.Scene)))
+        {
+            if (Service.FindSceneScript(scene) is { } script) Service.UnloadSceneAsync(script).Forget();
+            else Scenes.UnloadAsync(scene).Forget();
+        }
     }
 
     /// <summary>Must leave <see cref="InScene"/> set, normally by awaiting <see cref="LoadInSceneAsync"/>.</summary>

@@ -27,18 +27,28 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     /// <summary>There is nothing to do: the scene sets itself up as it is created.</summary>
     public void Initialize() { }
 
-    public override async Task LoadStage()
+    public override Task LoadStage() => Flow.Run(new("build stage", AddStage));
+
+    async Task AddStage()
     {
         var record = new ChallengeStageData(race.StageId);
         record.SetNpcId(race.NPCId);
-        StageScene = await SceneFlow.AddStage(record);
-        await ((ChallengeStagePresenter)StageScene).Setup();
-        stageModel = ModelLocator.Get<StageModel>()!;
-        stageModel.GetNPCList().Single().CarController.SetTopspeedForAI(race.NPCTopSpeed);
+        StageScene = await SceneFlow.AddStage(record, async stage =>
+        {
+            await ((ChallengeStagePresenter)stage).Setup();
+            stageModel = ModelLocator.Get<StageModel>()!;
+            stageModel.GetNPCList().Single().CarController.SetTopspeedForAI(race.NPCTopSpeed);
+        });
     }
 
+    /// <summary>Without a stage there is no race, and the way home comes at once, as the fade that brought the scene ends.</summary>
     public override void OnEnterTransitionFinished()
     {
+        if (StageScene is null)
+        {
+            Leave();
+            return;
+        }
         stageModel.GetStageState().Subscribe(state => Flow.Take(AnswerTo(state))).AddTo(this);
         GFAdsService.ShowBannerAd();
     }
@@ -49,7 +59,7 @@ public sealed partial class ChallengeModeScenePresenter : RaceScenePresenter
     internal static readonly string[] Answers =
     [
         "state Start", "state Finished", "state Result", "state End", "button Pause", "button Continue", "button Home",
-        "time over", "touch pad", "let go at once", "keep run",
+        "time over", "touch pad", "let go at once", "keep run", "build stage",
     ];
 
     protected override string[] FlowAnswers => Answers;

@@ -16,13 +16,34 @@ public sealed partial class GameScenePresenter
     internal StageProgress progress = null!;
     internal StageNumberRenderer stageNumberRenderer = null!;
 
+    /// <summary>A stage that cannot be built leaves the scene without one: its home screen builds the stage anew.</summary>
     public override async Task LoadStage()
     {
         // Drawn now, so that the arch is not seen to change as the cover lifts.
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
-        StageScene = await SceneFlow.AddStage(new StageSceneData(gameModel.GetCurrentStageId()));
-        await ((StageScenePresenter)StageScene).Setup();
+        await Flow.Run(new("build stage", AddStage));
         await GarageRehearsal.RunOnce(uiView.Object.Child(DialogCanvasName), DestroyToken);
+    }
+
+    async Task AddStage() => StageScene = await SceneFlow.AddStage(
+        new StageSceneData(gameModel.GetCurrentStageId()), stage => ((StageScenePresenter)stage).Setup());
+
+    /// <summary>
+    /// The home screen of a scene whose stage could not be built: the start button alone, as the rest of the home needs
+    /// the stage. It builds the stage anew behind the fade, and the stage's own home screen follows; should the stage fail
+    /// again, this one comes back.
+    /// </summary>
+    void ShowHomeWithoutStage()
+    {
+        tapToStart.Object.Active = true;
+        disposableStartEvent.Disposable = tapToStart.Clicked.Take(1)
+            .Subscribe(_ => Flow.Take(new("build stage again", BuildStageAgain, ShowHomeWithoutStage)));
+    }
+
+    Task BuildStageAgain()
+    {
+        tapToStart.Object.Active = false;
+        return ReplaceStage();
     }
 
     static void ApplyNPCTireTrailConfig() => Status.DisplayNPCTireTrail = GFRemoteConfigService.GetDisplayNPCTireTrailConfig();

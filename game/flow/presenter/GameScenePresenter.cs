@@ -45,7 +45,8 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
     {
         stageNumberRenderer.ChangeStageNumDisplay(gameModel.StageNumber);
         if (playerModel.HasTutorialComplete() && isFirstPlay) playerModel.SetPlayStartOrderNum(gameModel.OrderNumber);
-        ObserveStageState();
+        if (StageScene is null) ShowHomeWithoutStage();
+        else ObserveStageState();
         ChangeStageNumUI();
         loginBonus.ObserveCanLogIn();
         uiView.OnButtonClickedAsObservable().Subscribe(OnUIButtonClicked).AddTo(this);
@@ -75,7 +76,7 @@ public sealed partial class GameScenePresenter : RaceScenePresenter
         "choice stage", "choice rivals", "choice wing", "choice item", "choice vehicle", "choice garage opened",
         "choice garage closed", "choice colours", "choice racer", "choice dance", "choice colour",
         "start", "start boost", "racer picked", "video card", "home card", "surprise offer", "surprise video", "speak up", "bonus", "prizes taken", "leave result", "hide gauges", "rest result",
-        "challenge entry", "challenge chosen", "touch pad", "let go at once", "pause button at the signal", "hide touch pad", "end result",
+        "build stage", "build stage again", "challenge entry", "challenge chosen", "touch pad", "let go at once", "pause button at the signal", "hide touch pad", "end result",
         "hide reward view", "hide emptied row",
     ];
 

@@ -19,7 +19,8 @@ public abstract class RaceScenePresenter : SceneBase
     protected PlayerModel playerModel = null!;
     protected StageModel stageModel = null!;
 
-    public IScene StageScene { get; protected set; } = null!;
+    /// <summary>None until the first stage is built, and for as long as none could be.</summary>
+    public IScene? StageScene { get; protected set; }
 
     protected static GFAdsService GFAdsService => ServiceLocator.Get<GFAdsService>();
     protected static GFAnalyticsService GFAnalyticsService => Outside.Analytics;
@@ -33,7 +34,10 @@ public abstract class RaceScenePresenter : SceneBase
     /// <summary>The names of the answers in this scene's flow.</summary>
     protected abstract string[] FlowAnswers { get; }
 
-    /// <summary>Adds the scene's first stage. The fade calls it while the screen is covered.</summary>
+    /// <summary>
+    /// Adds the scene's first stage. The fade calls it while the screen is covered. A stage that cannot be built goes whole,
+    /// and the scene comes in without one, leading on from there.
+    /// </summary>
     public abstract Task LoadStage();
 
     protected override void OnCreate()

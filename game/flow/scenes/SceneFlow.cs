@@ -91,11 +91,17 @@ sealed class SceneFlow(SceneElement owner, CancellationToken ownerGoing, params 
         }
     }
 
-    /// <summary>Adds a stage beside the scene, as the fade that brings the scene in does.</summary>
-    public static Task<IScene> AddStage(ISceneData stage) => Service.AddSubSceneAsync(stage);
+    /// <summary>
+    /// Adds a stage beside the scene and builds it, as the fade that brings the scene in does. A stage that cannot be built
+    /// goes again, whole, and the failure reaches the caller.
+    /// </summary>
+    public static Task<IScene> AddStage(ISceneData stage, Func<IScene, Task> build) => Service.AddSubSceneAsync(stage, build);
 
-    /// <summary>The stage behind the fade. One that has gone already, as after a fade that failed, is not unloaded twice.</summary>
-    public static Task<IScene> ReplaceStage(IScene old, ISceneData stage) =>
+    /// <summary>
+    /// The stage behind the fade. One that has gone already, as after a fade that failed, is not unloaded twice; with none,
+    /// as in a scene whose stage could not be built, the stage comes beside the scene.
+    /// </summary>
+    public static Task<IScene> ReplaceStage(IScene? old, ISceneData stage) =>
         Service.ReplaceSubSceneAsync(old, stage, new FadeTransitionData());
 #pragma warning restore RS0030
 

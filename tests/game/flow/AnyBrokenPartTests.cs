@@ -47,6 +47,9 @@ public sealed class AnyBrokenPartTests
         [typeof(WayPointList)] = "the course's line, by which the rivals and the thumb that plays the tests steer",
         [typeof(CheckPoint)] = "a node of the course's line",
         [typeof(SmartWaypoint)] = "a point of the course's line",
+        [typeof(CarsGenerator)] = "it builds the field: the grid and every car on it",
+        [typeof(WaypointProgressTracker)] = "it walks each rival along the course's line, and no rival takes the grid without it",
+        [typeof(StageScenePresenter)] = "it builds the stage, and tells the race how far it has come",
     };
 
     /// <summary>

@@ -426,7 +426,7 @@ public sealed class FailingStepTests
         Presenter.uiView.pauseScreen = screen;
 
         played.Career.ReachHome();
-        Assert.Equal("S_935", Presenter.StageScene.Scene.Name);
+        Assert.Equal("S_935", Presenter.StageScene!.Scene.Name);
         played.Career.Start();
         Assert.NotEmpty(TakeErrors(played.Driver));
     }

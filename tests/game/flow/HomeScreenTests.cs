@@ -165,7 +165,7 @@ public sealed class HomeScreenTests
             Presenter.ExecuteDialogEvent(choice);
             played.Career.ReachHome();
         }
-        Assert.Equal(("S_935", 19), (Presenter.StageScene.Scene.Name, Stage.GetNPCList().Count));
+        Assert.Equal(("S_935", 19), (Presenter.StageScene!.Scene.Name, Stage.GetNPCList().Count));
 
         var entrance = Scenes.Find<StageScenePresenter>()!.Preparation(useHome: true);
         played.Driver.Until(() => entrance.IsCompletedSuccessfully, "the cars' entrance");

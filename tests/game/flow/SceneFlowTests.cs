@@ -157,6 +157,101 @@ public sealed class SceneFlowTests
         Assert.Equal(order + 2, Model.OrderNumber);
     }
 
+    /// <summary>
+    /// A fresh game scene whose stage cannot be built comes in without it, home: its start builds the stage anew, and
+    /// each time that fails, as often as it does, the same scene's home comes back, with no cover left and the failure
+    /// logged once. The stage that comes at last is raced, and the stage reached and the stages completed stay in step.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_game_scene_whose_stage_cannot_be_built_comes_home_without_it_and_its_start_tries_again(int failures)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+        var scenery = WithoutScenery();
+        SceneFlow.GoHome();
+        game.Until(() => Scenes.Named("FadeTransition") is not null, "the way home");
+        career.ReachHome();
+        var scene = Presenter;
+        for (var tried = 1; ; tried++)
+        {
+            Assert.Null(Presenter.StageScene);
+            Assert.DoesNotContain(Scenes.Loaded, loaded => loaded.Name.StartsWith("S_", StringComparison.Ordinal));
+            Assert.Null(Scenes.Named("FadeTransition"));
+            Assert.Same(scene, Presenter);
+            Assert.Equal(tried, game.Errors.Count);
+            Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
+            if (tried == failures) scenery();
+            game.Tap(Career.StartButton);
+            game.Until(() => Scenes.Named("FadeTransition") is not null, "the start's fade", 1);
+            career.ReachHome();
+            if (tried == failures) break;
+        }
+        game.Errors.Clear();
+
+        Assert.Equal($"S_{Model.GetCurrentStageId()}", Presenter.StageScene!.Scene.Name);
+        career.Race();
+        career.ReachHome();
+        Assert.Equal((order + 1, order + 1), (StoredOrder(), StoredCompleted()));
+    }
+
+    /// <summary>
+    /// A challenge whose stage cannot be built leads to the game's home: with its stage, should that be built, and without
+    /// it otherwise, where the start answers. Either way the next race counts, and nothing else does.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_challenge_whose_stage_cannot_be_built_leads_to_the_home_whose_start_answers(bool noStageCanBe)
+    {
+        using var played = new PlayedGame(completed: 5);
+        var (game, career) = (played.Driver, played.Career);
+        career.ReachHome();
+        var order = Model.OrderNumber;
+        var scenery = WithoutScenery();
+        using var mend = Scenes.SceneLoaded.Where(scene => scene.Name == "Game" && !noStageCanBe).Subscribe(_ => scenery());
+        game.OpenChallenge(1);
+        game.Tap("CHALLENGE_START");
+        game.Until(() => Scenes.Named("ChallengeMode") is not null, "the challenge");
+        game.Until(() => Scenes.Named("ChallengeMode") is null, "the way home");
+        career.ReachHome();
+
+        Assert.Equal(noStageCanBe ? 2 : 1, game.Errors.Count);
+        Assert.Equal(noStageCanBe, Presenter.StageScene is null);
+        if (noStageCanBe)
+        {
+            game.Tap(Career.StartButton);
+            game.Until(() => Scenes.Named("FadeTransition") is not null, "the start's fade", 1);
+            career.ReachHome();
+            Assert.Equal(3, game.Errors.Count);
+            scenery();
+        }
+        Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
+        game.Errors.Clear();
+        career.Race();
+        career.ReachHome();
+        Assert.Equal((order + 1, order + 1), (StoredOrder(), StoredCompleted()));
+    }
+
+    /// <summary>Takes every theme's scenery away, so that no stage can be built, and gives what puts it back.</summary>
+    static Action WithoutScenery()
+    {
+        var scenery = StageDataRepository.Instance().EnvObjects;
+        var kept = new Dictionary<StageTheme, Template>(scenery);
+        scenery.Clear();
+        return () =>
+        {
+            foreach (var (theme, template) in kept) scenery[theme] = template;
+        };
+    }
+
+    static int StoredOrder() => Preferences.GetInt(Const.CURRENT_ORDER_NUMBER_PREFS);
+
+    static int StoredCompleted() => IdList.Decode(Preferences.GetString(PlayerModel.COMPLETE_STAGE_ID_LIST)).Count;
+
     [Fact]
     public void A_finish_whose_stopwatch_fails_counts_the_stage_as_reached_and_completed()
     {
