@@ -128,16 +128,10 @@ public class SceneServiceTests
             var camera = new Camera();
             return [new SceneObject("Breaking").With(camera, new Breaking { transitionCamera = camera })];
         });
-        if (replacingAll)
-        {
-            Service.ReplaceSceneAsync(new Named("Game"), new Named("Breaking"));
-            run.Until(() => run.Errors.Count > 0);
-            Assert.IsType<InvalidOperationException>(Assert.Single(run.TakeErrors()).Exception);
-        }
-        else
-        {
-            Assert.Throws<InvalidOperationException>(() => run.Await(Service.ReplaceSubSceneAsync(stage, new Named("Stage"), new Named("Breaking"))));
-        }
+        var replacing = replacingAll
+            ? Service.ReplaceSceneAsync(new Named("Game"), new Named("Breaking"))
+            : Service.ReplaceSubSceneAsync(stage, new Named("Stage"), new Named("Breaking"));
+        Assert.Throws<InvalidOperationException>(() => run.Await(replacing));
         run.Frames(2);
 
         Assert.Equal(["Game"], Scenes.Loaded.Select(scene => scene.Name));
