@@ -5,4 +5,4 @@ namespace Corvaly;
 /// with this one sentence, as it does for a broken file of the game's own, rather than standing still.
 /// </summary>
 public sealed class NeededServiceException(Type service, string failed, Exception cause)
-    : Exception($"{service.Name} could not be {failed}: {cause.Message}; the game cannot run without it.", cause);
+    : Exception($"{service.Name} could not be {failed}: {cause.Message.TrimEnd('.')}; the game cannot run without it.", cause);

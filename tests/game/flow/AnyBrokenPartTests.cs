@@ -181,7 +181,7 @@ public sealed class AnyBrokenPartTests
 
         string? Told(NeededServiceException stop) =>
             stop.Message.Contains($"{service.Name} could not be ", StringComparison.Ordinal)
-            && stop.Message.EndsWith("; the game cannot run without it.", StringComparison.Ordinal)
+            && stop.Message.EndsWith("; the game cannot run without it.", StringComparison.Ordinal) && !stop.Message.Contains(".;")
                 ? null
                 : $"{broken}: stopped, but for another reason: {stop.Message}";
     }
