@@ -1,17 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Device;
 
 /// <summary>
 /// What the data folder does to whatever stands at one of its names, and the start's check does alike on its own names:
 /// moves it, clears the way for a file there, or removes it. A link is moved or removed itself, never what it leads to.
 /// </summary>
-static class FolderEntries
+static partial class FolderEntries
 {
     /// <summary>A folder of that name too, so that a file can take its place.</summary>
     /// <exception cref="IOException">Also where the player may not: its inner exception is then an
     /// <see cref="UnauthorizedAccessException"/>.</exception>
     public static void Move(string from, string to) => Access(() =>
     {
-        if (Directory.Exists(from)) Directory.Move(from, to);
+        if (Directory.Exists(from)) MoveFolder(from, to);
         else File.Move(from, to, overwrite: true);
     });
 
@@ -31,7 +33,7 @@ static class FolderEntries
         var aside = $"{name}.in-the-way-{Guid.NewGuid().ToString("N")[..8]}";
         try
         {
-            if (setsAside) Directory.Move(path, Path.Combine(folder, aside));
+            if (setsAside) MoveFolder(path, Path.Combine(folder, aside));
             else File.Delete(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -71,6 +73,35 @@ static class FolderEntries
         {
         }
     }
+
+    /// <summary>
+    /// The runtime's own move of a folder reads the system's error only after calls of its own, and so tells a folder that
+    /// is busy in a long path as "Unknown error 203"; nor does it say when the player may not move it. On Linux and macOS
+    /// the system's rename tells both.
+    /// </summary>
+    /// <exception cref="IOException">Also where the player may not: its inner exception is then an
+    /// <see cref="UnauthorizedAccessException"/>.</exception>
+    static void MoveFolder(string from, string to)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        {
+            Directory.Move(from, to);
+            return;
+        }
+        // The system's rename would take the place of an empty folder there; the runtime's takes nobody's place.
+        if (Path.Exists(to)) throw new IOException($"{to} stands there already");
+        if (rename(from, to) == 0) return;
+        var errno = Marshal.GetLastPInvokeError();
+        var words = Marshal.GetPInvokeErrorMessage(errno);
+        throw errno is PermissionDenied or NotPermitted
+            ? new IOException(words, new UnauthorizedAccessException(words))
+            : new IOException(words, errno);
+    }
+
+    const int NotPermitted = 1, PermissionDenied = 13;
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int rename(string from, string to);
 
     /// <summary>Tells a file that the player may not change as the <see cref="IOException"/> that every failure of the data
     /// folder is, with the runtime's exception inside.</summary>

@@ -11,7 +11,9 @@ namespace Tests;
 
 public sealed class LaunchTests : IDisposable
 {
-    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-launch");
+    // As deep as a player's home may lie: the runtime tells some failures in a long path, in a fresh process, in words of
+    // no meaning.
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("brumble-launch-of-a-player-whose-home-lies-deep-in-folders-");
     readonly List<BrokenBuild> copies = [];
     readonly FailureEvidence evidence;
     string program = typeof(GameWindow).Assembly.Location, tool = typeof(GameDriver).Assembly.Location;

@@ -392,7 +392,7 @@ public sealed class DataFolderTests : IDisposable
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
         Assert.Equal(folder, Preferences.Location);
-        var told = $"prefs.json could not be saved: {blocked} is a folder in the way of a new file, and cannot be set aside (";
+        var told = $"prefs.json could not be saved: {blocked} is a folder in the way of a new file, and cannot be set aside (Device or resource busy)";
         Assert.Contains(told, Read("game.log"));
         Preferences.Save();
         Assert.Equal(WriteProblem.Other, Preferences.SaveProblem);
