@@ -23,8 +23,16 @@ public static class Log
 
     public static void Error(string message) => entries.Value.OnNext(new(LogLevel.Error, message));
 
-    /// <summary>Where every failure that a guard catches goes: an error with its exception, which the crash reporter forwards.</summary>
-    public static void Exception(Exception error) => entries.Value.OnNext(new(LogLevel.Error, error.Message, error));
+    /// <summary>
+    /// Where every failure that a guard catches goes: an error with its exception, which the crash reporter forwards. Each
+    /// failure is logged once in a run: the same again, of the same kind, in the same words and from the same place, is
+    /// only counted, and the end of the run tells how often.
+    /// </summary>
+    public static void Exception(Exception error)
+    {
+        if (RepeatedFailures.IsRepeated(error)) return;
+        entries.Value.OnNext(new(LogLevel.Error, error.Message, error));
+    }
 
     /// <summary>
     /// Runs somebody else's code; if it throws, that is logged and the caller goes on. A cancellation is no failure: it

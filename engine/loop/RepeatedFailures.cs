@@ -4,7 +4,7 @@ namespace Engine;
 /// Where work that runs again and again reports its failures: an engine hook, a tween's step, or a subscriber on the frame
 /// loop or on any other stream that the engine's streams cannot hand the failure back to. Work that fails mostly fails
 /// each time after, so only its first failure is logged, which the crash reporter forwards; the end of the run tells how
-/// often each failed.
+/// often each failed. So does any other failure that is logged again in the same words from the same place.
 /// </summary>
 public static class RepeatedFailures
 {
@@ -20,6 +20,17 @@ public static class RepeatedFailures
 
     /// <param name="work">What failed, as its place is named at the end of the run.</param>
     internal static void Report(string work, Exception error) => Report(work, work, error);
+
+    /// <summary>Whether the same failure, told in the same words from the same place, was logged already in this run. Work
+    /// that runs again and again is told apart more cheaply, by its place, before it is logged.</summary>
+    internal static bool IsRepeated(Exception error)
+    {
+        var key = error.ToString();
+        if (!seen.Value.TryGetValue(key, out var failures)) seen.Value[key] = failures = new(Named(error));
+        return failures.Count++ > 0;
+    }
+
+    static string Named(Exception error) => $"\"{error.GetType().Name}: {error.Message.Split('\n')[0]}\"";
 
     /// <summary>Told as a warning: the first failure of each was logged as an error already.</summary>
     internal static void TellCounts()

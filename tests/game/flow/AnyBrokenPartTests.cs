@@ -12,8 +12,8 @@ namespace Tests;
 
 /// <summary>
 /// Every part of the scenes that a player meets, every service and every wait on the outside, broken in turn without being
-/// named: the player still reaches home and races again, the stage reached and the stages completed stay in step, and no
-/// failure is logged at every frame. The parts are found in the live scenes and the services in the code, so that one added
+/// named: the player still reaches home and races again, the stage reached and the stages completed stay in step, and each
+/// failure is logged once. The parts are found in the live scenes and the services in the code, so that one added
 /// later is broken too. A fixed sample runs by default; with BRUMBLE_THOROUGH set, all of them.
 /// </summary>
 public sealed class AnyBrokenPartTests
@@ -23,12 +23,6 @@ public sealed class AnyBrokenPartTests
 
     /// <summary>How far from a part the fields are looked through for a part that is broken, as in a view's button.</summary>
     const int HoldersDeep = 4;
-
-    /// <summary>
-    /// A failure told in more frames than this is told at every frame: one that recurs as each of the cars of a full field
-    /// meets it, or as a part is shown again, is told each time, but one in every frame would bury the log.
-    /// </summary>
-    const int FramesLoggedAtMost = 40;
 
     static readonly bool isThorough = Environment.GetEnvironmentVariable("BRUMBLE_THOROUGH") is not null;
 
@@ -298,16 +292,10 @@ public sealed class AnyBrokenPartTests
         }
         using var run = played;
         var (game, career) = (played.Driver, new Career(played.Driver, videos));
-        Dictionary<LogEntry, long> frames = new(ReferenceEqualityComparer.Instance);
-        using var stamps = Log.Entries.Subscribe(entry => frames[entry] = Clock.Frame);
         List<string> rules = [];
-        var (step, race) = ("the first home screen", 0);
-        void Check(string during)
-        {
-            string?[] broke = [InStep(), LoggedOnce(game.Errors[race..], frames)];
-            rules.AddRange(broke.OfType<string>().Select(rule => $"after {during}, {rule}"));
-            race = game.Errors.Count;
-        }
+        var step = "the first home screen";
+        void Check(string during) =>
+            rules.AddRange(((string?[])[InStep(), LoggedOnce(game.Errors)]).OfType<string>().Select(rule => $"after {during}, {rule}"));
         string? stuck = null;
         try
         {
@@ -501,15 +489,17 @@ public sealed class AnyBrokenPartTests
         return StoredOrder() == completed ? null : $"the stage reached is {StoredOrder()}, but {completed} are completed";
     }
 
-    /// <summary>No failure is told at every frame: a part broken for good is told for each of its parts, at each hook.</summary>
-    static string? LoggedOnce(List<LogEntry> errors, Dictionary<LogEntry, long> frames)
+    /// <summary>
+    /// No failure is logged twice in the run: not the same part's in the same hook, nor any other of the same kind, in the
+    /// same words, from the same place in the game's code.
+    /// </summary>
+    static string? LoggedOnce(List<LogEntry> errors)
     {
-        var flood = errors.GroupBy(error => error.Exception is BrokenPartException broken
-                ? $"{RuntimeHelpers.GetHashCode(broken.Part)} {broken.Message}"
+        var twice = errors.GroupBy(error => error.Exception is BrokenPartException broken
+                ? $"{broken.Message} (#{RuntimeHelpers.GetHashCode(broken.Part)})"
                 : Site(error))
-            .FirstOrDefault(same =>
-                same.Select(error => frames.GetValueOrDefault(error, -1)).Distinct().Count() > FramesLoggedAtMost);
-        return flood is null ? null : $"logged {flood.Count()} times: {flood.Key}";
+            .FirstOrDefault(same => same.Count() > 1);
+        return twice is null ? null : $"logged {twice.Count()} times: {twice.Key}";
     }
 
     /// <summary>An error's exception, and the first place in the game's code that it came through.</summary>

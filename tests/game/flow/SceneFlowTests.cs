@@ -182,7 +182,8 @@ public sealed class SceneFlowTests
             Assert.DoesNotContain(Scenes.Loaded, loaded => loaded.Name.StartsWith("S_", StringComparison.Ordinal));
             Assert.Null(Scenes.Named("FadeTransition"));
             Assert.Same(scene, Presenter);
-            Assert.Equal(tried, game.Errors.Count);
+            // Once as the scene came and once as its start tried again: a try after that fails the same way again.
+            Assert.Equal(Math.Min(tried, 2), game.Errors.Count);
             Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
             if (tried == failures) scenery();
             game.Tap(Career.StartButton);
