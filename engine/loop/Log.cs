@@ -25,7 +25,7 @@ public static class Log
 
     /// <summary>
     /// Where every failure that a guard catches goes: an error with its exception, which the crash reporter forwards. Each
-    /// failure is logged once in a run: the same again, of the same kind, in the same words and from the same place, is
+    /// failure is logged once in a run: the same again, of the same kind, in the same words and thrown at the same place, is
     /// only counted, and the end of the run tells how often.
     /// </summary>
     public static void Exception(Exception error)

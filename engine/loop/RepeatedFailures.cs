@@ -21,14 +21,28 @@ public static class RepeatedFailures
     /// <param name="work">What failed, as its place is named at the end of the run.</param>
     internal static void Report(string work, Exception error) => Report(work, work, error);
 
-    /// <summary>Whether the same failure, told in the same words from the same place, was logged already in this run. Work
-    /// that runs again and again is told apart more cheaply, by its place, before it is logged.</summary>
+    /// <summary>
+    /// Whether the same failure was logged already in this run: of the same kind, in the same words, thrown at the same
+    /// line of code outside the runtime's, whichever way it was reached, with the same inside. Work that runs again and
+    /// again is told apart more cheaply, by its place, before it is logged.
+    /// </summary>
     internal static bool IsRepeated(Exception error)
     {
-        var key = error.ToString();
+        var key = SameFailure(error);
         if (!seen.Value.TryGetValue(key, out var failures)) seen.Value[key] = failures = new(Named(error));
         return failures.Count++ > 0;
     }
+
+    static string SameFailure(Exception error)
+    {
+        var thrownAt = error.StackTrace?.Split('\n').Select(line => line.Trim())
+            .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsTheRuntimes(line[3..]));
+        var inside = error.InnerException is { } inner ? $"\n{SameFailure(inner)}" : "";
+        return $"{error.GetType().FullName}: {error.Message}\n{thrownAt}{inside}";
+    }
+
+    static bool IsTheRuntimes(string frame) =>
+        frame.StartsWith("System.", StringComparison.Ordinal) || frame.StartsWith("Microsoft.", StringComparison.Ordinal);
 
     static string Named(Exception error) => $"\"{error.GetType().Name}: {error.Message.Split('\n')[0]}\"";
 

@@ -52,12 +52,13 @@ public sealed class RepeatedFailuresTests
     }
 
     [Fact]
-    public void Any_failure_logged_again_in_the_same_words_from_the_same_place_is_counted_and_told_at_the_end_of_the_run()
+    public void Any_failure_logged_again_in_the_same_words_from_the_same_line_is_counted_and_told_at_the_end_of_the_run()
     {
         using var run = new TestRun();
         static void Honk(string words) => throw new InvalidOperationException(words);
         for (var time = 0; time < 3; time++) Log.Guard(() => Honk("The horn is broken."));
-        Log.Guard(() => Honk("The horn is stuck."));
+        // The same line, reached another way, fails the same way; another line, or other words, do not.
+        Log.GuardEach(() => Honk("The horn is broken."), () => Honk("The horn is stuck."));
         Log.Guard(() => throw new InvalidOperationException("The horn is broken."));
 
         Assert.Equal(["The horn is broken.", "The horn is stuck.", "The horn is broken."],
@@ -66,6 +67,6 @@ public sealed class RepeatedFailuresTests
         Log.Entries.Where(entry => entry.Level == LogLevel.Warning).Subscribe(entry => told.Add(entry.Message));
         run.Restart();
 
-        Assert.Equal(["\"InvalidOperationException: The horn is broken.\" failed 3 times in this run; only the first was logged."], told);
+        Assert.Equal(["\"InvalidOperationException: The horn is broken.\" failed 4 times in this run; only the first was logged."], told);
     }
 }

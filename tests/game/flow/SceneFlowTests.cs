@@ -149,8 +149,8 @@ public sealed class SceneFlowTests
         Assert.Equal($"S_{next}", Assert.Single(Scenes.Loaded, scene => scene.Name.StartsWith("S_", StringComparison.Ordinal)).Name);
         Assert.Null(Scenes.Find<FadeTransition>());
         Assert.Equal((order + 1, next), (Model.OrderNumber, Model.GetCurrentStageId()));
-        Assert.Equal(forTheScene ? 2 : 1, game.Errors.Count);
-        Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
+        // Logged once, however often the stage failed to be built.
+        Assert.IsType<KeyNotFoundException>(Assert.Single(game.Errors).Exception);
         game.Errors.Clear();
         career.Race();
         career.ReachHome();
@@ -182,9 +182,7 @@ public sealed class SceneFlowTests
             Assert.DoesNotContain(Scenes.Loaded, loaded => loaded.Name.StartsWith("S_", StringComparison.Ordinal));
             Assert.Null(Scenes.Named("FadeTransition"));
             Assert.Same(scene, Presenter);
-            // Once as the scene came and once as its start tried again: a try after that fails the same way again.
-            Assert.Equal(Math.Min(tried, 2), game.Errors.Count);
-            Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
+            Assert.IsType<KeyNotFoundException>(Assert.Single(game.Errors).Exception);
             if (tried == failures) scenery();
             game.Tap(Career.StartButton);
             game.Until(() => Scenes.Named("FadeTransition") is not null, "the start's fade", 1);
@@ -227,7 +225,8 @@ public sealed class SceneFlowTests
             game.Tap(Career.StartButton);
             game.Until(() => Scenes.Named("FadeTransition") is not null, "the start's fade", 1);
             career.ReachHome();
-            Assert.Equal(3, game.Errors.Count);
+            // The home's start failed as the home's own stage did.
+            Assert.Equal(2, game.Errors.Count);
             scenery();
         }
         Assert.All(game.Errors, error => Assert.IsType<KeyNotFoundException>(error.Exception));
