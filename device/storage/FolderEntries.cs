@@ -83,14 +83,25 @@ static partial class FolderEntries
     /// <see cref="UnauthorizedAccessException"/>.</exception>
     static void MoveFolder(string from, string to)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+        if (!hasRename)
         {
             Directory.Move(from, to);
             return;
         }
         // The system's rename would take the place of an empty folder there; the runtime's takes nobody's place.
         if (Path.Exists(to)) throw new IOException($"{to} stands there already");
-        if (rename(from, to) == 0) return;
+        int result;
+        try
+        {
+            result = rename(from, to);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            hasRename = false;
+            Directory.Move(from, to);
+            return;
+        }
+        if (result == 0) return;
         var errno = Marshal.GetLastPInvokeError();
         var words = Marshal.GetPInvokeErrorMessage(errno);
         throw errno is PermissionDenied or NotPermitted
@@ -99,6 +110,9 @@ static partial class FolderEntries
     }
 
     const int NotPermitted = 1, PermissionDenied = 13;
+
+    /// <summary>A fact of the machine, so kept from run to run.</summary>
+    static bool hasRename = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int rename(string from, string to);

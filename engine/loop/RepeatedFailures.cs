@@ -22,9 +22,10 @@ public static class RepeatedFailures
     internal static void Report(string work, Exception error) => Report(work, work, error);
 
     /// <summary>
-    /// Whether the same failure was logged already in this run: of the same kind, in the same words, thrown at the same
-    /// line of code outside the runtime's, whichever way it was reached, with the same inside. Work that runs again and
-    /// again is told apart more cheaply, by its place, before it is logged.
+    /// Whether the same failure was logged already in this run: of the same kind, in the same words, thrown in the same
+    /// method outside the runtime's, whichever way it was reached, with the same inside. Not by its line: code that the
+    /// runtime has compiled again, faster, tells other lines for the same place. Work that runs again and again is told
+    /// apart more cheaply, by its place, before it is logged.
     /// </summary>
     internal static bool IsRepeated(Exception error)
     {
@@ -36,7 +37,7 @@ public static class RepeatedFailures
     static string SameFailure(Exception error)
     {
         var thrownAt = error.StackTrace?.Split('\n').Select(line => line.Trim())
-            .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsTheRuntimes(line[3..]));
+            .FirstOrDefault(line => line.StartsWith("at ", StringComparison.Ordinal) && !IsTheRuntimes(line[3..]))?.Split(" in ")[0];
         var inside = error.InnerException is { } inner ? $"\n{SameFailure(inner)}" : "";
         return $"{error.GetType().FullName}: {error.Message}\n{thrownAt}{inside}";
     }

@@ -3,7 +3,12 @@ using Sentry;
 
 namespace Corvaly;
 
-public sealed class SentryTestException : CVCoreException;
+public sealed class SentryTestException : CVCoreException
+{
+    public SentryTestException() { }
+
+    public SentryTestException(string message) : base(message) { }
+}
 
 /// <summary>Crash reporting: every exception in the log goes to Sentry, with personal data only if the user has agreed.</summary>
 [SideShow("crash reports")]

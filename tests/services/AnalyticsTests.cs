@@ -153,8 +153,8 @@ public class AnalyticsTests
         Deployment.Current = Deployment.Current with { SentryDsn = $"http://{new string('a', 32)}@127.0.0.1:{port}/1" };
         run.SetUp();
 
-        // Only one report in ten is sent.
-        for (var i = 0; i < 200; i++) Task.FromException(new SentryTestException()).Forget();
+        // Only one report in ten is sent; a failure logged already is not logged again.
+        for (var i = 0; i < 200; i++) Task.FromException(new SentryTestException($"test {i}")).Forget();
         run.TakeErrors();
         Assert.True(SpinWait.SpinUntil(() => report.IsCompleted, TimeSpan.FromSeconds(30)));
         Assert.All(

@@ -20,29 +20,31 @@ public sealed class GuardTests
         }
     }
 
-    public static TheoryData<Exception, bool> Thrown => new()
+    /// <summary>What each place throws, in words of its own: the same failure again would be logged only once.</summary>
+    public static TheoryData<string, bool> Thrown => new()
     {
-        { new InvalidOperationException("broken"), true },
-        { new OperationCanceledException(), false },
-        { new TaskCanceledException(), false },
+        { nameof(InvalidOperationException), true },
+        { nameof(OperationCanceledException), false },
+        { nameof(TaskCanceledException), false },
     };
 
     [Theory]
     [MemberData(nameof(Thrown))]
-    public void A_failure_is_logged_with_its_exception_where_it_is_caught_and_a_cancellation_nowhere(Exception thrown, bool isFailure)
+    public void A_failure_is_logged_with_its_exception_where_it_is_caught_and_a_cancellation_nowhere(string thrown, bool isFailure)
     {
         using var run = new TestRun();
-        var hook = SceneObject.Spawn("hook").Add(new Thrower(thrown));
-        Task.FromException(thrown).Forget();
-        var step = Log.Guard(() => Task.FromException(thrown));
+        var hook = SceneObject.Spawn("hook").Add(new Thrower(Made("the hook")));
+        Task.FromException(Made("the forgotten task")).Forget();
+        var step = Log.Guard(() => Task.FromException(Made("the step")));
         var wayOnTaken = false;
         var flow = new SceneFlow(hook, CancellationToken.None, "step").Run(new("step", Fail, () => wayOnTaken = true));
         run.Frames(2);
 
         // A cancellation that the flow's owner did not ask for, as a wait that timed out, is a failure of the flow's.
         var errors = run.TakeErrors();
-        Assert.Equal(isFailure ? 4 : 1, errors.Count);
-        Assert.All(errors, error => Assert.Same(thrown, error.Exception));
+        Assert.Equal(isFailure ? ["the flow's step", "the forgotten task", "the hook", "the step"] : ["the flow's step"],
+            errors.Select(error => error.Exception!.Message).Order(StringComparer.Ordinal));
+        Assert.All(errors, error => Assert.Equal(thrown, error.Exception!.GetType().Name));
         Assert.True(wayOnTaken);
 
         // The step tells its failure; a cancelled one ends what awaits it too. The frames went on all the same.
@@ -50,7 +52,14 @@ public sealed class GuardTests
         else Assert.True(step.IsCanceled && flow.IsCompletedSuccessfully);
         Assert.True(hook.Object.Active);
 
-        void Fail() => throw thrown;
+        void Fail() => throw Made("the flow's step");
+
+        Exception Made(string words) => thrown switch
+        {
+            nameof(InvalidOperationException) => new InvalidOperationException(words),
+            nameof(OperationCanceledException) => new OperationCanceledException(words),
+            _ => new TaskCanceledException(words),
+        };
     }
 
     [Fact]

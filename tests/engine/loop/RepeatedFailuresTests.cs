@@ -52,12 +52,12 @@ public sealed class RepeatedFailuresTests
     }
 
     [Fact]
-    public void Any_failure_logged_again_in_the_same_words_from_the_same_line_is_counted_and_told_at_the_end_of_the_run()
+    public void Any_failure_logged_again_in_the_same_words_from_the_same_place_is_counted_and_told_at_the_end_of_the_run()
     {
         using var run = new TestRun();
         static void Honk(string words) => throw new InvalidOperationException(words);
         for (var time = 0; time < 3; time++) Log.Guard(() => Honk("The horn is broken."));
-        // The same line, reached another way, fails the same way; another line, or other words, do not.
+        // The same place, reached another way, fails the same way; another place, or other words, do not.
         Log.GuardEach(() => Honk("The horn is broken."), () => Honk("The horn is stuck."));
         Log.Guard(() => throw new InvalidOperationException("The horn is broken."));
 
